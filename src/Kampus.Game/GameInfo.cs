@@ -1,0 +1,2 @@
+namespace Kampus.Game;
+public static class GameInfo { public const string Title = "Kampus"; }

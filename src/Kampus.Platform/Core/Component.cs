@@ -1,0 +1,81 @@
+using System.Collections;
+using Kampus.Platform.Diagnostics;
+using Kampus.Platform.Input;
+using Kampus.Platform.Scenes;
+using Kampus.Platform.Storage;
+using Kampus.Platform.Time;
+
+namespace Kampus.Platform.Core;
+
+/// <summary>
+/// Behaviour attached to a <see cref="SceneObject"/>. Callback order:
+/// OnCreate (once, when the object is first active in the hierarchy, after a scene builder has set the fields),
+/// then OnEnabled (each time it becomes active and enabled);
+/// OnFirstFrame once before its first OnFrame; every frame: OnFixedStep (0..n times), OnFrame, OnLateFrame;
+/// OnDisabled when the object is deactivated, the component disabled, or before destruction;
+/// OnDestroyed last, at the end of the frame in which Destroy was asked (or when its scene unloads).
+/// Routines of a component stop when its object is deactivated or destroyed.
+/// </summary>
+public abstract class Component
+{
+    bool enabled = true;
+
+    public SceneObject Object { get; internal set; } = null!;
+    public Engine Engine => Object.Engine;
+    public Clock Clock => Engine.Clock;
+    public Pointer Pointer => Engine.Pointer;
+    public Dice Dice => Engine.Dice;
+    public SettingsStore Settings => Engine.Settings;
+    public Log Log => Engine.Log;
+    public SceneManager Scenes => Engine.Scenes;
+    public Transform Transform => Object.Transform;
+
+    internal bool Created;
+    internal bool Started;
+    internal bool EnabledCallbackDone;
+    internal bool Destroyed;
+    internal CallbackSet Callbacks;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            Object.OnComponentEnabledChanged(this);
+        }
+    }
+
+    public bool IsActiveAndEnabled => enabled && !Destroyed && Object.ActiveInHierarchy;
+
+    protected virtual void OnCreate() { }
+    protected virtual void OnEnabled() { }
+    protected virtual void OnFirstFrame() { }
+    protected virtual void OnFrame() { }
+    protected virtual void OnFixedStep() { }
+    protected virtual void OnLateFrame() { }
+    protected virtual void OnDisabled() { }
+    protected virtual void OnDestroyed() { }
+
+    internal void RunCreate() => OnCreate();
+    internal void RunEnabled() => OnEnabled();
+    internal void RunFirstFrame() => OnFirstFrame();
+    internal void RunFrame() => OnFrame();
+    internal void RunFixedStep() => OnFixedStep();
+    internal void RunLateFrame() => OnLateFrame();
+    internal void RunDisabled() => OnDisabled();
+    internal void RunDestroyed() => OnDestroyed();
+
+    public T? Get<T>() where T : class => Object.Get<T>();
+
+    /// <summary>Runs the routine to its first yield at once; the rest advances between frames.</summary>
+    public Routine StartRoutine(IEnumerator routine) => Engine.Routines.Start(this, routine);
+    public void StopRoutine(Routine? routine) => Engine.Routines.Stop(routine);
+    public void StopAllRoutines() => Engine.Routines.StopAll(this);
+
+    /// <summary>Calls the public parameterless operation named <paramref name="operationName"/> after <paramref name="delay"/> seconds of game time.</summary>
+    public void CallLater(string operationName, float delay) => Engine.Calls.Schedule(this, operationName, delay);
+    public void CancelCalls(string? operationName = null) => Engine.Calls.Cancel(this, operationName);
+    public bool IsCallPending(string operationName) => Engine.Calls.IsPending(this, operationName);
+}

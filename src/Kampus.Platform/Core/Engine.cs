@@ -1,0 +1,145 @@
+using Kampus.Platform.Diagnostics;
+using Kampus.Platform.Input;
+using Kampus.Platform.Scenes;
+using Kampus.Platform.Storage;
+using Kampus.Platform.Time;
+
+namespace Kampus.Platform.Core;
+
+/// <summary>Start-up choices for an engine. A null data folder keeps the settings in memory only.</summary>
+public sealed record EngineOptions
+{
+    public string? DataFolder { get; init; }
+    public int Seed { get; init; } = Environment.TickCount;
+    public Action<LogLine>? LogSink { get; init; }
+}
+
+/// <summary>Owns the objects of the loaded scenes and the services their components reach.</summary>
+public sealed partial class Engine
+{
+    internal readonly List<SceneObject> Roots = new();
+    readonly ComponentLists lists = new();
+    int buildDepth;
+    readonly List<SceneObject> deferredObjects = new();
+
+    public Engine(EngineOptions? options = null)
+    {
+        options ??= new EngineOptions();
+        Log = new Log(options.LogSink);
+        Clock = new Clock();
+        Pointer = new Pointer();
+        Dice = new Dice(options.Seed);
+        Settings = options.DataFolder == null
+            ? SettingsStore.InMemory(Log)
+            : SettingsStore.Open(Path.Combine(options.DataFolder, SettingsStore.FileName), Log);
+        DataFolder = options.DataFolder;
+        Scenes = new SceneManager(this);
+        Routines = new RoutineRunner(this);
+        Calls = new DelayedCalls(this);
+    }
+
+    public Log Log { get; }
+    public Clock Clock { get; }
+    public Pointer Pointer { get; }
+    public Dice Dice { get; }
+    public SettingsStore Settings { get; }
+    public SceneManager Scenes { get; }
+    public string? DataFolder { get; }
+    internal RoutineRunner Routines { get; }
+    internal DelayedCalls Calls { get; }
+
+    public bool QuitRequested { get; private set; }
+    public void Quit() => QuitRequested = true;
+
+    public int RootCount => Roots.Count;
+    public SceneObject GetRoot(int index) => Roots[index];
+
+    /// <summary>Makes an object, active, under <paramref name="parent"/> or at the root.</summary>
+    public SceneObject Create(string name, SceneObject? parent = null)
+    {
+        var obj = new SceneObject(this, name, parent);
+        if (parent != null) parent.AttachChild(obj); else Roots.Add(obj);
+        if (IsBuildDeferred) deferredObjects.Add(obj);
+        return obj;
+    }
+
+    /// <summary>An object anywhere in the loaded scenes by name (depth first), including inactive ones.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var root in Roots)
+        {
+            if (root.Name == name) return root;
+            var found = root.FindDescendant(name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    internal bool IsBuildDeferred => buildDepth > 0;
+
+    /// <summary>
+    /// Within the returned scope, creation callbacks wait until the scope ends, so a builder can
+    /// create objects and wire their fields first, as a loaded scene file would be.
+    /// </summary>
+    public BuildScope DeferCreation()
+    {
+        buildDepth++;
+        return new BuildScope(this);
+    }
+
+    internal void EndBuild()
+    {
+        if (--buildDepth > 0) return;
+        // Copy because OnCreate may create further objects.
+        var pending = deferredObjects.ToArray();
+        deferredObjects.Clear();
+        foreach (var obj in pending)
+        {
+            if (obj.IsDestroyed || !obj.ActiveInHierarchy) continue;
+            for (var i = 0; i < obj.ComponentCount; i++) Awaken(obj.GetComponentAt(i));
+        }
+    }
+
+    internal void Register(Component c) => lists.Add(c);
+    internal IReadOnlyList<Component> AllComponents => lists.All;
+
+    /// <summary>Creation, then enabling, of a component whose object is active.</summary>
+    internal void Awaken(Component c)
+    {
+        if (c.Destroyed) return;
+        if (!c.Created)
+        {
+            c.Created = true;
+            Guard(c, static x => x.RunCreate(), "OnCreate");
+        }
+        if (c.Enabled && !c.EnabledCallbackDone && c.Object.ActiveInHierarchy && !c.Destroyed)
+        {
+            c.EnabledCallbackDone = true;
+            Guard(c, static x => x.RunEnabled(), "OnEnabled");
+            if (!c.Started) lists.QueueFirstFrame(c);
+        }
+    }
+
+    internal void SendDisabled(Component c)
+    {
+        if (!c.EnabledCallbackDone) return;
+        c.EnabledCallbackDone = false;
+        Guard(c, static x => x.RunDisabled(), "OnDisabled");
+    }
+
+    internal void Guard(Component c, Action<Component> callback, string name)
+    {
+        try { callback(c); }
+        catch (Exception e) { ReportThrow(c, name, e); }
+    }
+
+    internal void ReportThrow(Component c, string callback, Exception e) =>
+        Log.Error($"{c.Object.Name} ({c.GetType().Name}.{callback}) threw {e.GetType().Name}: {e.Message}");
+
+    public readonly struct BuildScope : IDisposable
+    {
+        readonly Engine engine;
+        internal BuildScope(Engine engine) => this.engine = engine;
+        public void Dispose() => engine.EndBuild();
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Kampus.Platform.Input;
+
+/// <summary>
+/// The one pointer (mouse or touch) and the back key. A backend or a script feeds the raw state;
+/// the engine takes one snapshot per frame, so every component sees the same edges.
+/// </summary>
+public sealed class Pointer
+{
+    Vector2 rawPosition;
+    bool rawHeld;
+    bool rawPressedEdge;
+    bool rawReleasedEdge;
+    bool rawBackHeld;
+    bool rawBackEdge;
+    bool pendingRelease;
+
+    public InputScript? Script { get; set; }
+
+    /// <summary>Position in window pixels, top-left origin.</summary>
+    public Vector2 Position { get; private set; }
+    public bool Held { get; private set; }
+    public bool Pressed { get; private set; }
+    public bool Released { get; private set; }
+    public bool BackHeld { get; private set; }
+    public bool BackPressed { get; private set; }
+
+    /// <summary>Window size in pixels, set by the backend (or a test) so screens can map positions.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    public void MoveTo(Vector2 position) => rawPosition = position;
+
+    public void Press(Vector2 position)
+    {
+        rawPosition = position;
+        if (!rawHeld) rawPressedEdge = true;
+        rawHeld = true;
+    }
+
+    public void Release(Vector2 position)
+    {
+        rawPosition = position;
+        if (rawHeld) rawReleasedEdge = true;
+        rawHeld = false;
+    }
+
+    public void SetBackKey(bool held)
+    {
+        if (held && !rawBackHeld) rawBackEdge = true;
+        rawBackHeld = held;
+    }
+
+    internal void Snapshot(double realTime)
+    {
+        Script?.Apply(this, realTime);
+        Position = rawPosition;
+        Pressed = false;
+        Released = false;
+        if (pendingRelease)
+        {
+            Released = true;
+            pendingRelease = false;
+        }
+        if (rawPressedEdge)
+        {
+            Pressed = true;
+            // A press and release between two frames reads as a press now and a release next frame.
+            if (!rawHeld) pendingRelease = true;
+        }
+        else if (rawReleasedEdge) Released = true;
+        Held = rawHeld || Pressed;
+        rawPressedEdge = false;
+        rawReleasedEdge = false;
+        BackPressed = rawBackEdge;
+        BackHeld = rawBackHeld || rawBackEdge;
+        rawBackEdge = false;
+    }
+}

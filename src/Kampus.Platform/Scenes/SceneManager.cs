@@ -1,0 +1,117 @@
+using Kampus.Platform.Core;
+
+namespace Kampus.Platform.Scenes;
+
+/// <summary>The name and build index of a registered scene.</summary>
+public readonly record struct SceneInfo(string Name, int BuildIndex)
+{
+    public static readonly SceneInfo None = new("", -1);
+}
+
+/// <summary>
+/// Scenes are builder functions registered by name; their build index is the order of registration.
+/// A load asked during a frame takes effect at the start of the next one; a later request in the
+/// same frame replaces an earlier one.
+/// </summary>
+public sealed class SceneManager
+{
+    readonly Engine engine;
+    readonly List<(string Name, Action<Engine> Build)> registry = new();
+    readonly List<SceneLoadOperation> asyncLoads = new();
+    int pendingIndex = -1;
+
+    internal SceneManager(Engine engine) => this.engine = engine;
+
+    public SceneInfo Active { get; private set; } = SceneInfo.None;
+    public int Count => registry.Count;
+    public string NameOf(int buildIndex) => registry[buildIndex].Name;
+
+    public void Register(string name, Action<Engine> build)
+    {
+        if (IndexOf(name) >= 0) throw new InvalidOperationException($"Scene '{name}' is registered twice.");
+        registry.Add((name, build));
+    }
+
+    public int IndexOf(string name)
+    {
+        for (var i = 0; i < registry.Count; i++)
+            if (registry[i].Name == name) return i;
+        return -1;
+    }
+
+    public bool Load(string name)
+    {
+        var index = IndexOf(name);
+        if (index < 0)
+        {
+            engine.Log.Error($"Scene '{name}' does not exist; staying in '{Active.Name}'");
+            return false;
+        }
+        pendingIndex = index;
+        return true;
+    }
+
+    public bool Load(int buildIndex)
+    {
+        if (buildIndex < 0 || buildIndex >= registry.Count)
+        {
+            engine.Log.Error($"Scene build index {buildIndex} does not exist; staying in '{Active.Name}'");
+            return false;
+        }
+        pendingIndex = buildIndex;
+        return true;
+    }
+
+    /// <summary>Starts loading over a few frames; the switch waits for <see cref="SceneLoadOperation.AllowActivation"/>.</summary>
+    public SceneLoadOperation LoadAsync(string name)
+    {
+        var index = IndexOf(name);
+        var op = new SceneLoadOperation(index);
+        if (index < 0)
+        {
+            engine.Log.Error($"Scene '{name}' does not exist; staying in '{Active.Name}'");
+            op.Fail();
+            return op;
+        }
+        asyncLoads.Add(op);
+        return op;
+    }
+
+    /// <summary>The single instance of T among the active objects of the loaded scenes, or null.</summary>
+    public T? FindSingle<T>(bool includeInactive = false) where T : class
+    {
+        var all = engine.AllComponents;
+        for (var i = 0; i < all.Count; i++)
+        {
+            var c = all[i];
+            if (c is T t && !c.Destroyed && (includeInactive || c.Object.ActiveInHierarchy)) return t;
+        }
+        return null;
+    }
+
+    internal void ApplyPending()
+    {
+        for (var i = 0; i < asyncLoads.Count; i++)
+        {
+            var op = asyncLoads[i];
+            if (op.Advance()) pendingIndex = op.BuildIndex;
+        }
+        asyncLoads.RemoveAll(static op => op.IsDone);
+        if (pendingIndex < 0) return;
+        var index = pendingIndex;
+        pendingIndex = -1;
+        Switch(index);
+    }
+
+    void Switch(int index)
+    {
+        engine.DestroySceneObjects();
+        Active = new SceneInfo(registry[index].Name, index);
+        using (engine.DeferCreation())
+        {
+            try { registry[index].Build(engine); }
+            catch (Exception e) { engine.Log.Error($"Scene '{Active.Name}' failed to build: {e.GetType().Name}: {e.Message}"); }
+        }
+        foreach (var op in asyncLoads) op.CompleteIfActivated(index);
+    }
+}

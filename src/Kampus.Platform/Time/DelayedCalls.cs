@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using Kampus.Platform.Core;
+
+namespace Kampus.Platform.Time;
+
+/// <summary>
+/// Operations called by name after a delay in game time, so they halt while the time scale is 0.
+/// A call ends with its component's destruction; deactivation does not cancel it.
+/// </summary>
+internal sealed class DelayedCalls
+{
+    sealed class Pending
+    {
+        public required Component Owner;
+        public required string Name;
+        public required MethodInfo Method;
+        public double Due;
+        public bool Cancelled;
+    }
+
+    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
+    readonly Engine engine;
+    readonly List<Pending> pending = new();
+    readonly List<Pending> due = new();
+
+    public DelayedCalls(Engine engine) => this.engine = engine;
+
+    public void Schedule(Component owner, string operationName, float delay)
+    {
+        var method = Methods.GetOrAdd((owner.GetType(), operationName), static key =>
+            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes));
+        if (method == null)
+        {
+            engine.Log.Error($"{owner.Object.Name}: {owner.GetType().Name} has no public operation '{operationName}' to call later");
+            return;
+        }
+        pending.Add(new Pending { Owner = owner, Name = operationName, Method = method, Due = engine.Clock.GameTime + Math.Max(0f, delay) });
+    }
+
+    public void Cancel(Component owner, string? operationName)
+    {
+        foreach (var p in pending)
+            if (p.Owner == owner && (operationName == null || p.Name == operationName)) p.Cancelled = true;
+    }
+
+    public bool IsPending(Component owner, string operationName)
+    {
+        foreach (var p in pending)
+            if (!p.Cancelled && p.Owner == owner && p.Name == operationName) return true;
+        return false;
+    }
+
+    public void Update()
+    {
+        if (pending.Count == 0) return;
+        var now = engine.Clock.GameTime + 1e-9;
+        foreach (var p in pending)
+            if (!p.Cancelled && p.Due <= now) due.Add(p);
+        foreach (var p in due)
+        {
+            p.Cancelled = true;
+            if (p.Owner.Destroyed) continue;
+            try { p.Method.Invoke(p.Owner, null); }
+            catch (TargetInvocationException e) { engine.ReportThrow(p.Owner, p.Name, e.InnerException ?? e); }
+        }
+        due.Clear();
+        pending.RemoveAll(IsCancelled);
+    }
+
+    static readonly Predicate<Pending> IsCancelled = static p => p.Cancelled;
+}

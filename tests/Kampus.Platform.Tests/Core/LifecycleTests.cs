@@ -1,0 +1,153 @@
+using Kampus.Platform.Core;
+
+namespace Kampus.Platform.Tests.Core;
+
+public class LifecycleTests
+{
+    static (Engine Engine, List<string> Journal) Scene(Action<Engine, List<string>> build)
+    {
+        var journal = new List<string>();
+        var engine = TestEngine.WithScene(e => build(e, journal));
+        return (engine, journal);
+    }
+
+    [Fact]
+    public void Built_scene_creates_and_enables_after_the_builder_then_first_frame_before_frame()
+    {
+        var fieldSeenAtCreate = "";
+        var (engine, journal) = Scene((e, j) =>
+        {
+            var a = e.Create("a");
+            a.Add<Recorder>(r => r.Journal = j);
+            var probe = a.Add<FieldProbe>();
+            probe.Value = "wired";
+            probe.Seen = v => fieldSeenAtCreate = v;
+        });
+        Assert.Equal("wired", fieldSeenAtCreate);
+        Assert.Equal(new[] { "a:Create", "a:Enabled", "a:FirstFrame", "a:Frame" }, journal);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal("a:Frame", journal[^1]);
+    }
+
+    [Fact]
+    public void Inactive_object_waits_for_activation_and_a_deactivated_parent_stops_children()
+    {
+        SceneObject parent = null!, child = null!;
+        var (engine, journal) = Scene((e, j) =>
+        {
+            parent = e.Create("parent");
+            child = e.Create("child", parent);
+            child.Add<Recorder>(r => r.Journal = j);
+            parent.SetActive(false);
+        });
+        Assert.Empty(journal);
+        parent.SetActive(true);
+        Assert.Equal(new[] { "child:Create", "child:Enabled" }, journal);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(new[] { "child:Create", "child:Enabled", "child:FirstFrame", "child:Frame" }, journal);
+        parent.SetActive(false);
+        Assert.Equal("child:Disabled", journal[^1]);
+        journal.Clear();
+        engine.Run(3);
+        Assert.Empty(journal);
+        Assert.True(child.ActiveSelf);
+        Assert.False(child.ActiveInHierarchy);
+        parent.SetActive(true);
+        Assert.Equal(new[] { "child:Enabled" }, journal);
+    }
+
+    [Fact]
+    public void Destroy_waits_for_the_end_of_the_frame_and_disables_first()
+    {
+        SceneObject root = null!;
+        var (engine, journal) = Scene((e, j) =>
+        {
+            root = e.Create("root");
+            root.Add<Recorder>(r => { r.Journal = j; r.RecordFrames = false; });
+            e.Create("leaf", root).Add<Recorder>(r => { r.Journal = j; r.RecordFrames = false; });
+        });
+        journal.Clear();
+        root.Destroy();
+        Assert.Empty(journal);
+        Assert.False(root.IsDestroyed);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(new[] { "leaf:Disabled", "leaf:Destroyed", "root:Disabled", "root:Destroyed" }, journal);
+        Assert.True(root.IsDestroyed);
+        Assert.Null(engine.Find("root"));
+    }
+
+    [Fact]
+    public void Disabling_a_component_stops_its_frames_and_enabling_resumes_them()
+    {
+        Recorder rec = null!;
+        var (engine, journal) = Scene((e, j) => rec = e.Create("a").Add<Recorder>(r => r.Journal = j));
+        journal.Clear();
+        rec.Enabled = false;
+        engine.Run(2);
+        Assert.Equal(new[] { "a:Disabled" }, journal);
+        rec.Enabled = true;
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(new[] { "a:Disabled", "a:Enabled", "a:Frame" }, journal);
+    }
+
+    [Fact]
+    public void Component_added_at_run_time_is_created_at_once_and_acts_from_the_next_frame()
+    {
+        var (engine, journal) = Scene((e, j) => { });
+        var rec = engine.Create("late").Add<Recorder>(r => r.Journal = journal);
+        Assert.Equal(new[] { "late:Create", "late:Enabled" }, journal);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(new[] { "late:Create", "late:Enabled", "late:FirstFrame", "late:Frame" }, journal);
+    }
+
+    [Theory]
+    [InlineData("OnCreate")]
+    [InlineData("OnFirstFrame")]
+    [InlineData("OnFrame")]
+    public void A_throwing_callback_is_logged_with_the_object_name_and_others_still_run(string where)
+    {
+        var (engine, journal) = Scene((e, j) =>
+        {
+            e.Create("bad").Add<Thrower>(t => t.Where = where);
+            e.Create("good").Add<Recorder>(r => r.Journal = j);
+        });
+        engine.Run(2);
+        Assert.Contains(engine.Log.Lines, l => l.Text.StartsWith($"bad (Thrower.{where}) threw InvalidOperationException"));
+        Assert.Equal(3, journal.Count(x => x == "good:Frame"));
+    }
+
+    [Fact]
+    public void Finds_components_in_children_and_the_single_instance()
+    {
+        SceneObject root = null!;
+        var engine = TestEngine.WithScene(e =>
+        {
+            root = e.Create("root");
+            var hidden = e.Create("hidden", root);
+            hidden.Add<FieldProbe>(p => p.Value = "hidden");
+            hidden.SetActive(false);
+            e.Create("shown", root).Add<FieldProbe>(p => p.Value = "shown");
+        });
+        Assert.Equal("shown", root.FindInChildren<FieldProbe>()!.Value);
+        Assert.Equal("hidden", root.FindInChildren<FieldProbe>(includeInactive: true)!.Value);
+        Assert.Equal("shown", engine.Scenes.FindSingle<FieldProbe>()!.Value);
+        Assert.Null(engine.Scenes.FindSingle<Recorder>());
+        Assert.Same(root, root.GetChild(1).Parent);
+    }
+
+    sealed class FieldProbe : Component
+    {
+        public string Value = "";
+        public Action<string>? Seen;
+        protected override void OnCreate() => Seen?.Invoke(Value);
+    }
+
+    sealed class Thrower : Component
+    {
+        public string Where = "";
+        void ThrowIf(string at) { if (Where == at) throw new InvalidOperationException("boom"); }
+        protected override void OnCreate() => ThrowIf("OnCreate");
+        protected override void OnFirstFrame() => ThrowIf("OnFirstFrame");
+        protected override void OnFrame() => ThrowIf("OnFrame");
+    }
+}
