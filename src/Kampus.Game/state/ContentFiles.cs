@@ -1,0 +1,53 @@
+using System.Text.Json.Serialization;
+
+namespace Kampus.Game.State;
+
+/// <summary>The shapes of the embedded JSON files, before references between them are resolved.</summary>
+sealed class DepartmentsFile
+{
+    public List<DepartmentRecord> DeptList { get; init; } = [];
+}
+
+sealed class DepartmentRecord
+{
+    public string NamaDept { get; init; } = "";
+    public string KepalaDept { get; init; } = "";
+    public string Deskripsi { get; init; } = "";
+    public string PerkenalanKepala { get; init; } = "";
+    public string[] Kelas { get; init; } = [];
+    public string[] Alumni { get; init; } = [];
+    public string Job { get; init; } = "";
+}
+
+sealed class AlumniFile
+{
+    public List<AlumniEntry> Alumni { get; init; } = [];
+}
+
+sealed class JobsFile
+{
+    public List<JobProspect> Jobs { get; init; } = [];
+}
+
+sealed class TriviaFile
+{
+    public TriviaEntry[] DepartmentTrivia { get; init; } = [];
+}
+
+sealed class DialogueFile
+{
+    public DialogueTalks Talks { get; init; } = new();
+}
+
+/// <summary>A misspelt key in a content file fails the load instead of leaving a text empty.</summary>
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip)]
+[JsonSerializable(typeof(DepartmentsFile))]
+[JsonSerializable(typeof(AlumniFile))]
+[JsonSerializable(typeof(JobsFile))]
+[JsonSerializable(typeof(TriviaFile))]
+[JsonSerializable(typeof(DialogueFile))]
+sealed partial class ContentJsonContext : JsonSerializerContext;

@@ -1,0 +1,48 @@
+namespace Kampus.Game.State;
+
+/// <summary>
+/// Every key the game keeps in the settings store, with the default each reader passes. Where
+/// readers disagree on a default, each reader's value has its own constant.
+/// </summary>
+public static class SettingsKeys
+{
+    /// <summary>Integer: the player's gender, 1 = male student, 2 = female student.</summary>
+    public const string Gender = "Gender";
+    public const int GenderDefault = 1;
+    /// <summary>The settings menu's first read: an absent gender leaves its buttons untouched.</summary>
+    public const int GenderDefaultSettingsMenuFirstRead = 0;
+
+    /// <summary>Integer flag: the character has been made.</summary>
+    public const string hasStarted = "hasStarted";
+    public const int hasStartedDefault = 0;
+
+    /// <summary>Integer flag: the receptionist's first talk has been seen.</summary>
+    public const string hasSeenReceptionist = "hasSeenReceptionist";
+    public const int hasSeenReceptionistDefault = 0;
+
+    /// <summary>Integer, seven decimal digits: digit 10^i is department i's best star rating.</summary>
+    public const string clearStatus = "clearStatus";
+    public const int clearStatusDefault = 0;
+
+    /// <summary>Integer flag: the ending's department choice has been made.</summary>
+    public const string hasChosenDept = "hasChosenDept";
+    public const int hasChosenDeptDefault = 0;
+
+    /// <summary>Integer: department index chosen at the ending.</summary>
+    public const string chosenDeptID = "chosenDeptID";
+    public const int chosenDeptIDDefaultBadgeSelector = 6;
+    public const int chosenDeptIDDefaultCharaAccessories = 1;
+
+    /// <summary>Real: the master volume; 0 = sound off.</summary>
+    public const string volume = "volume";
+    public const float volumeDefault = 0.1f;
+
+    /// <summary>Integer, legacy mode: department stars. Its reader's default is its own current value.</summary>
+    public const string bintangJurusanA = "bintangJurusanA";
+
+    /// <summary>Integers, legacy mode: stars of courses A, B and C.</summary>
+    public const string bintangMataKuliahA = "bintangMataKuliahA";
+    public const string bintangMataKuliahB = "bintangMataKuliahB";
+    public const string bintangMataKuliahC = "bintangMataKuliahC";
+    public const int bintangMataKuliahDefault = 0;
+}

@@ -1,0 +1,100 @@
+using Kampus.Game.State;
+using Kampus.Platform.Core;
+using Kampus.Platform.Storage;
+
+namespace Kampus.Game.Tests;
+
+/// <summary>
+/// A game engine for tests: a temporary data folder, a fixed seed, the game's statics reset, and
+/// helpers that drive frames the way a player's session would.
+/// </summary>
+public sealed class GameHarness : IDisposable
+{
+    public const float Frame = 1f / 60f;
+    public const int Seed = 1234;
+
+    readonly TempFolder folder = new();
+    readonly Action<Engine>? registerScenes;
+
+    /// <param name="registerScenes">Registers the scenes the test loads.</param>
+    public GameHarness(Action<Engine>? registerScenes = null)
+    {
+        this.registerScenes = registerScenes;
+        ResetStatics();
+        Engine = NewEngine();
+    }
+
+    public Engine Engine { get; private set; }
+    public string DataFolder => folder.Path;
+    public SettingsStore Settings => Engine.Settings;
+
+    /// <summary>Quits and starts a new engine on the same data folder, as a player restarting the game.</summary>
+    public Engine Restart()
+    {
+        Engine.Settings.Save();
+        ResetStatics();
+        Engine = NewEngine();
+        return Engine;
+    }
+
+    /// <summary>Registers one more scene, for tests that build a small scene of their own.</summary>
+    public void AddScene(string name, Action<Engine> build) => Engine.Scenes.Register(name, build);
+
+    /// <summary>Loads a scene and runs the frame in which it is built.</summary>
+    public void Load(string scene)
+    {
+        if (!Engine.Scenes.Load(scene)) throw new InvalidOperationException($"Scene '{scene}' is not registered");
+        Tick();
+    }
+
+    public void Tick(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) Engine.Tick(Frame);
+    }
+
+    public void RunSeconds(float seconds) => Tick((int)MathF.Round(seconds / Frame));
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; fails after <paramref name="maxSeconds"/> of real time.</summary>
+    public void RunUntil(Func<bool> condition, float maxSeconds = 60f)
+    {
+        var frames = (int)MathF.Ceiling(maxSeconds / Frame);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition()) return;
+            Tick();
+        }
+        if (!condition()) throw new Xunit.Sdk.XunitException($"Condition not met within {maxSeconds} s of frames");
+    }
+
+    /// <summary>An object of the loaded scenes by name, inactive ones included.</summary>
+    public SceneObject Object(string name) =>
+        Engine.Find(name) ?? throw new Xunit.Sdk.XunitException($"No object named '{name}' in scene '{Engine.Scenes.Active.Name}'");
+
+    /// <summary>The single component of type T in the loaded scenes, inactive ones included.</summary>
+    public T Single<T>() where T : class =>
+        Engine.Scenes.FindSingle<T>(includeInactive: true) ?? throw new Xunit.Sdk.XunitException($"No {typeof(T).Name} in scene '{Engine.Scenes.Active.Name}'");
+
+    /// <summary>Puts the game's two statics back to their start-of-process values.</summary>
+    public static void ResetStatics()
+    {
+        Zy_TempPlayerProgress.IDJurusan = 0;
+        Zy_TempPlayerProgress.skorSesi = 0;
+        Zy_TempPlayerProgress.aluJobStat = 0;
+        Zy_TempPlayerProgress.aluID = 0;
+        Zy_TempPlayerProgress.scrollY1 = 0;
+        Zy_TempPlayerProgress.scrollY2 = 0;
+    }
+
+    public void Dispose()
+    {
+        ResetStatics();
+        folder.Dispose();
+    }
+
+    Engine NewEngine()
+    {
+        var engine = new Engine(new EngineOptions { DataFolder = folder.Path, Seed = Seed });
+        registerScenes?.Invoke(engine);
+        return engine;
+    }
+}
