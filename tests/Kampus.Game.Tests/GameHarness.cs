@@ -1,5 +1,6 @@
 using Kampus.Game.State;
 using Kampus.Platform.Core;
+using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Storage;
 
 namespace Kampus.Game.Tests;
@@ -73,6 +74,9 @@ public sealed class GameHarness : IDisposable
     /// <summary>The single component of type T in the loaded scenes, inactive ones included.</summary>
     public T Single<T>() where T : class =>
         Engine.Scenes.FindSingle<T>(includeInactive: true) ?? throw new Xunit.Sdk.XunitException($"No {typeof(T).Name} in scene '{Engine.Scenes.Active.Name}'");
+
+    /// <summary>Error lines logged so far; a component that throws in a callback is logged, not raised.</summary>
+    public IEnumerable<string> Errors => Engine.Log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text);
 
     /// <summary>Puts the game's two statics back to their start-of-process values.</summary>
     public static void ResetStatics()
