@@ -1,6 +1,8 @@
 using System.Collections;
+using Kampus.Platform.Audio;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Input;
+using Kampus.Platform.Physics2D;
 using Kampus.Platform.Scenes;
 using Kampus.Platform.Storage;
 using Kampus.Platform.Time;
@@ -12,6 +14,8 @@ namespace Kampus.Platform.Core;
 /// OnCreate (once, when the object is first active in the hierarchy, after a scene builder has set the fields),
 /// then OnEnabled (each time it becomes active and enabled);
 /// OnFirstFrame once before its first OnFrame; every frame: OnFixedStep (0..n times), OnFrame, OnLateFrame;
+/// OnContactBegin/OnContactEnd in a fixed step when a 2D trigger contact of its object begins or ends
+/// (the end also when a collider is deactivated or destroyed);
 /// OnDisabled when the object is deactivated, the component disabled, or before destruction;
 /// OnDestroyed last, at the end of the frame in which Destroy was asked (or when its scene unloads).
 /// Routines of a component stop when its object is deactivated or destroyed.
@@ -26,6 +30,7 @@ public abstract class Component
     public Pointer Pointer => Engine.Pointer;
     public Dice Dice => Engine.Dice;
     public SettingsStore Settings => Engine.Settings;
+    public AudioSystem Audio => Engine.Audio;
     public Log Log => Engine.Log;
     public SceneManager Scenes => Engine.Scenes;
     public Transform Transform => Object.Transform;
@@ -55,6 +60,8 @@ public abstract class Component
     protected virtual void OnFrame() { }
     protected virtual void OnFixedStep() { }
     protected virtual void OnLateFrame() { }
+    protected virtual void OnContactBegin(Collider2D other) { }
+    protected virtual void OnContactEnd(Collider2D other) { }
     protected virtual void OnDisabled() { }
     protected virtual void OnDestroyed() { }
 
@@ -64,6 +71,8 @@ public abstract class Component
     internal void RunFrame() => OnFrame();
     internal void RunFixedStep() => OnFixedStep();
     internal void RunLateFrame() => OnLateFrame();
+    internal void RunContactBegin(Collider2D other) => OnContactBegin(other);
+    internal void RunContactEnd(Collider2D other) => OnContactEnd(other);
     internal void RunDisabled() => OnDisabled();
     internal void RunDestroyed() => OnDestroyed();
 

@@ -3,25 +3,29 @@ namespace Kampus.Platform.Core;
 public sealed partial class Engine
 {
     /// <summary>
-    /// One frame: pending scene load → clock → input snapshot → first frames → fixed steps →
-    /// frames → routines and delayed calls → late frames → destroy queue → settings flush.
+    /// One frame: pending scene load → clock → input snapshot → sound play heads → first frames →
+    /// fixed steps (each: fixed-step callbacks, then 2D trigger contacts) → frames → routines and
+    /// delayed calls → animation controllers → late frames → destroy queue → settings flush.
     /// </summary>
     public void Tick(float realDelta)
     {
         Scenes.ApplyPending();
         Clock.Advance(realDelta);
         Pointer.Snapshot(Clock.RealTime);
+        Audio.Advance(Clock);
         lists.RunFirstFrames(this);
         var steps = Clock.TakeFixedSteps();
         for (var i = 0; i < steps; i++)
         {
             Clock.BeginFixedStep();
             lists.RunFixedSteps(this);
+            Triggers.Step();
         }
         Clock.EndFixedSteps();
         lists.RunFrames(this);
         Routines.Update();
         Calls.Update();
+        Animators.Update(Clock);
         lists.RunLateFrames(this);
         FlushDestroyQueue();
         Settings.SaveIfChanged();

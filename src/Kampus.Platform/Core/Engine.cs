@@ -1,5 +1,8 @@
+using Kampus.Platform.Animation;
+using Kampus.Platform.Audio;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Input;
+using Kampus.Platform.Physics2D;
 using Kampus.Platform.Scenes;
 using Kampus.Platform.Storage;
 using Kampus.Platform.Time;
@@ -47,6 +50,9 @@ public sealed partial class Engine
     public string? DataFolder { get; }
     internal RoutineRunner Routines { get; }
     internal DelayedCalls Calls { get; }
+    public AudioSystem Audio { get; } = new();
+    internal ControllerRunner Animators { get; } = new();
+    internal TriggerWorld Triggers { get; } = new();
 
     public bool QuitRequested { get; private set; }
     public void Quit() => QuitRequested = true;

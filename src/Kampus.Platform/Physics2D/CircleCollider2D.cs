@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace Kampus.Platform.Physics2D;
+
+/// <summary>A circle of <see cref="Radius"/> local units, scaled by the larger of the object's two scales.</summary>
+public sealed class CircleCollider2D : Collider2D
+{
+    public float Radius { get; set; } = 0.5f;
+
+    private protected override Shape2D ShapeAt(Vector2 centre, Vector2 scale) => Shape2D.Circle(centre, Radius * MathF.Max(scale.X, scale.Y));
+}
