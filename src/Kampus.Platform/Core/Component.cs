@@ -17,7 +17,7 @@ namespace Kampus.Platform.Core;
 /// OnContactBegin/OnContactEnd in a fixed step when a 2D trigger contact of its object begins or ends
 /// (the end also when a collider is deactivated or destroyed);
 /// OnDisabled when the object is deactivated, the component disabled, or before destruction;
-/// OnDestroyed last, at the end of the frame in which Destroy was asked (or when its scene unloads).
+/// OnDestroyed last, at the end of the frame in which Destroy or Remove was asked (or when its scene unloads).
 /// Routines of a component stop when its object is deactivated or destroyed.
 /// </summary>
 public abstract class Component
@@ -53,6 +53,12 @@ public abstract class Component
     }
 
     public bool IsActiveAndEnabled => enabled && !Destroyed && Object.ActiveInHierarchy;
+
+    /// <summary>True once the component has been removed or its object destroyed.</summary>
+    public bool IsDestroyed => Destroyed;
+
+    /// <summary>Removes this component alone at the end of the frame; its object and the object's other components stay.</summary>
+    public void Remove() => Engine.QueueRemove(this);
 
     protected virtual void OnCreate() { }
     protected virtual void OnEnabled() { }

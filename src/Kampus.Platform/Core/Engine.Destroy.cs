@@ -3,6 +3,7 @@ namespace Kampus.Platform.Core;
 public sealed partial class Engine
 {
     readonly List<SceneObject> destroyQueue = new();
+    readonly List<Component> removeQueue = new();
 
     internal void QueueDestroy(SceneObject obj)
     {
@@ -11,12 +12,34 @@ public sealed partial class Engine
         destroyQueue.Add(obj);
     }
 
+    internal void QueueRemove(Component c)
+    {
+        if (c.Destroyed || removeQueue.Contains(c)) return;
+        removeQueue.Add(c);
+    }
+
     void FlushDestroyQueue()
     {
+        if (removeQueue.Count > 0) FlushRemoveQueue();
         if (destroyQueue.Count == 0) return;
         // OnDestroyed may queue more objects; those go in the same flush.
         for (var i = 0; i < destroyQueue.Count; i++) DestroyNow(destroyQueue[i]);
         destroyQueue.Clear();
+        lists.RemoveDestroyed();
+    }
+
+    void FlushRemoveQueue()
+    {
+        for (var i = 0; i < removeQueue.Count; i++)
+        {
+            var c = removeQueue[i];
+            if (c.Destroyed) continue;
+            Silence(c);
+            Finish(c);
+            c.Object.DetachComponent(c);
+        }
+        removeQueue.Clear();
+        lists.MarkDirty();
         lists.RemoveDestroyed();
     }
 
@@ -33,19 +56,21 @@ public sealed partial class Engine
     {
         for (var i = obj.ChildCount - 1; i >= 0; i--) DestroySubtree(obj.GetChild(i));
         obj.IsDestroyed = true;
-        for (var i = 0; i < obj.ComponentCount; i++)
-        {
-            var c = obj.GetComponentAt(i);
-            Routines.StopAll(c);
-            Calls.Cancel(c, null);
-            SendDisabled(c);
-        }
-        for (var i = 0; i < obj.ComponentCount; i++)
-        {
-            var c = obj.GetComponentAt(i);
-            if (c.Created) Guard(c, static x => x.RunDestroyed(), "OnDestroyed");
-            c.Destroyed = true;
-        }
+        for (var i = 0; i < obj.ComponentCount; i++) Silence(obj.GetComponentAt(i));
+        for (var i = 0; i < obj.ComponentCount; i++) Finish(obj.GetComponentAt(i));
+    }
+
+    void Silence(Component c)
+    {
+        Routines.StopAll(c);
+        Calls.Cancel(c, null);
+        SendDisabled(c);
+    }
+
+    void Finish(Component c)
+    {
+        if (c.Created) Guard(c, static x => x.RunDestroyed(), "OnDestroyed");
+        c.Destroyed = true;
     }
 
     /// <summary>Destroys every root object not kept across loads, at once (used by scene loads).</summary>

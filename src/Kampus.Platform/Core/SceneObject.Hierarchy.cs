@@ -4,6 +4,7 @@ public sealed partial class SceneObject
 {
     internal void AttachChild(SceneObject child) => children.Add(child);
     internal void DetachChild(SceneObject child) => children.Remove(child);
+    internal void DetachComponent(Component component) => components.Remove(component);
 
     public void SetActive(bool value)
     {

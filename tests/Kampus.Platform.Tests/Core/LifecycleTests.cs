@@ -77,6 +77,30 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Removing_a_component_ends_it_alone_at_the_end_of_the_frame()
+    {
+        SceneObject obj = null!;
+        var (engine, journal) = Scene((e, j) =>
+        {
+            obj = e.Create("obj");
+            obj.Add<Recorder>(r => { r.Journal = j; r.RecordFrames = false; });
+            obj.Add<FieldProbe>();
+        });
+        var recorder = obj.Get<Recorder>()!;
+        journal.Clear();
+        recorder.Remove();
+        Assert.Empty(journal);
+        Assert.False(recorder.IsDestroyed);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(new[] { "obj:Disabled", "obj:Destroyed" }, journal);
+        Assert.True(recorder.IsDestroyed);
+        Assert.Null(obj.Get<Recorder>());
+        Assert.Equal(1, obj.ComponentCount);
+        Assert.False(obj.IsDestroyed);
+        Assert.Same(obj, engine.Find("obj"));
+    }
+
+    [Fact]
     public void Disabling_a_component_stops_its_frames_and_enabling_resumes_them()
     {
         Recorder rec = null!;
