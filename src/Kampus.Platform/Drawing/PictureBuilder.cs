@@ -1,0 +1,116 @@
+using System.Numerics;
+
+namespace Kampus.Platform.Drawing;
+
+/// <summary>
+/// Authors a <see cref="VectorPicture"/> shape by shape, in painting order, in the picture's own units
+/// (x right, y down, angles in degrees from the +x axis turning clockwise on screen). A transform
+/// stack moves, turns and scales whole groups of shapes:
+/// <code>
+/// new PictureBuilder("emblem", 256, 256)
+///     .Circle(128, 128, 120, Rgba.FromHex("#1E6FB8")).Outline(Rgba.White, 6)
+///     .Push().Rotate(15, 128, 128).RoundedRect(88, 88, 80, 80, 12, Rgba.White).Pop()
+///     .Build();
+/// </code>
+/// </summary>
+public sealed partial class PictureBuilder
+{
+    private readonly string _name;
+    private readonly Vector2 _size;
+    private readonly List<PictureShape> _shapes = new();
+    private readonly Stack<Matrix3x2> _saved = new();
+    private Matrix3x2 _transform = Matrix3x2.Identity;
+
+    public PictureBuilder(string name, float width, float height)
+    {
+        _name = name;
+        _size = new Vector2(width, height);
+    }
+
+    public float Width => _size.X;
+    public float Height => _size.Y;
+
+    /// <summary>Saves the current transform; <see cref="Pop"/> brings it back.</summary>
+    public PictureBuilder Push()
+    {
+        _saved.Push(_transform);
+        return this;
+    }
+
+    public PictureBuilder Pop()
+    {
+        _transform = _saved.Pop();
+        return this;
+    }
+
+    public PictureBuilder Translate(float dx, float dy) => Apply(Matrix3x2.CreateTranslation(dx, dy));
+
+    public PictureBuilder Rotate(float degrees, float cx, float cy) =>
+        Apply(Matrix3x2.CreateRotation(Radians(degrees), new Vector2(cx, cy)));
+
+    public PictureBuilder Scale(float sx, float sy, float cx, float cy) =>
+        Apply(Matrix3x2.CreateScale(sx, sy, new Vector2(cx, cy)));
+
+    /// <summary>Mirrors the following shapes left-right about the vertical line x = <paramref name="axisX"/>.</summary>
+    public PictureBuilder MirrorX(float axisX) => Scale(-1f, 1f, axisX, 0f);
+
+    /// <summary>
+    /// Gives the last shape an outline of <paramref name="width"/> units centred on its edge.
+    /// Lines have no outline: draw a wider line beneath instead.
+    /// </summary>
+    public PictureBuilder Outline(Rgba colour, float width)
+    {
+        if (_shapes.Count == 0) throw new InvalidOperationException("Outline follows the shape it outlines.");
+        var last = _shapes[^1];
+        if (last.Kind == ShapeKind.Line) throw new InvalidOperationException("A line has no outline; draw a wider line beneath it.");
+        var sink = new PathSink();
+        var scaledWidth = width * UniformScale(_transform);
+        for (var c = 0; c < last.Path.ContourCount; c++)
+            Stroke.Add(sink, last.Path.Contour(c), closed: true, scaledWidth, roundCaps: false);
+        _shapes[^1] = last with { OutlinePath = sink.ToPath(), OutlineColour = colour };
+        return this;
+    }
+
+    /// <summary>
+    /// Copies another picture's shapes into a box of this one, optionally recoloured (a greyed or
+    /// tinted copy), so motifs are authored once and reused.
+    /// </summary>
+    public PictureBuilder Include(VectorPicture picture, float x, float y, float width, float height, Func<Rgba, Rgba>? recolour = null)
+    {
+        var placement = Matrix3x2.CreateScale(width / picture.Size.X, height / picture.Size.Y) *
+                        Matrix3x2.CreateTranslation(x, y) * _transform;
+        foreach (var shape in picture.Shapes)
+        {
+            var fill = shape.Fill.Transformed(placement);
+            if (recolour is not null) fill = fill with { From = recolour(fill.From), To = recolour(fill.To) };
+            _shapes.Add(shape with
+            {
+                Path = shape.Path.Transformed(placement),
+                Fill = fill,
+                OutlinePath = shape.OutlinePath?.Transformed(placement),
+                OutlineColour = recolour is null || !shape.HasOutline ? shape.OutlineColour : recolour(shape.OutlineColour),
+            });
+        }
+        return this;
+    }
+
+    public VectorPicture Build() => new(_name, _size, _shapes);
+
+    private PictureBuilder Add(ShapeKind kind, PathSink sink, Paint fill)
+    {
+        var local = sink.ToPath();
+        if (local.ContourCount == 0) return this;
+        _shapes.Add(new PictureShape(kind, local.Transformed(_transform), fill.Resolve(local.Bounds, _transform)));
+        return this;
+    }
+
+    private PictureBuilder Apply(Matrix3x2 local)
+    {
+        _transform = local * _transform;
+        return this;
+    }
+
+    private static float UniformScale(Matrix3x2 transform) => MathF.Sqrt(MathF.Abs(transform.GetDeterminant()));
+
+    private static float Radians(float degrees) => degrees * MathF.PI / 180f;
+}
