@@ -1,3 +1,4 @@
+using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
@@ -87,6 +88,7 @@ public sealed class GameHarness : IDisposable
         Zy_TempPlayerProgress.aluID = 0;
         Zy_TempPlayerProgress.scrollY1 = 0;
         Zy_TempPlayerProgress.scrollY2 = 0;
+        Zy_SoundManager.soundManager = null;
     }
 
     public void Dispose()

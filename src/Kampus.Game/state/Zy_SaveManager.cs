@@ -8,6 +8,9 @@ namespace Kampus.Game.State;
 /// </summary>
 public sealed class Zy_SaveManager : Component
 {
+    /// <summary>The one place that applies the stored volume when the game starts.</summary>
+    protected override void OnCreate() => Audio.MasterVolume = StoredValues.Volume(Settings);
+
     public int[] GetClearStatus() => loadClearStatus();
 
     int[] loadClearStatus() => ClearStatus.Decode(Settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault));
@@ -24,5 +27,6 @@ public sealed class Zy_SaveManager : Component
     {
         var next = StoredValues.Volume(Settings) < SettingsKeys.volumeDefault ? SettingsKeys.volumeDefault : 0f;
         Settings.SetFloat(SettingsKeys.volume, next);
+        Audio.MasterVolume = next;
     }
 }

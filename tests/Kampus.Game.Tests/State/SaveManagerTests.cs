@@ -85,6 +85,34 @@ public class SaveManagerTests
     }
 
     [Theory]
+    [InlineData(null, 0.1f)]
+    [InlineData(0f, 0f)]
+    [InlineData(0.1f, 0.1f)]
+    [InlineData(7f, 0.1f)]
+    public void Creation_sets_the_master_volume_to_the_stored_volume(float? stored, float master)
+    {
+        using var game = new GameHarness();
+        if (stored != null) game.Settings.SetFloat(SettingsKeys.volume, stored.Value);
+        game.Engine.Audio.MasterVolume = 0.77f;
+
+        Place(game);
+
+        Assert.Equal(master, game.Engine.Audio.MasterVolume);
+    }
+
+    [Fact]
+    public void ToggleSound_applies_the_new_volume_to_the_master_volume()
+    {
+        using var game = new GameHarness();
+        var save = Place(game);
+
+        save.ToggleSound();
+        Assert.Equal(0f, game.Engine.Audio.MasterVolume);
+        save.ToggleSound();
+        Assert.Equal(0.1f, game.Engine.Audio.MasterVolume);
+    }
+
+    [Theory]
     [InlineData(5f, 0f)]
     [InlineData(-0.5f, 0f)]
     [InlineData(0.05f, 0.1f)]
