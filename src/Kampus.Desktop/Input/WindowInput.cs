@@ -1,0 +1,25 @@
+using Kampus.Platform.Input;
+using Raylib_cs;
+
+namespace Kampus.Desktop.Input;
+
+/// <summary>Feeds the mouse, the first touch and Escape into the engine's pointer once per frame.</summary>
+public static class WindowInput
+{
+    public static void Poll(Pointer pointer, bool scripted)
+    {
+        pointer.ScreenSize = new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // A script owns the pointer: the real mouse would move or release it between scripted events.
+        if (scripted) return;
+        var touching = Raylib.GetTouchPointCount() > 0;
+        var position = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
+        if (touching || Raylib.IsMouseButtonDown(MouseButton.Left)) pointer.Press(position);
+        else
+        {
+            // A click shorter than a frame: the pointer reads it as a press now and a release next frame.
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) pointer.Press(position);
+            pointer.Release(position);
+        }
+        pointer.SetBackKey(Raylib.IsKeyDown(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Escape));
+    }
+}

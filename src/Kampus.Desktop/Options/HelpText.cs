@@ -1,0 +1,33 @@
+namespace Kampus.Desktop.Options;
+
+public static class HelpText
+{
+    public const string Text = """
+        Kampus: meet the seven departments of the Fakultas Teknik.
+
+        Usage: Kampus.Desktop [options]
+
+          --scene NAME       start at the scene NAME instead of the first one
+          --size WxH         window size in pixels (default 1280x720); the window stays resizable
+          --data-dir DIR     keep settings and saves in DIR (else KAMPUS_DATA_DIR, else the user data folder)
+          --seed N           seed the random numbers, so a run can be repeated
+          --frames N         quit after N frames
+          --screenshot FILE  save the last frame as a PNG before quitting
+          --script FILE      play timed pointer and key events from FILE (mouse and keys are then ignored)
+          --fixed-step       advance exactly 1/60 s per frame, so runs and screenshots repeat exactly
+          --help             show this text
+
+        A script has one event per line: TIME VERB [X Y], TIME in seconds since the start,
+        X and Y in window pixels from the top-left corner. Verbs:
+          move X Y      move the pointer
+          press X Y     press the pointer (mouse button or touch) at X Y
+          release X Y   release it at X Y
+          click X Y     press, then release one frame later
+          key back      press the back key (Escape), released one frame later
+          key back down / key back up   hold or let go of the back key
+        Blank lines and lines starting with # are ignored.
+
+        Environment: KAMPUS_DATA_DIR (data folder), KAMPUS_FONT_DIR (look for fonts only in this folder).
+
+        """;
+}

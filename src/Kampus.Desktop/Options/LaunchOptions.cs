@@ -1,0 +1,21 @@
+namespace Kampus.Desktop.Options;
+
+/// <summary>What the command line asked for; defaults are a normal game start.</summary>
+public sealed record LaunchOptions
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    public string? Scene { get; init; }
+    public int Width { get; init; } = DefaultWidth;
+    public int Height { get; init; } = DefaultHeight;
+    public string? DataDir { get; init; }
+    public int? Seed { get; init; }
+    /// <summary>Quit after this many presented frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public string? ScriptPath { get; init; }
+    /// <summary>Every frame advances exactly 1/60 s, whatever the wall clock did, so runs repeat exactly.</summary>
+    public bool FixedStep { get; init; }
+    public bool ShowHelp { get; init; }
+}

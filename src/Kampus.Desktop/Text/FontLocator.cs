@@ -1,0 +1,71 @@
+namespace Kampus.Desktop.Text;
+
+/// <summary>Paths of the regular and (if found) bold TrueType faces to draw text with.</summary>
+public readonly record struct FontFiles(string Regular, string? Bold);
+
+/// <summary>
+/// Finds a TrueType font on this system: DejaVu Sans (or another common sans) on Linux, Segoe UI or
+/// Arial on Windows, Arial on macOS. <see cref="OverrideVariable"/> names one folder to search instead,
+/// so a test can start with an empty one.
+/// </summary>
+public static class FontLocator
+{
+    public const string OverrideVariable = "KAMPUS_FONT_DIR";
+
+    // Pairs of (regular, bold) file names, most wanted first. Collections (.ttc) are left out: the
+    // font loader reads only single-face files.
+    static readonly (string Regular, string Bold)[] Candidates =
+    [
+        ("DejaVuSans.ttf", "DejaVuSans-Bold.ttf"),
+        ("segoeui.ttf", "segoeuib.ttf"),
+        ("LiberationSans-Regular.ttf", "LiberationSans-Bold.ttf"),
+        ("NotoSans-Regular.ttf", "NotoSans-Bold.ttf"),
+        ("Arial.ttf", "Arial Bold.ttf"),
+        ("arial.ttf", "arialbd.ttf"),
+        ("FreeSans.ttf", "FreeSansBold.ttf"),
+    ];
+
+    public static FontFiles? Find()
+    {
+        var overrideFolder = Environment.GetEnvironmentVariable(OverrideVariable);
+        return FindIn(string.IsNullOrEmpty(overrideFolder) ? SystemFolders() : [overrideFolder]);
+    }
+
+    public static FontFiles? FindIn(IReadOnlyList<string> folders)
+    {
+        var files = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var folder in folders)
+        {
+            if (!Directory.Exists(folder)) continue;
+            foreach (var path in EnumerateFonts(folder))
+                files.TryAdd(Path.GetFileName(path), path);
+        }
+        foreach (var (regular, bold) in Candidates)
+            if (files.TryGetValue(regular, out var regularPath))
+                return new FontFiles(regularPath, files.GetValueOrDefault(bold));
+        return null;
+    }
+
+    static IEnumerable<string> EnumerateFonts(string folder)
+    {
+        try
+        {
+            var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true, MatchCasing = MatchCasing.CaseInsensitive };
+            return Directory.EnumerateFiles(folder, "*.ttf", options).ToArray();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    static string[] SystemFolders()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsWindows())
+            return [Environment.GetFolderPath(Environment.SpecialFolder.Fonts)];
+        if (OperatingSystem.IsMacOS())
+            return ["/System/Library/Fonts/Supplemental", "/Library/Fonts", Path.Combine(home, "Library", "Fonts")];
+        return ["/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local", "share", "fonts"), Path.Combine(home, ".fonts")];
+    }
+}

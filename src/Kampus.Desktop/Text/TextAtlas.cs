@@ -1,0 +1,91 @@
+using Kampus.Platform.Diagnostics;
+using Raylib_cs;
+
+namespace Kampus.Desktop.Text;
+
+/// <summary>
+/// Every face and size of text in one texture, with a white patch that shapes are drawn from, so a
+/// screen of panels and labels goes to the GPU in one batch. Make it after the window opens.
+/// </summary>
+public sealed partial class TextAtlas : IDisposable
+{
+    /// <summary>Pixel sizes rasterized per face, about 1.4 apart so no size is drawn much smaller than its bitmaps.</summary>
+    internal static readonly int[] TierSizes = [13, 18, 25, 35, 49, 69, 96];
+
+    readonly bool ownsTexture;
+
+    TextAtlas(Texture2D texture, Rectangle whitePatch, TextFace regular, TextFace bold, bool ownsTexture, bool isFallback)
+    {
+        Texture = texture;
+        WhitePatch = whitePatch;
+        Regular = regular;
+        Bold = bold;
+        this.ownsTexture = ownsTexture;
+        IsFallback = isFallback;
+    }
+
+    public Texture2D Texture { get; }
+    public Rectangle WhitePatch { get; }
+    public TextFace Regular { get; }
+    /// <summary>The bold face, or the regular one where no bold file was found.</summary>
+    public TextFace Bold { get; }
+    /// <summary>True when no TrueType font loaded and text uses raylib's built-in bitmap font.</summary>
+    public bool IsFallback { get; }
+
+    /// <summary>The codepoints every face carries: Latin-1 and the typographic punctuation the texts use.</summary>
+    public static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c < 127; c++) list.Add(c);
+        for (var c = 160; c < 256; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026]);
+        return list.ToArray();
+    }
+
+    public static TextAtlas Load(FontFiles? files, Log log)
+    {
+        if (files is { } found)
+        {
+            try
+            {
+                var atlas = FromTrueType(found);
+                Raylib.SetShapesTexture(atlas.Texture, atlas.WhitePatch);
+                return atlas;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                log.Warning($"Fonts: could not load {found.Regular} ({e.Message}); using raylib's built-in font.");
+                return FromDefaultFont();
+            }
+        }
+        log.Warning("Fonts: no TrueType font found; using raylib's built-in font.");
+        return FromDefaultFont();
+    }
+
+    /// <summary>Raylib's built-in font already is the shapes texture, with its own white patch.</summary>
+    static unsafe TextAtlas FromDefaultFont()
+    {
+        var font = Raylib.GetFontDefault();
+        var sources = new Rectangle[font.GlyphCount];
+        var offsets = new System.Numerics.Vector2[font.GlyphCount];
+        var advances = new float[font.GlyphCount];
+        var codepoints = new int[font.GlyphCount];
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            var glyph = font.Glyphs[i];
+            sources[i] = font.Recs[i];
+            offsets[i] = new(glyph.OffsetX, glyph.OffsetY);
+            // Raylib spaces its built-in font by one pixel in ten.
+            var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width;
+            advances[i] = (advance + 1f) / font.BaseSize;
+            codepoints[i] = glyph.Value;
+        }
+        var face = new TextFace([new GlyphTier(font.BaseSize, sources, offsets)], advances, codepoints);
+        return new TextAtlas(font.Texture, Raylib.GetShapesTextureRectangle(), face, face, ownsTexture: false, isFallback: true);
+    }
+
+    public void Dispose()
+    {
+        if (ownsTexture) Raylib.UnloadTexture(Texture);
+    }
+}

@@ -1,0 +1,46 @@
+using Kampus.Desktop.Input;
+using Kampus.Desktop.Options;
+using Kampus.Platform.Core;
+using Raylib_cs;
+
+namespace Kampus.Desktop.Window;
+
+/// <summary>
+/// Poll input → tick the engine → draw the stage and the UI → present, until the
+/// window closes, the game quits or the frame budget of <c>--frames</c> is spent.
+/// </summary>
+public sealed class FrameLoop(Engine engine, FrameRenderer renderer, LaunchOptions options)
+{
+    public const float FixedFrameTime = 1f / 60f;
+
+    /// <summary>Runs to the end; false when the screenshot asked for could not be saved.</summary>
+    public bool Run()
+    {
+        var scripted = engine.Pointer.Script != null;
+        var frames = 0;
+        var saved = true;
+        while (true)
+        {
+            // A close request still draws this frame, so a screenshot shows the last state.
+            var closing = Raylib.WindowShouldClose();
+            WindowInput.Poll(engine.Pointer, scripted);
+            engine.Tick(options.FixedStep ? FixedFrameTime : Raylib.GetFrameTime());
+
+            Raylib.BeginDrawing();
+            renderer.Draw();
+            frames++;
+            var last = closing || engine.QuitRequested || frames >= options.Frames;
+            if (last && options.ScreenshotPath != null) saved = SaveScreenshot(options.ScreenshotPath);
+            Raylib.EndDrawing();
+            if (frames == 1) engine.Log.Info($"Window: first frame presented {StartUp.MillisecondsSinceStart()} ms after start.");
+            if (last) return saved;
+        }
+    }
+
+    bool SaveScreenshot(string path)
+    {
+        if (ScreenCapture.Save(path)) return true;
+        engine.Log.Error($"Window: could not save the screenshot to {path}.");
+        return false;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Kampus.Desktop.Input;
+using Kampus.Platform.Core;
+using Kampus.Platform.Input;
+
+namespace Kampus.Desktop.Tests.Options;
+
+public class ScriptFileTests
+{
+    [Fact]
+    public void A_script_replays_into_the_pointer_one_edge_per_frame()
+    {
+        var script = ScriptFile.Parse("""
+            # a tap on a button, then back
+            0.05 move 10 20
+            0.10 click 640 360
+
+            0.20 press 100 200
+            0.25 move 110 210
+            0.30 release 120 220
+            0.40 key back
+            """);
+        var engine = new Engine(new EngineOptions { Seed = 1 });
+        engine.Pointer.Script = script;
+        var seen = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            engine.Tick(0.02f);
+            var p = engine.Pointer;
+            if (p.Pressed) seen.Add($"press {p.Position.X} {p.Position.Y}");
+            if (p.Released) seen.Add($"release {p.Position.X} {p.Position.Y}");
+            if (p.BackPressed) seen.Add("back");
+        }
+        Assert.Equal(["press 640 360", "release 640 360", "press 100 200", "release 120 220", "back"], seen);
+        Assert.True(script.IsFinished);
+    }
+
+    [Fact]
+    public void Held_back_key_and_moves_are_kept_apart()
+    {
+        var script = ScriptFile.Parse("0 key back down\n0.5 key back up\n1 move 3.5 4.25\n");
+        Assert.Equal(3, script.Count);
+        var engine = new Engine(new EngineOptions { Seed = 1 });
+        engine.Pointer.Script = script;
+        engine.Tick(0.25f);
+        Assert.True(engine.Pointer.BackHeld);
+        for (var i = 0; i < 10; i++) engine.Tick(0.1f);
+        Assert.False(engine.Pointer.BackHeld);
+        Assert.Equal(new Vector2(3.5f, 4.25f), engine.Pointer.Position);
+    }
+
+    [Theory]
+    [InlineData("soon press 1 2", "line 1: time 'soon' is not a number")]
+    [InlineData("-1 press 1 2", "line 1: the time is negative")]
+    [InlineData("1", "line 1: an event needs a verb")]
+    [InlineData("# ok\n1 jump 1 2", "line 2: unknown verb 'jump'")]
+    [InlineData("1 press 1", "line 1: 'press' needs X and Y")]
+    [InlineData("1 click 1 2 3", "line 1: 'click' needs X and Y")]
+    [InlineData("1 move a 2", "line 1: X 'a' is not a number")]
+    [InlineData("1 move 1 NaN", "line 1: Y 'NaN' is not a number")]
+    [InlineData("1 key enter", "line 1: the only key is 'back'")]
+    [InlineData("1 key back sideways", "line 1: 'key back' takes 'down', 'up' or nothing")]
+    public void Mistakes_name_their_line(string text, string message)
+    {
+        var error = Assert.Throws<FormatException>(() => ScriptFile.Parse(text));
+        Assert.StartsWith(message, error.Message);
+    }
+
+    [Fact]
+    public void Events_are_replayed_in_time_order_whatever_the_file_order()
+    {
+        var script = ScriptFile.Parse("0.2 release 5 5\n0.1 press 5 5\n");
+        var engine = new Engine(new EngineOptions { Seed = 1 });
+        engine.Pointer.Script = script;
+        engine.Tick(0.15f);
+        Assert.True(engine.Pointer.Pressed);
+        engine.Tick(0.1f);
+        Assert.True(engine.Pointer.Released);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Kampus.Desktop.Tests.Window;
+
+public class StartUpTests(VirtualScreen screen) : WindowTestBase(screen)
+{
+    [SkippableFact]
+    public void Without_fonts_or_a_sound_device_the_game_still_runs_and_says_so_once()
+    {
+        var config = Path.Combine(NewFolder(), "asound.conf");
+        File.WriteAllText(config, "");
+        var environment = new Dictionary<string, string>
+        {
+            ["KAMPUS_FONT_DIR"] = NewFolder(),
+            // No sound server and an empty ALSA configuration: no backend can open a device.
+            ["ALSA_CONFIG_PATH"] = config,
+            ["PULSE_SERVER"] = "unix:/nonexistent/pulse",
+            ["PIPEWIRE_REMOTE"] = "/nonexistent/pipewire",
+        };
+        var shot = Path.Combine(NewFolder(), "bare.png");
+        var run = RunGame(["--scene", "Demo", "--frames", "20", "--fixed-step", "--screenshot", shot], environment);
+        AssertSucceeded(run);
+        Assert.Equal(1, Count(run.Output, "[warning] Audio: no output device; running silent."));
+        Assert.Equal(1, Count(run.Output, "[warning] Fonts: no TrueType font found; using raylib's built-in font."));
+        Assert.True(Colours.Distinct(PngImage.Load(shot)) > 50, "the frame is drawn all the same");
+    }
+
+    [SkippableTheory]
+    [InlineData("--scene Nowhere", "no scene named 'Nowhere' (known: Demo")]
+    [InlineData("--size 10x10", "--size: expected WIDTHxHEIGHT")]
+    [InlineData("--script /nonexistent/script.txt", "--script /nonexistent/script.txt:")]
+    public void Bad_options_exit_with_2_and_a_reason(string commandLine, string reason)
+    {
+        var run = RunGame(commandLine.Split(' '));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(reason, run.Errors);
+        Assert.Contains("--help", run.Errors);
+    }
+
+    static int Count(string text, string line) => text.Split('\n').Count(l => l.TrimEnd() == line);
+}

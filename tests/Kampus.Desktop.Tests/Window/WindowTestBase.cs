@@ -1,0 +1,33 @@
+namespace Kampus.Desktop.Tests.Window;
+
+/// <summary>Runs the real program on this class's own virtual screen, in a fresh data folder per run.</summary>
+public abstract class WindowTestBase(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
+{
+    readonly List<string> folders = new();
+
+    protected string NewFolder()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "kampus-window-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(path);
+        folders.Add(path);
+        return path;
+    }
+
+    /// <summary>Runs the program with a fresh data folder; skips the test where no X server can start.</summary>
+    protected RunResult RunGame(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, string? dataDir = null)
+    {
+        Skip.If(screen.SkipReason != null, screen.SkipReason);
+        var all = new List<string>(args) { "--data-dir", dataDir ?? NewFolder() };
+        return DesktopProcess.Run(screen.Display, all, environment);
+    }
+
+    protected static void AssertSucceeded(RunResult run) =>
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}\n{run.Errors}");
+
+    public void Dispose()
+    {
+        foreach (var folder in folders)
+            try { Directory.Delete(folder, recursive: true); }
+            catch (IOException) { }
+    }
+}
