@@ -6,6 +6,7 @@ using Kampus.Platform.Physics2D;
 using Kampus.Platform.Scenes;
 using Kampus.Platform.Storage;
 using Kampus.Platform.Time;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Platform.Core;
 
@@ -18,6 +19,7 @@ namespace Kampus.Platform.Core;
 /// (the end also when a collider is deactivated or destroyed);
 /// OnDisabled when the object is deactivated, the component disabled, or before destruction;
 /// OnDestroyed last, at the end of the frame in which Destroy or Remove was asked (or when its scene unloads).
+/// OnPointerRelease, after the fixed steps, when a press that landed on this object or below it is released.
 /// Routines of a component stop when its object is deactivated or destroyed.
 /// </summary>
 public abstract class Component
@@ -70,6 +72,7 @@ public abstract class Component
     protected virtual void OnContactEnd(Collider2D other) { }
     protected virtual void OnDisabled() { }
     protected virtual void OnDestroyed() { }
+    protected virtual void OnPointerRelease(PointerEvent e) { }
 
     internal void RunCreate() => OnCreate();
     internal void RunEnabled() => OnEnabled();
@@ -81,6 +84,7 @@ public abstract class Component
     internal void RunContactEnd(Collider2D other) => OnContactEnd(other);
     internal void RunDisabled() => OnDisabled();
     internal void RunDestroyed() => OnDestroyed();
+    internal void RunPointerRelease(PointerEvent e) => OnPointerRelease(e);
 
     public T? Get<T>() where T : class => Object.Get<T>();
 

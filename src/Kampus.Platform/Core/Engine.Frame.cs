@@ -4,8 +4,9 @@ public sealed partial class Engine
 {
     /// <summary>
     /// One frame: pending scene load → clock → input snapshot → sound play heads → first frames →
-    /// fixed steps (each: fixed-step callbacks, then 2D trigger contacts) → frames → routines and
-    /// delayed calls → animation controllers → late frames → destroy queue → settings flush.
+    /// fixed steps (each: fixed-step callbacks, then 2D trigger contacts) → pointer events for UI →
+    /// frames → routines and delayed calls → animation controllers → late frames → layout →
+    /// destroy queue → settings flush.
     /// </summary>
     public void Tick(float realDelta)
     {
@@ -22,11 +23,13 @@ public sealed partial class Engine
             Triggers.Step();
         }
         Clock.EndFixedSteps();
+        Ui.RoutePointer();
         lists.RunFrames(this);
         Routines.Update();
         Calls.Update();
         Animators.Update(Clock);
         lists.RunLateFrames(this);
+        Ui.LayOut();
         FlushDestroyQueue();
         Settings.SaveIfChanged();
     }

@@ -6,6 +6,7 @@ using Kampus.Platform.Physics2D;
 using Kampus.Platform.Scenes;
 using Kampus.Platform.Storage;
 using Kampus.Platform.Time;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Platform.Core;
 
@@ -39,6 +40,7 @@ public sealed partial class Engine
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
         Calls = new DelayedCalls(this);
+        Ui = new UiSystem(this);
     }
 
     public Log Log { get; }
@@ -47,6 +49,7 @@ public sealed partial class Engine
     public Dice Dice { get; }
     public SettingsStore Settings { get; }
     public SceneManager Scenes { get; }
+    public UiSystem Ui { get; }
     public string? DataFolder { get; }
     internal RoutineRunner Routines { get; }
     internal DelayedCalls Calls { get; }

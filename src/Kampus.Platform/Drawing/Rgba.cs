@@ -34,7 +34,13 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
     /// <summary>Towards black by <paramref name="amount"/> 0..1, alpha kept.</summary>
     public Rgba Darker(float amount) => Lerp(this, Black with { A = A }, amount);
 
+    /// <summary>Channel by channel, as a tint applies to a picture.</summary>
+    public static Rgba operator *(Rgba a, Rgba b) =>
+        new(Product(a.R, b.R), Product(a.G, b.G), Product(a.B, b.B), Product(a.A, b.A));
+
     public override string ToString() => $"#{R:X2}{G:X2}{B:X2}{A:X2}";
+
+    private static byte Product(byte a, byte b) => (byte)((a * b + 127) / 255);
 
     private static byte Mix(byte a, byte b, float t) => ToByte(a + (b - a) * t);
 

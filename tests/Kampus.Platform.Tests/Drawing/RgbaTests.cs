@@ -28,4 +28,11 @@ public class RgbaTests
         Assert.Equal(new Rgba(128, 128, 128, 128), Rgba.Lerp(black, white, 0.5f));
         Assert.Equal(64, Rgba.FromHex("#336699").WithAlpha(0.25f).A);
     }
+
+    [Theory]
+    [InlineData("#FFFFFFFF", "#1E6FB880", "#1E6FB880")]
+    [InlineData("#80808080", "#FF00FFFF", "#80008080")]
+    [InlineData("#00000000", "#FFFFFFFF", "#00000000")]
+    public void A_tint_multiplies_channel_by_channel(string a, string b, string product) =>
+        Assert.Equal(Rgba.FromHex(product), Rgba.FromHex(a) * Rgba.FromHex(b));
 }

@@ -1,0 +1,51 @@
+namespace Kampus.Platform.Ui;
+
+public sealed partial class Label
+{
+    readonly List<TextLine> lines = new();
+    float fittedFontSize;
+    int fittedPixelSize;
+    LayoutKey laidOutFor;
+
+    /// <summary>Everything the lines depend on; a change of any of them lays the text out again.</summary>
+    readonly record struct LayoutKey(string? Text, float Size, bool Fit, float Min, float Max, bool Wrap, float Spacing, float Width, float Height, float Scale, ITextMeasurer? Measurer);
+
+    /// <summary>Lays the text out again if anything it depends on changed since the last time.</summary>
+    public void Refresh()
+    {
+        var rect = Rect.LocalRect;
+        var scale = Rect.Canvas?.ScaleFactor ?? 1f;
+        var measurer = Engine.Ui.TextMeasurer;
+        var key = new LayoutKey(text, fontSize, BestFit, MinSize, MaxSize, Wrap, LineSpacing, rect.Width, rect.Height, scale, measurer);
+        if (key == laidOutFor) return;
+        laidOutFor = key;
+        if (BestFit) FitSize(rect, scale, measurer);
+        else
+        {
+            fittedFontSize = fontSize;
+            fittedPixelSize = (int)MathF.Round(fontSize * scale);
+            TextLayout.BreakLines(text, fontSize, rect.Width, Wrap, measurer, lines);
+        }
+    }
+
+    /// <summary>Largest whole pixel size in range at which the text fits (fitting grows monotonically smaller with size).</summary>
+    void FitSize(Area rect, float scale, ITextMeasurer measurer)
+    {
+        var low = Math.Max(1, (int)MathF.Round(MinSize * scale));
+        var high = Math.Max(low, (int)MathF.Round(MaxSize * scale));
+        var best = low;
+        while (low <= high)
+        {
+            var mid = (low + high) >>> 1;
+            if (TextLayout.Fits(text, mid / scale, rect.Width, rect.Height, Wrap, LineSpacing, measurer, lines))
+            {
+                best = mid;
+                low = mid + 1;
+            }
+            else high = mid - 1;
+        }
+        fittedPixelSize = best;
+        fittedFontSize = best / scale;
+        TextLayout.BreakLines(text, fittedFontSize, rect.Width, Wrap, measurer, lines);
+    }
+}
