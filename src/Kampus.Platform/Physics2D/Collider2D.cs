@@ -29,8 +29,8 @@ public abstract class Collider2D : Component
     internal Shape2D WorldShape()
     {
         placement ??= Placement2D.For(Object);
-        var scale = Vector2.Abs(placement.Scale);
-        return ShapeAt(placement.Position + Offset * placement.Scale, scale);
+        var (position, scale) = placement.Locate();
+        return ShapeAt(position + Offset * scale, scale);
     }
 
     private protected abstract Shape2D ShapeAt(Vector2 centre, Vector2 scale);

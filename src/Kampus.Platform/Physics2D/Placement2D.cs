@@ -6,33 +6,22 @@ namespace Kampus.Platform.Physics2D;
 /// <summary>Where a collider's object sits in the contact plane, and how it is scaled there.</summary>
 internal abstract class Placement2D
 {
-    public abstract Vector2 Position { get; }
-    public abstract Vector2 Scale { get; }
+    public abstract (Vector2 Position, Vector2 Scale) Locate();
 
     public static Placement2D For(SceneObject obj) => new TransformPlacement(obj.Transform);
 
+    /// <summary>The x and y of the world transform; the scale is the length of its x and y axes.</summary>
     sealed class TransformPlacement : Placement2D
     {
         readonly Transform transform;
 
         public TransformPlacement(Transform transform) => this.transform = transform;
 
-        public override Vector2 Position
+        public override (Vector2 Position, Vector2 Scale) Locate()
         {
-            get
-            {
-                var p = transform.WorldPosition;
-                return new Vector2(p.X, p.Y);
-            }
-        }
-
-        public override Vector2 Scale
-        {
-            get
-            {
-                var m = transform.WorldMatrix;
-                return new Vector2(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length());
-            }
+            var m = transform.WorldMatrix;
+            var scale = new Vector2(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length());
+            return (new Vector2(m.M41, m.M42), scale);
         }
     }
 }
