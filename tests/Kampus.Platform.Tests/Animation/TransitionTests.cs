@@ -59,25 +59,20 @@ public class TransitionTests
         Assert.Equal(expected, rig.Anim.CurrentStateName);
     }
 
-    [Fact]
-    public void Any_state_transitions_come_first_then_the_states_own_in_authored_order()
+    [Theory]
+    [InlineData(1, "Own1")]
+    [InlineData(2, "Own1")] // both own transitions hold: the first authored wins
+    [InlineData(3, "Any")]  // all hold: from-any comes first
+    public void Any_state_transitions_come_first_then_the_states_own_in_authored_order(int n, string expected)
     {
         var rig = AnimationRig.Build(a => a.Int("n").Layer("Base")
             .State("A").State("Own1").State("Own2").State("Any")
             .From("A").When("n", Is.Greater(0)).GoTo("Own1")
             .From("A").When("n", Is.Greater(1)).GoTo("Own2")
             .FromAny().When("n", Is.Greater(2)).GoTo("Any"));
-        rig.Anim.SetInt("n", 2);
+        rig.Anim.SetInt("n", n);
         rig.Engine.Tick(TestEngine.Frame);
-        Assert.Equal("Own1", rig.Anim.CurrentStateName);
-
-        var again = AnimationRig.Build(a => a.Int("n").Layer("Base")
-            .State("A").State("Own1").State("Any")
-            .From("A").When("n", Is.Greater(0)).GoTo("Own1")
-            .FromAny().When("n", Is.Greater(2)).GoTo("Any"));
-        again.Anim.SetInt("n", 3);
-        again.Engine.Tick(TestEngine.Frame);
-        Assert.Equal("Any", again.Anim.CurrentStateName);
+        Assert.Equal(expected, rig.Anim.CurrentStateName);
     }
 
     [Fact]
