@@ -1,8 +1,10 @@
+using System.Numerics;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Storage;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests;
 
@@ -66,6 +68,18 @@ public sealed class GameHarness : IDisposable
             Tick();
         }
         if (!condition()) throw new Xunit.Sdk.XunitException($"Condition not met within {maxSeconds} s of frames");
+    }
+
+    /// <summary>Presses and releases the pointer at the centre of the object's rectangle, a frame each, as a player's tap.</summary>
+    public void Tap(string objectName)
+    {
+        var rect = Object(objectName).Get<UiRect>() ?? throw new Xunit.Sdk.XunitException($"'{objectName}' has no UI rectangle");
+        if (rect.Canvas == null) throw new Xunit.Sdk.XunitException($"'{objectName}' has not been laid out on a canvas");
+        var at = rect.Canvas.CanvasToScreen(Vector2.Transform(rect.LocalRect.Center, rect.WorldMatrix));
+        Engine.Pointer.Press(at);
+        Tick();
+        Engine.Pointer.Release(at);
+        Tick();
     }
 
     /// <summary>An object of the loaded scenes by name, inactive ones included.</summary>

@@ -1,0 +1,54 @@
+using System.Collections;
+using Kampus.Game.Services;
+using Kampus.Game.State;
+using Kampus.Platform.Animation;
+using Kampus.Platform.Audio;
+using Kampus.Platform.Core;
+using Kampus.Platform.Time;
+
+namespace Kampus.Game.Session;
+
+/// <summary>
+/// The end panel's stars, revealed one after the other in real time (so whatever froze the
+/// session cannot hold them), and the panel's two ways out.
+/// </summary>
+public sealed class Zy_ResultScreen : Component
+{
+    public Zy_SceneLoaderAnim sceneLoader = null!;
+    /// <summary>One controller per star, in reveal order, each with the bool "isAttained"; each star carries a sound source.</summary>
+    public AnimationController[] stars = [];
+    /// <summary>Given to the last star revealed, whose own animation plays it.</summary>
+    public SoundClip? victoryClip;
+    public Routine? displayer;
+
+    readonly Wait firstStarDelay = Wait.RealSeconds(0.5f);
+    readonly Wait starInterval = Wait.RealSeconds(0.35f);
+
+    public IEnumerator DisplayRoutine(int starCount)
+    {
+        if (starCount < 1) yield break;
+        var lastStarSound = stars[starCount - 1].Get<SoundSource>();
+        if (lastStarSound != null) lastStarSound.Clip = victoryClip;
+        yield return firstStarDelay;
+        for (var i = 0; i < starCount; i++)
+        {
+            stars[i].SetBool("isAttained", true);
+            yield return starInterval;
+        }
+    }
+
+    public void DisplayStars(int starCount) => displayer = StartRoutine(DisplayRoutine(starCount));
+
+    public void SetNextScene()
+    {
+        Log.Info(Settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault).ToString());
+        sceneLoader.SetUIState(1);
+    }
+
+    public void RestartGame() => sceneLoader.SetUIState(2);
+
+    protected override void OnDestroyed()
+    {
+        if (displayer != null) StopRoutine(displayer);
+    }
+}
