@@ -7,5 +7,6 @@ public sealed class CircleCollider2D : Collider2D
 {
     public float Radius { get; set; } = 0.5f;
 
-    private protected override Shape2D ShapeAt(Vector2 centre, Vector2 scale) => Shape2D.Circle(centre, Radius * MathF.Max(scale.X, scale.Y));
+    private protected override Shape2D ShapeAt(Placement2D placement, Vector2 position, Vector2 scale) =>
+        Shape2D.Circle(position + Offset * scale, Radius * MathF.Max(scale.X, scale.Y));
 }

@@ -4,8 +4,8 @@ using Kampus.Platform.Core;
 namespace Kampus.Platform.Physics2D;
 
 /// <summary>
-/// A shape in the plane for trigger contacts, placed at its object's world position (x, y) and
-/// scaled by its world scale; rotation is not applied. Two overlapping colliders on different
+/// A shape in the plane for trigger contacts, placed at its object's world position (x, y), or at
+/// the pivot of its UI rectangle in canvas units, and scaled by its world scale; rotation is not applied. Two overlapping colliders on different
 /// objects are in contact when at least one of them is a trigger. Contacts are found once per
 /// fixed step, after the fixed-step callbacks; every component of both objects gets
 /// OnContactBegin and, when they part or one is deactivated, disabled or destroyed, OnContactEnd.
@@ -30,8 +30,8 @@ public abstract class Collider2D : Component
     {
         placement ??= Placement2D.For(Object);
         var (position, scale) = placement.Locate();
-        return ShapeAt(position + Offset * scale, scale);
+        return ShapeAt(placement, position, scale);
     }
 
-    private protected abstract Shape2D ShapeAt(Vector2 centre, Vector2 scale);
+    private protected abstract Shape2D ShapeAt(Placement2D placement, Vector2 position, Vector2 scale);
 }
