@@ -1,0 +1,72 @@
+using System.Numerics;
+using Kampus.Game.State;
+
+namespace Kampus.Game.Session;
+
+public sealed partial class Zy_MinigameMasterV2
+{
+    /// <summary>Seconds of game time between a first three-star clear and the hand-over to the next screen.</summary>
+    const float PassDelay = 3f;
+
+    void EndGame()
+    {
+        currMiniMod?.SetActive(false);
+        var thresholds = passingGradeTable.GetPassingTresh();
+        if (level >= thresholds[^1])
+        {
+            var status = saveManager.GetClearStatus();
+            var stars = passingGradeTable.GetStarRating(SessionTotal());
+            var dept = Zy_TempPlayerProgress.IDJurusan;
+            Log.Info(stars + " " + status[dept]);
+            if (status[dept] < stars)
+            {
+                status[dept] = stars;
+                saveManager.saveClearStatus(status);
+                Log.Info("Data saved ");
+            }
+        }
+        butt_EndGame.SetActive(true);
+        tranTimerBar.LocalScale = new Vector3(1f, 1f, tranTimerBar.LocalScale.Z);
+    }
+
+    public void EndSession()
+    {
+        Clock.TimeScale = 1f;
+        SwitchBG(0);
+        loaderAnim.SetAnimState("endGamePanel", true);
+        var total = SessionTotal();
+        Zy_TempPlayerProgress.skorSesi = total;
+        uiTotalScore.Text = NumberText.Of(total * 10);
+        var stars = passingGradeTable.GetStarRating(total);
+        resultScreen.displayer = resultScreen.StartRoutine(resultScreen.DisplayRoutine(stars));
+        if (stars >= 3 && !hasClearedBefore)
+        {
+            sceneLoader.SetAnimState("obstruct", true);
+            CallLater(nameof(delayedPass), PassDelay);
+            Log.Info("yay");
+        }
+        levelMover.SetBool("charaIsWalking", false);
+    }
+
+    /// <summary>Public only so the delayed call can find it by name; nothing else calls it.</summary>
+    public void delayedPass() => sceneLoader.SetUIState(3);
+
+    /// <summary>Ends the session as a perfect one. Bound only to the developer build's hidden control.</summary>
+    public void DebugEndGame()
+    {
+        SetLevel(passingGradeTable.GetPassingTresh()[^1]);
+        for (var i = 0; i < scorePerClass.Length; i++) scorePerClass[i] = 10;
+        EndGame();
+        EndSession();
+    }
+
+    /// <summary>Run by the end panel's animation event.</summary>
+    public void DisplayResult() => resultPanel.SetActive(true);
+
+    int SessionTotal()
+    {
+        var total = 0;
+        foreach (var s in scorePerClass) total += s;
+        return total;
+    }
+}
