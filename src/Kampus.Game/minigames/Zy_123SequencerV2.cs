@@ -65,7 +65,7 @@ public sealed partial class Zy_123SequencerV2 : Zy_MinigameModule
         EndGame();
     }
 
-    void SetTimerScale(float x) => uiTimer.Object.Transform.LocalScale = new Vector3(x, 1f, 1f);
+    void SetTimerScale(float x) => uiTimer.Rect.Scale = new Vector2(x, 1f);
 
     void EndGame() => grader.SetGrade(curGreen / maxGreen);
 

@@ -74,7 +74,7 @@ public sealed partial class Zy_Minigame_DistractClicker : Zy_MinigameModule
         if (playTime < minigameDuration)
         {
             playTime += Clock.StepLength;
-            uiTimeBar.Transform.LocalScale = new Vector3((minigameDuration - playTime) / minigameDuration, 1f, 1f);
+            uiTimeBar.Get<UiRect>()!.Scale = new Vector2((minigameDuration - playTime) / minigameDuration, 1f);
             GainGreenQty(-gainRedPerClick);
             AdvanceDistractions();
             modelController.SetModelValue(progressBar.Value);

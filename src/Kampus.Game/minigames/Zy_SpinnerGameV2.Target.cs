@@ -21,5 +21,6 @@ public sealed partial class Zy_SpinnerGameV2
         var position = spinTarget.Transform.WorldPosition;
         var x = Math.Clamp(position.X + currentSpeed, limitLval, limitRval);
         spinTarget.Transform.WorldPosition = new Vector3(x, position.Y, 0f);
+        ShowTarget();
     }
 }

@@ -70,6 +70,8 @@ public sealed partial class Zy_SpinnerGameV2 : Zy_MinigameModule
         targetScale = Dice.Range(minScale, maxScale) * WidthFactor;
         spinTarget.Transform.LocalScale = new Vector3(targetScale, 1f, 1f);
         spinTarget.Transform.LocalPosition = Vector3.Zero;
+        PlaceHandle();
+        ShowTarget();
     }
 
     protected override void OnFirstFrame()
@@ -84,10 +86,11 @@ public sealed partial class Zy_SpinnerGameV2 : Zy_MinigameModule
         if (currTimer < minigameDuration)
         {
             currTimer += Clock.StepLength;
-            uiTimerBar.Transform.LocalScale = new Vector3((minigameDuration - currTimer) / minigameDuration, 1f, 1f);
+            uiTimerBar.Get<UiRect>()!.Scale = new Vector2((minigameDuration - currTimer) / minigameDuration, 1f);
             speed -= fallSpd * Clock.StepLength;
             targetBar.Value += speed * speedMult / 36000f;
             if (targetBar.Value <= 0f || targetBar.Value >= 1f) speed = 0f;
+            PlaceHandle();
             ChangeScore(spinTarget.GetSpinnerStatus() ? pointIncSpd : pointDecSpd);
             MoveTarget();
             modelController.SetModelValue(scoreSlider.Value);

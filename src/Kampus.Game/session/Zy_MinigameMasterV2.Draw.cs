@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kampus.Game.State;
 using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Session;
 
@@ -15,7 +16,7 @@ public sealed partial class Zy_MinigameMasterV2
         envManager.ActivateClass(Zy_TempPlayerProgress.IDJurusan, passingGradeTable.GetCurrentIndex(level));
         SwitchBG(0);
         uiTimerBar.SetActive(true);
-        uiTimerBar.GetChild(0).Transform.LocalScale = new Vector3(1f, 1f, uiTimerBar.GetChild(0).Transform.LocalScale.Z);
+        uiTimerBar.GetChild(0).Get<UiRect>()!.Scale = Vector2.One;
         minGrade = passingGradeTable.GetMinGrade(level);
         var sprite = minGrade == 0.8f ? gradeSpriteList[2] : minGrade == 0.5f ? gradeSpriteList[1] : gradeSpriteList[0];
         uiMinGrade.Sprite = sprite;

@@ -26,7 +26,7 @@ public sealed partial class Zy_MinigameMasterV2
             }
         }
         butt_EndGame.SetActive(true);
-        tranTimerBar.LocalScale = new Vector3(1f, 1f, tranTimerBar.LocalScale.Z);
+        tranTimerBar.Scale = Vector2.One;
     }
 
     public void EndSession()
@@ -38,7 +38,7 @@ public sealed partial class Zy_MinigameMasterV2
         Zy_TempPlayerProgress.skorSesi = total;
         uiTotalScore.Text = NumberText.Of(total * 10);
         var stars = passingGradeTable.GetStarRating(total);
-        resultScreen.displayer = resultScreen.StartRoutine(resultScreen.DisplayRoutine(stars));
+        resultScreen.DisplayStars(stars);
         if (stars >= 3 && !hasClearedBefore)
         {
             sceneLoader.SetAnimState("obstruct", true);

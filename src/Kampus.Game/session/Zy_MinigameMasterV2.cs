@@ -26,7 +26,8 @@ public sealed partial class Zy_MinigameMasterV2 : Component
     public float speedupThresh;
     public float speedupVal;
     public float speedupMult;
-    public Transform tranTimerBar = null!;
+    /// <summary>The timer bar's rectangle; minigames shrink its horizontal scale from 1 to 0.</summary>
+    public UiRect tranTimerBar = null!;
     public SoundSource musicSource = null!;
     public SceneObject resultPanel = null!;
     public SceneObject butt_EndGame = null!;

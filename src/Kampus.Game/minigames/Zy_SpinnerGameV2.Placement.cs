@@ -1,0 +1,37 @@
+using System.Numerics;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Minigames;
+
+public sealed partial class Zy_SpinnerGameV2
+{
+    // Trigger contacts work on transforms and drawing on UI rectangles: the handle's transform follows
+    // the bar's value (the slider places its rectangle), and the target area's rectangle follows its transform.
+    SceneObject? handle;
+
+    void PlaceHandle()
+    {
+        handle ??= FindHandle();
+        if (handle == null) return;
+        var x = (targetBar.Value - 0.5f) * targetBar.Rect.SizeDelta.X;
+        handle.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+    }
+
+    void ShowTarget()
+    {
+        var rect = spinTarget.Object.Get<UiRect>();
+        if (rect == null) return;
+        var t = spinTarget.Transform;
+        rect.AnchoredPosition = new Vector2(t.LocalPosition.X, rect.AnchoredPosition.Y);
+        rect.Scale = new Vector2(t.LocalScale.X, 1f);
+    }
+
+    SceneObject? FindHandle()
+    {
+        var bar = targetBar.Object;
+        for (var i = 0; i < bar.ChildCount; i++)
+            if (bar.GetChild(i).CompareTag(Zy_SpinnerTarget.HandleTag)) return bar.GetChild(i);
+        return null;
+    }
+}

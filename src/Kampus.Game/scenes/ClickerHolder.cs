@@ -1,0 +1,62 @@
+using System.Numerics;
+using Kampus.Game.Minigames;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Scenes;
+
+/// <summary>The holder of the distraction clicker.</summary>
+internal static class ClickerHolder
+{
+    static readonly (string Name, string Text)[] Distractions =
+    [
+        ("Gangguan_Dosen", "Dosen sedang menatapmu!"),
+        ("Gangguan_Ponsel", "Ponselmu berdering!"),
+        ("Gangguan_Teman", "Temanmu mengajak mengobrol!"),
+    ];
+
+    public static SceneObject Build(Engine e, SceneObject parent, SessionContext s)
+    {
+        var holder = SessionUi.Cover(e, parent, "Holder_Fokus");
+        var pretext = IntroScreen.Build(e, holder, "Fokus Mengetuk",
+            "Ketuk tombol secepat mungkin untuk mengisi bar catatan; bar terus berkurang sendiri. " +
+            "Saat muncul gangguan bertanda merah, BERHENTI mengetuk: ketukan saat itu malah mengurangi bar.", s.Transition);
+        var game = SessionUi.Cover(e, holder, "Game");
+        pretext.gameModule = game;
+
+        var bar = SessionUi.Bar(e, game, "ProgressBar", new Vector2(0.5f, 0.5f), new Vector2(720f, 40f), new Vector2(0f, 20f), SessionUi.Good);
+        var text = SessionUi.Text(SessionUi.Box(e, game, "GreenText", new Vector2(0.5f, 0.5f), new Vector2(220f, 44f), new Vector2(0f, -22f)), "0/100", 28f, Rgba.White);
+        var clicker = game.Add<Zy_Minigame_DistractClicker>(m =>
+        {
+            m.modelController = s.ModelController;
+            m.progressBar = bar;
+            m.grader = s.Grader;
+            m.uiTimeBar = s.TimerBar.Object;
+            m.uiGreenText = text;
+            // Eight seconds; a tap adds 0.1 and every step drains 0.006 (0.3 a second), so about five
+            // taps a second fill the bar at level 0 and a distraction costs the green it drains.
+            m.minigameDuration = 8f;
+            m.gainGreenPerClick = 0.1f;
+            m.gainRedPerClick = 0.006f;
+            // Distracted 15 % of the run at level 0, rising toward 45 % (35 % at level 20).
+            m.minUptime = 0.15f;
+            m.maxUptime = 0.45f;
+            m.uptimeDivMod = 10f;
+            // Each distraction lasts long enough to be seen and reacted to.
+            m.minDistractionDur = 0.4f;
+        });
+        SessionUi.TapButton(e, game, "TapButton", "KETUK!", new Vector2(0.5f, 0.5f), new Vector2(340f, 180f), new Vector2(0f, 160f),
+            SessionUi.Accent, clicker.ReportClickButton, 56f);
+        foreach (var (name, caption) in Distractions)
+        {
+            var d = SessionUi.Box(e, game, name, new Vector2(0.5f, 0.5f), new Vector2(560f, 220f), new Vector2(0f, 160f), new Vector2(0.5f, 0.5f));
+            // Taps go through to the button beneath: that is what makes a distracted tap cost.
+            SessionUi.Fill(d, SessionUi.Warn.WithAlpha(0.82f), blocks: false);
+            SessionUi.Text(SessionUi.Box(e, d, "Caption", new Vector2(0.5f, 0.3f), new Vector2(520f, 60f)), caption, 32f, Rgba.White);
+            SessionUi.Text(SessionUi.Box(e, d, "Stop", new Vector2(0.5f, 0.72f), new Vector2(520f, 70f)), "JANGAN KETUK!", 46f, Rgba.White);
+            clicker.clicker_Distractions.Add(d.Add<Zy_Clicker_Distraction>());
+        }
+        return holder;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Scenes;
+
+/// <summary>The session's interface: the classroom view's class, level and score, and the minigame view's timer and target.</summary>
+internal sealed class SessionHud
+{
+    public required SceneObject ClassroomUi { get; init; }
+    public required SceneObject MinigameUi { get; init; }
+    public required SceneObject MinigameBackdrop { get; init; }
+    public required Label ClassName { get; init; }
+    public required Label Level { get; init; }
+    public required Label Score { get; init; }
+    public required Picture MinGrade { get; init; }
+    public required Picture MinGrade2 { get; init; }
+    public required SceneObject TimerBarHolder { get; init; }
+    public required Picture TimerBar { get; init; }
+
+    public static SessionHud Build(Engine e, SceneObject root)
+    {
+        // The minigame's desk covers the lower part of the screen; the classroom stays visible above it.
+        var backdrop = SessionUi.Box(e, root, "MinigameBackdrop", new Vector2(0.5f, 1f), new Vector2(1280f, 470f));
+        backdrop.Get<UiRect>()!.AnchorMin = new Vector2(0f, 1f);
+        backdrop.Get<UiRect>()!.AnchorMax = new Vector2(1f, 1f);
+        backdrop.Get<UiRect>()!.SizeDelta = new Vector2(0f, 470f);
+        SessionUi.Fill(backdrop, Rgba.Hex(0x1F2433, 0.92f));
+
+        var classroomUi = SessionUi.Cover(e, root, "ClassroomUi");
+        var plate = SessionUi.Box(e, classroomUi, "ClassPlate", new Vector2(0f, 0f), new Vector2(430f, 124f), new Vector2(20f, 20f));
+        SessionUi.Fill(plate, SessionUi.Paper.WithAlpha(0.94f));
+        var className = SessionUi.Text(SessionUi.Box(e, plate, "ClassName", new Vector2(0f, 0f), new Vector2(400f, 48f), new Vector2(16f, 10f)), "", 32f, SessionUi.Ink, HorizontalAlign.Left);
+        var level = SessionUi.Text(SessionUi.Box(e, plate, "Level", new Vector2(0f, 0f), new Vector2(190f, 44f), new Vector2(16f, 66f)), "1/10", 28f, SessionUi.Accent, HorizontalAlign.Left);
+        var score = SessionUi.Text(SessionUi.Box(e, plate, "Score", new Vector2(1f, 0f), new Vector2(190f, 44f), new Vector2(-16f, 66f)), "0", 28f, SessionUi.Good, HorizontalAlign.Right);
+        var minGrade = TargetBadge(e, classroomUi, "MinGrade");
+
+        var minigameUi = SessionUi.Cover(e, root, "MinigameUi");
+        var minGrade2 = TargetBadge(e, minigameUi, "MinGrade2");
+        var holder = SessionUi.Box(e, minigameUi, "TimerBar", new Vector2(0.5f, 1f), new Vector2(1000f, 26f), new Vector2(0f, -440f), new Vector2(0.5f, 0.5f));
+        SessionUi.Fill(holder, Rgba.Hex(0x3A4257), blocks: false);
+        // Child 0 is the bar the minigames shrink; its pivot on the left edge makes it shrink toward the left.
+        var bar = SessionUi.Cover(e, holder, "Bar");
+        bar.Get<UiRect>()!.Pivot = new Vector2(0f, 0.5f);
+        var barPicture = SessionUi.Fill(bar, Rgba.Hex(0xFFD24A), blocks: false);
+        return new SessionHud
+        {
+            ClassroomUi = classroomUi, MinigameUi = minigameUi, MinigameBackdrop = backdrop, ClassName = className, Level = level, Score = score,
+            MinGrade = minGrade, MinGrade2 = minGrade2, TimerBarHolder = holder, TimerBar = barPicture,
+        };
+    }
+
+    static Picture TargetBadge(Engine e, SceneObject parent, string name)
+    {
+        var box = SessionUi.Box(e, parent, name + "Box", new Vector2(1f, 0f), new Vector2(200f, 150f), new Vector2(-20f, 20f));
+        SessionUi.Text(SessionUi.Box(e, box, "Caption", new Vector2(0.5f, 0f), new Vector2(200f, 30f)), "Target", 24f, Rgba.White);
+        var badge = SessionUi.Box(e, box, name, new Vector2(0.5f, 1f), new Vector2(110f, 110f));
+        var picture = SessionUi.Fill(badge, Rgba.White, SessionPictures.GradeBadges[0], blocks: false);
+        picture.PreserveAspect = true;
+        return picture;
+    }
+}

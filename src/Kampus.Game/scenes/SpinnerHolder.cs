@@ -1,0 +1,87 @@
+using System.Numerics;
+using Kampus.Game.Minigames;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Physics2D;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Scenes;
+
+/// <summary>The holder of the spinner: a falling handle to keep inside a wandering target area.</summary>
+internal static class SpinnerHolder
+{
+    const float BarWidth = 900f;
+    const float BarHeight = 56f;
+    const float TargetWidth = 160f;
+    /// <summary>Speed one tap adds to the handle.</summary>
+    const float TapPush = 150f;
+
+    public static SceneObject Build(Engine e, SceneObject parent, SessionContext s)
+    {
+        var holder = SessionUi.Cover(e, parent, "Holder_Zona");
+        var pretext = IntroScreen.Build(e, holder, "Jaga di Zona",
+            "Ketuk DORONG untuk mendorong penanda ke kanan; tanpa ketukan ia jatuh kembali ke kiri. " +
+            "Jaga penanda di dalam zona hijau yang bergerak: di dalam zona nilaimu naik, di luar zona turun.", s.Transition);
+        var game = SessionUi.Cover(e, holder, "Game");
+        pretext.gameModule = game;
+
+        var track = SessionUi.Bar(e, game, "TargetBar", new Vector2(0.5f, 0.5f), new Vector2(BarWidth, BarHeight), new Vector2(0f, 40f), Rgba.Hex(0x3A4257));
+        var area = SessionUi.Box(e, track.Object, "TargetArea", new Vector2(0.5f, 0.5f), new Vector2(TargetWidth, BarHeight + 16f), pivot: new Vector2(0.5f, 0.5f));
+        SessionUi.Fill(area, SessionUi.Good.WithAlpha(0.75f), blocks: false);
+        area.Add<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(TargetWidth, BarHeight + 16f);
+            c.IsTrigger = true;
+        });
+        var target = area.Add<Zy_SpinnerTarget>();
+        var handle = SessionUi.Box(e, track.Object, "Handle", new Vector2(0.5f, 0.5f), new Vector2(22f, BarHeight + 40f), pivot: new Vector2(0.5f, 0.5f));
+        handle.Tag = Zy_SpinnerTarget.HandleTag;
+        SessionUi.Fill(handle, Rgba.Hex(0xFFD24A), blocks: false);
+        track.HandleRect = handle.Get<UiRect>();
+        handle.Add<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(22f, BarHeight + 40f);
+            c.IsTrigger = true;
+        });
+        // The area's centre travels between these, keeping it on the bar at its widest.
+        var limitL = e.Create("LimitL", track.Object);
+        limitL.Transform.LocalPosition = new Vector3(-(BarWidth - TargetWidth) / 2f, 0f, 0f);
+        var limitR = e.Create("LimitR", track.Object);
+        limitR.Transform.LocalPosition = new Vector3((BarWidth - TargetWidth) / 2f, 0f, 0f);
+
+        var scoreBar = SessionUi.Bar(e, game, "ScoreBar", new Vector2(0.5f, 0.5f), new Vector2(600f, 28f), new Vector2(0f, -40f), SessionUi.Accent);
+        SessionUi.Text(SessionUi.Box(e, game, "ScoreCaption", new Vector2(0.5f, 0.5f), new Vector2(200f, 30f), new Vector2(-420f, -40f)), "Nilai", 24f, Rgba.White);
+
+        var spinner = game.Add<Zy_SpinnerGameV2>(m =>
+        {
+            m.modelController = s.ModelController;
+            m.scoreSlider = scoreBar;
+            m.targetBar = track;
+            m.grader = s.Grader;
+            m.spinTarget = target;
+            m.limitL = limitL.Transform;
+            m.limitR = limitR.Transform;
+            m.uiTimerBar = s.TimerBar.Object;
+            // Ten seconds; inside the area the score climbs 25 a second, outside it sinks 7.5 a second,
+            // so about half the run in the area beats 0.8 and a third of it beats 0.3.
+            m.minigameDuration = 10f;
+            m.pointIncSpd = 0.5f;
+            m.pointDecSpd = -0.15f;
+            // A tap lifts the handle about 90 px; two taps a second hold it still.
+            m.speedMult = 2f;
+            m.fallSpd = 300f;
+            // The area changes course every 0.8 to 2 s at 75 to 200 px a second at level 0.
+            m.minTime = 0.8f;
+            m.maxTime = 2f;
+            m.minSpeed = 1.5f;
+            m.maxSpeed = 4f;
+            m.spdChgRate = 0.1f;
+            m.minScale = 0.9f;
+            m.maxScale = 1.3f;
+            m.scaleChgRate = 0f;
+        });
+        SessionUi.TapButton(e, game, "PushButton", "DORONG", new Vector2(0.5f, 0.5f), new Vector2(320f, 120f), new Vector2(0f, 170f),
+            SessionUi.Accent, () => spinner.AccelerateSpd(TapPush), 44f);
+        return holder;
+    }
+}
