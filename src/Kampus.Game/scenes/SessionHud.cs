@@ -26,7 +26,7 @@ internal sealed class SessionHud
         backdrop.Get<UiRect>()!.AnchorMin = new Vector2(0f, 1f);
         backdrop.Get<UiRect>()!.AnchorMax = new Vector2(1f, 1f);
         backdrop.Get<UiRect>()!.SizeDelta = new Vector2(0f, 470f);
-        SessionUi.Fill(backdrop, Rgba.Hex(0x1F2433, 0.92f));
+        SessionUi.Fill(backdrop, Rgba.FromHex("#1F2433").WithAlpha(0.92f));
 
         var classroomUi = SessionUi.Cover(e, root, "ClassroomUi");
         var plate = SessionUi.Box(e, classroomUi, "ClassPlate", new Vector2(0f, 0f), new Vector2(430f, 124f), new Vector2(20f, 20f));
@@ -39,11 +39,11 @@ internal sealed class SessionHud
         var minigameUi = SessionUi.Cover(e, root, "MinigameUi");
         var minGrade2 = TargetBadge(e, minigameUi, "MinGrade2");
         var holder = SessionUi.Box(e, minigameUi, "TimerBar", new Vector2(0.5f, 1f), new Vector2(1000f, 26f), new Vector2(0f, -440f), new Vector2(0.5f, 0.5f));
-        SessionUi.Fill(holder, Rgba.Hex(0x3A4257), blocks: false);
+        SessionUi.Fill(holder, Rgba.FromHex("#3A4257"), blocks: false);
         // Child 0 is the bar the minigames shrink; its pivot on the left edge makes it shrink toward the left.
         var bar = SessionUi.Cover(e, holder, "Bar");
         bar.Get<UiRect>()!.Pivot = new Vector2(0f, 0.5f);
-        var barPicture = SessionUi.Fill(bar, Rgba.Hex(0xFFD24A), blocks: false);
+        var barPicture = SessionUi.Fill(bar, Rgba.FromHex("#FFD24A"), blocks: false);
         return new SessionHud
         {
             ClassroomUi = classroomUi, MinigameUi = minigameUi, MinigameBackdrop = backdrop, ClassName = className, Level = level, Score = score,

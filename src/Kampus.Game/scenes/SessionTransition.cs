@@ -34,8 +34,8 @@ internal static class SessionTransition
     {
         var obj = SessionUi.Cover(e, root, "Transition");
         var obstructor = SessionUi.Cover(e, obj, "Obstructor");
-        SessionUi.Fill(obstructor, Rgba.Hex(0x27324A));
-        SessionUi.Fill(SessionUi.Box(e, obstructor, "Floor", new Vector2(0.5f, 1f), new Vector2(1600f, 200f)), Rgba.Hex(0x8C6A4F));
+        SessionUi.Fill(obstructor, Rgba.FromHex("#27324A"));
+        SessionUi.Fill(SessionUi.Box(e, obstructor, "Floor", new Vector2(0.5f, 1f), new Vector2(1600f, 200f)), Rgba.FromHex("#8C6A4F"));
         var walker = SessionUi.Box(e, obstructor, "Walker", new Vector2(0.5f, 1f), new Vector2(120f, 220f), new Vector2(-760f, -110f), new Vector2(0.5f, 1f));
         SessionUi.Fill(walker, Rgba.White, SessionPictures.WalkingStudent, blocks: false).PreserveAspect = true;
         SessionUi.Text(SessionUi.Box(e, obstructor, "Caption1", new Vector2(0.5f, 0.3f), new Vector2(900f, 80f)), "Kelas 1 lulus! Menuju kelas 2 dari 3…", 44f, Rgba.White);
@@ -75,8 +75,8 @@ internal static class SessionTransition
     static void Curtain(Engine e, SceneObject parent, string name, Vector2 pivot)
     {
         var curtain = SessionUi.Box(e, parent, name, new Vector2(0.5f, 0.5f), new Vector2(1300f, 2000f), Vector2.Zero, pivot);
-        SessionUi.Fill(curtain, Rgba.Hex(0x7A2230));
-        SessionUi.Fill(SessionUi.Box(e, curtain, "Hem", new Vector2(pivot.X == 1f ? 1f : 0f, 0.5f), new Vector2(24f, 2000f)), Rgba.Hex(0xE0B04A));
+        SessionUi.Fill(curtain, Rgba.FromHex("#7A2230"));
+        SessionUi.Fill(SessionUi.Box(e, curtain, "Hem", new Vector2(pivot.X == 1f ? 1f : 0f, 0.5f), new Vector2(24f, 2000f)), Rgba.FromHex("#E0B04A"));
         curtain.SetActive(false);
     }
 

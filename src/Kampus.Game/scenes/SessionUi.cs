@@ -8,12 +8,12 @@ namespace Kampus.Game.Scenes;
 /// <summary>The few widget shapes the classroom session is made of, so its builders read like a layout.</summary>
 internal static class SessionUi
 {
-    public static readonly Rgba Ink = Rgba.Hex(0x1F2433);
-    public static readonly Rgba Paper = Rgba.Hex(0xFFF8EC);
-    public static readonly Rgba Accent = Rgba.Hex(0x2F6FDE);
-    public static readonly Rgba Good = Rgba.Hex(0x2E9E5B);
-    public static readonly Rgba Warn = Rgba.Hex(0xD9453B);
-    public static readonly Rgba Shade = Rgba.Hex(0x10131C, 0.55f);
+    public static readonly Rgba Ink = Rgba.FromHex("#1F2433");
+    public static readonly Rgba Paper = Rgba.FromHex("#FFF8EC");
+    public static readonly Rgba Accent = Rgba.FromHex("#2F6FDE");
+    public static readonly Rgba Good = Rgba.FromHex("#2E9E5B");
+    public static readonly Rgba Warn = Rgba.FromHex("#D9453B");
+    public static readonly Rgba Shade = Rgba.FromHex("#10131C").WithAlpha(0.55f);
 
     /// <summary>A rectangle of <paramref name="size"/> whose pivot sits at <paramref name="anchor"/> of the parent, moved by <paramref name="offset"/>.</summary>
     public static SceneObject Box(Engine e, SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default, Vector2? pivot = null)
@@ -77,7 +77,7 @@ internal static class SessionUi
     public static Slider Bar(Engine e, SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, Rgba fillColor)
     {
         var o = Box(e, parent, name, anchor, size, offset, new Vector2(0.5f, 0.5f));
-        Fill(o, Rgba.Hex(0x2A3042), blocks: false);
+        Fill(o, Rgba.FromHex("#2A3042"), blocks: false);
         var fill = Cover(e, o, "Fill");
         Fill(fill, fillColor, blocks: false);
         return o.Add<Slider>(s =>

@@ -25,7 +25,7 @@ internal static class SpinnerHolder
         var game = SessionUi.Cover(e, holder, "Game");
         pretext.gameModule = game;
 
-        var track = SessionUi.Bar(e, game, "TargetBar", new Vector2(0.5f, 0.5f), new Vector2(BarWidth, BarHeight), new Vector2(0f, 40f), Rgba.Hex(0x3A4257));
+        var track = SessionUi.Bar(e, game, "TargetBar", new Vector2(0.5f, 0.5f), new Vector2(BarWidth, BarHeight), new Vector2(0f, 40f), Rgba.FromHex("#3A4257"));
         var area = SessionUi.Box(e, track.Object, "TargetArea", new Vector2(0.5f, 0.5f), new Vector2(TargetWidth, BarHeight + 16f), pivot: new Vector2(0.5f, 0.5f));
         SessionUi.Fill(area, SessionUi.Good.WithAlpha(0.75f), blocks: false);
         area.Add<BoxCollider2D>(c =>
@@ -36,7 +36,7 @@ internal static class SpinnerHolder
         var target = area.Add<Zy_SpinnerTarget>();
         var handle = SessionUi.Box(e, track.Object, "Handle", new Vector2(0.5f, 0.5f), new Vector2(22f, BarHeight + 40f), pivot: new Vector2(0.5f, 0.5f));
         handle.Tag = Zy_SpinnerTarget.HandleTag;
-        SessionUi.Fill(handle, Rgba.Hex(0xFFD24A), blocks: false);
+        SessionUi.Fill(handle, Rgba.FromHex("#FFD24A"), blocks: false);
         track.HandleRect = handle.Get<UiRect>();
         handle.Add<BoxCollider2D>(c =>
         {

@@ -1,0 +1,56 @@
+using Kampus.Game.Scenes;
+using Kampus.Game.Services;
+using Kampus.Game.Session;
+using Kampus.Game.State;
+using Kampus.Platform.Animation;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Tests.Session;
+
+/// <summary>A classroom with the stage parts the session needs, for running whole sessions headlessly.</summary>
+internal static class SessionTestScene
+{
+    public const string Name = "SessionTest";
+
+    public static void Register(Engine engine) => engine.Scenes.Register(Name, Build);
+
+    static void Build(Engine e)
+    {
+        var canvas = e.Create("Canvas");
+        canvas.Add<Canvas>();
+        var stage = e.Create("Stage");
+        var env = stage.Add<Zy_3DEnvManager>();
+        for (var i = 0; i < 21; i++) e.Create("Room" + i, stage);
+        var screen = e.Create("ScreenState", canvas);
+        screen.Add<UiRect>();
+        var anim = screen.Add<AnimationController>(a => a.Int("UIState").Bool("endGamePanel").Bool("obstruct"));
+        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        var save = screen.Add<Zy_SaveManager>();
+        var bars = new Zy_ClassBarFill[3];
+        for (var i = 0; i < 3; i++) bars[i] = e.Create("ClassBar" + i, canvas).Add<Zy_ClassBarFill>();
+        var model = e.Create("Models").Add<Zy_ActiveModelController>();
+        var panel = e.Create("ResultPanel", canvas);
+        panel.Add<UiRect>();
+        var result = panel.Add<Zy_ResultScreen>();
+        var endButton = e.Create("EndButton", canvas);
+        endButton.Add<UiRect>();
+        var total = e.Create("TotalScore", canvas).Add<Label>();
+        var title = e.Create("EndTitle", canvas).Add<Label>();
+        var root = e.Create("Session", canvas);
+        root.Add<UiRect>(r =>
+        {
+            r.AnchorMin = System.Numerics.Vector2.Zero;
+            r.AnchorMax = System.Numerics.Vector2.One;
+            r.SizeDelta = System.Numerics.Vector2.Zero;
+        });
+        ClassroomSession.Build(e, new ClassroomParts
+        {
+            SessionRoot = root, SceneLoader = loader, SaveManager = save, ResultScreen = result, ResultPanel = panel,
+            EndButton = endButton, TotalScore = total, EndTitle = title, ClassBars = bars, EnvManager = env,
+            ModelController = model, ClassroomBackdrop = stage, DeptClasses = GameContent.Load().DeptClassList,
+        });
+        panel.SetActive(false);
+        endButton.SetActive(false);
+    }
+}
