@@ -27,7 +27,8 @@ public sealed class SessionFlowTests : IDisposable
         var player = new ScriptedPlayer(harness.Engine, master, playsWell);
         var frames = (int)(maxMinutes * 60f * 60f);
         for (var i = 0; i < frames && !Ended(master); i++) player.Tick(GameHarness.Frame);
-        Assert.True(Ended(master), "the session did not reach its end");
+        Assert.True(Ended(master), "the session did not reach its end; last errors: " +
+            string.Join(" | ", harness.Engine.Log.Lines.Where(l => l.Level != Kampus.Platform.Diagnostics.LogLevel.Info).TakeLast(3).Select(l => l.Text)));
     }
 
     [Fact]

@@ -28,8 +28,22 @@ internal static class SessionTestScene
         var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
         var save = screen.Add<Zy_SaveManager>();
         var bars = new Zy_ClassBarFill[3];
-        for (var i = 0; i < 3; i++) bars[i] = e.Create("ClassBar" + i, canvas).Add<Zy_ClassBarFill>();
-        var model = e.Create("Models").Add<Zy_ActiveModelController>();
+        for (var i = 0; i < 3; i++)
+        {
+            var bar = e.Create("ClassBar" + i, canvas);
+            var red = e.Create("Red", bar).Add<Picture>();
+            var green = e.Create("Green", bar).Add<Picture>();
+            bars[i] = bar.Add<Zy_ClassBarFill>(b => (b.greenBar, b.redBar) = (green, red));
+        }
+        var models = e.Create("Models");
+        AnimationController Avatar(string name) => e.Create(name, models).Add<AnimationController>(a => a.Int(Zy_ActiveModelController.AvatarStateID));
+        var model = models.Add<Zy_ActiveModelController>(m =>
+        {
+            m.animatorListTeach = Enumerable.Range(0, 7).Select(i => Avatar("Teacher" + i)).ToArray();
+            m.animatorListStud = [Avatar("Student1"), Avatar("Student2")];
+            m.timerThresh = 2f;
+            m.rageThresh = 4f;
+        });
         var panel = e.Create("ResultPanel", canvas);
         panel.Add<UiRect>();
         var result = panel.Add<Zy_ResultScreen>();
