@@ -1,0 +1,59 @@
+using System.Numerics;
+using Kampus.Game.State;
+using Kampus.Platform.Core;
+using Kampus.Platform.Stage;
+
+namespace Kampus.Game.Art.Classroom;
+
+/// <summary>
+/// The 21 classroom models, three per department (its three courses) in department order. Each model
+/// is a room with the department's furniture and props, its own light, and the markers of
+/// <see cref="ClassroomLayout"/>; the three classes of a department differ in light, board, layout and props.
+/// </summary>
+public static class ClassroomArt
+{
+    public const int ClassesPerDepartment = 3;
+    public const int Count = Departments.Count * ClassesPerDepartment;
+
+    static readonly Action<PartKit, int>[] Builders =
+    [
+        IndustriRoom.Build,
+        KimiaRoom.Build,
+        SipilRoom.Build,
+        ArsitekturRoom.Build,
+        MetalurgiRoom.Build,
+        MesinRoom.Build,
+        ElektroRoom.Build,
+    ];
+
+    /// <summary>Builds all 21 models under <paramref name="parent"/> so that child 3d + c is department d, class c.</summary>
+    public static void BuildAll(Engine engine, SceneObject parent)
+    {
+        for (var d = 0; d < Departments.Count; d++)
+            for (var c = 0; c < ClassesPerDepartment; c++)
+                Build(engine, parent, d, c);
+    }
+
+    public static SceneObject Build(Engine engine, SceneObject parent, int department, int classIndex)
+    {
+        var root = engine.Create($"Kelas {Departments.Names[department]} {classIndex + 1}", parent);
+        Builders[department](new PartKit(engine, root), classIndex);
+        return root;
+    }
+
+    /// <summary>The camera the classroom is framed for, at the back of the room looking toward the board.</summary>
+    public static StageCamera AddCamera(Engine engine, SceneObject? parent = null)
+    {
+        var obj = engine.Create("StageCamera", parent);
+        obj.Transform.LocalPosition = ClassroomLayout.CameraPosition;
+        var camera = obj.Add<StageCamera>(c =>
+        {
+            c.FieldOfViewDegrees = ClassroomLayout.FieldOfViewDegrees;
+            c.HorizontalFitAspect = ClassroomLayout.FramedAspect;
+            c.Near = 0.2f;
+            c.Far = 40f;
+        });
+        camera.LookAt(ClassroomLayout.CameraTarget);
+        return camera;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Kampus.Platform.Core;
+using Kampus.Platform.Stage;
+
+namespace Kampus.Game.Art.Classroom;
+
+/// <summary>Builds a character from primitives on the joints of <see cref="Rig"/>; its origin is between its feet.</summary>
+internal static class Figure
+{
+    static readonly StageColor Eye = StageColor.Hex(0x1E1A18);
+
+    /// <summary>The character's root; its joints are found by name under it.</summary>
+    public static SceneObject Build(Engine engine, SceneObject? parent, string name, FigureLook look)
+    {
+        var root = engine.Create(name, parent);
+        root.Transform.LocalScale = new Vector3(look.Height);
+        var joints = new Dictionary<string, SceneObject>();
+        foreach (var (joint, jointParent, rest) in Rig.Joints)
+        {
+            var obj = engine.Create(joint, jointParent == "" ? root : joints[jointParent]);
+            obj.Transform.LocalPosition = rest;
+            joints[joint] = obj;
+        }
+        PartKit On(string joint) => new(engine, joints[joint]);
+
+        Torso(On(Rig.Body), look);
+        Head(On(Rig.Head), look);
+        On(Rig.Mouth).Box("Lips", Vector3.Zero, new Vector3(0.08f, 0.022f, 0.02f), StageColor.Hex(0x8A3A34));
+        On(Rig.BrowL).Box("Brow", Vector3.Zero, new Vector3(0.07f, 0.018f, 0.02f), look.Hair.Scaled(0.8f));
+        On(Rig.BrowR).Box("Brow", Vector3.Zero, new Vector3(0.07f, 0.018f, 0.02f), look.Hair.Scaled(0.8f));
+        var sleeve = look.Coat ?? look.Top;
+        foreach (var side in new[] { ("L", 1f), ("R", -1f) })
+        {
+            On("Arm" + side.Item1).Box("UpperArm", new Vector3(0f, -0.14f, 0f), new Vector3(0.11f, 0.31f, 0.12f), sleeve);
+            On("Forearm" + side.Item1).Box("Forearm", new Vector3(0f, -0.12f, 0f), new Vector3(0.1f, 0.26f, 0.1f), look.Coat ?? look.Skin);
+            On("Hand" + side.Item1).Sphere("Palm", new Vector3(0f, -0.04f, 0f), 0.1f, look.Skin);
+            Leg(On("Leg" + side.Item1), look);
+        }
+        return root;
+    }
+
+    static void Torso(PartKit body, FigureLook look)
+    {
+        body.Box("Chest", new Vector3(0f, 0.32f, 0f), new Vector3(0.42f, 0.5f, 0.24f), look.Top);
+        body.Box("Waist", new Vector3(0f, 0.04f, 0f), new Vector3(0.38f, 0.1f, 0.22f), look.Skirt ? look.Legs : look.Legs.Scaled(0.85f));
+        body.Cylinder("Neck", new Vector3(0f, 0.6f, 0f), 0.1f, 0.1f, look.Skin);
+        if (look.Vest is { } vest)
+        {
+            body.Box("Vest", new Vector3(0f, 0.34f, 0.005f), new Vector3(0.44f, 0.42f, 0.25f), vest);
+            body.Box("VestStripe", new Vector3(0f, 0.26f, 0.005f), new Vector3(0.45f, 0.04f, 0.255f), Palette.Chrome);
+        }
+        if (look.Coat is { } coat)
+        {
+            body.Box("CoatLeft", new Vector3(0.11f, 0.2f, 0.005f), new Vector3(0.2f, 0.78f, 0.25f), coat);
+            body.Box("CoatRight", new Vector3(-0.11f, 0.2f, 0.005f), new Vector3(0.2f, 0.78f, 0.25f), coat);
+            body.Box("CoatBack", new Vector3(0f, 0.2f, -0.05f), new Vector3(0.43f, 0.78f, 0.16f), coat);
+        }
+        if (look.Skirt)
+            body.Cone("Skirt", new Vector3(0f, -0.2f, 0f), 0.56f, 0.68f, look.Legs);
+    }
+
+    static void Head(PartKit head, FigureLook look)
+    {
+        head.Sphere("Skull", new Vector3(0f, 0.17f, 0f), 0.34f, look.Skin);
+        head.Sphere("Eye", new Vector3(0.065f, 0.2f, 0.15f), 0.045f, Eye);
+        head.Sphere("Eye", new Vector3(-0.065f, 0.2f, 0.15f), 0.045f, Eye);
+        head.Sphere("Nose", new Vector3(0f, 0.16f, 0.17f), 0.04f, look.Skin.Scaled(0.93f));
+        head.Sphere("Ear", new Vector3(0.17f, 0.17f, 0f), 0.07f, look.Skin);
+        head.Sphere("Ear", new Vector3(-0.17f, 0.17f, 0f), 0.07f, look.Skin);
+        Hair(head, look);
+        if (look.Glasses)
+        {
+            head.Box("Lens", new Vector3(0.065f, 0.2f, 0.172f), new Vector3(0.085f, 0.06f, 0.01f), StageColor.Hex(0x2A2A30));
+            head.Box("Lens", new Vector3(-0.065f, 0.2f, 0.172f), new Vector3(0.085f, 0.06f, 0.01f), StageColor.Hex(0x2A2A30));
+            head.Box("Bridge", new Vector3(0f, 0.2f, 0.172f), new Vector3(0.05f, 0.012f, 0.01f), StageColor.Hex(0x2A2A30));
+        }
+        if (look.Moustache)
+            head.Box("Moustache", new Vector3(0f, 0.155f, 0.165f), new Vector3(0.12f, 0.03f, 0.03f), look.Hair);
+        Headwear(head, look);
+    }
+
+    static void Hair(PartKit head, FigureLook look)
+    {
+        var hair = look.Hair;
+        switch (look.HairStyle)
+        {
+            case HairStyle.Short:
+                head.Part("Hair", PartShape.Sphere, new Vector3(0f, 0.22f, -0.015f), new Vector3(0.36f, 0.3f, 0.36f), hair);
+                head.Box("Fringe", new Vector3(0f, 0.3f, 0.12f), new Vector3(0.28f, 0.07f, 0.1f), hair, new Vector3(-15f, 0f, 0f));
+                break;
+            case HairStyle.Long:
+                head.Part("Hair", PartShape.Sphere, new Vector3(0f, 0.22f, -0.02f), new Vector3(0.37f, 0.32f, 0.37f), hair);
+                head.Box("Fringe", new Vector3(0f, 0.31f, 0.12f), new Vector3(0.3f, 0.07f, 0.1f), hair, new Vector3(-15f, 0f, 0f));
+                head.Box("Back", new Vector3(0f, 0.02f, -0.11f), new Vector3(0.34f, 0.42f, 0.12f), hair);
+                head.Box("SideL", new Vector3(0.16f, 0.08f, -0.02f), new Vector3(0.06f, 0.3f, 0.16f), hair);
+                head.Box("SideR", new Vector3(-0.16f, 0.08f, -0.02f), new Vector3(0.06f, 0.3f, 0.16f), hair);
+                break;
+            case HairStyle.Bun:
+                head.Part("Hair", PartShape.Sphere, new Vector3(0f, 0.22f, -0.02f), new Vector3(0.36f, 0.3f, 0.36f), hair);
+                head.Sphere("Bun", new Vector3(0f, 0.3f, -0.17f), 0.16f, hair);
+                break;
+            case HairStyle.Hijab:
+                head.Part("Hijab", PartShape.Sphere, new Vector3(0f, 0.19f, -0.02f), new Vector3(0.39f, 0.4f, 0.38f), hair);
+                head.Cone("Drape", new Vector3(0f, -0.04f, -0.01f), 0.5f, 0.3f, hair);
+                // The face shows through an opening at the front.
+                head.Part("Face", PartShape.Sphere, new Vector3(0f, 0.17f, 0.03f), new Vector3(0.27f, 0.3f, 0.3f), look.Skin);
+                break;
+            case HairStyle.Bald:
+                head.Part("Hair", PartShape.Sphere, new Vector3(0f, 0.17f, -0.03f), new Vector3(0.35f, 0.22f, 0.33f), hair);
+                break;
+        }
+    }
+
+    static void Headwear(PartKit head, FigureLook look)
+    {
+        var color = look.HeadwearColor;
+        switch (look.Headwear)
+        {
+            case Classroom.Headwear.HardHat:
+                head.Part("HatDome", PartShape.Sphere, new Vector3(0f, 0.29f, 0f), new Vector3(0.4f, 0.3f, 0.42f), color);
+                head.Cylinder("HatBrim", new Vector3(0f, 0.27f, 0.02f), 0.46f, 0.025f, color);
+                head.Box("HatRidge", new Vector3(0f, 0.43f, 0f), new Vector3(0.05f, 0.03f, 0.3f), color.Scaled(0.9f));
+                break;
+            case Classroom.Headwear.Cap:
+                head.Part("CapCrown", PartShape.Sphere, new Vector3(0f, 0.27f, 0f), new Vector3(0.37f, 0.26f, 0.37f), color);
+                head.Box("CapPeak", new Vector3(0f, 0.28f, 0.2f), new Vector3(0.24f, 0.02f, 0.14f), color.Scaled(0.85f));
+                break;
+            case Classroom.Headwear.Goggles:
+                head.Box("Strap", new Vector3(0f, 0.3f, 0f), new Vector3(0.37f, 0.04f, 0.37f), Palette.Black);
+                head.Box("Goggles", new Vector3(0f, 0.3f, 0.17f), new Vector3(0.22f, 0.07f, 0.05f), color);
+                break;
+            case Classroom.Headwear.Beret:
+                head.Part("Beret", PartShape.Sphere, new Vector3(0.03f, 0.33f, 0f), new Vector3(0.38f, 0.12f, 0.36f), color);
+                break;
+        }
+    }
+
+    static void Leg(PartKit leg, FigureLook look)
+    {
+        var trouser = look.Skirt ? look.Skin : look.Legs;
+        leg.Box("Thigh", new Vector3(0f, -0.42f, 0f), new Vector3(0.15f, 0.84f, 0.17f), trouser);
+        leg.Box("Shoe", new Vector3(0f, -0.88f, 0.04f), new Vector3(0.14f, 0.08f, 0.25f), look.Shoes);
+    }
+}
