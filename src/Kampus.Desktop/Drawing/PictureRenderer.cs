@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
 using Raylib_cs;
 
 namespace Kampus.Desktop.Drawing;
