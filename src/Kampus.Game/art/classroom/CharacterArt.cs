@@ -13,6 +13,7 @@ namespace Kampus.Game.Art.Classroom;
 public static class CharacterArt
 {
     public const string BackpackName = "Backpack";
+    public const string EraserModelName = "Model";
 
     public static SceneObject BuildTeacher(Engine engine, SceneObject? parent, int department)
     {
@@ -39,11 +40,14 @@ public static class CharacterArt
         return root;
     }
 
-    /// <summary>The board eraser the teacher throws; its origin is its centre.</summary>
+    /// <summary>
+    /// The board eraser the teacher throws: a root that carries its controller and, under it, the
+    /// eraser itself (<see cref="EraserModelName"/>), which is what moves and hides.
+    /// </summary>
     public static SceneObject BuildEraser(Engine engine, SceneObject? parent)
     {
         var root = engine.Create("Penghapus", parent);
-        var kit = new PartKit(engine, root);
+        var kit = new PartKit(engine, engine.Create(EraserModelName, root));
         kit.Box("Felt", new Vector3(0f, -0.02f, 0f), new Vector3(0.16f, 0.025f, 0.07f), StageColor.Hex(0x3A3A40));
         kit.Box("Grip", new Vector3(0f, 0.012f, 0f), new Vector3(0.16f, 0.04f, 0.07f), Palette.Wood);
         return root;
