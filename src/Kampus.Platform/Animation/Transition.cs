@@ -64,6 +64,4 @@ public sealed class Transition
         if (exitFraction >= 0f) return exitFraction * (clip?.Length ?? 0f);
         return 0f;
     }
-
-    internal bool HasExitTime => exitSeconds >= 0f || exitFraction >= 0f;
 }
