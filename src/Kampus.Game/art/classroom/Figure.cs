@@ -8,6 +8,7 @@ namespace Kampus.Game.Art.Classroom;
 internal static class Figure
 {
     static readonly StageColor Eye = StageColor.Hex(0x1E1A18);
+    static readonly StageColor Frame = StageColor.Hex(0x2A2A30);
 
     /// <summary>The character's root; its joints are found by name under it.</summary>
     public static SceneObject Build(Engine engine, SceneObject? parent, string name, FigureLook look)
@@ -70,9 +71,13 @@ internal static class Figure
         Hair(head, look);
         if (look.Glasses)
         {
-            head.Box("Lens", new Vector3(0.065f, 0.2f, 0.172f), new Vector3(0.085f, 0.06f, 0.01f), StageColor.Hex(0x2A2A30));
-            head.Box("Lens", new Vector3(-0.065f, 0.2f, 0.172f), new Vector3(0.085f, 0.06f, 0.01f), StageColor.Hex(0x2A2A30));
-            head.Box("Bridge", new Vector3(0f, 0.2f, 0.172f), new Vector3(0.05f, 0.012f, 0.01f), StageColor.Hex(0x2A2A30));
+            // Clear lenses under a dark rim, so the eyes still read through them.
+            foreach (var x in new[] { 0.065f, -0.065f })
+            {
+                head.Box("Lens", new Vector3(x, 0.2f, 0.176f), new Vector3(0.085f, 0.06f, 0.006f), StageColor.Hex(0xD8ECF4, 0.35f));
+                head.Box("Rim", new Vector3(x, 0.232f, 0.176f), new Vector3(0.09f, 0.012f, 0.01f), Frame);
+            }
+            head.Box("Bridge", new Vector3(0f, 0.215f, 0.176f), new Vector3(0.05f, 0.012f, 0.01f), Frame);
         }
         if (look.Moustache)
             head.Box("Moustache", new Vector3(0f, 0.155f, 0.165f), new Vector3(0.12f, 0.03f, 0.03f), look.Hair);
