@@ -4,7 +4,8 @@ namespace Kampus.Platform.Animation;
 /// One state machine of a controller. The first state added is where the layer starts. Each frame
 /// the layer advances its state's play head, fires the events passed, then takes at most one
 /// transition: those from any state first, then the state's own, each in the order authored.
-/// Entering a state starts its clip at 0 and fires its events at time 0. Properties the new clip
+/// The clip of the state being left is written at its last time first, so keys at its end land;
+/// entering a state starts its clip at 0 and fires its events at time 0. Properties the new clip
 /// does not animate keep the values the old one left.
 /// </summary>
 public sealed partial class AnimationLayer

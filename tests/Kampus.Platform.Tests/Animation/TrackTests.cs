@@ -71,6 +71,18 @@ public class TrackTests
     }
 
     [Fact]
+    public void Keys_at_the_end_of_a_clip_land_when_an_exit_time_leaves_it_in_that_frame()
+    {
+        var rig = AnimationRig.Build(a => a.Layer("Base")
+            .State("Curtain", Clip.Named("Curtain", 0.5f).Show("Panel").Move("Panel/Title", X(0), X(8)).Hide("Panel", 0.5f))
+            .State("Open")
+            .From("Curtain").ExitAt(1f).GoTo("Open"));
+        Assert.Equal(30, rig.FramesUntilStateChanges());
+        Assert.False(rig.Panel.ActiveSelf);
+        Assert.Equal(8f, rig.Title.Transform.LocalPosition.X, 3);
+    }
+
+    [Fact]
     public void To_starts_from_the_value_the_property_had_when_the_state_was_entered()
     {
         var rig = AnimationRig.Build(a => a.Int("UIState").Layer("Base")
