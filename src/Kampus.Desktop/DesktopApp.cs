@@ -37,10 +37,10 @@ public static class DesktopApp
         using (var window = GameWindow.Open(options.Width, options.Height))
         using (var atlas = TextAtlas.Load(FontLocator.Find(), engine.Log))
         using (var renderer = new FrameRenderer(engine, atlas))
-        using (AudioOutput.Open(engine.Log))
+        using (var audio = AudioOutput.Open(engine.Audio, engine.Log))
         {
             engine.Scenes.Load(first);
-            completed = new FrameLoop(engine, renderer, options).Run();
+            completed = new FrameLoop(engine, renderer, audio, options).Run();
         }
         engine.Settings.Save();
         return completed ? ExitOk : ExitFailed;

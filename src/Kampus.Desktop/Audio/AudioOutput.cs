@@ -1,30 +1,65 @@
+using Kampus.Platform.Audio;
 using Kampus.Platform.Diagnostics;
 using Raylib_cs;
 
 namespace Kampus.Desktop.Audio;
 
 /// <summary>
-/// The sound device. Without one (no sound card, a CI machine) the game runs silent and says so once;
-/// nothing else changes.
+/// The sound device, fed from the engine's mix through one mono float stream, on the main thread.
+/// Without a device (no sound card, a CI machine) the game runs silent and says so once; nothing
+/// else changes.
 /// </summary>
 public sealed class AudioOutput : IDisposable
 {
-    readonly bool ready;
+    public const int SampleRate = 44100;
+    // About 46 ms a buffer, two in flight: short enough to feel immediate, long enough to ride out
+    // a slow frame at 30 fps without a gap.
+    const int FramesPerBuffer = 2048;
 
-    AudioOutput(bool ready) => this.ready = ready;
+    readonly AudioSystem? source;
+    readonly float[] buffer = new float[FramesPerBuffer];
+    readonly AudioStream stream;
 
-    public bool IsReady => ready;
+    AudioOutput(AudioSystem? source, AudioStream stream)
+    {
+        this.source = source;
+        this.stream = stream;
+    }
 
-    public static AudioOutput Open(Log log)
+    public bool IsPlaying => source != null;
+
+    public static AudioOutput Open(AudioSystem audio, Log log)
     {
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new AudioOutput(true);
-        log.Warning("Audio: no output device; running silent.");
-        return new AudioOutput(false);
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            log.Warning("Audio: no output device; running silent.");
+            return new AudioOutput(null, default);
+        }
+        Raylib.SetAudioStreamBufferSizeDefault(FramesPerBuffer);
+        var stream = Raylib.LoadAudioStream(SampleRate, 32, 1);
+        var output = new AudioOutput(audio, stream);
+        output.Feed();
+        Raylib.PlayAudioStream(stream);
+        return output;
+    }
+
+    /// <summary>Refills whichever device buffers have finished playing; call once per frame, after the tick.</summary>
+    public unsafe void Feed()
+    {
+        if (source == null) return;
+        // At most the two buffers raylib keeps in flight.
+        for (var i = 0; i < 2 && Raylib.IsAudioStreamProcessed(stream); i++)
+        {
+            source.Mix(buffer, SampleRate);
+            fixed (float* samples = buffer) Raylib.UpdateAudioStream(stream, samples, FramesPerBuffer);
+        }
     }
 
     public void Dispose()
     {
-        if (ready) Raylib.CloseAudioDevice();
+        if (source == null) return;
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
     }
 }

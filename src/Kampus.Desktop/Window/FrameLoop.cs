@@ -1,3 +1,4 @@
+using Kampus.Desktop.Audio;
 using Kampus.Desktop.Input;
 using Kampus.Desktop.Options;
 using Kampus.Platform.Core;
@@ -6,10 +7,10 @@ using Raylib_cs;
 namespace Kampus.Desktop.Window;
 
 /// <summary>
-/// Poll input → tick the engine → draw the stage and the UI → present, until the
+/// Poll input → tick the engine → feed the audio → draw the stage and the UI → present, until the
 /// window closes, the game quits or the frame budget of <c>--frames</c> is spent.
 /// </summary>
-public sealed class FrameLoop(Engine engine, FrameRenderer renderer, LaunchOptions options)
+public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput audio, LaunchOptions options)
 {
     public const float FixedFrameTime = 1f / 60f;
 
@@ -25,6 +26,7 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, LaunchOptio
             var closing = Raylib.WindowShouldClose();
             WindowInput.Poll(engine.Pointer, scripted);
             engine.Tick(options.FixedStep ? FixedFrameTime : Raylib.GetFrameTime());
+            audio.Feed();
 
             Raylib.BeginDrawing();
             renderer.Draw();
