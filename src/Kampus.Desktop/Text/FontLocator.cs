@@ -1,10 +1,7 @@
 namespace Kampus.Desktop.Text;
 
-/// <summary>Paths of the regular and (if found) bold TrueType faces to draw text with.</summary>
-public readonly record struct FontFiles(string Regular, string? Bold);
-
 /// <summary>
-/// Finds a TrueType font on this system: DejaVu Sans (or another common sans) on Linux, Segoe UI or
+/// Finds the TrueType font to draw text with: DejaVu Sans (or another common sans) on Linux, Segoe UI or
 /// Arial on Windows, Arial on macOS. <see cref="OverrideVariable"/> names one folder to search instead,
 /// so a test can start with an empty one.
 /// </summary>
@@ -12,26 +9,25 @@ public static class FontLocator
 {
     public const string OverrideVariable = "KAMPUS_FONT_DIR";
 
-    // Pairs of (regular, bold) file names, most wanted first. Collections (.ttc) are left out: the
-    // font loader reads only single-face files.
-    static readonly (string Regular, string Bold)[] Candidates =
+    // Most wanted first. Collections (.ttc) are left out: the font loader reads only single-face files.
+    static readonly string[] Candidates =
     [
-        ("DejaVuSans.ttf", "DejaVuSans-Bold.ttf"),
-        ("segoeui.ttf", "segoeuib.ttf"),
-        ("LiberationSans-Regular.ttf", "LiberationSans-Bold.ttf"),
-        ("NotoSans-Regular.ttf", "NotoSans-Bold.ttf"),
-        ("Arial.ttf", "Arial Bold.ttf"),
-        ("arial.ttf", "arialbd.ttf"),
-        ("FreeSans.ttf", "FreeSansBold.ttf"),
+        "DejaVuSans.ttf",
+        "segoeui.ttf",
+        "LiberationSans-Regular.ttf",
+        "NotoSans-Regular.ttf",
+        "Arial.ttf",
+        "arial.ttf",
+        "FreeSans.ttf",
     ];
 
-    public static FontFiles? Find()
+    public static string? Find()
     {
         var overrideFolder = Environment.GetEnvironmentVariable(OverrideVariable);
         return FindIn(string.IsNullOrEmpty(overrideFolder) ? SystemFolders() : [overrideFolder]);
     }
 
-    public static FontFiles? FindIn(IReadOnlyList<string> folders)
+    public static string? FindIn(IReadOnlyList<string> folders)
     {
         var files = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var folder in folders)
@@ -40,9 +36,8 @@ public static class FontLocator
             foreach (var path in EnumerateFonts(folder))
                 files.TryAdd(Path.GetFileName(path), path);
         }
-        foreach (var (regular, bold) in Candidates)
-            if (files.TryGetValue(regular, out var regularPath))
-                return new FontFiles(regularPath, files.GetValueOrDefault(bold));
+        foreach (var name in Candidates)
+            if (files.TryGetValue(name, out var path)) return path;
         return null;
     }
 

@@ -4,35 +4,32 @@ using Raylib_cs;
 namespace Kampus.Desktop.Text;
 
 /// <summary>
-/// Every face and size of text in one texture, with a white patch that shapes are drawn from, so a
+/// The text font at every size in one texture, with a white patch that shapes are drawn from, so a
 /// screen of panels and labels goes to the GPU in one batch. Make it after the window opens.
 /// </summary>
 public sealed partial class TextAtlas : IDisposable
 {
-    /// <summary>Pixel sizes rasterized per face, about 1.4 apart so no size is drawn much smaller than its bitmaps.</summary>
+    /// <summary>Pixel sizes rasterized, about 1.4 apart so no size is drawn much smaller than its bitmaps.</summary>
     internal static readonly int[] TierSizes = [13, 18, 25, 35, 49, 69, 96];
 
     readonly bool ownsTexture;
 
-    TextAtlas(Texture2D texture, Rectangle whitePatch, TextFace regular, TextFace bold, bool ownsTexture, bool isFallback)
+    TextAtlas(Texture2D texture, Rectangle whitePatch, TextFace face, bool ownsTexture, bool isFallback)
     {
         Texture = texture;
         WhitePatch = whitePatch;
-        Regular = regular;
-        Bold = bold;
+        Face = face;
         this.ownsTexture = ownsTexture;
         IsFallback = isFallback;
     }
 
     public Texture2D Texture { get; }
     public Rectangle WhitePatch { get; }
-    public TextFace Regular { get; }
-    /// <summary>The bold face, or the regular one where no bold file was found.</summary>
-    public TextFace Bold { get; }
+    public TextFace Face { get; }
     /// <summary>True when no TrueType font loaded and text uses raylib's built-in bitmap font.</summary>
     public bool IsFallback { get; }
 
-    /// <summary>The codepoints every face carries: Latin-1 and the typographic punctuation the texts use.</summary>
+    /// <summary>The codepoints loaded: Latin-1 and the typographic punctuation the texts use.</summary>
     public static int[] Codepoints()
     {
         var list = new List<int>();
@@ -42,9 +39,9 @@ public sealed partial class TextAtlas : IDisposable
         return list.ToArray();
     }
 
-    public static TextAtlas Load(FontFiles? files, Log log)
+    public static TextAtlas Load(string? fontPath, Log log)
     {
-        if (files is { } found)
+        if (fontPath is { } found)
         {
             try
             {
@@ -54,7 +51,7 @@ public sealed partial class TextAtlas : IDisposable
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
             {
-                log.Warning($"Fonts: could not load {found.Regular} ({e.Message}); using raylib's built-in font.");
+                log.Warning($"Fonts: could not load {found} ({e.Message}); using raylib's built-in font.");
                 return FromDefaultFont();
             }
         }
@@ -81,7 +78,7 @@ public sealed partial class TextAtlas : IDisposable
             codepoints[i] = glyph.Value;
         }
         var face = new TextFace([new GlyphTier(font.BaseSize, sources, offsets)], advances, codepoints);
-        return new TextAtlas(font.Texture, Raylib.GetShapesTextureRectangle(), face, face, ownsTexture: false, isFallback: true);
+        return new TextAtlas(font.Texture, Raylib.GetShapesTextureRectangle(), face, ownsTexture: false, isFallback: true);
     }
 
     public void Dispose()
