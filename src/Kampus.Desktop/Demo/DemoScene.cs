@@ -9,5 +9,9 @@ public static class DemoScene
 
     public static void Register(Engine engine) => engine.Scenes.Register(Name, Build);
 
-    static void Build(Engine engine) => DemoStage.Build(engine);
+    static void Build(Engine engine)
+    {
+        DemoStage.Build(engine);
+        DemoCanvas.Build(engine);
+    }
 }

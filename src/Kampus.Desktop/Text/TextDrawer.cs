@@ -10,10 +10,11 @@ public sealed class TextDrawer(TextAtlas atlas)
 
     /// <summary>
     /// Draws one line whose line box (one <paramref name="pixelSize"/> tall) starts at <paramref name="topLeft"/>,
-    /// in window pixels. Returns the pen position after the last character.
+    /// in window pixels (or pixel-sized units under a transform, then unsnapped).
     /// </summary>
-    public float DrawLine(TextFace face, ReadOnlySpan<char> text, Vector2 topLeft, float pixelSize, Color color)
+    public void DrawLine(ReadOnlySpan<char> text, Vector2 topLeft, float pixelSize, Color color, bool snapToPixels = true)
     {
+        var face = Atlas.Face;
         var tier = face.TierFor(pixelSize);
         var scale = pixelSize / tier.Size;
         var texture = Atlas.Texture;
@@ -25,13 +26,18 @@ public sealed class TextDrawer(TextAtlas atlas)
             if (source.Width > 0f && c != ' ')
             {
                 var offset = tier.Offsets[index];
+                var x = penX + offset.X * scale;
+                var y = topLeft.Y + offset.Y * scale;
                 // Whole-pixel origins keep glyphs drawn at their own size exactly on the pixel grid.
-                var dest = new Rectangle(MathF.Round(penX + offset.X * scale), MathF.Round(topLeft.Y + offset.Y * scale),
-                    source.Width * scale, source.Height * scale);
+                if (snapToPixels)
+                {
+                    x = MathF.Round(x);
+                    y = MathF.Round(y);
+                }
+                var dest = new Rectangle(x, y, source.Width * scale, source.Height * scale);
                 Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, color);
             }
             penX += face.Advance(c) * pixelSize;
         }
-        return penX;
     }
 }

@@ -20,10 +20,14 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
         var scripted = engine.Pointer.Script != null;
         var frames = 0;
         var saved = true;
+        // A run of known length reports what its second half allocated: a steady frame allocates nothing.
+        var steadyFrom = options.Frames / 2 ?? int.MaxValue;
+        var allocatedBefore = 0L;
         while (true)
         {
             // A close request still draws this frame, so a screenshot shows the last state.
             var closing = Raylib.WindowShouldClose();
+            if (frames == steadyFrom) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             WindowInput.Poll(engine.Pointer, scripted);
             engine.Tick(options.FixedStep ? FixedFrameTime : Raylib.GetFrameTime());
             audio.Feed();
@@ -35,7 +39,10 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
             if (last && options.ScreenshotPath != null) saved = SaveScreenshot(options.ScreenshotPath);
             Raylib.EndDrawing();
             if (frames == 1) engine.Log.Info($"Window: first frame presented {StartUp.MillisecondsSinceStart()} ms after start.");
-            if (last) return saved;
+            if (!last) continue;
+            if (frames > steadyFrom)
+                engine.Log.Info($"Window: {GC.GetAllocatedBytesForCurrentThread() - allocatedBefore} bytes allocated in the last {frames - steadyFrom} frames.");
+            return saved;
         }
     }
 

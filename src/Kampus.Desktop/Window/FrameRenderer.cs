@@ -1,32 +1,42 @@
+using Kampus.Desktop.Drawing;
 using Kampus.Desktop.Stage;
 using Kampus.Desktop.Text;
+using Kampus.Desktop.Ui;
 using Kampus.Platform.Core;
 using Raylib_cs;
 
 namespace Kampus.Desktop.Window;
 
-/// <summary>Draws one frame of the engine's tree: the 3D stage if the scenes have one, then the UI over it.</summary>
+/// <summary>
+/// Draws one frame of the engine's tree: the 3D stage if the scenes have one, then the UI over it.
+/// Make it after the window opens; it hands the engine the measurer of the font it draws with.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     static readonly Color Backdrop = new(24, 26, 32, 255);
 
     readonly Engine engine;
     readonly StageRenderer stage = new();
+    readonly PictureRenderer pictures = new();
+    readonly UiRenderer ui;
 
     public FrameRenderer(Engine engine, TextAtlas atlas)
     {
         this.engine = engine;
-        Text = new TextDrawer(atlas);
+        engine.Ui.TextMeasurer = new TextMeasurer(atlas.Face);
+        ui = new UiRenderer(engine, pictures, new TextDrawer(atlas));
     }
-
-    public TextDrawer Text { get; }
 
     public void Draw()
     {
-        var size = GameWindow.Size;
-        stage.Draw(engine, size);
+        stage.Draw(engine, GameWindow.Size);
         if (!stage.DrewStage) Raylib.ClearBackground(Backdrop);
+        ui.Draw();
     }
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose()
+    {
+        pictures.Dispose();
+        stage.Dispose();
+    }
 }

@@ -15,6 +15,19 @@ public static class Colours
         return seen.Count;
     }
 
+    /// <summary>Pixels of the box (corners inclusive) that are nearly white.</summary>
+    public static int CountBright(PngImage image, (int X, int Y) from, (int X, int Y) to)
+    {
+        var count = 0;
+        for (var y = from.Y; y <= to.Y; y++)
+            for (var x = from.X; x <= to.X; x++)
+            {
+                var (r, g, b) = image[x, y];
+                if (r > 200 && g > 200 && b > 200) count++;
+            }
+        return count;
+    }
+
     public static bool IsBlue((byte R, byte G, byte B) c) => c.B > c.R + 40 && c.B > c.G + 20;
     public static bool IsSand((byte R, byte G, byte B) c) => c.R > 150 && c.R > c.B + 25 && c.G > c.B;
     public static bool Near((byte R, byte G, byte B) c, (byte R, byte G, byte B) expected, int tolerance = 12) =>

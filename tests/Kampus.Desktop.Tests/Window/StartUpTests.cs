@@ -23,6 +23,27 @@ public class StartUpTests(VirtualScreen screen) : WindowTestBase(screen)
         Assert.True(Colours.Distinct(PngImage.Load(shot)) > 50, "the frame is drawn all the same");
     }
 
+    [SkippableFact]
+    public void With_a_sound_device_the_mix_is_streamed_to_it()
+    {
+        // ALSA's null device takes samples like a sound card and plays them nowhere.
+        var folder = NewFolder();
+        var config = Path.Combine(folder, "asound.conf");
+        File.WriteAllText(config, "pcm.!default {\n  type null\n}\n");
+        var script = Path.Combine(folder, "taps.txt");
+        File.WriteAllText(script, "0.2 click 300 578\n0.5 click 300 578\n");
+        var environment = new Dictionary<string, string>
+        {
+            ["ALSA_CONFIG_PATH"] = config,
+            ["PULSE_SERVER"] = "unix:/nonexistent/pulse",
+            ["PIPEWIRE_REMOTE"] = "/nonexistent/pipewire",
+        };
+        var run = RunGame(["--scene", "Demo", "--frames", "90", "--script", script], environment);
+        AssertSucceeded(run);
+        Assert.DoesNotContain("running silent", run.Output);
+        Assert.DoesNotContain("[error]", run.Output);
+    }
+
     [SkippableTheory]
     [InlineData("--scene Nowhere", "no scene named 'Nowhere' (known: Demo")]
     [InlineData("--size 10x10", "--size: expected WIDTHxHEIGHT")]

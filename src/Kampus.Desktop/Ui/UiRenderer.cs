@@ -1,0 +1,79 @@
+using Kampus.Desktop.Drawing;
+using Kampus.Desktop.Text;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+using Raylib_cs;
+
+namespace Kampus.Desktop.Ui;
+
+/// <summary>
+/// Draws the enabled canvases in order, each tree parents first and siblings in order: pictures
+/// through the picture renderer, labels with the same measurer and lines that fitted them, masks as
+/// scissors and fade groups as alpha. It only reads the tree, and creates nothing per frame.
+/// </summary>
+public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, TextDrawer text)
+{
+    readonly ClipStack clips = new();
+
+    public void Draw()
+    {
+        clips.Reset();
+        var canvases = engine.Ui.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (canvas.IsActiveAndEnabled) DrawNode(canvas.Object, canvas);
+        }
+        clips.Reset();
+    }
+
+    void DrawNode(SceneObject obj, Canvas canvas)
+    {
+        var rect = obj.Get<UiRect>();
+        var masked = false;
+        if (rect != null)
+        {
+            for (var i = 0; i < obj.ComponentCount; i++)
+            {
+                var component = obj.GetComponentAt(i);
+                if (!component.IsActiveAndEnabled) continue;
+                switch (component)
+                {
+                    case Picture picture: DrawPicture(picture, rect, canvas); break;
+                    case Label label: DrawLabel(label, rect, canvas); break;
+                    case Mask: masked = true; break;
+                }
+            }
+            if (masked) clips.Push(UiProjection.WindowBounds(rect.WorldRect, canvas.ScaleFactor));
+        }
+        for (var i = 0; i < obj.ChildCount; i++)
+        {
+            var child = obj.GetChild(i);
+            if (child.ActiveInHierarchy) DrawNode(child, canvas);
+        }
+        if (masked) clips.Pop();
+    }
+
+    /// <summary>False when the rectangle lies wholly outside the masks around it, so drawing it is wasted.</summary>
+    bool IsVisible(UiRect rect, Canvas canvas) =>
+        !clips.IsClipping || UiProjection.WindowBounds(rect.WorldRect, canvas.ScaleFactor).Overlaps(clips.Current);
+
+    /// <summary>Runs a draw in the rectangle's drawing coordinates, with a transform only if it is turned or squashed.</summary>
+    static void BeginTransform(in UiProjection projection)
+    {
+        if (projection.IsAxisAligned) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(System.Numerics.Matrix4x4.Transpose(projection.DrawingToWindow()));
+    }
+
+    static void EndTransform(in UiProjection projection)
+    {
+        if (projection.IsAxisAligned) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.PopMatrix();
+    }
+
+    static Color ToColor(Kampus.Platform.Drawing.Rgba c, float alpha) =>
+        new(c.R, c.G, c.B, (byte)MathF.Round(c.A * Math.Clamp(alpha, 0f, 1f)));
+}
