@@ -1,7 +1,6 @@
 using System.Numerics;
 using Kampus.Platform.Ui;
 using Raylib_cs;
-using PictureFill = Kampus.Platform.Drawing.FillMethod;
 using FillSpec = Kampus.Platform.Drawing.FillSpec;
 
 namespace Kampus.Desktop.Ui;
@@ -21,15 +20,8 @@ public sealed partial class UiRenderer
         EndTransform(projection);
     }
 
-    /// <summary>The picture renderer's fill for a widget's fill method and origin.</summary>
-    internal static FillSpec FillOf(Picture picture) => picture.Fill switch
-    {
-        FillMethod.Horizontal => new FillSpec(PictureFill.Horizontal, picture.FillAmount, Reversed: picture.FillOrigin == FillOrigin.Right),
-        // The picture renderer fills vertically from the bottom unless reversed; widgets fill from the top unless from the bottom.
-        FillMethod.Vertical => new FillSpec(PictureFill.Vertical, picture.FillAmount, Reversed: picture.FillOrigin != FillOrigin.Bottom),
-        FillMethod.Radial => new FillSpec(PictureFill.Radial, picture.FillAmount, Reversed: !picture.FillClockwise),
-        _ => FillSpec.Full,
-    };
+    internal static FillSpec FillOf(Picture picture) =>
+        new(picture.Fill, picture.FillAmount, picture.FillOrigin, picture.FillClockwise);
 
     /// <summary>A picture without a sprite is its rectangle in its colour, filled like a sprite would be.</summary>
     static void DrawTintBox(Picture picture, in UiProjection projection, Color colour)

@@ -28,16 +28,18 @@ public class PictureFillTests
     }
 
     [Theory]
-    [InlineData(true, 0.25f, 1f, 0.5f)]
-    [InlineData(false, 0.25f, 0f, 0.5f)]
-    public void A_radial_fill_sweeps_from_twelve_o_clock_the_way_the_widget_turns(bool clockwise, float amount, float endX, float endY)
+    [InlineData(FillOrigin.Top, true, 0.25f, 0.5f, 0f, 1f, 0.5f)]
+    [InlineData(FillOrigin.Top, false, 0.25f, 0.5f, 0f, 0f, 0.5f)]
+    [InlineData(FillOrigin.Right, true, 0.5f, 1f, 0.5f, 0f, 0.5f)]
+    [InlineData(FillOrigin.Bottom, true, 0.25f, 0.5f, 1f, 0f, 0.5f)]
+    public void A_radial_fill_sweeps_from_its_origin_the_way_the_widget_turns(FillOrigin origin, bool clockwise, float amount, float startX, float startY, float endX, float endY)
     {
-        var picture = MakePicture(FillMethod.Radial, FillOrigin.Top, amount);
+        var picture = MakePicture(FillMethod.Radial, origin, amount);
         picture.FillClockwise = clockwise;
         Span<Vector2> corners = stackalloc Vector2[FillSpec.MaxCorners];
         var count = UiRenderer.FillOf(picture).VisiblePolygon(corners);
         Assert.Equal(new Vector2(0.5f, 0.5f), corners[0]);
-        Assert.True(Vector2.Distance(new Vector2(0.5f, 0f), corners[1]) < 1e-4f, $"starts at {corners[1]}");
+        Assert.True(Vector2.Distance(new Vector2(startX, startY), corners[1]) < 1e-4f, $"starts at {corners[1]}");
         Assert.True(Vector2.Distance(new Vector2(endX, endY), corners[count - 1]) < 1e-4f, $"ends at {corners[count - 1]}");
     }
 
