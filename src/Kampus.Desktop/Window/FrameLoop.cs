@@ -36,12 +36,13 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
             renderer.Draw();
             frames++;
             var last = closing || engine.QuitRequested || frames >= options.Frames;
+            // Counted before the screenshot, which is no part of a steady frame.
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             if (last && options.ScreenshotPath != null) saved = SaveScreenshot(options.ScreenshotPath);
             Raylib.EndDrawing();
             if (frames == 1) engine.Log.Info($"Window: first frame presented {StartUp.MillisecondsSinceStart()} ms after start.");
             if (!last) continue;
-            if (frames > steadyFrom)
-                engine.Log.Info($"Window: {GC.GetAllocatedBytesForCurrentThread() - allocatedBefore} bytes allocated in the last {frames - steadyFrom} frames.");
+            if (frames > steadyFrom) engine.Log.Info($"Window: {allocated} bytes allocated in the last {frames - steadyFrom} frames.");
             return saved;
         }
     }
