@@ -5,7 +5,7 @@ namespace Kampus.Platform.Ui;
 public partial class ScrollView
 {
     const float RestSpeed = 1f;
-    const float SnapDistance = 0.01f;
+    const float SnapDistance = 0.05f;
     Vector2 previousPosition;
     Vector2 notifiedPosition;
 
@@ -46,11 +46,7 @@ public partial class ScrollView
             if (Movement == ScrollMovement.Elastic && o != 0f)
             {
                 if (MathF.Abs(o) < SnapDistance) { p += o; v = 0f; }
-                else
-                {
-                    p = Spring(p, p + o, ref v, Elasticity, dt);
-                    if (MathF.Abs(v) < RestSpeed) v = 0f;
-                }
+                else p = Spring(p, p + o, ref v, Elasticity, dt);
             }
             else if (Inertia)
             {

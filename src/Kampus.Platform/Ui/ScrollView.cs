@@ -94,11 +94,13 @@ public partial class ScrollView : UiWidget, IDragInitHandler, IDragBeginHandler,
             Vertical ? AxisOffset(view.Y, view.Bottom, content.Y + delta.Y, content.Height) : 0f);
     }
 
-    /// <summary>Content shorter than the view rests at the view's start.</summary>
+    /// <summary>Content shorter than the view rests at the view's start. Rounding noise counts as in bounds.</summary>
     static float AxisOffset(float viewMin, float viewMax, float contentMin, float contentSize)
     {
-        if (contentSize <= viewMax - viewMin || contentMin > viewMin) return viewMin - contentMin;
         var contentMax = contentMin + contentSize;
-        return contentMax < viewMax ? viewMax - contentMax : 0f;
+        var offset = contentSize <= viewMax - viewMin || contentMin > viewMin ? viewMin - contentMin
+            : contentMax < viewMax ? viewMax - contentMax
+            : 0f;
+        return MathF.Abs(offset) < 0.001f ? 0f : offset;
     }
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Platform.Tests.Ui;
 
@@ -88,6 +90,74 @@ public class LayoutTests
         Assert.True(child.ContainsCanvasPoint(new Vector2(790, 660)));
         Assert.False(child.ContainsCanvasPoint(new Vector2(790, 500)));
         Assert.Equal(new Vector2(0.5f, 0.5f), child.NormalizedPoint(new Vector2(790, 660)), new Vec2Comparer());
+    }
+
+    // A 400×300 group at (100, 100), padding 10 left, 20 top, 30 right, 5 bottom (inner 360×275 at (110, 120)),
+    // spacing 10, children 100×50, 150×40 and 80×60. Expected world rects "x y w h" per child.
+    [Theory]
+    [InlineData(false, HorizontalAlign.Left, VerticalAlign.Top, false, false, "110 120 100 50|110 180 150 40|110 230 80 60")]
+    [InlineData(false, HorizontalAlign.Center, VerticalAlign.Middle, false, false, "240 172.5 100 50|215 232.5 150 40|250 282.5 80 60")]
+    [InlineData(false, HorizontalAlign.Left, VerticalAlign.Top, true, false, "110 120 360 50|110 180 360 40|110 230 360 60")]
+    [InlineData(false, HorizontalAlign.Left, VerticalAlign.Top, false, true, "110 120 100 85|110 215 150 85|110 310 80 85")]
+    [InlineData(true, HorizontalAlign.Left, VerticalAlign.Top, false, false, "110 120 100 50|220 120 150 40|380 120 80 60")]
+    [InlineData(true, HorizontalAlign.Right, VerticalAlign.Bottom, false, false, "120 345 100 50|230 355 150 40|390 335 80 60")]
+    [InlineData(true, HorizontalAlign.Left, VerticalAlign.Top, false, true, "110 120 100 275|220 120 150 275|380 120 80 275")]
+    [InlineData(true, HorizontalAlign.Left, VerticalAlign.Top, true, false, "110 120 113.333 50|233.333 120 113.333 40|356.667 120 113.333 60")]
+    public void Rows_and_columns_place_their_children(bool row, HorizontalAlign alignX, VerticalAlign alignY, bool controlW, bool controlH, string expected)
+    {
+        var engine = UiHarness.Screen(e =>
+        {
+            var canvas = e.Canvas("Canvas");
+            var place = Place.At(Anchor.TopLeft, 100, 100, 400, 300);
+            var padding = new Padding(10, 20, 30, 5);
+            LayoutGroup group = row ? e.Row("Group", canvas, place, 10, padding) : e.Column("Group", canvas, place, 10, padding);
+            group.AlignX = alignX;
+            group.AlignY = alignY;
+            group.ControlChildWidth = controlW;
+            group.ControlChildHeight = controlH;
+            // Authored anchors and positions of the children are the layout's to replace.
+            e.Group("C0", group, Place.At(Anchor.BottomRight, 99, 99, 100, 50));
+            e.Group("C1", group, Place.Center(150, 40));
+            e.Group("C2", group, Place.At(Anchor.TopLeft, 0, 0, 80, 60) with { Pivot = new Vector2(0.2f, 0.9f) });
+        });
+        var rects = expected.Split('|').Select(r => r.Split(' ').Select(float.Parse).ToArray()).ToArray();
+        for (var i = 0; i < 3; i++)
+            AssertArea(new Area(rects[i][0], rects[i][1], rects[i][2], rects[i][3]), engine.Find<UiRect>("C" + i).WorldRect);
+    }
+
+    [Fact]
+    public void A_fitting_column_grows_with_nested_fitting_columns_and_rebuilds_at_once()
+    {
+        var engine = UiHarness.Screen(e =>
+        {
+            var canvas = e.Canvas("Canvas");
+            var outer = e.Column("Outer", canvas, Place.At(Anchor.TopLeft, 0, 0, 300, 0), 5, Padding.All(10), fit: true);
+            var inner = e.Column("Inner", outer, Place.Center(200, 0), 0, new Padding(0, 4, 0, 6), fit: true);
+            e.Panel("A", inner, Place.Center(100, 30), Rgba.White);
+            e.Panel("B", inner, Place.Center(100, 30), Rgba.White);
+            e.Panel("C", outer, Place.Center(100, 40), Rgba.White);
+        });
+        // Inner: 4 + 30 + 30 + 6 = 70; outer: 10 + 70 + 5 + 40 + 10 = 135.
+        Assert.Equal(70f, engine.Find<UiRect>("Inner").Size.Y);
+        Assert.Equal(135f, engine.Find<UiRect>("Outer").Size.Y);
+        AssertArea(new Area(10, 85, 100, 40), engine.Find<UiRect>("C").WorldRect);
+
+        var outer = engine.Find<ColumnLayout>("Outer");
+        var d = engine.Create("D", engine.Find("Inner")).Add<UiRect>(r => r.SizeDelta = new Vector2(100, 20));
+        outer.RebuildNow();
+        Assert.Equal(155f, outer.Rect.Size.Y);
+        AssertArea(new Area(10, 74, 100, 20), d.WorldRect);
+        AssertArea(new Area(10, 105, 100, 40), engine.Find<UiRect>("C").WorldRect);
+
+        d.Object.SetActive(false);
+        outer.Rect.AnchoredPosition = new Vector2(50, 0);
+        d.Object.Parent!.Get<UiRect>()!.RebuildNow();
+        // Only the inner column was rebuilt: the outer one keeps its size until the frame's layout.
+        Assert.Equal(70f, engine.Find<UiRect>("Inner").Size.Y);
+        Assert.Equal(155f, outer.Rect.Size.Y);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(135f, outer.Rect.Size.Y);
+        AssertArea(new Area(60, 85, 100, 40), engine.Find<UiRect>("C").WorldRect);
     }
 
     internal static void AssertArea(Area expected, Area actual)

@@ -68,7 +68,12 @@ public static partial class UiBuild
     /// A clear picture on the view lets drags start between the entries.
     /// </summary>
     public static ScrollView ScrollView(this Engine e, string name, UiParent parent, Place place, bool horizontal, bool vertical,
-        float spacing = 0f, Padding padding = default)
+        float spacing = 0f, Padding padding = default) =>
+        e.ScrollView<ScrollView>(name, parent, place, horizontal, vertical, spacing, padding);
+
+    /// <summary>The same with a scroll view type of the game's own (one that extends the drag phases).</summary>
+    public static TView ScrollView<TView>(this Engine e, string name, UiParent parent, Place place, bool horizontal, bool vertical,
+        float spacing = 0f, Padding padding = default) where TView : ScrollView, new()
     {
         var view = e.Panel(name, parent, place, Rgba.Transparent);
         var viewport = e.Group("Viewport", view, Place.Fill);
@@ -87,7 +92,7 @@ public static partial class UiBuild
             content = list.Rect;
         }
         else content = e.Group("Content", viewport, Place.Fill with { AnchorMax = Vector2.Zero, Pivot = Vector2.Zero, Size = place.Size });
-        return view.Object.Add<ScrollView>(s =>
+        return view.Object.Add<TView>(s =>
         {
             s.Viewport = viewport;
             s.Content = content;
