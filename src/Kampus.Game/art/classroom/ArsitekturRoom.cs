@@ -14,16 +14,15 @@ internal static class ArsitekturRoom
     static readonly StageColor Terracotta = StageColor.Hex(0xC8704A);
     static readonly StageColor Card = StageColor.Hex(0xF0E8D8);
 
-    public static void Build(PartKit room, int cls)
+    public static RoomStyle Style(int cls) => cls switch
     {
-        var style = cls switch
-        {
-            0 => new RoomStyle(Wall, StageColor.Hex(0x9C7A58), StageColor.Hex(0xC89C6C), FloorKind.Planks, BoardKind.White, ClassLights.MorningSky, ClassLights.Morning),
-            1 => new RoomStyle(StageColor.Hex(0xE8E0D0), Terracotta, StageColor.Hex(0xB88A5C), FloorKind.Planks, BoardKind.Chalk, ClassLights.AfternoonSky, ClassLights.Afternoon),
-            _ => new RoomStyle(StageColor.Hex(0xE4E0DA), StageColor.Hex(0x4A4A52), StageColor.Hex(0xA87E56), FloorKind.Planks, BoardKind.Dark, ClassLights.DuskSky, ClassLights.Evening),
-        };
-        var pen = RoomParts.Common(room, style);
-        var props = room.Into("Props", Vector3.Zero);
+        0 => new RoomStyle(Wall, StageColor.Hex(0x9C7A58), StageColor.Hex(0xC89C6C), FloorKind.Planks, BoardKind.White, ClassLights.MorningSky, ClassLights.Morning),
+        1 => new RoomStyle(StageColor.Hex(0xE8E0D0), Terracotta, StageColor.Hex(0xB88A5C), FloorKind.Planks, BoardKind.Chalk, ClassLights.AfternoonSky, ClassLights.Afternoon),
+        _ => new RoomStyle(StageColor.Hex(0xE4E0DA), StageColor.Hex(0x4A4A52), StageColor.Hex(0xA87E56), FloorKind.Planks, BoardKind.Dark, ClassLights.DuskSky, ClassLights.Evening),
+    };
+
+    public static void Furnish(PartKit room, PartKit props, BoardPen pen, RoomStyle style, int cls)
+    {
         switch (cls)
         {
             case 0:
@@ -59,7 +58,6 @@ internal static class ArsitekturRoom
                 }
                 break;
         }
-        RoomParts.Markers(room);
     }
 
     static void DraftingTable(PartKit props, Vector3 at, bool withDrawing)

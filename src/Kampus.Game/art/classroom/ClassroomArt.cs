@@ -15,15 +15,16 @@ public static class ClassroomArt
     public const int ClassesPerDepartment = 3;
     public const int Count = Departments.Count * ClassesPerDepartment;
 
-    static readonly Action<PartKit, int>[] Builders =
+    /// <summary>Each department's room: the look of its three classes, and what stands in them.</summary>
+    static readonly (Func<int, RoomStyle> Style, Furnishing Furnish)[] Rooms =
     [
-        IndustriRoom.Build,
-        KimiaRoom.Build,
-        SipilRoom.Build,
-        ArsitekturRoom.Build,
-        MetalurgiRoom.Build,
-        MesinRoom.Build,
-        ElektroRoom.Build,
+        (IndustriRoom.Style, IndustriRoom.Furnish),
+        (KimiaRoom.Style, KimiaRoom.Furnish),
+        (SipilRoom.Style, SipilRoom.Furnish),
+        (ArsitekturRoom.Style, ArsitekturRoom.Furnish),
+        (MetalurgiRoom.Style, MetalurgiRoom.Furnish),
+        (MesinRoom.Style, MesinRoom.Furnish),
+        (ElektroRoom.Style, ElektroRoom.Furnish),
     ];
 
     /// <summary>Builds all 21 models under <paramref name="parent"/> so that child 3d + c is department d, class c.</summary>
@@ -37,7 +38,12 @@ public static class ClassroomArt
     public static SceneObject Build(Engine engine, SceneObject parent, int department, int classIndex)
     {
         var root = engine.Create($"Kelas {Departments.Names[department]} {classIndex + 1}", parent);
-        Builders[department](new PartKit(engine, root), classIndex);
+        var room = new PartKit(engine, root);
+        var (styleOf, furnish) = Rooms[department];
+        var style = styleOf(classIndex);
+        var pen = RoomParts.Common(room, style);
+        furnish(room, room.Into("Props", Vector3.Zero), pen, style, classIndex);
+        RoomParts.Markers(room);
         return root;
     }
 

@@ -14,16 +14,15 @@ internal static class ElektroRoom
     static readonly StageColor PrintedBoard = StageColor.Hex(0x2E7A46);
     static readonly StageColor Casing = StageColor.Hex(0xD6D8DC);
 
-    public static void Build(PartKit room, int cls)
+    public static RoomStyle Style(int cls) => cls switch
     {
-        var style = cls switch
-        {
-            0 => new RoomStyle(StageColor.Hex(0xDCE6F2), StageColor.Hex(0x3E64A8), StageColor.Hex(0xC6CCD2), FloorKind.Tiles, BoardKind.White, ClassLights.NoonSky, ClassLights.Noon),
-            1 => new RoomStyle(StageColor.Hex(0xD2DAE8), StageColor.Hex(0x5A4E8C), StageColor.Hex(0xAEB4BE), FloorKind.Tiles, BoardKind.Chalk, ClassLights.BlindsDrawn, ClassLights.Lamps),
-            _ => new RoomStyle(StageColor.Hex(0xC8D0DC), StageColor.Hex(0x2E3E5E), StageColor.Hex(0x8E949C), FloorKind.Concrete, BoardKind.Dark, ClassLights.DuskSky, ClassLights.Evening),
-        };
-        var pen = RoomParts.Common(room, style);
-        var props = room.Into("Props", Vector3.Zero);
+        0 => new RoomStyle(StageColor.Hex(0xDCE6F2), StageColor.Hex(0x3E64A8), StageColor.Hex(0xC6CCD2), FloorKind.Tiles, BoardKind.White, ClassLights.NoonSky, ClassLights.Noon),
+        1 => new RoomStyle(StageColor.Hex(0xD2DAE8), StageColor.Hex(0x5A4E8C), StageColor.Hex(0xAEB4BE), FloorKind.Tiles, BoardKind.Chalk, ClassLights.BlindsDrawn, ClassLights.Lamps),
+        _ => new RoomStyle(StageColor.Hex(0xC8D0DC), StageColor.Hex(0x2E3E5E), StageColor.Hex(0x8E949C), FloorKind.Concrete, BoardKind.Dark, ClassLights.DuskSky, ClassLights.Evening),
+    };
+
+    public static void Furnish(PartKit room, PartKit props, BoardPen pen, RoomStyle style, int cls)
+    {
         switch (cls)
         {
             case 0:
@@ -61,7 +60,6 @@ internal static class ElektroRoom
                 table.Box("Part", new Vector3(0.5f, 0.85f, 0.1f), new Vector3(0.12f, 0.1f, 0.12f), Palette.Orange);
                 break;
         }
-        RoomParts.Markers(room);
     }
 
     static void PowerSupply(PartKit bench, Vector3 at)

@@ -12,16 +12,15 @@ internal static class IndustriRoom
 {
     static readonly StageColor Accent = StageColor.Hex(0xE07B2E);
 
-    public static void Build(PartKit room, int cls)
+    public static RoomStyle Style(int cls) => cls switch
     {
-        var style = cls switch
-        {
-            0 => new RoomStyle(StageColor.Hex(0xF1E3CC), StageColor.Hex(0xD9894A), StageColor.Hex(0xCFC6B8), FloorKind.Tiles, BoardKind.White, ClassLights.MorningSky, ClassLights.Morning),
-            1 => new RoomStyle(StageColor.Hex(0xE9DCC0), StageColor.Hex(0x8C9AA8), StageColor.Hex(0xBDB5A6), FloorKind.Tiles, BoardKind.Chalk, ClassLights.NoonSky, ClassLights.Noon),
-            _ => new RoomStyle(StageColor.Hex(0xD8D2C4), StageColor.Hex(0xD9894A), StageColor.Hex(0x9C9A94), FloorKind.Concrete, BoardKind.Dark, ClassLights.AfternoonSky, ClassLights.Afternoon),
-        };
-        var pen = RoomParts.Common(room, style);
-        var props = room.Into("Props", Vector3.Zero);
+        0 => new RoomStyle(StageColor.Hex(0xF1E3CC), StageColor.Hex(0xD9894A), StageColor.Hex(0xCFC6B8), FloorKind.Tiles, BoardKind.White, ClassLights.MorningSky, ClassLights.Morning),
+        1 => new RoomStyle(StageColor.Hex(0xE9DCC0), StageColor.Hex(0x8C9AA8), StageColor.Hex(0xBDB5A6), FloorKind.Tiles, BoardKind.Chalk, ClassLights.NoonSky, ClassLights.Noon),
+        _ => new RoomStyle(StageColor.Hex(0xD8D2C4), StageColor.Hex(0xD9894A), StageColor.Hex(0x9C9A94), FloorKind.Concrete, BoardKind.Dark, ClassLights.AfternoonSky, ClassLights.Afternoon),
+    };
+
+    public static void Furnish(PartKit room, PartKit props, BoardPen pen, RoomStyle style, int cls)
+    {
         switch (cls)
         {
             case 0:
@@ -42,7 +41,6 @@ internal static class IndustriRoom
                 ProductionLine(props);
                 break;
         }
-        RoomParts.Markers(room);
     }
 
     static void StatisticsBoard(BoardPen pen, BoardKind kind)

@@ -16,16 +16,15 @@ internal static class KimiaRoom
     static readonly StageColor BlueLiquid = StageColor.Hex(0x4A90E0, 0.8f);
     static readonly StageColor PinkLiquid = StageColor.Hex(0xE06AA0, 0.8f);
 
-    public static void Build(PartKit room, int cls)
+    public static RoomStyle Style(int cls) => cls switch
     {
-        var style = cls switch
-        {
-            0 => new RoomStyle(Wall, Band, StageColor.Hex(0xD4D8D0), FloorKind.Tiles, BoardKind.White, ClassLights.MorningSky, ClassLights.Morning),
-            1 => new RoomStyle(StageColor.Hex(0xE4EEEA), StageColor.Hex(0x6B7E86), StageColor.Hex(0xB6C2BE), FloorKind.Tiles, BoardKind.Chalk, ClassLights.BlindsDrawn, ClassLights.Lamps),
-            _ => new RoomStyle(StageColor.Hex(0xCFE2D2), Band, StageColor.Hex(0xA9A294), FloorKind.Concrete, BoardKind.Dark, ClassLights.AfternoonSky, ClassLights.Afternoon),
-        };
-        var pen = RoomParts.Common(room, style);
-        var props = room.Into("Props", Vector3.Zero);
+        0 => new RoomStyle(Wall, Band, StageColor.Hex(0xD4D8D0), FloorKind.Tiles, BoardKind.White, ClassLights.MorningSky, ClassLights.Morning),
+        1 => new RoomStyle(StageColor.Hex(0xE4EEEA), StageColor.Hex(0x6B7E86), StageColor.Hex(0xB6C2BE), FloorKind.Tiles, BoardKind.Chalk, ClassLights.BlindsDrawn, ClassLights.Lamps),
+        _ => new RoomStyle(StageColor.Hex(0xCFE2D2), Band, StageColor.Hex(0xA9A294), FloorKind.Concrete, BoardKind.Dark, ClassLights.AfternoonSky, ClassLights.Afternoon),
+    };
+
+    public static void Furnish(PartKit room, PartKit props, BoardPen pen, RoomStyle style, int cls)
+    {
         switch (cls)
         {
             case 0:
@@ -54,7 +53,6 @@ internal static class KimiaRoom
                 Props.SafetyCone(props, new Vector3(3.0f, 0f, -3.5f));
                 break;
         }
-        RoomParts.Markers(room);
     }
 
     static void FlowSheet(BoardPen pen, BoardKind kind)

@@ -13,16 +13,15 @@ internal static class MesinRoom
     static readonly StageColor Engine = StageColor.Hex(0x8A2E2E);
     static readonly StageColor Water = StageColor.Hex(0x4AA8E0, 0.55f);
 
-    public static void Build(PartKit room, int cls)
+    public static RoomStyle Style(int cls) => cls switch
     {
-        var style = cls switch
-        {
-            0 => new RoomStyle(StageColor.Hex(0xDCE2EA), StageColor.Hex(0x3E5A7E), StageColor.Hex(0xBEBCB6), FloorKind.Tiles, BoardKind.White, ClassLights.MorningSky, ClassLights.Morning),
-            1 => new RoomStyle(StageColor.Hex(0xD6E4EC), StageColor.Hex(0x4A7A9A), StageColor.Hex(0xB0B4B4), FloorKind.Tiles, BoardKind.Chalk, ClassLights.BlindsDrawn, ClassLights.Lamps),
-            _ => new RoomStyle(StageColor.Hex(0xCFD2D6), StageColor.Hex(0x3E5A7E), StageColor.Hex(0x96948E), FloorKind.Concrete, BoardKind.Dark, ClassLights.AfternoonSky, ClassLights.Afternoon),
-        };
-        var pen = RoomParts.Common(room, style);
-        var props = room.Into("Props", Vector3.Zero);
+        0 => new RoomStyle(StageColor.Hex(0xDCE2EA), StageColor.Hex(0x3E5A7E), StageColor.Hex(0xBEBCB6), FloorKind.Tiles, BoardKind.White, ClassLights.MorningSky, ClassLights.Morning),
+        1 => new RoomStyle(StageColor.Hex(0xD6E4EC), StageColor.Hex(0x4A7A9A), StageColor.Hex(0xB0B4B4), FloorKind.Tiles, BoardKind.Chalk, ClassLights.BlindsDrawn, ClassLights.Lamps),
+        _ => new RoomStyle(StageColor.Hex(0xCFD2D6), StageColor.Hex(0x3E5A7E), StageColor.Hex(0x96948E), FloorKind.Concrete, BoardKind.Dark, ClassLights.AfternoonSky, ClassLights.Afternoon),
+    };
+
+    public static void Furnish(PartKit room, PartKit props, BoardPen pen, RoomStyle style, int cls)
+    {
         switch (cls)
         {
             case 0:
@@ -45,7 +44,6 @@ internal static class MesinRoom
                 ToolWall(props, new Vector3(3.5f, 1.7f, ClassroomLayout.FrontZ + 0.02f));
                 break;
         }
-        RoomParts.Markers(room);
     }
 
     static void EngineBlock(PartKit stand)

@@ -14,16 +14,15 @@ internal static class MetalurgiRoom
     static readonly StageColor Rust = StageColor.Hex(0x9A4A26);
     static readonly StageColor Brick = StageColor.Hex(0x8A4436);
 
-    public static void Build(PartKit room, int cls)
+    public static RoomStyle Style(int cls) => cls switch
     {
-        var style = cls switch
-        {
-            0 => new RoomStyle(StageColor.Hex(0xE8D8CC), Brick, StageColor.Hex(0xA8A29A), FloorKind.Concrete, BoardKind.Chalk, ClassLights.NoonSky, ClassLights.Noon),
-            1 => new RoomStyle(StageColor.Hex(0xE2E2E6), StageColor.Hex(0x5E6670), StageColor.Hex(0xC0C0C0), FloorKind.Tiles, BoardKind.White, ClassLights.BlindsDrawn, ClassLights.Lamps),
-            _ => new RoomStyle(StageColor.Hex(0xC8B8AC), Brick, StageColor.Hex(0x8A8680), FloorKind.Concrete, BoardKind.Dark, ClassLights.DuskSky, ClassLights.Glow),
-        };
-        var pen = RoomParts.Common(room, style);
-        var props = room.Into("Props", Vector3.Zero);
+        0 => new RoomStyle(StageColor.Hex(0xE8D8CC), Brick, StageColor.Hex(0xA8A29A), FloorKind.Concrete, BoardKind.Chalk, ClassLights.NoonSky, ClassLights.Noon),
+        1 => new RoomStyle(StageColor.Hex(0xE2E2E6), StageColor.Hex(0x5E6670), StageColor.Hex(0xC0C0C0), FloorKind.Tiles, BoardKind.White, ClassLights.BlindsDrawn, ClassLights.Lamps),
+        _ => new RoomStyle(StageColor.Hex(0xC8B8AC), Brick, StageColor.Hex(0x8A8680), FloorKind.Concrete, BoardKind.Dark, ClassLights.DuskSky, ClassLights.Glow),
+    };
+
+    public static void Furnish(PartKit room, PartKit props, BoardPen pen, RoomStyle style, int cls)
+    {
         switch (cls)
         {
             case 0:
@@ -52,7 +51,6 @@ internal static class MetalurgiRoom
                 Ingots(props, new Vector3(-3.4f, 0f, 0.5f), 6);
                 break;
         }
-        RoomParts.Markers(room);
     }
 
     static void Furnace(PartKit props, Vector3 at, float scale)

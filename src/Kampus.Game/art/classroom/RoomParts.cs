@@ -4,6 +4,9 @@ using static Kampus.Game.Art.Classroom.ClassroomLayout;
 
 namespace Kampus.Game.Art.Classroom;
 
+/// <summary>Lays out a department's own furniture and props for class <paramref name="cls"/>, and draws its board.</summary>
+internal delegate void Furnishing(PartKit room, PartKit props, BoardPen pen, RoomStyle style, int cls);
+
 /// <summary>What every classroom has: shell, light, board, teacher's desk and the three markers.</summary>
 internal static class RoomParts
 {

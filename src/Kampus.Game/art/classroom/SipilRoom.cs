@@ -12,16 +12,15 @@ internal static class SipilRoom
 {
     static readonly StageColor Soil = StageColor.Hex(0x8A6440);
 
-    public static void Build(PartKit room, int cls)
+    public static RoomStyle Style(int cls) => cls switch
     {
-        var style = cls switch
-        {
-            0 => new RoomStyle(StageColor.Hex(0xDCE2E8), StageColor.Hex(0x4F6C8C), StageColor.Hex(0xC8C4BA), FloorKind.Tiles, BoardKind.Chalk, ClassLights.NoonSky, ClassLights.Noon),
-            1 => new RoomStyle(StageColor.Hex(0xE6E0D2), StageColor.Hex(0x8A6A48), StageColor.Hex(0xBBB3A2), FloorKind.Tiles, BoardKind.White, ClassLights.MorningSky, ClassLights.Morning),
-            _ => new RoomStyle(StageColor.Hex(0xC9CBCB), StageColor.Hex(0x6A6E72), StageColor.Hex(0x9A9A96), FloorKind.Concrete, BoardKind.Dark, ClassLights.BlindsDrawn, ClassLights.Lamps),
-        };
-        var pen = RoomParts.Common(room, style);
-        var props = room.Into("Props", Vector3.Zero);
+        0 => new RoomStyle(StageColor.Hex(0xDCE2E8), StageColor.Hex(0x4F6C8C), StageColor.Hex(0xC8C4BA), FloorKind.Tiles, BoardKind.Chalk, ClassLights.NoonSky, ClassLights.Noon),
+        1 => new RoomStyle(StageColor.Hex(0xE6E0D2), StageColor.Hex(0x8A6A48), StageColor.Hex(0xBBB3A2), FloorKind.Tiles, BoardKind.White, ClassLights.MorningSky, ClassLights.Morning),
+        _ => new RoomStyle(StageColor.Hex(0xC9CBCB), StageColor.Hex(0x6A6E72), StageColor.Hex(0x9A9A96), FloorKind.Concrete, BoardKind.Dark, ClassLights.BlindsDrawn, ClassLights.Lamps),
+    };
+
+    public static void Furnish(PartKit room, PartKit props, BoardPen pen, RoomStyle style, int cls)
+    {
         switch (cls)
         {
             case 0:
@@ -48,7 +47,6 @@ internal static class SipilRoom
                 Rebar(props, new Vector3(3.6f, 0f, -3.6f));
                 break;
         }
-        RoomParts.Markers(room);
     }
 
     static void TrussBoard(BoardPen pen, BoardKind kind)
