@@ -31,9 +31,9 @@ public class UiFrameBench
             for (var i = 0; i < 100; i++)
                 e.Button("Entry" + i, list.Content!, Place.Center(0, 70), "Lulusan angkatan " + i).Caption()!.BestFit = true;
             var a = e.Panel("Badge", canvas, Place.At(Anchor.TopRight, -40, 40, 80, 80), Rgba.White).Object.Add<AnimationController>();
-            a.Layer("Base").State("Pulse", Clip.Named("Pulse", 0.5f).Looping().Scale("", Vector3.One, Vector3.One * 1.2f));
+            a.Layer("Base").State("Pulse", Clip.Named("Pulse", 0.5f).Looping().Scale("", Vector2.One, Vector2.One * 1.2f));
             var b = e.Panel("Dial", canvas, Place.At(Anchor.TopRight, -40, 160, 80, 80), Rgba.White).Object.Add<AnimationController>(c => c.UsesRealTime = true);
-            b.Layer("Base").State("Spin", Clip.Named("Spin", 2f).Looping().Rotate("", Vector3.Zero, new Vector3(0, 0, 360)));
+            b.Layer("Base").State("Spin", Clip.Named("Spin", 2f).Looping().Tween("", Property.RectRotation, 0f, 360f));
         });
         engine.Scenes.Load("Bench");
         engine.Tick(1f / 60f);

@@ -36,8 +36,9 @@ public class UiAllocationTests
         row.ControlChildHeight = true;
         for (var i = 0; i < 4; i++) e.Button("Tab" + i, row, Place.Center(0, 0), "Tab " + i, () => tally.Clicks++);
         var badge = e.Panel("Badge", panel, Place.At(Anchor.TopRight, -20, 20, 64, 64), Rgba.White);
+        badge.Fill = FillMethod.Radial;
         var pulse = badge.Object.Add<AnimationController>();
-        pulse.Layer("Base").State("Pulse", Clip.Named("Pulse", 0.5f).Looping().Scale("", Vector3.One, Vector3.One * 1.2f));
+        pulse.Layer("Base").State("Pulse", Clip.Named("Pulse", 0.5f).Looping().Scale("", Vector2.One, Vector2.One * 1.2f).Fill("", 0f, 1f));
     }
 
     /// <summary>A 60-frame cycle: a flick on the list, a tap on an entry, a slider drag, a tap on a tab.</summary>
