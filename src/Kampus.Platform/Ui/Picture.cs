@@ -81,13 +81,4 @@ public sealed class Picture : UiWidget, IPointerArea
             _ => a,
         };
     }
-
-    /// <summary>For radial fills: the start angle in degrees, clockwise from the right (y down).</summary>
-    public float RadialStartDegrees => FillOrigin switch
-    {
-        FillOrigin.Right => 0f,
-        FillOrigin.Bottom => 90f,
-        FillOrigin.Left => 180f,
-        _ => 270f,
-    };
 }

@@ -14,11 +14,6 @@ public sealed partial class UiRect
         return new Area(pivotPoint.X - Pivot.X * scaled.X, pivotPoint.Y - Pivot.Y * scaled.Y, scaled.X, scaled.Y);
     }
 
-    /// <summary>Same, against the parent's last laid-out rectangle.</summary>
-    public Area AreaInParent() => AreaInParent(ParentRect?.LocalRect ?? default);
-
-    internal UiRect? ParentRect { get; private set; }
-
     (Vector2 Size, Vector2 PivotPoint) Resolve(Area parentRect)
     {
         var anchorMin = parentRect.Min + AnchorMin * parentRect.Size;
@@ -28,23 +23,21 @@ public sealed partial class UiRect
         return (size, pivotPoint);
     }
 
-    internal void Place(UiRect? parent, Canvas canvas, float parentAlpha, float ownAlpha)
+    internal void Place(UiRect parent, Canvas canvas, float ownAlpha)
     {
-        ParentRect = parent;
         Canvas = canvas;
-        TreeAlpha = parentAlpha * ownAlpha;
-        var (size, pivotPoint) = Resolve(parent?.LocalRect ?? default);
+        TreeAlpha = parent.TreeAlpha * ownAlpha;
+        var (size, pivotPoint) = Resolve(parent.LocalRect);
         LocalRect = new Area(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
         var local = Matrix3x2.CreateScale(Scale)
                     * Matrix3x2.CreateRotation(Rotation * (MathF.PI / 180f))
                     * Matrix3x2.CreateTranslation(pivotPoint);
-        SetWorld(parent == null ? local : local * parent.WorldMatrix);
+        SetWorld(local * parent.WorldMatrix);
     }
 
     /// <summary>The root of a canvas covers the whole canvas, top-left at the origin.</summary>
     internal void PlaceAsCanvasRoot(Canvas canvas, float ownAlpha)
     {
-        ParentRect = null;
         Canvas = canvas;
         TreeAlpha = ownAlpha;
         LocalRect = new Area(0f, 0f, canvas.Size.X, canvas.Size.Y);
@@ -65,9 +58,6 @@ public sealed partial class UiRect
     public Vector2 CanvasToLocal(Vector2 canvasPoint) => Vector2.Transform(canvasPoint, inverseWorld);
     public Vector2 LocalToCanvas(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 
-    /// <summary>A movement in canvas units expressed in this rectangle's own space (scale and rotation undone).</summary>
-    public Vector2 CanvasToLocalVector(Vector2 canvasVector) => Vector2.TransformNormal(canvasVector, inverseWorld);
-
     public bool ContainsCanvasPoint(Vector2 canvasPoint) => LocalRect.Contains(CanvasToLocal(canvasPoint));
 
     /// <summary>Where a canvas point falls in this rectangle: (0,0) top-left, (1,1) bottom-right.</summary>
@@ -77,6 +67,4 @@ public sealed partial class UiRect
         var size = LocalRect.Size;
         return new Vector2(size.X > 0f ? local.X / size.X : 0f, size.Y > 0f ? local.Y / size.Y : 0f);
     }
-
-    public Vector2 ScreenToLocal(Vector2 screenPixels) => CanvasToLocal(Canvas?.ScreenToCanvas(screenPixels) ?? screenPixels);
 }

@@ -40,7 +40,7 @@ public sealed partial class UiSystem
     static void PlaceNode(NodeParts parts, UiRect parentRect, Canvas canvas)
     {
         if (parts.Group is { FitToContent: true } group) group.FitToChildren(parentRect.LocalRect);
-        parts.Rect!.Place(parentRect, canvas, parentRect.TreeAlpha, parts.Alpha);
+        parts.Rect!.Place(parentRect, canvas, parts.Alpha);
         FinishNode(parts);
     }
 
