@@ -1,4 +1,5 @@
 using Kampus.Desktop.Demo;
+using Kampus.Game.Scenes;
 using Kampus.Platform.Core;
 
 namespace Kampus.Desktop;
@@ -11,6 +12,7 @@ public static class SceneSetup
 {
     public static void RegisterAll(Engine engine)
     {
+        SceneCatalog.Register(engine);
         DemoScene.Register(engine);
     }
 

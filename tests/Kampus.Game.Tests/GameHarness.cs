@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kampus.Game.Scenes;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Core;
@@ -31,6 +32,12 @@ public sealed class GameHarness : IDisposable
     public Engine Engine { get; private set; }
     public string DataFolder => folder.Path;
     public SettingsStore Settings => Engine.Settings;
+
+    /// <summary>One set of texts and rendered sounds for every test, as one run of the game has.</summary>
+    static readonly GameAssets SharedAssets = new();
+
+    /// <summary>An engine with the game's own scenes, as the program registers them.</summary>
+    public static GameHarness WithGameScenes() => new(e => SceneCatalog.Register(e, SharedAssets));
 
     /// <summary>Quits and starts a new engine on the same data folder, as a player restarting the game.</summary>
     public Engine Restart()

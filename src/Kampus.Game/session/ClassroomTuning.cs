@@ -36,6 +36,15 @@ public static class ClassroomTuning
         new GradeEntry { upperLimit = 29, chanceA = 0.45f, chanceB = 0.40f, chanceC = 0.15f, levelSelection = pool },
     ];
 
+    /// <summary>
+    /// Seconds without rising progress before the student looks stuck: a minigame lasts about eight
+    /// seconds, so a second and a half of nothing is a visible hesitation, not a pause between taps.
+    /// </summary>
+    public const float TimerThresh = 1.5f;
+
+    /// <summary>Seconds at zero progress before the teacher loses patience: long enough not to punish a slow start.</summary>
+    public const float RageThresh = 3f;
+
     /// <summary>Fills a grade table with the session's numbers and the given pool.</summary>
     public static void Apply(Zy_PassingGradeTable table, SceneObject[] pool)
     {

@@ -45,7 +45,7 @@ public class StartUpTests(VirtualScreen screen) : WindowTestBase(screen)
     }
 
     [SkippableTheory]
-    [InlineData("--scene Nowhere", "no scene named 'Nowhere' (known: Demo")]
+    [InlineData("--scene Nowhere", "no scene named 'Nowhere' (known: Splash, Title")]
     [InlineData("--size 10x10", "--size: expected WIDTHxHEIGHT")]
     [InlineData("--script /nonexistent/script.txt", "--script /nonexistent/script.txt:")]
     public void Bad_options_exit_with_2_and_a_reason(string commandLine, string reason)

@@ -1,0 +1,33 @@
+using Kampus.Game.Art.Sound;
+using Kampus.Platform.Audio;
+
+namespace Kampus.Game.Art;
+
+/// <summary>
+/// The game's synthesized sounds as clips. Each is rendered the first time a scene asks for it and
+/// kept, so one instance made at start-up serves every scene.
+/// </summary>
+public sealed class GameSounds
+{
+    SoundClip? titleMusic, hallMusic, receptionistChatMusic, classroomMusic, endingMusic, legacyMusic;
+    SoundClip? tap, correct, wrong, win, lose, starReveal, badge, panelOpen, countdown;
+
+    public SoundClip TitleMusic => titleMusic ??= Make(nameof(TitleMusic), SoundArt.TitleMusic);
+    public SoundClip HallMusic => hallMusic ??= Make(nameof(HallMusic), SoundArt.HallMusic);
+    public SoundClip ReceptionistChatMusic => receptionistChatMusic ??= Make(nameof(ReceptionistChatMusic), SoundArt.ReceptionistChatMusic);
+    public SoundClip ClassroomMusic => classroomMusic ??= Make(nameof(ClassroomMusic), SoundArt.ClassroomMusic);
+    public SoundClip EndingMusic => endingMusic ??= Make(nameof(EndingMusic), SoundArt.EndingMusic);
+    public SoundClip LegacyMusic => legacyMusic ??= Make(nameof(LegacyMusic), SoundArt.LegacyMusic);
+
+    public SoundClip Tap => tap ??= Make(nameof(Tap), SoundArt.Tap);
+    public SoundClip Correct => correct ??= Make(nameof(Correct), SoundArt.Correct);
+    public SoundClip Wrong => wrong ??= Make(nameof(Wrong), SoundArt.Wrong);
+    public SoundClip Win => win ??= Make(nameof(Win), SoundArt.Win);
+    public SoundClip Lose => lose ??= Make(nameof(Lose), SoundArt.Lose);
+    public SoundClip StarReveal => starReveal ??= Make(nameof(StarReveal), SoundArt.StarReveal);
+    public SoundClip Badge => badge ??= Make(nameof(Badge), SoundArt.Badge);
+    public SoundClip PanelOpen => panelOpen ??= Make(nameof(PanelOpen), SoundArt.PanelOpen);
+    public SoundClip Countdown => countdown ??= Make(nameof(Countdown), SoundArt.Countdown);
+
+    static SoundClip Make(string name, Func<float[]> render) => new(name, render());
+}

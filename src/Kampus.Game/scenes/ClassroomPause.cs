@@ -1,0 +1,49 @@
+using System.Numerics;
+using Kampus.Game.Services;
+using Kampus.Platform.Animation;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Scenes;
+
+/// <summary>
+/// The pause button and its overlay, on a canvas of its own above the session. The overlay's
+/// controller runs in real time, since pausing stops game time in the same call.
+/// </summary>
+internal static class ClassroomPause
+{
+    public static Zy_PauseManager Build(Engine e, Zy_SceneLoaderAnim loader)
+    {
+        var canvas = e.Create("PauseCanvas");
+        canvas.Add<Canvas>(c => c.SortOrder = 10);
+        var anim = canvas.Add<AnimationController>(a => { a.Bool("isPaused"); a.UsesRealTime = true; });
+        var pause = canvas.Add<Zy_PauseManager>(p => { p.pauseObject = canvas; p.anim = anim; });
+
+        var button = SessionUi.TapButton(e, canvas, "PauseButton", "II", new Vector2(0f, 0f), new Vector2(72f, 72f), new Vector2(56f, 190f),
+            SessionUi.Ink.WithAlpha(0.85f), () => pause.SetPauseStatus(true), 34f);
+        button.Object.Get<UiRect>()!.Pivot = new Vector2(0.5f, 0.5f);
+
+        var overlay = SessionUi.Cover(e, canvas, "Overlay");
+        SessionUi.Fill(overlay, SessionUi.Shade);
+        overlay.Add<FadeGroup>(f => f.Alpha = 0f);
+        var card = SessionUi.Box(e, overlay, "Card", new Vector2(0.5f, 0.5f), new Vector2(520f, 420f));
+        SessionUi.Fill(card, SessionUi.Paper);
+        SessionUi.Text(SessionUi.Box(e, card, "Title", new Vector2(0.5f, 0f), new Vector2(440f, 70f), new Vector2(0f, 28f)), "Jeda", 48f, SessionUi.Ink);
+        SessionUi.TapButton(e, card, "ResumeButton", "Lanjutkan", new Vector2(0.5f, 0f), new Vector2(360f, 76f), new Vector2(0f, 160f),
+            SessionUi.Good, () => pause.SetPauseStatus(false));
+        SessionUi.TapButton(e, card, "ReplayButton", "Ulangi Kelas", new Vector2(0.5f, 0f), new Vector2(360f, 76f), new Vector2(0f, 252f),
+            SessionUi.Accent, loader.ReloadScene);
+        // The hall must not start frozen: time runs again before the scene is left.
+        SessionUi.TapButton(e, card, "HallButton", "Ke Aula Utama", new Vector2(0.5f, 0f), new Vector2(360f, 76f), new Vector2(0f, 344f),
+            SessionUi.Warn, () => { pause.ReturnTime(); loader.LoadScene(SceneCatalog.MainHall); });
+        overlay.SetActive(false);
+
+        anim.Layer("Pause")
+            .State("Berjalan", Clip.Named("Tutup jeda", 0.2f).Fade("Overlay", 1f, 0f).Hide("Overlay", 0.2f))
+            .State("Jeda", Clip.Named("Buka jeda", 0.25f).Show("Overlay").Fade("Overlay", 0f, 1f).Scale("Overlay/Card", new Vector2(0.8f, 0.8f), Vector2.One, Ease.InOut))
+            .From("Berjalan").When("isPaused", Is.True).GoTo("Jeda")
+            .From("Jeda").When("isPaused", Is.False).GoTo("Berjalan");
+        return pause;
+    }
+}
