@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Services;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
@@ -13,30 +14,33 @@ namespace Kampus.Game.Scenes;
 /// </summary>
 internal static class ClassroomPause
 {
-    public static Zy_PauseManager Build(Engine e, Zy_SceneLoaderAnim loader)
+    public static Zy_PauseManager Build(Engine e, Zy_SceneLoaderAnim loader, PictureLibrary pictures)
     {
         var canvas = e.Create("PauseCanvas");
         canvas.Add<Canvas>(c => c.SortOrder = 10);
         var anim = canvas.Add<AnimationController>(a => { a.Bool("isPaused"); a.UsesRealTime = true; });
         var pause = canvas.Add<Zy_PauseManager>(p => { p.pauseObject = canvas; p.anim = anim; });
 
-        var button = SessionUi.TapButton(e, canvas, "PauseButton", "II", new Vector2(0f, 0f), new Vector2(72f, 72f), new Vector2(56f, 190f),
-            SessionUi.Ink.WithAlpha(0.85f), () => pause.SetPauseStatus(true), 34f);
-        button.Object.Get<UiRect>()!.Pivot = new Vector2(0.5f, 0.5f);
+        var button = SessionUi.Box(e, canvas, "PauseButton", new Vector2(0f, 0f), new Vector2(76f, 76f), new Vector2(20f, 156f));
+        SessionUi.Fill(button, Rgba.White, pictures.IconButton(Icon.Pause));
+        button.Add<Button>().Clicked.Bind(() => pause.SetPauseStatus(true));
 
         var overlay = SessionUi.Cover(e, canvas, "Overlay");
         SessionUi.Fill(overlay, SessionUi.Shade);
         overlay.Add<FadeGroup>(f => f.Alpha = 0f);
         var card = SessionUi.Box(e, overlay, "Card", new Vector2(0.5f, 0.5f), new Vector2(520f, 420f));
-        SessionUi.Fill(card, SessionUi.Paper);
+        SessionUi.Fill(card, Rgba.White, pictures.Panel(PanelStyle.Light, 520, 420));
         SessionUi.Text(SessionUi.Box(e, card, "Title", new Vector2(0.5f, 0f), new Vector2(440f, 70f), new Vector2(0f, 28f)), "Jeda", 48f, SessionUi.Ink);
-        SessionUi.TapButton(e, card, "ResumeButton", "Lanjutkan", new Vector2(0.5f, 0f), new Vector2(360f, 76f), new Vector2(0f, 160f),
-            SessionUi.Good, () => pause.SetPauseStatus(false));
-        SessionUi.TapButton(e, card, "ReplayButton", "Ulangi Kelas", new Vector2(0.5f, 0f), new Vector2(360f, 76f), new Vector2(0f, 252f),
-            SessionUi.Accent, loader.ReloadScene);
+        Button Choice(string name, string caption, float y, ButtonStyle style, Rgba captionColor, Action onClick)
+        {
+            var choice = SessionUi.TapButton(e, card, name, caption, new Vector2(0.5f, 0f), new Vector2(360f, 76f), new Vector2(0f, y), SessionUi.Accent, onClick);
+            ClassroomResults.Dress(choice, pictures.Button(style, 360, 76), captionColor);
+            return choice;
+        }
+        Choice("ResumeButton", "Lanjutkan", 160f, ButtonStyle.Primary, Rgba.White, () => pause.SetPauseStatus(false));
+        Choice("ReplayButton", "Ulangi Kelas", 252f, ButtonStyle.Secondary, SessionUi.Ink, loader.ReloadScene);
         // The hall must not start frozen: time runs again before the scene is left.
-        SessionUi.TapButton(e, card, "HallButton", "Ke Aula Utama", new Vector2(0.5f, 0f), new Vector2(360f, 76f), new Vector2(0f, 344f),
-            SessionUi.Warn, () => { pause.ReturnTime(); loader.LoadScene(SceneCatalog.MainHall); });
+        Choice("HallButton", "Ke Aula Utama", 344f, ButtonStyle.Danger, Rgba.White, () => { pause.ReturnTime(); loader.LoadScene(SceneCatalog.MainHall); });
         overlay.SetActive(false);
 
         anim.Layer("Pause")

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Kampus.Game.Art;
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
+using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
@@ -12,56 +13,66 @@ namespace Kampus.Game.Scenes;
 
 /// <summary>
 /// The end panel: the session total, three stars revealed one by one with a sound each (the last
-/// one with the victory fanfare), a badge counting them, the two ways out, and the banner of a
-/// department cleared for the first time.
+/// one with the victory fanfare), the department's badges earned with them, the two ways out, and
+/// the banner of a department cleared for the first time.
 /// </summary>
 internal static class ClassroomResults
 {
     static readonly Rgba Gold = Rgba.FromHex("#F2B632");
-    static readonly Rgba Empty = Rgba.FromHex("#C9C2B4");
 
     public sealed record Built(Zy_ResultScreen Screen, SceneObject Panel, SceneObject EndButtons, Label TotalScore, Label EndTitle);
 
-    public static Built Build(Engine e, SceneObject canvas, Zy_SceneLoaderAnim loader, GameSounds sounds)
+    public static Built Build(Engine e, SceneObject canvas, Zy_SceneLoaderAnim loader, GameAssets assets)
     {
+        var pictures = assets.Pictures;
         // Always active, so the reveal can start in the same call that asks for the panel.
         var endScreen = SessionUi.Cover(e, canvas, "EndScreen");
         var panel = SessionUi.Cover(e, endScreen, "ResultPanel");
         SessionUi.Fill(panel, SessionUi.Shade);
         panel.Add<FadeGroup>();
-        var card = SessionUi.Box(e, panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(760f, 520f));
-        SessionUi.Fill(card, SessionUi.Paper);
-        var title = SessionUi.Text(SessionUi.Box(e, card, "EndTitle", new Vector2(0.5f, 0f), new Vector2(680f, 60f), new Vector2(0f, 24f)), "", 40f, SessionUi.Ink);
-        SessionUi.Text(SessionUi.Box(e, card, "ScoreCaption", new Vector2(0.5f, 0f), new Vector2(680f, 40f), new Vector2(0f, 88f)), "Skor total", 26f, SessionUi.Ink);
-        var total = SessionUi.Text(SessionUi.Box(e, card, "TotalScore", new Vector2(0.5f, 0f), new Vector2(300f, 70f), new Vector2(0f, 128f)), "0", 56f, SessionUi.Accent);
+        var card = SessionUi.Box(e, panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(780f, 580f));
+        SessionUi.Fill(card, Rgba.White, pictures.Panel(PanelStyle.Light, 780, 580));
+        var title = SessionUi.Text(SessionUi.Box(e, card, "EndTitle", new Vector2(0.5f, 0f), new Vector2(680f, 56f), new Vector2(0f, 30f)), "", 40f, SessionUi.Ink);
+        SessionUi.Text(SessionUi.Box(e, card, "ScoreCaption", new Vector2(0.5f, 0f), new Vector2(680f, 40f), new Vector2(0f, 86f)), "Skor total", 26f, SessionUi.Ink);
+        var total = SessionUi.Text(SessionUi.Box(e, card, "TotalScore", new Vector2(0.5f, 0f), new Vector2(300f, 66f), new Vector2(0f, 124f)), "0", 56f, SessionUi.Accent);
 
-        var badge = Badge(e, card);
+        var badge = Badges(e, card, pictures, Zy_TempPlayerProgress.IDJurusan);
         var stars = new AnimationController[3];
-        for (var i = 0; i < stars.Length; i++) stars[i] = Star(e, card, i, badge, sounds.StarReveal);
+        for (var i = 0; i < stars.Length; i++) stars[i] = Star(e, card, i, badge, pictures, assets.Sounds.StarReveal);
 
-        var buttons = SessionUi.Box(e, card, "EndButtons", new Vector2(0.5f, 1f), new Vector2(680f, 90f), new Vector2(0f, -28f));
+        var buttons = SessionUi.Box(e, card, "EndButtons", new Vector2(0.5f, 1f), new Vector2(680f, 84f), new Vector2(0f, -34f));
         var screen = endScreen.Add<Zy_ResultScreen>(r =>
         {
             r.sceneLoader = loader;
             r.stars = stars;
-            r.victoryClip = sounds.Win;
+            r.victoryClip = assets.Sounds.Win;
         });
-        SessionUi.TapButton(e, buttons, "RestartButton", "Main Lagi", new Vector2(0f, 0.5f), new Vector2(300f, 80f), new Vector2(150f, 0f), SessionUi.Accent, screen.RestartGame);
-        SessionUi.TapButton(e, buttons, "NextButton", "Lanjut", new Vector2(1f, 0.5f), new Vector2(300f, 80f), new Vector2(-150f, 0f), SessionUi.Good, screen.SetNextScene);
+        Dress(SessionUi.TapButton(e, buttons, "RestartButton", "Main Lagi", new Vector2(0f, 0.5f), new Vector2(300f, 84f), new Vector2(150f, 0f), SessionUi.Accent, screen.RestartGame),
+            pictures.Button(ButtonStyle.Secondary, 300, 84), SessionUi.Ink);
+        Dress(SessionUi.TapButton(e, buttons, "NextButton", "Lanjut", new Vector2(1f, 0.5f), new Vector2(300f, 84f), new Vector2(-150f, 0f), SessionUi.Good, screen.SetNextScene),
+            pictures.Button(ButtonStyle.Primary, 300, 84), Rgba.White);
         buttons.SetActive(false);
         panel.SetActive(false);
-        FirstClearBanner(e, canvas);
+        FirstClearBanner(e, canvas, pictures);
         return new Built(screen, panel, buttons, total, title);
     }
 
-    /// <summary>A star: a hollow outline, and the gold star over it once attained.</summary>
-    static AnimationController Star(Engine e, SceneObject card, int index, AnimationController badge, SoundClip sound)
+    /// <summary>Puts the game's button picture on a plain button, with a caption colour that reads on it.</summary>
+    internal static void Dress(Button button, VectorPicture sprite, Rgba caption)
     {
-        var star = SessionUi.Box(e, card, "Star" + index, new Vector2(0.5f, 0f), new Vector2(110f, 110f), new Vector2((index - 1) * 140f, 214f));
-        SessionUi.Fill(star, Empty, blocks: false);
+        var picture = button.Get<Picture>()!;
+        picture.Sprite = sprite;
+        picture.Tint = Rgba.White;
+        button.Object.FindDescendant("Caption")!.Get<Label>()!.Color = caption;
+    }
+
+    /// <summary>A star: a hollow outline, and the gold star over it once attained, each with its number.</summary>
+    static AnimationController Star(Engine e, SceneObject card, int index, AnimationController badge, PictureLibrary pictures, SoundClip sound)
+    {
+        var star = SessionUi.Box(e, card, "Star" + index, new Vector2(0.5f, 0f), new Vector2(112f, 112f), new Vector2((index - 1) * 150f, 200f));
+        SessionUi.Fill(star, Rgba.White, pictures.Star(false), blocks: false);
         var gold = SessionUi.Cover(e, star, "Gold");
-        SessionUi.Fill(gold, Gold, blocks: false);
-        SessionUi.Text(SessionUi.Cover(e, gold, "Number"), (index + 1).ToString(), 40f, SessionUi.Ink);
+        SessionUi.Fill(gold, Rgba.White, pictures.Star(true), blocks: false);
         gold.SetActive(false);
         star.Add<SoundSource>(s => s.Clip = sound);
         star.Add<Zy_StarBadgeSync>(s => s.badge = badge);
@@ -77,36 +88,53 @@ internal static class ClassroomResults
         return anim;
     }
 
-    /// <summary>The badge tells the stars as a number too, so the rating is not told by colour alone.</summary>
-    static AnimationController Badge(Engine e, SceneObject card)
+    /// <summary>
+    /// The department's badges, one more with each star, and the count in words, so the rating is
+    /// not told by colour alone.
+    /// </summary>
+    static AnimationController Badges(Engine e, SceneObject card, PictureLibrary pictures, int department)
     {
-        var badge = SessionUi.Box(e, card, "Badge", new Vector2(0.5f, 0f), new Vector2(360f, 44f), new Vector2(0f, 338f));
-        var anim = badge.Add<AnimationController>(a => { a.Int("starNum"); a.UsesRealTime = true; });
+        var badges = SessionUi.Box(e, card, "Badge", new Vector2(0.5f, 0f), new Vector2(360f, 130f), new Vector2(0f, 326f));
+        for (var i = 0; i < 3; i++)
+        {
+            var icon = SessionUi.Box(e, badges, "Badge" + i, new Vector2(0.5f * i, 0f), new Vector2(84f, 84f));
+            SessionUi.Fill(icon, Rgba.White, pictures.Badge(department, i), blocks: false).PreserveAspect = true;
+            icon.SetActive(false);
+        }
+        SessionUi.Text(SessionUi.Box(e, badges, "Count", new Vector2(0.5f, 1f), new Vector2(360f, 40f)), CountTexts[0], 26f, SessionUi.Ink);
+        var anim = badges.Add<AnimationController>(a => { a.Int("starNum"); a.UsesRealTime = true; });
         var layer = anim.Layer("Badge");
         for (var n = 0; n <= 3; n++)
         {
-            var tier = SessionUi.Cover(e, badge, "Tier" + n);
-            SessionUi.Fill(tier, n == 0 ? Empty : Gold.Darker(0.12f * (3 - n)), blocks: false);
-            SessionUi.Text(SessionUi.Cover(e, tier, "Text"), n + " dari 3 bintang", 26f, SessionUi.Ink);
-            tier.SetActive(n == 0);
-            var clip = Clip.Named("Lencana " + n, 0.2f);
-            for (var other = 0; other <= 3; other++)
-                if (other == n) clip.Show("Tier" + other); else clip.Hide("Tier" + other);
-            layer.State("Bintang " + n, clip.Scale("Tier" + n, new Vector2(1.2f, 1.2f), Vector2.One));
+            var clip = Clip.Named("Lencana " + n, 0.25f).Key("Count", StarCountText, 0f, n);
+            for (var i = 0; i < 3; i++)
+                if (i < n) clip.Show("Badge" + i); else clip.Hide("Badge" + i);
+            if (n > 0) clip.Scale("Badge" + (n - 1), new Vector2(1.4f, 1.4f), Vector2.One, Ease.InOut);
+            layer.State("Bintang " + n, clip);
         }
         for (var n = 0; n <= 3; n++) layer.FromAny().When("starNum", Is.Equal(n)).GoTo("Bintang " + n);
         return anim;
     }
 
-    /// <summary>Shown over the end panel after a first three-star clear, until the scene moves on by itself.</summary>
-    static void FirstClearBanner(Engine e, SceneObject canvas)
+    static readonly string[] CountTexts = ["0 dari 3 bintang", "1 dari 3 bintang", "2 dari 3 bintang", "3 dari 3 bintang"];
+
+    /// <summary>Lets a clip set the count of stars written under the badges.</summary>
+    static readonly PropertyBinder<int> StarCountText = new("star count",
+        o => o.Get<Label>() is { } label ? new Binding<int>(() => Array.IndexOf(CountTexts, label.Text), n => label.Text = CountTexts[Math.Clamp(n, 0, 3)]) : null,
+        static (a, b, t) => t >= 1f ? b : a);
+
+    /// <summary>
+    /// Shown after a first three-star clear until the scene moves on by itself: a banner above the
+    /// end panel, whose stars stay in view, and a clear cover that holds back the panel's buttons.
+    /// </summary>
+    static void FirstClearBanner(Engine e, SceneObject canvas, PictureLibrary pictures)
     {
         var banner = SessionUi.Cover(e, canvas, "Obstruct");
-        SessionUi.Fill(banner, SessionUi.Shade);
+        SessionUi.Fill(banner, Rgba.Transparent);
         banner.Add<FadeGroup>();
-        var plate = SessionUi.Box(e, banner, "Plate", new Vector2(0.5f, 0.5f), new Vector2(900f, 160f));
-        SessionUi.Fill(plate, Gold);
-        SessionUi.Text(SessionUi.Cover(e, plate, "Text"), "Selamat! Departemen ini tuntas dengan tiga bintang.", 36f, SessionUi.Ink);
+        var plate = SessionUi.Box(e, banner, "Plate", new Vector2(0.5f, 0f), new Vector2(1000f, 150f), new Vector2(0f, 4f));
+        SessionUi.Fill(plate, Rgba.White, pictures.Panel(PanelStyle.Dark, 1000, 150));
+        SessionUi.Text(SessionUi.Box(e, plate, "Text", new Vector2(0.5f, 0.5f), new Vector2(900f, 90f)), "Selamat! Departemen ini tuntas dengan tiga bintang.", 36f, Gold);
         banner.SetActive(false);
     }
 }

@@ -17,7 +17,7 @@ public static class ClassroomScene
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
         var stage = ClassroomStage.Build(e);
         var screen = ClassroomScreen.Build(e);
-        var results = ClassroomResults.Build(e, screen.Canvas, screen.Loader, assets.Sounds);
+        var results = ClassroomResults.Build(e, screen.Canvas, screen.Loader, assets);
         ClassroomScreen.AddLeavingCover(e, screen.Canvas);
         var master = ClassroomSession.Build(e, new ClassroomParts
         {
@@ -36,7 +36,7 @@ public static class ClassroomScene
             DeptClasses = assets.Content.DeptClassList,
         });
         WalkBetweenClasses(master.levelMover, stage.Students);
-        ClassroomPause.Build(e, screen.Loader);
+        ClassroomPause.Build(e, screen.Loader, assets.Pictures);
         // The session plays its own music; the sound service's music fades out here.
         SceneSound.Add(e, null, assets.Sounds.Tap);
     }

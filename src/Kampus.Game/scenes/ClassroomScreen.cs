@@ -65,19 +65,21 @@ internal static class ClassroomScreen
 
     static Clip Leave(string name) => Clip.Named(name, LeaveTime).Show("LeavingCover").Fade("LeavingCover", 0f, 1f);
 
-    /// <summary>Green for the wins, red for the minigames played, one bar per class, across the top.</summary>
+    /// <summary>Green for the wins, red for the minigames played, one bar per class, across the top between the class plate and the target.</summary>
     static (SceneObject Group, Zy_ClassBarFill[] Bars) ClassBars(Engine e, SceneObject canvas)
     {
-        var group = SessionUi.Box(e, canvas, "ClassBars", new Vector2(0.5f, 0f), new Vector2(660f, 70f), new Vector2(0f, 16f));
+        var group = SessionUi.Box(e, canvas, "ClassBars", new Vector2(0.5f, 0f), new Vector2(560f, 80f), new Vector2(115f, 20f));
+        // A dark plate keeps the captions readable over a bright room.
+        SessionUi.Fill(group, SessionUi.Ink.WithAlpha(0.8f), blocks: false);
         var bars = new Zy_ClassBarFill[3];
         for (var i = 0; i < bars.Length; i++)
         {
-            var bar = SessionUi.Box(e, group, "ClassBar" + i, new Vector2(i * 0.5f, 0f), new Vector2(200f, 24f));
+            var bar = SessionUi.Box(e, group, "ClassBar" + i, new Vector2(i * 0.5f, 0f), new Vector2(160f, 24f), new Vector2((1 - i) * 14f, 12f));
             SessionUi.Fill(bar, Rgba.FromHex("#2A3042"), blocks: false);
             var red = Fill(e, bar, "Red", SessionUi.Warn);
             var green = Fill(e, bar, "Green", SessionUi.Good);
             bars[i] = bar.Add<Zy_ClassBarFill>(b => (b.greenBar, b.redBar) = (green, red));
-            SessionUi.Text(SessionUi.Box(e, group, "Caption" + i, new Vector2(i * 0.5f, 1f), new Vector2(200f, 40f)), "Kelas " + (i + 1), 22f, SessionUi.Paper);
+            SessionUi.Text(SessionUi.Box(e, group, "Caption" + i, new Vector2(i * 0.5f, 1f), new Vector2(160f, 36f), new Vector2((1 - i) * 14f, -6f)), "Kelas " + (i + 1), 22f, SessionUi.Paper);
         }
         return (group, bars);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Services;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Audio;
@@ -18,9 +19,9 @@ public static class PlaceholderScene
 
     public sealed record Screen(string Title, string WhatComes, string ButtonText, string NextScene);
 
-    public static Action<Engine> Builder(Screen screen, Func<SoundClip?> music) => engine => Build(engine, screen, music());
+    public static Action<Engine> Builder(GameAssets assets, Screen screen, Func<SoundClip?> music) => engine => Build(engine, assets.Pictures, screen, music());
 
-    static void Build(Engine e, Screen screen, SoundClip? music)
+    static void Build(Engine e, PictureLibrary pictures, Screen screen, SoundClip? music)
     {
         var canvas = e.Create("Canvas");
         canvas.Add<Canvas>();
@@ -29,12 +30,13 @@ public static class PlaceholderScene
         SessionUi.Fill(SessionUi.Cover(e, canvas, "Backdrop"), Night);
 
         var card = SessionUi.Box(e, canvas, "Card", Half, new Vector2(860f, 440f));
-        SessionUi.Fill(card, SessionUi.Paper);
+        SessionUi.Fill(card, Rgba.White, pictures.Panel(PanelStyle.Light, 860, 440));
         SessionUi.Text(SessionUi.Box(e, card, "Title", new Vector2(0.5f, 0f), new Vector2(760f, 70f), new Vector2(0f, 50f)), screen.Title, 48f, SessionUi.Ink);
         var whatComes = SessionUi.Text(SessionUi.Box(e, card, "WhatComes", new Vector2(0.5f, 0f), new Vector2(740f, 170f), new Vector2(0f, 135f)), screen.WhatComes, 28f, SessionUi.Ink);
         whatComes.AlignY = VerticalAlign.Top;
-        SessionUi.TapButton(e, card, "NextButton", screen.ButtonText, new Vector2(0.5f, 1f), new Vector2(340f, 80f), new Vector2(0f, -80f),
+        var next = SessionUi.TapButton(e, card, "NextButton", screen.ButtonText, new Vector2(0.5f, 1f), new Vector2(340f, 80f), new Vector2(0f, -80f),
             SessionUi.Accent, () => loader.LoadScene(screen.NextScene));
+        ClassroomResults.Dress(next, pictures.Button(ButtonStyle.Primary, 340, 80), Rgba.White);
 
         SceneSound.Add(e, music);
     }

@@ -30,19 +30,19 @@ public static class SceneCatalog
         var sounds = assets.Sounds;
         void Add(string name, Action<Engine> build) => engine.Scenes.Register(name, build);
 
-        Add(Splash, Builder(new("Kampus", "Di sini logo Fakultas Teknik tampil sebentar sebelum layar judul.", ToHall, MainHall), () => sounds.TitleMusic));
-        Add(Title, Builder(new("Layar Judul", "Judul permainan, bar mulai yang kamu isi dengan ketukan, dan menu pengaturan.", ToHall, MainHall), () => sounds.TitleMusic));
-        Add(Intro, Builder(new("Perkenalan", "Kamu memilih karaktermu, siswa atau siswi, lalu berkenalan dengan pemandu kampus.", ToHall, MainHall), () => sounds.TitleMusic));
-        Add(MainHall, Builder(new("Aula Utama", "Resepsionis menyambutmu; lambang ketujuh departemen, daftar alumni dan karier, serta voucher ada di sini.", "Masuk Kelas", Classroom), () => sounds.HallMusic));
-        Add(DeptLanding, Builder(new("Halaman Departemen", "Logo, nama, dan fakta menarik departemen tampil sambil kelasnya disiapkan.", ToHall, MainHall), () => sounds.HallMusic));
+        Add(Splash, Builder(assets, new("Kampus", "Di sini logo Fakultas Teknik tampil sebentar sebelum layar judul.", ToHall, MainHall), () => sounds.TitleMusic));
+        Add(Title, Builder(assets, new("Layar Judul", "Judul permainan, bar mulai yang kamu isi dengan ketukan, dan menu pengaturan.", ToHall, MainHall), () => sounds.TitleMusic));
+        Add(Intro, Builder(assets, new("Perkenalan", "Kamu memilih karaktermu, siswa atau siswi, lalu berkenalan dengan pemandu kampus.", ToHall, MainHall), () => sounds.TitleMusic));
+        Add(MainHall, Builder(assets, new("Aula Utama", "Resepsionis menyambutmu; lambang ketujuh departemen, daftar alumni dan karier, serta voucher ada di sini.", "Masuk Kelas", Classroom), () => sounds.HallMusic));
+        Add(DeptLanding, Builder(assets, new("Halaman Departemen", "Logo, nama, dan fakta menarik departemen tampil sambil kelasnya disiapkan.", ToHall, MainHall), () => sounds.HallMusic));
         Add(Classroom, e => ClassroomScene.Build(e, assets));
-        Add(CareerPresentation, Builder(new("Presentasi Karier", "Kepala departemen memaparkan peluang karier lulusan dan kisah para alumni.", ToHall, MainHall), () => sounds.HallMusic));
-        Add(AluJobList, Builder(new("Alumni dan Karier", "Daftar kisah alumni dan peluang karier setiap departemen.", ToHall, MainHall), () => sounds.HallMusic));
-        Add(AluJobSolo, Builder(new("Kisah Alumni", "Satu kisah alumni atau satu peluang karier, lengkap dengan gambarnya.", ToHall, MainHall), () => sounds.HallMusic));
-        Add(Ending, Builder(new("Kelulusan", "Kamu memilih departemen impianmu di antara ketujuh departemen yang sudah kamu tuntaskan.", ToHall, MainHall), () => sounds.EndingMusic));
-        Add(Congrats, Builder(new("Ucapan Selamat", "Kepala departemen pilihanmu memberi ucapan selamat.", ToHall, MainHall), () => sounds.EndingMusic));
-        Add(Badges, Builder(new("Lencana", "Lencana yang kamu raih di departemen pilihanmu.", ToHall, MainHall), () => sounds.EndingMusic));
-        Add(Voucher, Builder(new("Voucher", "Hadiah untuk pemain yang menuntaskan ketujuh departemen dengan tiga bintang.", ToHall, MainHall), () => sounds.EndingMusic));
-        Add(Legacy, Builder(new("Mode Klasik", "Versi pertama permainan: pilih departemen dan mata kuliah, lalu klik dan jawab kuis.", ToHall, MainHall), () => sounds.LegacyMusic));
+        Add(CareerPresentation, Builder(assets, new("Presentasi Karier", "Kepala departemen memaparkan peluang karier lulusan dan kisah para alumni.", ToHall, MainHall), () => sounds.HallMusic));
+        Add(AluJobList, Builder(assets, new("Alumni dan Karier", "Daftar kisah alumni dan peluang karier setiap departemen.", ToHall, MainHall), () => sounds.HallMusic));
+        Add(AluJobSolo, Builder(assets, new("Kisah Alumni", "Satu kisah alumni atau satu peluang karier, lengkap dengan gambarnya.", ToHall, MainHall), () => sounds.HallMusic));
+        Add(Ending, Builder(assets, new("Kelulusan", "Kamu memilih departemen impianmu di antara ketujuh departemen yang sudah kamu tuntaskan.", ToHall, MainHall), () => sounds.EndingMusic));
+        Add(Congrats, Builder(assets, new("Ucapan Selamat", "Kepala departemen pilihanmu memberi ucapan selamat.", ToHall, MainHall), () => sounds.EndingMusic));
+        Add(Badges, Builder(assets, new("Lencana", "Lencana yang kamu raih di departemen pilihanmu.", ToHall, MainHall), () => sounds.EndingMusic));
+        Add(Voucher, Builder(assets, new("Voucher", "Hadiah untuk pemain yang menuntaskan ketujuh departemen dengan tiga bintang.", ToHall, MainHall), () => sounds.EndingMusic));
+        Add(Legacy, Builder(assets, new("Mode Klasik", "Versi pertama permainan: pilih departemen dan mata kuliah, lalu klik dan jawab kuis.", ToHall, MainHall), () => sounds.LegacyMusic));
     }
 }

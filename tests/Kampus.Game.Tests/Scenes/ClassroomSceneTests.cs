@@ -136,7 +136,8 @@ public class ClassroomSceneTests
         Assert.Equal("Win", game.Object("Star2").Get<SoundSource>()!.Clip!.Name);
         Assert.Equal("StarReveal", game.Object("Star0").Get<SoundSource>()!.Clip!.Name);
         Assert.Equal(3, game.Object("Badge").Get<AnimationController>()!.GetInt("starNum"));
-        Assert.True(game.Object("Badge").FindChild("Tier3")!.ActiveSelf);
+        Assert.All(Enumerable.Range(0, 3), i => Assert.True(game.Object("Badge").FindChild("Badge" + i)!.ActiveSelf));
+        Assert.Equal("3 dari 3 bintang", game.Object("Badge").FindChild("Count")!.Get<Label>()!.Text);
         Assert.False(game.Object("Obstruct").ActiveSelf);
         Assert.Empty(game.Errors);
     }
