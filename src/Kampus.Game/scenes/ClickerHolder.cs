@@ -34,11 +34,12 @@ internal static class ClickerHolder
             m.grader = s.Grader;
             m.uiTimeBar = s.TimerBar.Object;
             m.uiGreenText = text;
-            // Eight seconds; a tap adds 0.08 and every step drains 0.004 (0.2 a second), so five taps
-            // a second fill the bar at level 0, and a perfect player still beats 0.8 when the last
-            // distraction (at most 0.8 s at level 0) runs to the end.
+            // Eight seconds; a tap adds 0.1 and every step drains 0.004 (0.2 a second), so four taps
+            // a second, a pace a newcomer keeps up, fill the bar at level 0 even when the last
+            // distraction (at most 0.8 s there) runs to the end; the longer distractions of later
+            // classes ask for five or more.
             m.minigameDuration = 8f;
-            m.gainGreenPerClick = 0.08f;
+            m.gainGreenPerClick = 0.1f;
             m.gainRedPerClick = 0.004f;
             // Distracted 10 % of the run at level 0, 27.5 % at level 10, 33 % at level 20, toward 45 %.
             m.minUptime = 0.1f;

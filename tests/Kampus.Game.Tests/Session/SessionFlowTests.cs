@@ -22,9 +22,9 @@ public sealed class SessionFlowTests : IDisposable
 
     static bool Ended(Zy_MinigameMasterV2 m) => m.sceneLoader.anim.GetBool("endGamePanel");
 
-    void Play(Zy_MinigameMasterV2 master, Func<int, bool> playsWell, float maxMinutes = 12f)
+    void Play(Zy_MinigameMasterV2 master, Func<int, PlayStyle> style, float maxMinutes = 12f)
     {
-        var player = new ScriptedPlayer(harness.Engine, master, playsWell);
+        var player = new ScriptedPlayer(harness.Engine, master, style);
         var frames = (int)(maxMinutes * 60f * 60f);
         for (var i = 0; i < frames && !Ended(master); i++) player.Tick(GameHarness.Frame);
         Assert.True(Ended(master), "the session did not reach its end; last errors: " +
@@ -35,7 +35,7 @@ public sealed class SessionFlowTests : IDisposable
     public void A_session_played_well_clears_the_department_with_three_stars_and_hands_over()
     {
         var master = Start(department: 2);
-        Play(master, _ => true);
+        Play(master, _ => PlayStyle.Well);
 
         Assert.Equal(30, master.level);
         Assert.True(master.scorePerClass.Sum() >= 27);
@@ -61,7 +61,7 @@ public sealed class SessionFlowTests : IDisposable
     public void A_session_failed_in_the_first_class_ends_there_and_saves_nothing()
     {
         var master = Start();
-        Play(master, _ => false);
+        Play(master, _ => PlayStyle.Idle);
 
         Assert.Equal(10, master.level);
         Assert.True(harness.Engine.Log.Contains("End called"));
@@ -80,7 +80,7 @@ public sealed class SessionFlowTests : IDisposable
     public void A_full_session_saves_its_rating_only_when_it_beats_the_record(int record, int winsPerClass, int digitAfter, bool saved)
     {
         var master = Start(department: 4, clearStatus: record * 10000);
-        Play(master, level => level % 10 < winsPerClass);
+        Play(master, level => level % 10 < winsPerClass ? PlayStyle.Well : PlayStyle.Idle);
 
         Assert.Equal(30, master.level);
         Assert.Equal(digitAfter, Digits()[4]);

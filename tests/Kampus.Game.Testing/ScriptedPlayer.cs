@@ -1,0 +1,124 @@
+using System.Numerics;
+using Kampus.Game.Minigames;
+using Kampus.Game.Session;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Testing;
+
+/// <summary>How the scripted player goes about one minigame.</summary>
+public enum PlayStyle
+{
+    /// <summary>Does what the intro screen asks, quickly.</summary>
+    Well,
+    /// <summary>Starts the minigame and keeps its hands off.</summary>
+    Idle,
+    /// <summary>Busy, but wrong: taps out of order, taps only while distracted, pushes without looking.</summary>
+    Mistaken,
+}
+
+/// <summary>
+/// Plays a classroom session by feeding pointer taps, as a player at the screen would: starts each
+/// minigame from its intro screen, then plays it in the style chosen for its session level.
+/// Allocates nothing per frame, so it can run in benchmarks.
+/// </summary>
+public sealed class ScriptedPlayer
+{
+    /// <summary>Frames between two taps of a fast player: ten taps a second.</summary>
+    public const int FastTapGap = 6;
+    const int StartGap = 20;
+    const int SpinnerTapGap = 3;
+    readonly Engine engine;
+    readonly Zy_MinigameMasterV2 master;
+    readonly int tapGap;
+    int cooldown;
+
+    /// <param name="style">Given the session level of the running minigame, how to play it.</param>
+    /// <param name="tapGap">Frames between two taps on the minigame's buttons.</param>
+    public ScriptedPlayer(Engine engine, Zy_MinigameMasterV2 master, Func<int, PlayStyle> style, int tapGap = FastTapGap)
+    {
+        this.engine = engine;
+        this.master = master;
+        this.tapGap = tapGap;
+        Style = style;
+    }
+
+    public Func<int, PlayStyle> Style { get; }
+
+    public int Taps { get; private set; }
+
+    /// <summary>Decides this frame's tap, then runs the frame.</summary>
+    public void Tick(float frame)
+    {
+        Act();
+        engine.Tick(frame);
+    }
+
+    void Act()
+    {
+        if (cooldown > 0 && --cooldown > 0) return;
+        var holder = master.currMiniMod;
+        if (holder == null || !holder.ActiveInHierarchy || master.obstructor.ActiveInHierarchy) return;
+        if (master.transitionManager.anim.CurrentStateName != "Open") return;
+        var intro = holder.GetChild(0);
+        var game = holder.GetChild(1);
+        if (intro.ActiveSelf)
+        {
+            Tap(intro.FindDescendant("StartButton"), StartGap);
+            return;
+        }
+        if (!game.ActiveInHierarchy || engine.Clock.TimeScale == 0f) return;
+        var style = Style(master.level);
+        if (style == PlayStyle.Idle) return;
+        var well = style == PlayStyle.Well;
+        if (game.Get<Zy_123SequencerV2>() is { } sequencer) PlaySequence(sequencer, well);
+        else if (game.Get<Zy_Minigame_DistractClicker>() is { } clicker) PlayClicker(clicker, game, well);
+        else if (game.Get<Zy_SpinnerGameV2>() is { } spinner) PlaySpinner(spinner, game, well);
+    }
+
+    void PlaySequence(Zy_123SequencerV2 sequencer, bool well)
+    {
+        if (!well)
+        {
+            Tap(sequencer.btnClick[1], tapGap);
+            return;
+        }
+        for (var label = 0; label < 3; label++)
+        {
+            var button = sequencer.btnClick[label]!;
+            if (button.Get<ButtonClick>()!.clicked) continue;
+            Tap(button, tapGap);
+            return;
+        }
+    }
+
+    void PlayClicker(Zy_Minigame_DistractClicker clicker, SceneObject game, bool well)
+    {
+        if (clicker.isDistracting != well) Tap(game.FindChild("TapButton"), tapGap);
+    }
+
+    void PlaySpinner(Zy_SpinnerGameV2 spinner, SceneObject game, bool well)
+    {
+        var push = game.FindChild("PushButton");
+        if (!well)
+        {
+            Tap(push, SpinnerTapGap);
+            return;
+        }
+        var handleX = (spinner.targetBar.Value - 0.5f) * spinner.targetBar.Rect.SizeDelta.X;
+        var targetX = spinner.spinTarget.Transform.LocalPosition.X;
+        if (handleX < targetX - 8f && spinner.speed < 40f) Tap(push, SpinnerTapGap);
+    }
+
+    void Tap(SceneObject? target, int gap)
+    {
+        var rect = target?.Get<UiRect>();
+        if (rect?.Canvas == null) return;
+        var r = rect.WorldRect;
+        var point = rect.Canvas.CanvasToScreen(new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f));
+        engine.Pointer.Press(point);
+        engine.Pointer.Release(point);
+        Taps++;
+        cooldown = gap;
+    }
+}
