@@ -24,4 +24,6 @@ public sealed class ClassroomParts
     /// <summary>Shown in the classroom view only (the stage's own decoration); may be an empty object.</summary>
     public required SceneObject ClassroomBackdrop { get; init; }
     public required DeptClass[] DeptClasses { get; init; }
+    /// <summary>Adds the developer's end-session button; off unless the environment asks for it.</summary>
+    public bool DeveloperControls { get; init; } = DevEndControl.Requested;
 }

@@ -69,6 +69,7 @@ public static class ClassroomSession
         });
         transition.miniMaster = master;
         grader.minigameMasterV2 = master;
+        if (parts.DeveloperControls) DevEndControl.Build(e, parts.SessionRoot, master);
         return master;
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class Zy_MinigameMasterV2
     /// <summary>Public only so the delayed call can find it by name; nothing else calls it.</summary>
     public void delayedPass() => sceneLoader.SetUIState(3);
 
-    /// <summary>Ends the session as a perfect one. Bound only to the developer build's hidden control.</summary>
+    /// <summary>Ends the session as a perfect one. Bound only to the developer's end button (KAMPUS_DEV=1).</summary>
     public void DebugEndGame()
     {
         SetLevel(passingGradeTable.GetPassingTresh()[^1]);

@@ -87,5 +87,26 @@ public sealed class SessionFlowTests : IDisposable
         Assert.Equal(saved, harness.Engine.Log.Contains("Data saved "));
         Assert.False(master.sceneLoader.anim.GetBool("obstruct"));
     }
-}
 
+    [Fact]
+    public void The_developer_end_button_saves_and_shows_a_perfect_session_and_only_exists_when_asked_for()
+    {
+        Start();
+        Assert.Null(harness.Engine.Find("DevEndButton"));
+
+        Zy_TempPlayerProgress.IDJurusan = 5;
+        harness.Load(SessionTestScene.DevName);
+        var master = harness.Single<Zy_MinigameMasterV2>();
+        harness.Tap("DevEndButton");
+
+        Assert.Equal(30, master.scorePerClass.Sum());
+        Assert.Equal(30, Zy_TempPlayerProgress.skorSesi);
+        Assert.Equal("300", master.uiTotalScore.Text);
+        Assert.Equal(3, Digits()[5]);
+        Assert.True(harness.Engine.Log.Contains("Data saved "));
+        Assert.True(Ended(master));
+        Assert.True(master.sceneLoader.anim.GetBool("obstruct"));
+        Assert.False(master.currMiniMod!.ActiveSelf);
+        Assert.Equal(1f, harness.Engine.Clock.TimeScale);
+    }
+}

@@ -12,10 +12,16 @@ namespace Kampus.Game.Tests.Session;
 internal static class SessionTestScene
 {
     public const string Name = "SessionTest";
+    /// <summary>The same classroom with the developer's end button.</summary>
+    public const string DevName = "SessionTestDev";
 
-    public static void Register(Engine engine) => engine.Scenes.Register(Name, Build);
+    public static void Register(Engine engine)
+    {
+        engine.Scenes.Register(Name, e => Build(e, developerControls: false));
+        engine.Scenes.Register(DevName, e => Build(e, developerControls: true));
+    }
 
-    static void Build(Engine e)
+    static void Build(Engine e, bool developerControls)
     {
         var canvas = e.Create("Canvas");
         canvas.Add<Canvas>();
@@ -63,6 +69,7 @@ internal static class SessionTestScene
             SessionRoot = root, SceneLoader = loader, SaveManager = save, ResultScreen = result, ResultPanel = panel,
             EndButton = endButton, TotalScore = total, EndTitle = title, ClassBars = bars, EnvManager = env,
             ModelController = model, ClassroomBackdrop = stage, DeptClasses = GameContent.Load().DeptClassList,
+            DeveloperControls = developerControls,
         });
         panel.SetActive(false);
         endButton.SetActive(false);
