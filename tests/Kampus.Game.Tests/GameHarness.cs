@@ -34,7 +34,7 @@ public sealed class GameHarness : IDisposable
     public SettingsStore Settings => Engine.Settings;
 
     /// <summary>One set of texts and rendered sounds for every test, as one run of the game has.</summary>
-    static readonly GameAssets SharedAssets = new();
+    public static readonly GameAssets SharedAssets = new();
 
     /// <summary>An engine with the game's own scenes, as the program registers them.</summary>
     public static GameHarness WithGameScenes() => new(e => SceneCatalog.Register(e, SharedAssets));

@@ -36,11 +36,13 @@ public sealed partial class Zy_Minigame_DistractClicker : Zy_MinigameModule
     public int activeDistractionIndex = -1;
     public float diffMod;
 
+    readonly LineCache<float> startTexts = new(static target => "0/" + target.ToString(CultureInfo.InvariantCulture));
+
     public override void SetGameDifficulty(int diffLevel)
     {
         diffMod = diffLevel;
         targetGreen = diffLevel / 20f + 1f;
-        uiGreenText.Text = "0/" + (targetGreen * 100f).ToString(CultureInfo.InvariantCulture);
+        uiGreenText.Text = startTexts[targetGreen * 100f];
     }
 
     protected override void OnEnabled()

@@ -1,3 +1,4 @@
+using Kampus.Game.Art;
 using Kampus.Game.Session;
 using Kampus.Game.Services;
 using Kampus.Game.State;
@@ -24,6 +25,8 @@ public sealed class ClassroomParts
     /// <summary>Shown in the classroom view only (the stage's own decoration); may be an empty object.</summary>
     public required SceneObject ClassroomBackdrop { get; init; }
     public required DeptClass[] DeptClasses { get; init; }
+    /// <summary>The game's synthesized music and effects.</summary>
+    public required GameSounds Sounds { get; init; }
     /// <summary>Adds the developer's end-session button; off unless the environment asks for it.</summary>
     public bool DeveloperControls { get; init; } = DevEndControl.Requested;
 }

@@ -34,6 +34,7 @@ public static class ClassroomScene
             ModelController = stage.Moods,
             ClassroomBackdrop = screen.Bars,
             DeptClasses = assets.Content.DeptClassList,
+            Sounds = assets.Sounds,
         });
         WalkBetweenClasses(master.levelMover, stage.Students);
         ClassroomPause.Build(e, screen.Loader, assets.Pictures);

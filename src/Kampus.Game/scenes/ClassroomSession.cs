@@ -18,7 +18,7 @@ public static class ClassroomSession
         var music = session.Add<SoundSource>();
         var hud = SessionHud.Build(e, parts.SessionRoot);
         var holders = SessionUi.Cover(e, parts.SessionRoot, "Minigames");
-        var context = new SessionContext { Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController };
+        var context = new SessionContext { Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController, Sounds = parts.Sounds };
         SceneObject[] pool =
         [
             SequenceHolder.Build(e, holders, context),
@@ -35,9 +35,9 @@ public static class ClassroomSession
             m.passingGradeTable = table;
             m.sceneLoader = parts.SceneLoader;
             m.loaderAnim = parts.SceneLoader;
-            m.sfxVic = SessionSounds.Victory;
-            m.sfxLose = SessionSounds.Defeat;
-            m.bgmSong = SessionSounds.Music;
+            m.sfxVic = parts.Sounds.Win;
+            m.sfxLose = parts.Sounds.Lose;
+            m.bgmSong = parts.Sounds.ClassroomMusic;
             // The music quickens over the last 30 % of a minigame, up to 1.3 times, by 0.01 a frame
             // (half a second to get there), and eases back once the next minigame is drawn.
             m.speedupThresh = 0.3f;

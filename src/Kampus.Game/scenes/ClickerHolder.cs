@@ -21,7 +21,7 @@ internal static class ClickerHolder
         var holder = SessionUi.Cover(e, parent, "Holder_Fokus");
         var pretext = IntroScreen.Build(e, holder, "Fokus Mengetuk",
             "Ketuk tombol secepat mungkin untuk mengisi bar catatan; bar terus berkurang sendiri. " +
-            "Saat muncul gangguan bertanda merah, BERHENTI mengetuk: ketukan saat itu malah mengurangi bar.", s.Transition);
+            "Saat muncul gangguan bertanda merah, BERHENTI mengetuk: ketukan saat itu malah mengurangi bar.", s);
         var game = SessionUi.Cover(e, holder, "Game");
         pretext.gameModule = game;
 
@@ -48,8 +48,12 @@ internal static class ClickerHolder
             // Each distraction lasts long enough to be seen and reacted to.
             m.minDistractionDur = 0.4f;
         });
-        SessionUi.TapButton(e, game, "TapButton", "KETUK!", new Vector2(0.5f, 0.5f), new Vector2(340f, 180f), new Vector2(0f, 160f),
+        var tap = SessionUi.TapButton(e, game, "TapButton", "KETUK!", new Vector2(0.5f, 0.5f), new Vector2(340f, 180f), new Vector2(0f, 160f),
             SessionUi.Accent, clicker.ReportClickButton, 56f);
+        // A tap that costs sounds wrong, so the player hears the distraction's price as well as seeing it.
+        var tapSound = SessionContext.Effect(s.Sounds.Tap);
+        var costSound = SessionContext.Effect(s.Sounds.Wrong);
+        tap.Clicked.Bind(() => (clicker.isDistracting ? costSound : tapSound)());
         foreach (var (name, caption) in Distractions)
         {
             var d = SessionUi.Box(e, game, name, new Vector2(0.5f, 0.5f), new Vector2(560f, 220f), new Vector2(0f, 160f), new Vector2(0.5f, 0.5f));

@@ -8,7 +8,7 @@ namespace Kampus.Game.Scenes;
 /// <summary>Child 0 of a minigame holder: what the game is, how to play it, and the start button.</summary>
 internal static class IntroScreen
 {
-    public static Zy_PretextFunction Build(Engine e, SceneObject holder, string title, string howTo, Zy_TransitionManager transition)
+    public static Zy_PretextFunction Build(Engine e, SceneObject holder, string title, string howTo, SessionContext s)
     {
         var intro = SessionUi.Cover(e, holder, "Intro");
         SessionUi.Fill(intro, SessionUi.Shade);
@@ -19,8 +19,10 @@ internal static class IntroScreen
         text.AlignY = VerticalAlign.Top;
         SessionUi.Text(SessionUi.Box(e, card, "GradeHint", new Vector2(0.5f, 1f), new Vector2(680f, 36f), new Vector2(0f, -112f)),
             "Menang jika nilaimu melebihi target di pojok kanan atas.", 22f, SessionUi.Accent);
-        var pretext = intro.Add<Zy_PretextFunction>(p => p.transManager = transition);
-        SessionUi.TapButton(e, card, "StartButton", "Mulai", new Vector2(0.5f, 1f), new Vector2(260f, 72f), new Vector2(0f, -56f), SessionUi.Good, pretext.ActivateGame, 34f);
+        var pretext = intro.Add<Zy_PretextFunction>(p => p.transManager = s.Transition);
+        var start = SessionUi.TapButton(e, card, "StartButton", "Mulai", new Vector2(0.5f, 1f), new Vector2(260f, 72f), new Vector2(0f, -56f), SessionUi.Good, pretext.ActivateGame, 34f);
+        // The whoosh goes with the curtain that closes on the way into the game.
+        start.Clicked.Bind(SessionContext.Effect(s.Sounds.PanelOpen));
         return pretext;
     }
 }

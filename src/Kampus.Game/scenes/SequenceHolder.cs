@@ -15,7 +15,7 @@ internal static class SequenceHolder
         var holder = SessionUi.Cover(e, parent, "Holder_Urutan");
         var pretext = IntroScreen.Build(e, holder, "Urutan 1-2-3",
             "Tiga tombol mendapat angka 1, 2 dan 3 secara acak. Ketuk sesuai urutan: 1, lalu 2, lalu 3. " +
-            "Setiap urutan yang benar menambah bar semangat, yang terus turun. Salah urutan? Angkanya diacak lagi.", s.Transition);
+            "Setiap urutan yang benar menambah bar semangat, yang terus turun. Salah urutan? Angkanya diacak lagi.", s);
         var game = SessionUi.Cover(e, holder, "Game");
         pretext.gameModule = game;
 
@@ -32,9 +32,10 @@ internal static class SequenceHolder
             m.fallSpd = 0.8f;
             // Gain per sequence (15 + 30) / 30 = 1.5 green.
             m.plusGreen = 15f;
-            m.sfxCorrect = SessionSounds.Correct;
-            m.sfxIncorrect = SessionSounds.Incorrect;
-            m.sfxScore = SessionSounds.Score;
+            // A light tap for each number in order, the chime for a finished sequence.
+            m.sfxCorrect = s.Sounds.Tap;
+            m.sfxIncorrect = s.Sounds.Wrong;
+            m.sfxScore = s.Sounds.Correct;
             m.grader = s.Grader;
             m.uiTimer = s.TimerBar;
             m.modelController = s.ModelController;

@@ -1,13 +1,20 @@
+using Kampus.Game.Art;
+using Kampus.Game.Services;
 using Kampus.Game.Session;
+using Kampus.Platform.Audio;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes;
 
-/// <summary>What every minigame holder is wired to: the session's grader, timer bar, transition and classroom mood.</summary>
+/// <summary>What every minigame holder is wired to: the session's grader, timer bar, transition, classroom mood and sounds.</summary>
 internal sealed class SessionContext
 {
     public required Zy_GraderClickerV2 Grader { get; init; }
     public required Picture TimerBar { get; init; }
     public required Zy_TransitionManager Transition { get; init; }
     public required Zy_ActiveModelController ModelController { get; init; }
+    public required GameSounds Sounds { get; init; }
+
+    /// <summary>A click listener that plays <paramref name="clip"/> through the sound service.</summary>
+    public static Action Effect(SoundClip clip) => () => Zy_SoundManager.soundManager?.PlaySFX(clip);
 }

@@ -98,7 +98,7 @@ internal static class SessionTransition
     static Clip WalkClip(string name, string caption, string otherCaption)
     {
         var clip = Clip.Named(name, Walk)
-            .Show("Obstructor").Show(caption).Hide(otherCaption)
+            .Show("Obstructor").Show("Obstructor/" + caption).Hide("Obstructor/" + otherCaption)
             .Key("Obstructor/Walker", UiPosition, 0f, new Vector3(-760f, -110f, 0f))
             .Key("Obstructor/Walker", UiPosition, Length, new Vector3(-760f, -110f, 0f));
         // A bob every half second reads as steps.

@@ -21,7 +21,7 @@ internal static class SpinnerHolder
         var holder = SessionUi.Cover(e, parent, "Holder_Zona");
         var pretext = IntroScreen.Build(e, holder, "Jaga di Zona",
             "Ketuk DORONG untuk mendorong penanda ke kanan; tanpa ketukan ia jatuh kembali ke kiri. " +
-            "Jaga penanda di dalam zona hijau yang bergerak: di dalam zona nilaimu naik, di luar zona turun.", s.Transition);
+            "Jaga penanda di dalam zona hijau yang bergerak: di dalam zona nilaimu naik, di luar zona turun.", s);
         var game = SessionUi.Cover(e, holder, "Game");
         pretext.gameModule = game;
 
@@ -80,8 +80,9 @@ internal static class SpinnerHolder
             m.maxScale = 1.3f;
             m.scaleChgRate = 0f;
         });
-        SessionUi.TapButton(e, game, "PushButton", "DORONG", new Vector2(0.5f, 0.5f), new Vector2(320f, 120f), new Vector2(0f, 170f),
+        var push = SessionUi.TapButton(e, game, "PushButton", "DORONG", new Vector2(0.5f, 0.5f), new Vector2(320f, 120f), new Vector2(0f, 170f),
             SessionUi.Accent, () => spinner.AccelerateSpd(TapPush), 44f);
+        push.Clicked.Bind(SessionContext.Effect(s.Sounds.Tap));
         return holder;
     }
 }

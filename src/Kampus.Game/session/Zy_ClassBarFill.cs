@@ -9,6 +9,8 @@ public sealed class Zy_ClassBarFill : Component
     public Picture greenBar = null!;
     public Picture redBar = null!;
 
+    readonly LineCache<float> calledLines = new(static value => "Called by " + value);
+
     protected override void OnFirstFrame()
     {
         greenBar.FillAmount = 0f;
@@ -18,7 +20,7 @@ public sealed class Zy_ClassBarFill : Component
     /// <summary>The wins so far; the red bar keeps its losses on top of the new green.</summary>
     public void SetGreen(float newVal)
     {
-        Log.Info("Called by " + newVal);
+        Log.Info(calledLines[newVal]);
         redBar.FillAmount = redBar.FillAmount + newVal - greenBar.FillAmount;
         greenBar.FillAmount = newVal;
     }

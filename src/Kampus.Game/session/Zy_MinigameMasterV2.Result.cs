@@ -81,7 +81,7 @@ public sealed partial class Zy_MinigameMasterV2
     void SetLevelName(int newLevel)
     {
         var k = passingGradeTable.GetCurrentIndex(newLevel);
-        Log.Info("currClass is " + k);
+        Log.Info(classLines[k]);
         var names = deptClassList[Zy_TempPlayerProgress.IDJurusan].className;
         if (k >= 0 && k < names.Length) uiClassName.Text = names[k];
     }

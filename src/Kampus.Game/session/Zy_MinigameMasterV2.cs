@@ -63,6 +63,7 @@ public sealed partial class Zy_MinigameMasterV2 : Component
 
     // The pool without the repeated holder is rebuilt in place, so a forced switch allocates nothing.
     readonly List<SceneObject> otherHolders = new();
+    readonly LineCache<int> classLines = new(static k => "currClass is " + k);
 
     protected override void OnCreate()
     {

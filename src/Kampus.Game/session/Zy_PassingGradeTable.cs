@@ -20,14 +20,17 @@ public sealed class Zy_PassingGradeTable : Component
     /// <summary>Ascending session totals needed for 1, 2 and 3 stars.</summary>
     public int[] starThresh = [];
 
+    readonly LineCache<int> levelLines = new(static level => "CurrLevel is at " + level);
+    readonly LineCache<(int Index, int Boundary)> checkLines = new(static c => "Checking in " + c.Index + " with result " + c.Boundary);
+
     public int[] GetPassingTresh() => passingThresh;
 
     public int GetCurrentIndex(int currLevel)
     {
-        Log.Info("CurrLevel is at " + currLevel);
+        Log.Info(levelLines[currLevel]);
         for (var i = 0; i < passingThresh.Length; i++)
         {
-            Log.Info("Checking in " + i + " with result " + passingThresh[i]);
+            Log.Info(checkLines[(i, passingThresh[i])]);
             if (passingThresh[i] >= currLevel + 1) return i;
         }
         return passingThresh.Length - 1;

@@ -68,7 +68,7 @@ internal static class SessionTestScene
         {
             SessionRoot = root, SceneLoader = loader, SaveManager = save, ResultScreen = result, ResultPanel = panel,
             EndButton = endButton, TotalScore = total, EndTitle = title, ClassBars = bars, EnvManager = env,
-            ModelController = model, ClassroomBackdrop = stage, DeptClasses = GameContent.Load().DeptClassList,
+            ModelController = model, ClassroomBackdrop = stage, DeptClasses = GameHarness.SharedAssets.Content.DeptClassList, Sounds = GameHarness.SharedAssets.Sounds,
             DeveloperControls = developerControls,
         });
         panel.SetActive(false);
