@@ -67,10 +67,13 @@ public sealed partial class Engine
         SendDisabled(c);
     }
 
+    /// <summary>Routines and calls are stopped again afterwards: OnDisabled or OnDestroyed may have started new ones.</summary>
     void Finish(Component c)
     {
         if (c.Created) Guard(c, static x => x.RunDestroyed(), "OnDestroyed");
         c.Destroyed = true;
+        Routines.StopAll(c);
+        Calls.Cancel(c, null);
     }
 
     /// <summary>Destroys every root object not kept across loads, at once (used by scene loads).</summary>

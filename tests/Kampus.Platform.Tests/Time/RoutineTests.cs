@@ -158,4 +158,38 @@ public class RoutineTests
         public int Steps;
         protected override void OnFixedStep() => Steps++;
     }
+
+    [Theory]
+    [InlineData("destroy object", "OnDisabled")]
+    [InlineData("destroy object", "OnDestroyed")]
+    [InlineData("remove component", "OnDisabled")]
+    [InlineData("remove component", "OnDestroyed")]
+    public void A_routine_started_while_its_component_is_torn_down_never_runs(string how, string startedIn)
+    {
+        var marks = new List<string>();
+        TeardownStarter starter = null!;
+        var engine = TestEngine.WithScene(e => starter = e.Create("starter").Add<TeardownStarter>(s => { s.Marks = marks; s.StartIn = startedIn; }));
+        if (how == "destroy object") starter.Object.Destroy(); else starter.Remove();
+        engine.Run(5);
+        Assert.Equal(new[] { "start" }, marks);
+    }
+
+    sealed class TeardownStarter : Component
+    {
+        public List<string> Marks = null!;
+        public string StartIn = "";
+
+        protected override void OnDisabled() { if (StartIn == "OnDisabled") StartRoutine(Body()); }
+        protected override void OnDestroyed() { if (StartIn == "OnDestroyed") StartRoutine(Body()); }
+
+        IEnumerator Body()
+        {
+            Marks.Add("start");
+            while (true)
+            {
+                yield return null;
+                Marks.Add("step");
+            }
+        }
+    }
 }
