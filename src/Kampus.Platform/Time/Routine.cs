@@ -20,6 +20,8 @@ public sealed class Routine
     internal bool WaitsRealTime;
     internal bool WaitsFrame;
     internal Routine? WaitsFor;
+    /// <summary>The frame of its last step, so a routine started during a frame does not step twice in it.</summary>
+    internal long SteppedInFrame = -1;
 
     public bool IsRunning { get; private set; } = true;
 
@@ -34,6 +36,7 @@ public sealed class Routine
     /// <summary>Advances until the routine yields something that makes it wait, or ends.</summary>
     internal void Step(Clock clock)
     {
+        SteppedInFrame = clock.FrameCount;
         WaitsFrame = false;
         WakeAt = 0;
         WaitsFor = null;

@@ -44,12 +44,12 @@ internal sealed class RoutineRunner
     public void Update()
     {
         var clock = engine.Clock;
-        // Routines started during this pass already ran to their first yield.
+        // Routines started during this frame already ran to their first yield.
         var count = running.Count;
         for (var i = 0; i < count; i++)
         {
             var r = running[i];
-            if (!r.IsRunning || !r.IsReady(clock)) continue;
+            if (!r.IsRunning || r.SteppedInFrame == clock.FrameCount || !r.IsReady(clock)) continue;
             StepGuarded(r);
         }
         if (anyFinished) Sweep();

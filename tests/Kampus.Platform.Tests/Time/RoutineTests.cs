@@ -192,4 +192,28 @@ public class RoutineTests
             }
         }
     }
+
+    [Fact]
+    public void A_routine_started_during_a_frame_waits_for_the_next_frame_after_yielding_null()
+    {
+        var (engine, host) = Setup();
+        var starter = host.Object.Add<FrameStarter>(s => s.Host = host);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(new[] { "start" }, host.Marks);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(new[] { "start", "next" }, host.Marks);
+    }
+
+    sealed class FrameStarter : Component
+    {
+        public Host Host = null!;
+        bool started;
+
+        protected override void OnFrame()
+        {
+            if (started) return;
+            started = true;
+            StartRoutine(WaitThenMark(Host, null!, "next"));
+        }
+    }
 }
