@@ -68,7 +68,7 @@ public sealed partial class Engine
     {
         var obj = new SceneObject(this, name, parent);
         if (parent != null) parent.AttachChild(obj); else Roots.Add(obj);
-        if (IsBuildDeferred) deferredObjects.Add(obj);
+        if (IsBuildDeferred) AwakenAfterBuild(obj);
         return obj;
     }
 
@@ -96,12 +96,21 @@ public sealed partial class Engine
         return new BuildScope(this);
     }
 
+    /// <summary>Queues an object whose components a build touched (new ones, or older objects it added to or activated).</summary>
+    internal void AwakenAfterBuild(SceneObject obj)
+    {
+        if (obj.AwaitsBuildEnd) return;
+        obj.AwaitsBuildEnd = true;
+        deferredObjects.Add(obj);
+    }
+
     internal void EndBuild()
     {
         if (--buildDepth > 0) return;
         // Copy because OnCreate may create further objects.
         var pending = deferredObjects.ToArray();
         deferredObjects.Clear();
+        foreach (var obj in pending) obj.AwaitsBuildEnd = false;
         foreach (var obj in pending)
         {
             if (obj.IsDestroyed || !obj.ActiveInHierarchy) continue;
@@ -115,7 +124,8 @@ public sealed partial class Engine
     /// <summary>Creation, then enabling, of a component whose object is active.</summary>
     internal void Awaken(Component c)
     {
-        if (c.Destroyed) return;
+        // An earlier callback may have deactivated the object; creation then waits for its activation.
+        if (c.Destroyed || !c.Object.ActiveInHierarchy) return;
         if (!c.Created)
         {
             c.Created = true;

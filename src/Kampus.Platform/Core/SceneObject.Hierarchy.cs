@@ -39,12 +39,13 @@ public sealed partial class SceneObject
         if (now == ActiveInHierarchy) return;
         ActiveInHierarchy = now;
         if (now) OnBecameActive(); else OnBecameInactive();
-        foreach (var child in children) child.RefreshHierarchyActive();
+        // By index: a callback may add a child here, which is already up to date.
+        for (var i = 0; i < children.Count; i++) children[i].RefreshHierarchyActive();
     }
 
     void OnBecameActive()
     {
-        if (Engine.IsBuildDeferred) return;
+        if (Engine.IsBuildDeferred) { Engine.AwakenAfterBuild(this); return; }
         for (var i = 0; i < components.Count; i++) Engine.Awaken(components[i]);
     }
 
@@ -60,8 +61,10 @@ public sealed partial class SceneObject
 
     internal void OnComponentEnabledChanged(Component c)
     {
-        if (!ActiveInHierarchy || Engine.IsBuildDeferred) return;
-        if (c.Enabled) Engine.Awaken(c); else Engine.SendDisabled(c);
+        if (!ActiveInHierarchy) return;
+        if (!c.Enabled) Engine.SendDisabled(c);
+        else if (Engine.IsBuildDeferred) Engine.AwakenAfterBuild(this);
+        else Engine.Awaken(c);
     }
 
     internal void ForEachInSubtree(Action<SceneObject> action)

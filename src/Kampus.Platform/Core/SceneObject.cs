@@ -26,6 +26,7 @@ public sealed partial class SceneObject
     public bool IsDestroyed { get; internal set; }
     public bool IsDestroyPending { get; internal set; }
     public bool IsKeptAcrossLoads { get; private set; }
+    internal bool AwaitsBuildEnd;
 
     public int ChildCount => children.Count;
     public SceneObject GetChild(int index) => children[index];
@@ -55,7 +56,9 @@ public sealed partial class SceneObject
         configure?.Invoke(component);
         components.Add(component);
         Engine.Register(component);
-        if (ActiveInHierarchy && !Engine.IsBuildDeferred) Engine.Awaken(component);
+        if (!ActiveInHierarchy) return component;
+        if (Engine.IsBuildDeferred) Engine.AwakenAfterBuild(this);
+        else Engine.Awaken(component);
         return component;
     }
 

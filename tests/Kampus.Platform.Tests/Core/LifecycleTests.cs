@@ -174,4 +174,73 @@ public class LifecycleTests
         protected override void OnFirstFrame() => ThrowIf("OnFirstFrame");
         protected override void OnFrame() => ThrowIf("OnFrame");
     }
+
+    [Fact]
+    public void A_child_made_while_its_parent_wakes_joins_without_breaking_the_activation()
+    {
+        SceneObject parent = null!;
+        var (engine, journal) = Scene((e, j) =>
+        {
+            parent = e.Create("parent");
+            e.Create("maker", parent).Add<SiblingMaker>(m => m.Journal = j);
+            e.Create("last", parent).Add<Recorder>(r => { r.Journal = j; r.RecordFrames = false; });
+            parent.SetActive(false);
+        });
+        parent.SetActive(true);
+        Assert.Equal(new[] { "maker:Enabled", "made:Create", "made:Enabled", "last:Create", "last:Enabled" }, journal);
+        Assert.All(new[] { "maker", "last", "made" }, n => Assert.True(parent.FindChild(n)!.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void Components_a_builder_adds_to_a_kept_object_wake_when_the_builder_returns()
+    {
+        var journal = new List<string>();
+        var engine = TestEngine.Create();
+        engine.Scenes.Register("One", e => e.Create("keeper").KeepAcrossLoads());
+        engine.Scenes.Register("Two", e => e.Find("keeper")!.Add<Recorder>(r => { r.Journal = journal; r.RecordFrames = false; }));
+        engine.Scenes.Load("One");
+        engine.Tick(TestEngine.Frame);
+        engine.Scenes.Load("Two");
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(new[] { "keeper:Create", "keeper:Enabled", "keeper:FirstFrame" }, journal);
+    }
+
+    sealed class SiblingMaker : Component
+    {
+        public List<string> Journal = null!;
+
+        protected override void OnEnabled()
+        {
+            Journal.Add("maker:Enabled");
+            if (Object.Parent!.FindChild("made") == null)
+                Engine.Create("made", Object.Parent).Add<Recorder>(r => { r.Journal = Journal; r.RecordFrames = false; });
+        }
+    }
+
+    [Fact]
+    public void An_object_deactivated_by_an_earlier_component_creates_the_rest_only_when_active_again()
+    {
+        SceneObject obj = null!;
+        var (engine, journal) = Scene((e, j) =>
+        {
+            obj = e.Create("obj");
+            obj.Add<SelfDeactivator>();
+            obj.Add<Recorder>(r => { r.Journal = j; r.RecordFrames = false; });
+        });
+        Assert.Empty(journal);
+        obj.SetActive(true);
+        Assert.Equal(new[] { "obj:Create", "obj:Enabled" }, journal);
+    }
+
+    sealed class SelfDeactivator : Component
+    {
+        bool done;
+
+        protected override void OnEnabled()
+        {
+            if (done) return;
+            done = true;
+            Object.SetActive(false);
+        }
+    }
 }
