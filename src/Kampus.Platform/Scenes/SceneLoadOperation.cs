@@ -8,13 +8,13 @@ public sealed class SceneLoadOperation
 {
     const float StepPerFrame = 0.15f;
     const float ReadyProgress = 0.9f;
-    bool switchAsked;
 
     internal SceneLoadOperation(int buildIndex) => BuildIndex = buildIndex;
 
     public int BuildIndex { get; }
     public float Progress { get; private set; }
     public bool IsDone { get; private set; }
+    /// <summary>The scene does not exist, or another load that became ready in the same frame replaced this one.</summary>
     public bool Failed { get; private set; }
     public bool AllowActivation { get; set; } = true;
 
@@ -24,24 +24,21 @@ public sealed class SceneLoadOperation
         IsDone = true;
     }
 
+    internal void Complete()
+    {
+        Progress = 1f;
+        IsDone = true;
+    }
+
     /// <returns>True when the scene should be switched to now.</returns>
     internal bool Advance()
     {
-        if (IsDone || switchAsked) return false;
+        if (IsDone) return false;
         if (Progress < ReadyProgress)
         {
             Progress = MathF.Min(ReadyProgress, Progress + StepPerFrame);
             return false;
         }
-        if (!AllowActivation) return false;
-        switchAsked = true;
-        return true;
-    }
-
-    internal void CompleteIfActivated(int buildIndex)
-    {
-        if (!switchAsked || buildIndex != BuildIndex) return;
-        Progress = 1f;
-        IsDone = true;
+        return AllowActivation;
     }
 }

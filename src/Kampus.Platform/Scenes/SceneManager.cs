@@ -91,16 +91,24 @@ public sealed class SceneManager
 
     internal void ApplyPending()
     {
+        SceneLoadOperation? activating = null;
         for (var i = 0; i < asyncLoads.Count; i++)
         {
             var op = asyncLoads[i];
-            if (op.Advance()) pendingIndex = op.BuildIndex;
+            if (!op.Advance()) continue;
+            // Two loads ready in one frame: the later one wins and the earlier one ends unapplied.
+            activating?.Fail();
+            activating = op;
+            pendingIndex = op.BuildIndex;
+        }
+        if (pendingIndex >= 0)
+        {
+            var index = pendingIndex;
+            pendingIndex = -1;
+            Switch(index);
+            activating?.Complete();
         }
         asyncLoads.RemoveAll(static op => op.IsDone);
-        if (pendingIndex < 0) return;
-        var index = pendingIndex;
-        pendingIndex = -1;
-        Switch(index);
     }
 
     void Switch(int index)
@@ -112,6 +120,5 @@ public sealed class SceneManager
             try { registry[index].Build(engine); }
             catch (Exception e) { engine.Log.Error($"Scene '{Active.Name}' failed to build: {e.GetType().Name}: {e.Message}"); }
         }
-        foreach (var op in asyncLoads) op.CompleteIfActivated(index);
     }
 }

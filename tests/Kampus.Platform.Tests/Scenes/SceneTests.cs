@@ -110,4 +110,23 @@ public class SceneTests
         }
         Assert.Equal(a, dice.Range(a, a));
     }
+
+    [Fact]
+    public void Of_two_async_loads_activated_in_one_frame_the_later_wins_and_the_other_ends_as_failed()
+    {
+        var engine = TwoScenes(new List<string>());
+        var first = engine.Scenes.LoadAsync("Two");
+        var second = engine.Scenes.LoadAsync("One");
+        first.AllowActivation = second.AllowActivation = false;
+        engine.Run(10);
+        first.AllowActivation = second.AllowActivation = true;
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal("One", engine.Scenes.Active.Name);
+        Assert.True(second.IsDone);
+        Assert.False(second.Failed);
+        Assert.True(first.IsDone);
+        Assert.True(first.Failed);
+        engine.Run(3);
+        Assert.Equal("One", engine.Scenes.Active.Name);
+    }
 }
