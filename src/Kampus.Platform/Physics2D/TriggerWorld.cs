@@ -17,7 +17,7 @@ internal sealed class TriggerWorld
     readonly List<Contact> retired = new();
     readonly Stack<Contact> pool = new();
     bool stepping;
-    bool sendingEnds;
+    bool holdEnds;
 
     public int ContactCount => contacts.Count;
 
@@ -53,8 +53,12 @@ internal sealed class TriggerWorld
         {
             if (!contact.Live) continue;
             contact.Announced = true;
+            // A begin callback may end this very contact: its ends wait until both sides heard the begin.
+            holdEnds = true;
             Deliver(contact.A, contact.B, true);
             Deliver(contact.B, contact.A, true);
+            holdEnds = false;
+            SendEnds();
         }
         begun.Clear();
         stepping = false;
@@ -110,11 +114,11 @@ internal sealed class TriggerWorld
         if (contact.Announced) endQueue.Add(contact);
     }
 
-    /// <summary>Ends raised by a callback join the queue being sent, so nothing is sent twice or lost.</summary>
+    /// <summary>Ends raised by a callback join the queue being sent (or held), so nothing is sent twice or lost.</summary>
     void SendEnds()
     {
-        if (sendingEnds) return;
-        sendingEnds = true;
+        if (holdEnds) return;
+        holdEnds = true;
         for (var i = 0; i < endQueue.Count; i++)
         {
             var contact = endQueue[i];
@@ -122,12 +126,12 @@ internal sealed class TriggerWorld
             Deliver(contact.B, contact.A, false);
         }
         endQueue.Clear();
-        sendingEnds = false;
+        holdEnds = false;
     }
 
     void Recycle()
     {
-        if (sendingEnds) return;
+        if (holdEnds) return;
         foreach (var contact in retired)
         {
             contact.A = null!;

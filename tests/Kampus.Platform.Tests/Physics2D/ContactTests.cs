@@ -173,4 +173,15 @@ public class ContactTests
         Assert.False(target.CompareTag("TargetHandle"));
         Assert.Equal("Untagged", target.Tag);
     }
+
+    [Fact]
+    public void A_begin_callback_that_deactivates_the_other_side_ends_the_contact_after_both_begins()
+    {
+        var rig = Build(5f);
+        rig.Handle.Add<Deactivator>(d => d.Victim = rig.Target);
+        rig.MoveHandle(0f);
+        rig.Step();
+        Assert.Equal(new[] { "Handle:begin Target", "Target:begin Handle", "Handle:end Target", "Target:end Handle" }, rig.Journal);
+        Assert.Equal(0, rig.Engine.Triggers.ContactCount);
+    }
 }
