@@ -33,11 +33,11 @@ public sealed class SoundSource : Component
     public bool Loop { get; set; }
     public bool UsesRealTime { get; set; } = true;
 
-    /// <summary>0..1, beneath the engine's master volume.</summary>
+    /// <summary>0..1, beneath the engine's master volume. NaN counts as 0: it would spoil every source of the mix.</summary>
     public float Volume
     {
         get => volume;
-        set => volume = Math.Clamp(value, 0f, 1f);
+        set => volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>Playback rate: 2 plays twice as fast and an octave higher.</summary>
@@ -86,7 +86,7 @@ public sealed class SoundSource : Component
             if (!OneShots[i].Active) { slot = i; break; }
             if (OneShots[i].Time > OneShots[slot].Time) slot = i;
         }
-        OneShots[slot].Start(oneShot, Math.Max(0f, volumeScale));
+        OneShots[slot].Start(oneShot, float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 0f);
     }
 
     /// <summary>Seconds of play head per real second this frame.</summary>

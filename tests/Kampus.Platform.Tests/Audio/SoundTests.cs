@@ -186,4 +186,22 @@ public class SoundTests
         source.Play();
         Assert.True(source.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(float.NaN, 1f)]
+    [InlineData(1f, float.NaN)]
+    [InlineData(float.PositiveInfinity, 1f)]
+    [InlineData(1f, float.PositiveInfinity)]
+    public void A_non_finite_volume_cannot_spoil_the_mix(float volume, float oneShotScale)
+    {
+        var (engine, source) = Rig(s => { s.Clip = Constant(0.4f, 1f); s.Volume = volume; s.Loop = true; });
+        var other = engine.Create("Other").Add<SoundSource>(s => s.Clip = Constant(0.2f, 1f));
+        source.Play();
+        source.PlayOneShot(Constant(0.1f, 1f), oneShotScale);
+        other.Play();
+        var buffer = new float[64];
+        engine.Audio.Mix(buffer, 44100);
+        Assert.All(buffer, v => Assert.True(float.IsFinite(v) && MathF.Abs(v) <= 1f, $"sample {v}"));
+        Assert.InRange(source.Volume, 0f, 1f);
+    }
 }
