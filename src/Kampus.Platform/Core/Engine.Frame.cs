@@ -31,6 +31,6 @@ public sealed partial class Engine
         lists.RunLateFrames(this);
         Ui.LayOut();
         FlushDestroyQueue();
-        Settings.SaveIfChanged();
+        Settings.SaveIfChanged(Clock.RealTime);
     }
 }

@@ -6,12 +6,14 @@ namespace Kampus.Platform.Storage;
 
 /// <summary>
 /// Integers, reals and texts by key, kept in one JSON file. Changes are written at the end of the
-/// frame in which they happen, so a crash loses at most that frame. A key holds one type at a time;
+/// frame in which they happen, so a crash loses at most that frame (a failed write is retried a
+/// second later, and at every explicit save). A key holds one type at a time;
 /// reading it as another type returns the caller's default.
 /// </summary>
 public sealed class SettingsStore
 {
     public const string FileName = "settings.json";
+    const double RetrySeconds = 1.0;
 
     readonly Dictionary<string, int> ints = new();
     readonly Dictionary<string, float> floats = new();
@@ -19,6 +21,7 @@ public sealed class SettingsStore
     readonly Log log;
     bool changed;
     bool failureLogged;
+    double retryAt;
 
     SettingsStore(string? path, Log log)
     {
@@ -129,12 +132,14 @@ public sealed class SettingsStore
 
     bool Forget(string key) => ints.Remove(key) | floats.Remove(key) | strings.Remove(key);
 
-    internal void SaveIfChanged()
+    /// <summary>The end-of-frame save; after a failure it waits a moment, so a full disk is not tried every frame.</summary>
+    internal void SaveIfChanged(double realTime)
     {
-        if (changed) Save();
+        if (!changed || realTime < retryAt) return;
+        if (!Save()) retryAt = realTime + RetrySeconds;
     }
 
-    /// <summary>Writes the file now. A failure is logged once and the write is tried again at the next save.</summary>
+    /// <summary>Writes the file now. A failure is logged once, and the changes stay unsaved so a later save writes them.</summary>
     public bool Save()
     {
         changed = false;
@@ -151,6 +156,7 @@ public sealed class SettingsStore
         {
             if (!failureLogged) log.Error($"Settings could not be saved ({e.Message}); will retry at the next save");
             failureLogged = true;
+            changed = true;
             return false;
         }
     }

@@ -101,4 +101,22 @@ public class SettingsStoreTests
         Assert.Equal(1, store.GetInt("a"));
         Assert.Empty(Directory.GetFiles(dir.Path, "*.tmp", SearchOption.AllDirectories));
     }
+
+    [Fact]
+    public void A_change_whose_save_failed_is_written_once_the_folder_can_be_written_again()
+    {
+        using var dir = new TempFolder();
+        var data = Path.Combine(dir.Path, "data");
+        File.WriteAllText(data, "a file where the folder should be");
+        var engine = TestEngine.Create(data);
+        engine.Settings.SetInt("Gender", 2);
+        engine.Tick(TestEngine.Frame);
+        Assert.Single(engine.Log.Lines, l => l.Level == LogLevel.Error);
+        File.Delete(data);
+        Directory.CreateDirectory(data);
+        engine.RunSeconds(3f);
+        Assert.Equal(2, SettingsStore.Open(Path.Combine(data, SettingsStore.FileName), new Log()).GetInt("Gender"));
+        Assert.Single(engine.Log.Lines, l => l.Level == LogLevel.Error);
+        Assert.False(engine.Settings.HasUnsavedChanges);
+    }
 }
