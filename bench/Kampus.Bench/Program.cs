@@ -1,4 +1,13 @@
+using System.Runtime.CompilerServices;
 using BenchmarkDotNet.Running;
+using Kampus.Bench.Window;
 
 // Run all with: dotnet run -c Release --project bench/Kampus.Bench -- --filter '*'
-BenchmarkSwitcher.FromAssembly(typeof(Kampus.Bench.EngineFrameBench).Assembly).Run(args);
+// (the window benchmarks need a display: prefix xvfb-run -a).
+if (args is [BareStart.Argument]) return BareStart.Run();
+RunBenchmarks(args);
+return 0;
+
+// Kept apart so the bare start-up process never loads the benchmark runner.
+[MethodImpl(MethodImplOptions.NoInlining)]
+static void RunBenchmarks(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Kampus.Bench.EngineFrameBench).Assembly).Run(args);

@@ -1,7 +1,5 @@
-using Kampus.Desktop.Audio;
 using Kampus.Desktop.Input;
 using Kampus.Desktop.Options;
-using Kampus.Desktop.Text;
 using Kampus.Desktop.Window;
 using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
@@ -34,13 +32,10 @@ public static class DesktopApp
         engine.Pointer.Script = script;
 
         bool completed;
-        using (var window = GameWindow.Open(options.Width, options.Height))
-        using (var atlas = TextAtlas.Load(FontLocator.Find(), engine.Log))
-        using (var renderer = new FrameRenderer(engine, atlas))
-        using (var audio = AudioOutput.Open(engine.Audio, engine.Log))
+        using (var session = DesktopSession.Open(engine, options))
         {
             engine.Scenes.Load(first);
-            completed = new FrameLoop(engine, renderer, audio, options).Run();
+            completed = session.Loop.Run();
         }
         engine.Settings.Save();
         return completed ? ExitOk : ExitFailed;

@@ -9,7 +9,6 @@ public static class WindowInput
     public static void Poll(Pointer pointer, bool scripted)
     {
         pointer.ScreenSize = new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        // A script owns the pointer: the real mouse would move or release it between scripted events.
         if (scripted) return;
         var touching = Raylib.GetTouchPointCount() > 0;
         var position = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();

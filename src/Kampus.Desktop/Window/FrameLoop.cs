@@ -17,7 +17,6 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
     /// <summary>Runs to the end; false when the screenshot asked for could not be saved.</summary>
     public bool Run()
     {
-        var scripted = engine.Pointer.Script != null;
         var frames = 0;
         var saved = true;
         // A run of known length reports what its second half allocated: a steady frame allocates nothing.
@@ -28,12 +27,7 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
             // A close request still draws this frame, so a screenshot shows the last state.
             var closing = Raylib.WindowShouldClose();
             if (frames == steadyFrom) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            WindowInput.Poll(engine.Pointer, scripted);
-            engine.Tick(options.FixedStep ? FixedFrameTime : Raylib.GetFrameTime());
-            audio.Feed();
-
-            Raylib.BeginDrawing();
-            renderer.Draw();
+            Prepare();
             frames++;
             var last = closing || engine.QuitRequested || frames >= options.Frames;
             // Counted before the screenshot, which is no part of a steady frame.
@@ -45,6 +39,20 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
             if (frames > steadyFrom) engine.Log.Info($"Window: {allocated} bytes allocated in the last {frames - steadyFrom} frames.");
             return saved;
         }
+    }
+
+    /// <summary>
+    /// One frame short of presenting it: input, the engine's tick, the sound, and the drawing. The
+    /// caller ends it with <c>Raylib.EndDrawing()</c>, so it can read the frame first.
+    /// </summary>
+    public void Prepare()
+    {
+        // A script owns the pointer: the real mouse would move or release it between scripted events.
+        WindowInput.Poll(engine.Pointer, scripted: engine.Pointer.Script != null);
+        engine.Tick(options.FixedStep ? FixedFrameTime : Raylib.GetFrameTime());
+        audio.Feed();
+        Raylib.BeginDrawing();
+        renderer.Draw();
     }
 
     bool SaveScreenshot(string path)

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Kampus.Desktop.Stage;
+using Kampus.Desktop.Text;
+using Kampus.Platform.Drawing;
+using Raylib_cs;
+
+namespace Kampus.Bench.Window;
+
+/// <summary>
+/// The demo's frame drawn with plain Raylib-cs calls from a <see cref="DemoSnapshot"/>: the same
+/// meshes with the same lighting shader, the same pictures as textures made at set-up, text with
+/// raylib's own font functions (pointer overloads) and the shapes texture on that font's white patch.
+/// </summary>
+public sealed unsafe class BareFrame : IDisposable
+{
+    readonly DemoSnapshot snapshot;
+    readonly StageMeshes meshes = new();
+    readonly StageShader shader = new();
+    readonly Font font;
+    readonly Texture2D[] textures;
+    readonly int[][] codepoints;
+
+    public BareFrame(DemoSnapshot snapshot)
+    {
+        this.snapshot = snapshot;
+        var all = TextAtlas.Codepoints();
+        font = Raylib.LoadFontEx(FontLocator.Find() ?? throw new InvalidOperationException("no font"), 48, all, all.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Raylib leaves a white patch at the atlas's bottom-right corner for exactly this.
+        Raylib.SetShapesTexture(font.Texture, new Rectangle(font.Texture.Width - 2, font.Texture.Height - 2, 1, 1));
+        var rasterizer = new PictureRasterizer();
+        textures = new Texture2D[snapshot.Commands.Length];
+        codepoints = new int[snapshot.Commands.Length][];
+        for (var i = 0; i < snapshot.Commands.Length; i++)
+        {
+            var c = snapshot.Commands[i];
+            codepoints[i] = c.Codepoints ?? [];
+            if (c.Kind != DemoSnapshot.Kind.Picture) continue;
+            var w = Math.Max(1, (int)MathF.Ceiling(c.Dest.Width));
+            var h = Math.Max(1, (int)MathF.Ceiling(c.Dest.Height));
+            var pixels = rasterizer.Render(c.Sprite!, w, h);
+            fixed (byte* data = pixels)
+                textures[i] = Raylib.LoadTextureFromImage(new Image { Data = data, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            // Sampled as the game samples its pictures.
+            Raylib.GenTextureMipmaps(ref textures[i]);
+            Raylib.SetTextureFilter(textures[i], TextureFilter.Trilinear);
+        }
+    }
+
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        DrawStage();
+        for (var i = 0; i < snapshot.Commands.Length; i++) DrawCommand(i);
+        Raylib.EndDrawing();
+    }
+
+    void DrawStage()
+    {
+        var camera = snapshot.Camera!;
+        var bg = camera.Background;
+        Raylib.ClearBackground(new Color((byte)(bg.R * 255f), (byte)(bg.G * 255f), (byte)(bg.B * 255f), (byte)255));
+        var eye = camera.Position;
+        Raylib.BeginMode3D(new Camera3D(eye, eye + camera.Forward, camera.Up, camera.FieldOfViewDegrees, CameraProjection.Perspective));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(Raylib.GetScreenWidth() / (float)Raylib.GetScreenHeight())));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
+        // Both faces, as the stage draws its single-sided planes.
+        Rlgl.DisableBackfaceCulling();
+        shader.SetScene(snapshot.Lighting, eye);
+        foreach (var part in snapshot.Parts)
+        {
+            shader.SetPart(part.Color, part.Unlit);
+            Raylib.DrawMesh(meshes[part.Shape], shader.Material, Matrix4x4.Transpose(meshes.Centring(part.Shape) * part.World));
+        }
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+    }
+
+    void DrawCommand(int i)
+    {
+        ref readonly var c = ref snapshot.Commands[i];
+        var alpha = c.Alpha * c.Colour.A / 255f;
+        switch (c.Kind)
+        {
+            case DemoSnapshot.Kind.Picture:
+                var tint = new Color((byte)(c.Colour.R * alpha), (byte)(c.Colour.G * alpha), (byte)(c.Colour.B * alpha), (byte)(255 * alpha));
+                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                Raylib.DrawTexturePro(textures[i], new Rectangle(0, 0, textures[i].Width, textures[i].Height), Rect(c), Vector2.Zero, 0f, tint);
+                Raylib.EndBlendMode();
+                break;
+            case DemoSnapshot.Kind.Box:
+                Raylib.DrawRectangleRec(Rect(c), Straight(c.Colour, alpha));
+                break;
+            case DemoSnapshot.Kind.Text:
+                fixed (int* cps = codepoints[i])
+                    Raylib.DrawTextCodepoints(font, cps, codepoints[i].Length, new Vector2(c.Dest.X, c.Dest.Y), c.Size, 0f, Straight(c.Colour, alpha));
+                break;
+            case DemoSnapshot.Kind.ClipBegin:
+                Raylib.BeginScissorMode(c.Clip.X, c.Clip.Y, c.Clip.Width, c.Clip.Height);
+                break;
+            case DemoSnapshot.Kind.ClipEnd:
+                Raylib.EndScissorMode();
+                break;
+        }
+    }
+
+    static Rectangle Rect(in DemoSnapshot.Command c) => new(c.Dest.X, c.Dest.Y, c.Dest.Width, c.Dest.Height);
+
+    static Color Straight(Rgba c, float alpha) => new(c.R, c.G, c.B, (byte)(255 * alpha));
+
+    public void Dispose()
+    {
+        foreach (var t in textures)
+            if (t.Id != 0) Raylib.UnloadTexture(t);
+        Raylib.UnloadFont(font);
+        shader.Dispose();
+        meshes.Dispose();
+    }
+}
