@@ -1,5 +1,6 @@
 using Kampus.Desktop.Input;
 using Kampus.Desktop.Options;
+using Kampus.Desktop.Text;
 using Kampus.Desktop.Window;
 using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
@@ -15,11 +16,35 @@ public static class DesktopApp
     public const int ExitFailed = 1;
     public const int ExitBadOptions = 2;
 
+    /// <summary>What start-up makes away from the window: the engine with its scenes, the first scene and the font's glyphs.</summary>
+    sealed record Prepared(Engine Engine, string? FirstScene, string? SceneError, (GlyphSheet? Sheet, string? Problem) Glyphs);
+
     public static int Run(LaunchOptions options)
     {
         InputScript? script = null;
         if (options.ScriptPath != null && !TryLoadScript(options.ScriptPath, out script)) return ExitBadOptions;
 
+        // Opening the window takes a while; the engine and the font are made meanwhile on another thread.
+        var preparing = Task.Run(() => Prepare(options));
+        bool completed;
+        Engine engine;
+        using (GameWindow.Open(options.Width, options.Height))
+        {
+            var prepared = preparing.GetAwaiter().GetResult();
+            if (prepared.FirstScene == null) return BadOptions(prepared.SceneError!);
+            engine = prepared.Engine;
+            engine.Pointer.Script = script;
+            using var session = DesktopSession.Open(engine, prepared.Glyphs, options);
+            engine.Scenes.Load(prepared.FirstScene);
+            completed = session.Loop.Run();
+        }
+        engine.Settings.Save();
+        return completed ? ExitOk : ExitFailed;
+    }
+
+    static Prepared Prepare(LaunchOptions options)
+    {
+        var glyphs = Task.Run(() => TextAtlas.Rasterize(FontLocator.Find()));
         var engine = new Engine(new EngineOptions
         {
             DataFolder = DataFolder.Resolve(options.DataDir),
@@ -28,17 +53,7 @@ public static class DesktopApp
         });
         SceneSetup.RegisterAll(engine);
         var first = SceneSetup.Choose(engine, options.Scene, out var sceneError);
-        if (first == null) return BadOptions(sceneError!);
-        engine.Pointer.Script = script;
-
-        bool completed;
-        using (var session = DesktopSession.Open(engine, options))
-        {
-            engine.Scenes.Load(first);
-            completed = session.Loop.Run();
-        }
-        engine.Settings.Save();
-        return completed ? ExitOk : ExitFailed;
+        return new Prepared(engine, first, sceneError, glyphs.GetAwaiter().GetResult());
     }
 
     static bool TryLoadScript(string path, out InputScript? script)

@@ -26,8 +26,6 @@ public sealed unsafe class BareFrame : IDisposable
         var all = TextAtlas.Codepoints();
         font = Raylib.LoadFontEx(FontLocator.Find() ?? throw new InvalidOperationException("no font"), 48, all, all.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        // Raylib leaves a white patch at the atlas's bottom-right corner for exactly this.
-        Raylib.SetShapesTexture(font.Texture, new Rectangle(font.Texture.Width - 2, font.Texture.Height - 2, 1, 1));
         var rasterizer = new PictureRasterizer();
         textures = new Texture2D[snapshot.Commands.Length];
         codepoints = new int[snapshot.Commands.Length][];
@@ -49,10 +47,16 @@ public sealed unsafe class BareFrame : IDisposable
 
     public void Draw()
     {
+        // Shapes come from the white patch raylib leaves at the font atlas's bottom-right corner; the
+        // game's own shapes texture is put back after, since both loops share one window.
+        var gameShapes = Raylib.GetShapesTexture();
+        var gameShapesRect = Raylib.GetShapesTextureRectangle();
+        Raylib.SetShapesTexture(font.Texture, new Rectangle(font.Texture.Width - 2, font.Texture.Height - 2, 1, 1));
         Raylib.BeginDrawing();
         DrawStage();
         for (var i = 0; i < snapshot.Commands.Length; i++) DrawCommand(i);
         Raylib.EndDrawing();
+        Raylib.SetShapesTexture(gameShapes, gameShapesRect);
     }
 
     void DrawStage()

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Kampus.Desktop.Demo;
 using Kampus.Desktop.Options;
+using Kampus.Desktop.Text;
 using Kampus.Desktop.Window;
 using Kampus.Platform.Core;
 using Raylib_cs;
@@ -18,31 +19,26 @@ public class WindowFrameBench
     const int WarmUpFrames = 120;
 
     Engine engine = null!;
+    GameWindow window = null!;
     DesktopSession session = null!;
-    BareFrame? bare;
+    BareFrame bare = null!;
 
-    void Open()
+    /// <summary>Both cases set up the same window, scene and bare resources, so they differ only in what a frame runs.</summary>
+    [GlobalSetup]
+    public void SetUp()
     {
         engine = new Engine(new EngineOptions { Seed = 1 });
         DemoScene.Register(engine);
-        session = DesktopSession.Open(engine, new LaunchOptions { FixedStep = true }, vsync: false);
+        window = GameWindow.Open(LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight, vsync: false);
+        session = DesktopSession.Open(engine, TextAtlas.Rasterize(FontLocator.Find()), new LaunchOptions { FixedStep = true });
         engine.Scenes.Load(DemoScene.Name);
         for (var i = 0; i < WarmUpFrames; i++) DemoFrame();
-    }
-
-    [GlobalSetup(Target = nameof(DemoFrame))]
-    public void SetUpDemo() => Open();
-
-    [GlobalSetup(Target = nameof(BareFrame))]
-    public void SetUpBare()
-    {
-        Open();
         bare = new BareFrame(DemoSnapshot.Take(engine));
         for (var i = 0; i < WarmUpFrames; i++) BareFrame();
     }
 
     [Benchmark(Baseline = true)]
-    public void BareFrame() => bare!.Draw();
+    public void BareFrame() => bare.Draw();
 
     [Benchmark]
     public void DemoFrame()
@@ -54,7 +50,8 @@ public class WindowFrameBench
     [GlobalCleanup]
     public void CleanUp()
     {
-        bare?.Dispose();
+        bare.Dispose();
         session.Dispose();
+        window.Dispose();
     }
 }

@@ -3,6 +3,9 @@ using Raylib_cs;
 
 namespace Kampus.Desktop.Text;
 
+/// <summary>Every glyph at every size packed into one grey-alpha image, with the face that maps characters into it.</summary>
+public sealed record GlyphSheet(byte[] Pixels, int Height, TextFace Face, Rectangle WhitePatch);
+
 public sealed partial class TextAtlas
 {
     const int SheetWidth = 2048;
@@ -10,7 +13,7 @@ public sealed partial class TextAtlas
     const int Padding = 2;
     const int WhiteSide = 4;
 
-    static unsafe TextAtlas FromTrueType(string path)
+    static unsafe GlyphSheet RasterizeTrueType(string path)
     {
         var data = File.ReadAllBytes(path);
         var codepoints = Codepoints();
@@ -35,7 +38,7 @@ public sealed partial class TextAtlas
         }
     }
 
-    static unsafe TextAtlas Assemble(List<nint> rasters, int[] codepoints)
+    static unsafe GlyphSheet Assemble(List<nint> rasters, int[] codepoints)
     {
         var n = codepoints.Length;
         var sizes = new (int Width, int Height)[rasters.Count * n + 1];
@@ -72,7 +75,7 @@ public sealed partial class TextAtlas
         var face = new TextFace(tiers, LargestSizeAdvances((GlyphInfo*)rasters[^1], n), codepoints);
         // The patch's inner pixels only, so filtering never reaches the transparent border.
         var patch = new Rectangle(white.X + 1, white.Y + 1, WhiteSide - 2, WhiteSide - 2);
-        return new TextAtlas(Upload(pixels, height), patch, face, ownsTexture: true, isFallback: false);
+        return new GlyphSheet(pixels, height, face, patch);
     }
 
     static unsafe float[] LargestSizeAdvances(GlyphInfo* glyphs, int n)

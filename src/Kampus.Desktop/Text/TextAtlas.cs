@@ -5,7 +5,7 @@ namespace Kampus.Desktop.Text;
 
 /// <summary>
 /// The text font at every size in one texture, with a white patch that shapes are drawn from, so a
-/// screen of panels and labels goes to the GPU in one batch. Make it after the window opens.
+/// screen of panels and labels goes to the GPU in one batch.
 /// </summary>
 public sealed partial class TextAtlas : IDisposable
 {
@@ -39,23 +39,30 @@ public sealed partial class TextAtlas : IDisposable
         return list.ToArray();
     }
 
-    public static TextAtlas Load(string? fontPath, Log log)
+    /// <summary>
+    /// The CPU half of loading: finds nothing on the GPU, so it can run on another thread while the
+    /// window opens. A null sheet comes with the reason, and <see cref="Load"/> falls back.
+    /// </summary>
+    public static (GlyphSheet? Sheet, string? Problem) Rasterize(string? fontPath)
     {
-        if (fontPath is { } found)
+        if (fontPath == null) return (null, "Fonts: no TrueType font found; using raylib's built-in font.");
+        try { return (RasterizeTrueType(fontPath), null); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            try
-            {
-                var atlas = FromTrueType(found);
-                Raylib.SetShapesTexture(atlas.Texture, atlas.WhitePatch);
-                return atlas;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-            {
-                log.Warning($"Fonts: could not load {found} ({e.Message}); using raylib's built-in font.");
-                return FromDefaultFont();
-            }
+            return (null, $"Fonts: could not load {fontPath} ({e.Message}); using raylib's built-in font.");
         }
-        log.Warning("Fonts: no TrueType font found; using raylib's built-in font.");
+    }
+
+    /// <summary>The GPU half, after the window opens: uploads the sheet, or says why not once and uses raylib's font.</summary>
+    public static TextAtlas Load((GlyphSheet? Sheet, string? Problem) rasterized, Log log)
+    {
+        if (rasterized.Sheet is { } sheet)
+        {
+            var atlas = new TextAtlas(Upload(sheet.Pixels, sheet.Height), sheet.WhitePatch, sheet.Face, ownsTexture: true, isFallback: false);
+            Raylib.SetShapesTexture(atlas.Texture, atlas.WhitePatch);
+            return atlas;
+        }
+        log.Warning(rasterized.Problem ?? "Fonts: using raylib's built-in font.");
         return FromDefaultFont();
     }
 

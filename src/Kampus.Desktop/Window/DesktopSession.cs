@@ -6,27 +6,26 @@ using Kampus.Platform.Core;
 namespace Kampus.Desktop.Window;
 
 /// <summary>
-/// The window and everything that lives as long as it: the font atlas, the renderers, the sound
-/// device and the loop that drives them. Disposing closes them in reverse order.
+/// Everything that lives as long as the window, made once it is open: the font atlas, the renderers,
+/// the sound device and the loop that drives them. Disposing closes them in reverse order.
 /// </summary>
 public sealed class DesktopSession : IDisposable
 {
-    readonly GameWindow window;
     readonly TextAtlas atlas;
     readonly FrameRenderer renderer;
     readonly AudioOutput audio;
 
-    DesktopSession(Engine engine, LaunchOptions options, bool vsync)
+    DesktopSession(Engine engine, (GlyphSheet? Sheet, string? Problem) glyphs, LaunchOptions options)
     {
-        window = GameWindow.Open(options.Width, options.Height, vsync);
-        atlas = TextAtlas.Load(FontLocator.Find(), engine.Log);
+        atlas = TextAtlas.Load(glyphs, engine.Log);
         renderer = new FrameRenderer(engine, atlas);
         audio = AudioOutput.Open(engine.Audio, engine.Log);
         Loop = new FrameLoop(engine, renderer, audio, options);
     }
 
-    /// <summary>Opens the window for <paramref name="engine"/>; VSync is off only to measure frames uncapped.</summary>
-    public static DesktopSession Open(Engine engine, LaunchOptions options, bool vsync = true) => new(engine, options, vsync);
+    /// <summary>Call with the window open; <paramref name="glyphs"/> is <see cref="TextAtlas.Rasterize"/>'s result.</summary>
+    public static DesktopSession Open(Engine engine, (GlyphSheet? Sheet, string? Problem) glyphs, LaunchOptions options) =>
+        new(engine, glyphs, options);
 
     public FrameLoop Loop { get; }
 
@@ -35,6 +34,5 @@ public sealed class DesktopSession : IDisposable
         audio.Dispose();
         renderer.Dispose();
         atlas.Dispose();
-        window.Dispose();
     }
 }
