@@ -54,21 +54,15 @@ public sealed class Pointer
     internal void Snapshot(double realTime)
     {
         Script?.Apply(this, realTime);
+        var wasHeld = Held;
         Position = rawPosition;
-        Pressed = false;
-        Released = false;
-        if (pendingRelease)
-        {
-            Released = true;
-            pendingRelease = false;
-        }
-        if (rawPressedEdge)
-        {
-            Pressed = true;
-            // A press and release between two frames reads as a press now and a release next frame.
-            if (!rawHeld) pendingRelease = true;
-        }
-        else if (rawReleasedEdge) Released = true;
+        // A release of the press held last frame reads now, even when a new press follows it;
+        // the router handles the release before the press.
+        Released = pendingRelease || (rawReleasedEdge && wasHeld);
+        pendingRelease = false;
+        Pressed = rawPressedEdge;
+        // A press and release between two frames reads as a press now and a release next frame.
+        if (rawPressedEdge && !rawHeld) pendingRelease = true;
         Held = rawHeld || Pressed;
         rawPressedEdge = false;
         rawReleasedEdge = false;

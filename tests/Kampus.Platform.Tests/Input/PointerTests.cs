@@ -1,0 +1,37 @@
+using System.Numerics;
+using Kampus.Platform.Input;
+
+namespace Kampus.Platform.Tests.Input;
+
+public class PointerTests
+{
+    /// <summary>
+    /// Raw edges fed between two frames, after a frame in which the pointer was held or not, and what
+    /// the next two frames read: "P" pressed, "R" released, "H" held, "-" nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "press", "PH", "H")]
+    [InlineData(false, "press release", "PH", "R")]
+    [InlineData(true, "release", "R", "-")]
+    [InlineData(true, "release press", "RPH", "H")]
+    [InlineData(true, "release press release", "RPH", "R")]
+    public void Every_edge_between_two_frames_is_read_in_order(bool heldBefore, string edges, string firstFrame, string secondFrame)
+    {
+        var engine = TestEngine.Create();
+        var pointer = engine.Pointer;
+        if (heldBefore) pointer.Press(Vector2.Zero);
+        engine.Tick(TestEngine.Frame);
+        foreach (var edge in edges.Split(' '))
+            if (edge == "press") pointer.Press(Vector2.One); else pointer.Release(Vector2.One);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(firstFrame, Read(pointer));
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(secondFrame, Read(pointer));
+    }
+
+    static string Read(Pointer p)
+    {
+        var s = (p.Released ? "R" : "") + (p.Pressed ? "P" : "") + (p.Held ? "H" : "");
+        return s.Length == 0 ? "-" : s;
+    }
+}
