@@ -1,4 +1,3 @@
-using System.Reflection;
 using Kampus.Platform.Core;
 
 namespace Kampus.Platform.Animation;
@@ -31,7 +30,7 @@ internal sealed class EventCall
         try { invoke(); }
         catch (Exception e)
         {
-            controller.Engine.ReportThrow(target, "animation event " + definition.Signature, e is TargetInvocationException { InnerException: { } inner } ? inner : e);
+            controller.Engine.ReportThrow(target, "animation event " + definition.Signature, PublicOperation.Unwrap(e));
         }
     }
 
@@ -39,39 +38,15 @@ internal sealed class EventCall
     {
         resolved = true;
         var obj = controller.Object;
-        var parameters = definition.ArgumentType == null ? Type.EmptyTypes : new[] { definition.ArgumentType };
         for (var i = 0; i < obj.ComponentCount; i++)
         {
             var c = obj.GetComponentAt(i);
-            var method = c.GetType().GetMethod(definition.Operation, BindingFlags.Instance | BindingFlags.Public, parameters);
+            var method = PublicOperation.Find(c.GetType(), definition.Operation, definition.ArgumentType);
             if (method == null) continue;
             target = c;
-            invoke = MakeCall(method, c);
+            invoke = PublicOperation.Bind(method, c, definition.ArgumentType, definition.Argument);
             return;
         }
         controller.Log.Error($"{obj.Name}: animation event {definition.Signature} at {definition.Time}s of clip '{clip.Name}' finds no public operation {definition.Signature} on the object's components");
-    }
-
-    Action MakeCall(MethodInfo method, Component c)
-    {
-        if (method.ReturnType != typeof(void))
-        {
-            var args = definition.ArgumentType == null ? null : new[] { definition.Argument };
-            return () => method.Invoke(c, args);
-        }
-        return definition.Argument switch
-        {
-            null when definition.ArgumentType == null => method.CreateDelegate<Action>(c),
-            int v => Typed(method, c, v),
-            bool v => Typed(method, c, v),
-            float v => Typed(method, c, v),
-            _ => Typed(method, c, (string)definition.Argument!),
-        };
-    }
-
-    static Action Typed<TArg>(MethodInfo method, Component c, TArg argument)
-    {
-        var call = method.CreateDelegate<Action<TArg>>(c);
-        return () => call(argument);
     }
 }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
 using Kampus.Platform.Core;
 
 namespace Kampus.Platform.Time;
@@ -14,12 +12,11 @@ internal sealed class DelayedCalls
     {
         public required Component Owner;
         public required string Name;
-        public required MethodInfo Method;
+        public required Action Call;
         public double Due;
         public bool Cancelled;
     }
 
-    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
     readonly Engine engine;
     readonly List<Pending> pending = new();
     readonly List<Pending> due = new();
@@ -28,14 +25,13 @@ internal sealed class DelayedCalls
 
     public void Schedule(Component owner, string operationName, float delay)
     {
-        var method = Methods.GetOrAdd((owner.GetType(), operationName), static key =>
-            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes));
+        var method = PublicOperation.Find(owner.GetType(), operationName);
         if (method == null)
         {
             engine.Log.Error($"{owner.Object.Name}: {owner.GetType().Name} has no public operation '{operationName}' to call later");
             return;
         }
-        pending.Add(new Pending { Owner = owner, Name = operationName, Method = method, Due = engine.Clock.GameTime + Math.Max(0f, delay) });
+        pending.Add(new Pending { Owner = owner, Name = operationName, Call = PublicOperation.Bind(method, owner), Due = engine.Clock.GameTime + Math.Max(0f, delay) });
     }
 
     public void Cancel(Component owner, string? operationName)
@@ -61,8 +57,8 @@ internal sealed class DelayedCalls
         {
             p.Cancelled = true;
             if (p.Owner.Destroyed) continue;
-            try { p.Method.Invoke(p.Owner, null); }
-            catch (TargetInvocationException e) { engine.ReportThrow(p.Owner, p.Name, e.InnerException ?? e); }
+            try { p.Call(); }
+            catch (Exception e) { engine.ReportThrow(p.Owner, p.Name, PublicOperation.Unwrap(e)); }
         }
         due.Clear();
         pending.RemoveAll(IsCancelled);

@@ -11,6 +11,8 @@ public class RoutineTests
         public readonly List<string> Marks = new();
         public int CallCount;
         public void Ping() => CallCount++;
+        public void Boom() => throw new InvalidOperationException("boom");
+        public int Counted() => ++CallCount;
     }
 
     static (Engine, Host) Setup()
@@ -215,5 +217,16 @@ public class RoutineTests
             started = true;
             StartRoutine(WaitThenMark(Host, null!, "next"));
         }
+    }
+
+    [Fact]
+    public void A_delayed_call_that_throws_is_logged_as_itself_and_one_that_returns_a_value_still_runs()
+    {
+        var (engine, host) = Setup();
+        host.CallLater(nameof(Host.Boom), 0.1f);
+        host.CallLater(nameof(Host.Counted), 0.1f);
+        engine.RunSeconds(0.2f);
+        Assert.Contains(engine.Log.Lines, l => l.Text == "host (Host.Boom) threw InvalidOperationException: boom");
+        Assert.Equal(1, host.CallCount);
     }
 }
