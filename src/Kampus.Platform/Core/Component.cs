@@ -11,16 +11,18 @@ using Kampus.Platform.Ui;
 namespace Kampus.Platform.Core;
 
 /// <summary>
-/// Behaviour attached to a <see cref="SceneObject"/>. Callback order:
-/// OnCreate (once, when the object is first active in the hierarchy, after a scene builder has set the fields),
-/// then OnEnabled (each time it becomes active and enabled);
-/// OnFirstFrame once before its first OnFrame; every frame: OnFixedStep (0..n times), OnFrame, OnLateFrame;
-/// OnContactBegin/OnContactEnd in a fixed step when a 2D trigger contact of its object begins or ends
-/// (the end also when a collider is deactivated or destroyed);
-/// OnDisabled when the object is deactivated, the component disabled, or before destruction;
-/// OnDestroyed last, at the end of the frame in which Destroy or Remove was asked (or when its scene unloads).
-/// OnPointerRelease, after the fixed steps, when a press that landed on this object or below it is released.
-/// Routines of a component stop when its object is deactivated or destroyed.
+/// Behaviour attached to a <see cref="SceneObject"/>. Its callbacks run in this order:
+/// 1. OnCreate: once, the first time its object is active in the hierarchy; in a scene build, after
+///    the builder returns, so the builder's fields are set.
+/// 2. OnEnabled: each time it becomes enabled while its object is active.
+/// 3. OnFirstFrame: once, at the start of the next frame, before its first OnFrame.
+/// 4. Each frame: OnFixedStep 0..n times, each step followed by OnContactBegin/OnContactEnd of its
+///    object's 2D triggers; then pointer handlers and OnPointerRelease; OnFrame; its routines and
+///    delayed calls; animation events; OnLateFrame.
+/// 5. OnDisabled: when its object is deactivated, it is disabled, or before it is destroyed
+///    (a trigger contact of a deactivated or destroyed collider ends here too).
+/// 6. OnDestroyed: last, at the end of the frame in which Destroy or Remove was asked, or when its scene unloads.
+/// Routines stop when its object is deactivated or destroyed; delayed calls only with its destruction.
 /// </summary>
 public abstract class Component
 {
