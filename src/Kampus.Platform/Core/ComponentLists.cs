@@ -44,11 +44,11 @@ internal sealed class ComponentLists
         }
     }
 
-    public void RunFixedSteps(Engine engine) => Run(engine, fixedStep, 1);
-    public void RunFrames(Engine engine) => Run(engine, frame, 0);
-    public void RunLateFrames(Engine engine) => Run(engine, late, 2);
+    public void RunFixedSteps(Engine engine) => Run(engine, fixedStep, CallbackSet.FixedStep);
+    public void RunFrames(Engine engine) => Run(engine, frame, CallbackSet.Frame);
+    public void RunLateFrames(Engine engine) => Run(engine, late, CallbackSet.LateFrame);
 
-    static void Run(Engine engine, List<Component> list, int kind)
+    static void Run(Engine engine, List<Component> list, CallbackSet callback)
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
@@ -57,19 +57,26 @@ internal sealed class ComponentLists
             if (!c.Started || !c.IsActiveAndEnabled) continue;
             try
             {
-                switch (kind)
+                switch (callback)
                 {
-                    case 0: c.RunFrame(); break;
-                    case 1: c.RunFixedStep(); break;
+                    case CallbackSet.Frame: c.RunFrame(); break;
+                    case CallbackSet.FixedStep: c.RunFixedStep(); break;
                     default: c.RunLateFrame(); break;
                 }
             }
             catch (Exception e)
             {
-                engine.ReportThrow(c, kind == 0 ? "OnFrame" : kind == 1 ? "OnFixedStep" : "OnLateFrame", e);
+                engine.ReportThrow(c, NameOf(callback), e);
             }
         }
     }
+
+    static string NameOf(CallbackSet callback) => callback switch
+    {
+        CallbackSet.Frame => "OnFrame",
+        CallbackSet.FixedStep => "OnFixedStep",
+        _ => "OnLateFrame",
+    };
 
     public void RemoveDestroyed()
     {

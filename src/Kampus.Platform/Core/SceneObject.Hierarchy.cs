@@ -66,10 +66,4 @@ public sealed partial class SceneObject
         else if (Engine.IsBuildDeferred) Engine.AwakenAfterBuild(this);
         else Engine.Awaken(c);
     }
-
-    internal void ForEachInSubtree(Action<SceneObject> action)
-    {
-        action(this);
-        for (var i = 0; i < children.Count; i++) children[i].ForEachInSubtree(action);
-    }
 }

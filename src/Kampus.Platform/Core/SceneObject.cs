@@ -31,7 +31,6 @@ public sealed partial class SceneObject
     public int ChildCount => children.Count;
     public SceneObject GetChild(int index) => children[index];
     public int SiblingIndex => Parent == null ? Engine.Roots.IndexOf(this) : Parent.children.IndexOf(this);
-    internal IReadOnlyList<Component> Components => components;
     public int ComponentCount => components.Count;
     public Component GetComponentAt(int index) => components[index];
 

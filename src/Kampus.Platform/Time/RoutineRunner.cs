@@ -12,8 +12,6 @@ internal sealed class RoutineRunner
 
     public RoutineRunner(Engine engine) => this.engine = engine;
 
-    public int Count => running.Count;
-
     public Routine Start(Component owner, IEnumerator body)
     {
         var routine = new Routine(owner, body);
