@@ -29,7 +29,7 @@ internal sealed class ComponentLists
 
     public void RunFirstFrames(Engine engine)
     {
-        // Components enabled during a first-frame callback wait for the next frame.
+        // Components enabled during a first-frame callback get theirs in this pass too, before any OnFrame.
         while (firstFrame.Count > 0)
         {
             firstFrameRunning.AddRange(firstFrame);

@@ -243,4 +243,17 @@ public class LifecycleTests
             Object.SetActive(false);
         }
     }
+
+    [Fact]
+    public void A_component_added_in_a_first_frame_callback_starts_in_the_same_frame_before_frames_run()
+    {
+        var (engine, journal) = Scene((e, j) => e.Create("host").Add<AdderOnFirstFrame>(a => a.Journal = j));
+        Assert.Equal(new[] { "added:Create", "added:Enabled", "added:FirstFrame", "added:Frame" }, journal);
+    }
+
+    sealed class AdderOnFirstFrame : Component
+    {
+        public List<string> Journal = null!;
+        protected override void OnFirstFrame() => Engine.Create("added").Add<Recorder>(r => r.Journal = Journal);
+    }
 }
