@@ -73,16 +73,7 @@ public sealed partial class Engine
     }
 
     /// <summary>An object anywhere in the loaded scenes by name (depth first), including inactive ones.</summary>
-    public SceneObject? Find(string name)
-    {
-        foreach (var root in Roots)
-        {
-            if (root.Name == name) return root;
-            var found = root.FindDescendant(name);
-            if (found != null) return found;
-        }
-        return null;
-    }
+    public SceneObject? Find(string name) => SceneObject.FindAmong(Roots, name);
 
     internal bool IsBuildDeferred => buildDepth > 0;
 

@@ -105,12 +105,15 @@ public sealed partial class SceneObject
     }
 
     /// <summary>A descendant by name (depth first), including inactive ones, or null.</summary>
-    public SceneObject? FindDescendant(string name)
+    public SceneObject? FindDescendant(string name) => FindAmong(children, name);
+
+    /// <summary>The first of <paramref name="objects"/> or their descendants with that name, depth first.</summary>
+    internal static SceneObject? FindAmong(List<SceneObject> objects, string name)
     {
-        foreach (var child in children)
+        foreach (var obj in objects)
         {
-            if (child.Name == name) return child;
-            var found = child.FindDescendant(name);
+            if (obj.Name == name) return obj;
+            var found = FindAmong(obj.children, name);
             if (found != null) return found;
         }
         return null;
