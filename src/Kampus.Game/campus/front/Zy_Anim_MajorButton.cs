@@ -1,0 +1,14 @@
+using Kampus.Platform.Animation;
+using Kampus.Platform.Core;
+
+namespace Kampus.Game.Campus.Front;
+
+/// <summary>Brings a group of buttons in and out through its controller's bool "isIn".</summary>
+public sealed class Zy_Anim_MajorButton : Component
+{
+    public AnimationController anim = null!;
+
+    public void HideButtons() => anim.SetBool("isIn", false);
+
+    public void ShowButtons() => anim.SetBool("isIn", true);
+}

@@ -1,0 +1,8 @@
+using Kampus.Platform.Core;
+
+namespace Kampus.Game.Campus.Front;
+
+/// <summary>Marks the object that holds the hall's emblems.</summary>
+public sealed class Zy_EmblemHolder : Component
+{
+}

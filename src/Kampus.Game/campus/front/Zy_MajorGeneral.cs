@@ -1,0 +1,32 @@
+using Kampus.Game.Services;
+using Kampus.Game.State;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Campus.Front;
+
+/// <summary>The department landing: the current department's logo and name, the way into its classroom, and the back key.</summary>
+public sealed class Zy_MajorGeneral : Component
+{
+    public Zy_SceneLoaderAnim sceneLoaderAnim = null!;
+    /// <summary>One logo per department, by department index.</summary>
+    public VectorPicture[] logoJurusan = [];
+    public Picture imgJurusan = null!;
+    public Label txtJurusan = null!;
+    public AluJobList deptData = null!;
+    public Zy_GameAsyncLoader asyncLoader = null!;
+
+    protected override void OnFirstFrame()
+    {
+        imgJurusan.Sprite = logoJurusan[Zy_TempPlayerProgress.IDJurusan];
+        txtJurusan.Text = deptData.deptList[Zy_TempPlayerProgress.IDJurusan].namaDept;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Pointer.BackPressed) sceneLoaderAnim.SetUIState(3);
+    }
+
+    public void StartLoading() => asyncLoader.StartAsyncLoad();
+}
