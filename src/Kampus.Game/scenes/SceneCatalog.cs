@@ -30,11 +30,11 @@ public static class SceneCatalog
         var sounds = assets.Sounds;
         void Add(string name, Action<Engine> build) => engine.Scenes.Register(name, build);
 
-        Add(Splash, Builder(assets, new("Kampus", "Di sini logo Fakultas Teknik tampil sebentar sebelum layar judul.", ToHall, MainHall), () => sounds.TitleMusic));
-        Add(Title, Builder(assets, new("Layar Judul", "Judul permainan, bar mulai yang kamu isi dengan ketukan, dan menu pengaturan.", ToHall, MainHall), () => sounds.TitleMusic));
-        Add(Intro, Builder(assets, new("Perkenalan", "Kamu memilih karaktermu, siswa atau siswi, lalu berkenalan dengan pemandu kampus.", ToHall, MainHall), () => sounds.TitleMusic));
-        Add(MainHall, Builder(assets, new("Aula Utama", "Resepsionis menyambutmu; lambang ketujuh departemen, daftar alumni dan karier, serta voucher ada di sini.", "Masuk Kelas", Classroom), () => sounds.HallMusic));
-        Add(DeptLanding, Builder(assets, new("Halaman Departemen", "Logo, nama, dan fakta menarik departemen tampil sambil kelasnya disiapkan.", ToHall, MainHall), () => sounds.HallMusic));
+        Add(Splash, e => SplashScene.Build(e, assets));
+        Add(Title, e => TitleScene.Build(e, assets));
+        Add(Intro, e => IntroScene.Build(e, assets));
+        Add(MainHall, e => MainHallScene.Build(e, assets));
+        Add(DeptLanding, e => DeptLandingScene.Build(e, assets));
         Add(Classroom, e => ClassroomScene.Build(e, assets));
         Add(CareerPresentation, Builder(assets, new("Presentasi Karier", "Kepala departemen memaparkan peluang karier lulusan dan kisah para alumni.", ToHall, MainHall), () => sounds.HallMusic));
         Add(AluJobList, Builder(assets, new("Alumni dan Karier", "Daftar kisah alumni dan peluang karier setiap departemen.", ToHall, MainHall), () => sounds.HallMusic));

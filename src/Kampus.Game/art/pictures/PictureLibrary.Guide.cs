@@ -1,0 +1,9 @@
+using Kampus.Platform.Drawing;
+
+namespace Kampus.Game.Art.Pictures;
+
+public sealed partial class PictureLibrary
+{
+    public VectorPicture Guide(AvatarPose pose = AvatarPose.Neutral) =>
+        _cache.GetOrBuild($"guide-{pose.ToString().ToLowerInvariant()}", () => Pictures.Guide.Portrait(pose));
+}

@@ -1,0 +1,22 @@
+using Kampus.Game.State;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Campus.Front;
+
+/// <summary>
+/// Says a department's best rating in words under its emblem, so a greyed emblem is not the only
+/// sign that the department has not been played yet.
+/// </summary>
+public sealed class RatingCaption : Component
+{
+    public Zy_SaveManager saveManager = null!;
+    public Label label = null!;
+    public int department;
+
+    protected override void OnFirstFrame()
+    {
+        var rating = saveManager.GetClearStatus()[department];
+        label.Text = $"{rating}/3 bintang";
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Front;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes;
+
+/// <summary>
+/// The widget shapes the campus screens share, in the pictures' style: backdrops that cover the
+/// window, cards, buttons with captions on their plates, icon buttons and body text that stays at
+/// 22 px or more on the 1280 × 720 canvas.
+/// </summary>
+internal static class FrontUi
+{
+    public const float BodySize = 26f;
+    public const float SmallestText = 22f;
+    public static readonly Rgba Ink = Palette.Ink;
+    public static readonly Rgba Paper = Palette.Paper;
+    /// <summary>A shade behind overlays: the screen under it stays visible but takes no taps.</summary>
+    public static readonly Rgba Shade = Palette.Ink.WithAlpha(0.6f);
+
+    public static Picture Backdrop(Engine e, UiParent parent, VectorPicture picture)
+    {
+        var frame = e.Group("Backdrop", parent, Place.Fill);
+        var scenery = e.Picture("Scenery", frame, Place.Center(Backdrops.Width, Backdrops.Height), picture);
+        scenery.BlocksPointer = false;
+        scenery.Object.Add<CoverParent>();
+        return scenery;
+    }
+
+    /// <summary>A full-window shade that catches every tap meant for what lies beneath.</summary>
+    public static Picture Blocker(Engine e, UiParent parent, string name = "Shade") => e.Panel(name, parent, Place.Fill, Shade);
+
+    public static Picture Card(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place, PanelStyle style = PanelStyle.Light) =>
+        e.Picture(name, parent, place, pictures.Panel(style, (int)place.Size.X, (int)place.Size.Y));
+
+    /// <summary>Text that shrinks to fit its box, never below <see cref="SmallestText"/>.</summary>
+    public static Label Text(Engine e, UiParent parent, string name, Place place, string text, float size = BodySize,
+        Rgba? color = null, HorizontalAlign alignX = HorizontalAlign.Center, VerticalAlign alignY = VerticalAlign.Middle)
+    {
+        var label = e.Label(name, parent, place, text, size, color ?? Ink, alignX, alignY);
+        label.BestFit = true;
+        label.MaxSize = size;
+        label.MinSize = MathF.Min(size, SmallestText);
+        return label;
+    }
+
+    /// <summary>A plate button drawn at its size, its caption centred on the plate above the plate's lip.</summary>
+    public static Button Button(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place, string caption,
+        ButtonStyle style, Action? onClick, float captionSize = 28f)
+    {
+        var sprite = pictures.Button(style, (int)place.Size.X, (int)place.Size.Y);
+        var button = e.Button(name, parent, place, "", onClick, Rgba.White, sprite);
+        var ink = style == ButtonStyle.Secondary ? Ink : Paper;
+        Text(e, button, "Text", Place.Fill.Inset(16f, 6f, 16f, 16f), caption, captionSize, ink);
+        return button;
+    }
+
+    public static Button IconButton(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place, Icon icon, Action? onClick) =>
+        e.Button(name, parent, place, "", onClick, Rgba.White, pictures.IconButton(icon));
+
+    /// <summary>A group that fades as one, shown or hidden by a screen's controller.</summary>
+    public static FadeGroup Layer(Engine e, UiParent parent, string name, bool shown = true)
+    {
+        var group = e.Fade(name, parent, Place.Fill, shown ? 1f : 0f);
+        group.Object.SetActive(shown);
+        return group;
+    }
+}
