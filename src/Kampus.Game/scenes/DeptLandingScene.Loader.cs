@@ -34,7 +34,7 @@ public static partial class DeptLandingScene
         var bar = e.Picture("BarFill", frame, Place.Fill, pictures.ProgressFill((int)BarWidth, (int)BarHeight));
         bar.Fill = FillMethod.Horizontal;
         bar.FillAmount = 0f;
-        var start = FrontUi.Button(e, pictures, panel, "StartButton", Place.At(Anchor.Bottom, 0, -64, 360, 96), "Mulai Kelas", ButtonStyle.Accent, null, 34f);
+        var start = FrontUi.Button(e, pictures, panel, "StartClassroom", Place.At(Anchor.Bottom, 0, -64, 360, 96), "Mulai Kelas", ButtonStyle.Accent, null, 34f);
         FrontUi.Text(e, start, "Ready", Place.At(Anchor.Top, 0, -150, 600, 48), "Kelasmu sudah siap!", 32f, Palette.Gold);
         start.Object.SetActive(false);
 

@@ -67,7 +67,7 @@ public static partial class IntroScene
         });
         maleButton.Clicked.Bind(() => intro.SetGender(1));
         femaleButton.Clicked.Bind(() => intro.SetGender(2));
-        FrontUi.Button(e, pictures, card, "NextButton", Place.At(Anchor.BottomRight, -120, -26, 300, 84), "Lanjut", ButtonStyle.Primary, intro.LoadNextSection, 30f);
+        FrontUi.Button(e, pictures, card, "ConfirmChoice", Place.At(Anchor.BottomRight, -120, -26, 300, 84), "Lanjut", ButtonStyle.Primary, intro.LoadNextSection, 30f);
         onward.Clicked.Bind(intro.GoToNextScene);
 
         AuthorController(anim);

@@ -48,12 +48,12 @@ public static partial class MainHallScene
             .State("Talking", Clip.Named("GreetingIn", 0.4f)
                 .Event(0f, nameof(Zy_Anim_MajorButton.HideButtons))
                 .Event(0f, nameof(Zy_MainScene.SetButtonAvailability), false)
-                .Show("Receptionist").Fade("Receptionist", 0f, 1f)
-                .Move("Receptionist/DialogueBox", new Vector2(0, 260), new Vector2(0, -12), Ease.InOut))
+                .Show("Greeting").Fade("Greeting", 0f, 1f)
+                .Move("Greeting/DialogueBox", new Vector2(0, 260), new Vector2(0, -12), Ease.InOut))
             .State("Done", Clip.Named("GreetingOut", 0.4f)
                 .Event(0f, nameof(Zy_Anim_MajorButton.ShowButtons))
                 .Event(0f, nameof(Zy_MainScene.SetButtonAvailability), true)
-                .To("Receptionist", Property.Alpha, 0f).Hide("Receptionist", 0.4f))
+                .To("Greeting", Property.Alpha, 0f).Hide("Greeting", 0.4f))
             .From("Idle").When("preIntro", Is.True).GoTo("Talking")
             .From("Talking").When("preIntro", Is.False).GoTo("Done");
 

@@ -21,7 +21,7 @@ public static partial class MainHallScene
     static void Reception(Engine e, PictureLibrary pictures, UiParent canvas, Zy_SceneLoaderAnim loader)
     {
         var desk = e.Group("Reception", canvas, Place.At(Anchor.Bottom, 0, 0, 520, 330));
-        e.Picture("Receptionist", desk, Place.At(Anchor.Top, 0, 0, 200, 240), pictures.Receptionist(), preserveAspect: true).BlocksPointer = false;
+        e.Picture("ReceptionistAtDesk", desk, Place.At(Anchor.Top, 0, 0, 200, 240), pictures.Receptionist(), preserveAspect: true).BlocksPointer = false;
         e.Picture("Desk", desk, Place.At(Anchor.Bottom, 0, 0, 520, 200), pictures.ReceptionDesk()).BlocksPointer = false;
         PlayerCharacter.Build(e, pictures, canvas, Place.At(Anchor.BottomLeft, 140, -24, 190, 332), loader);
         FrontUi.Text(e, canvas, "Hint", Place.At(Anchor.BottomRight, -40, -70, 300, 96),
@@ -51,7 +51,7 @@ public static partial class MainHallScene
     static (Zy_TextDisplayer Displayer, SceneObject[] InputAcceptors) ReceptionistTalk(Engine e, PictureLibrary pictures, UiParent canvas,
         SceneObject screen, Zy_MainScene hall, GameContent content)
     {
-        var layer = FrontUi.Layer(e, canvas, "Receptionist", shown: false);
+        var layer = FrontUi.Layer(e, canvas, "Greeting", shown: false);
         var shade = FrontUi.Blocker(e, layer);
         e.Picture("Portrait", layer, Place.At(Anchor.Bottom, 330, -204, 300, 360), pictures.Receptionist(AvatarPose.Talking), preserveAspect: true)
             .BlocksPointer = false;

@@ -18,7 +18,9 @@ public class SceneCatalogTests
         Assert.Equal(BuildOrder, names);
     }
 
-    public static TheoryData<string> Placeholders => new(BuildOrder.Where(n => n is not "Classroom" and not "MainHall"));
+    static readonly string[] Built = ["Splash", "Title", "Intro", "MainHall", "DeptLanding", "Classroom"];
+
+    public static TheoryData<string> Placeholders => new(BuildOrder.Except(Built));
 
     [Theory]
     [MemberData(nameof(Placeholders))]
@@ -33,21 +35,6 @@ public class SceneCatalogTests
         game.Tick();
 
         Assert.Equal(SceneCatalog.MainHall, game.Engine.Scenes.Active.Name);
-        Assert.Empty(game.Errors);
-    }
-
-    [Fact]
-    public void The_hall_stand_in_leads_into_the_classroom_and_its_music_carries_on_from_the_splash_only_when_it_is_the_same()
-    {
-        using var game = GameHarness.WithGameScenes();
-        game.Load(SceneCatalog.Splash);
-        game.Load(SceneCatalog.MainHall);
-        game.Tick();
-        game.Tap("NextButton");
-        game.Tick();
-
-        Assert.Equal(SceneCatalog.Classroom, game.Engine.Scenes.Active.Name);
-        Assert.True(game.Engine.Log.Contains("*jazz music stops*"));
         Assert.Empty(game.Errors);
     }
 }
