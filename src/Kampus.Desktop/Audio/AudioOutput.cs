@@ -26,8 +26,6 @@ public sealed class AudioOutput : IDisposable
         this.stream = stream;
     }
 
-    public bool IsPlaying => source != null;
-
     public static AudioOutput Open(AudioSystem audio, Log log)
     {
         Raylib.InitAudioDevice();

@@ -14,20 +14,17 @@ public sealed partial class TextAtlas : IDisposable
 
     readonly bool ownsTexture;
 
-    TextAtlas(Texture2D texture, Rectangle whitePatch, TextFace face, bool ownsTexture, bool isFallback)
+    TextAtlas(Texture2D texture, Rectangle whitePatch, TextFace face, bool ownsTexture)
     {
         Texture = texture;
         WhitePatch = whitePatch;
         Face = face;
         this.ownsTexture = ownsTexture;
-        IsFallback = isFallback;
     }
 
     public Texture2D Texture { get; }
     public Rectangle WhitePatch { get; }
     public TextFace Face { get; }
-    /// <summary>True when no TrueType font loaded and text uses raylib's built-in bitmap font.</summary>
-    public bool IsFallback { get; }
 
     /// <summary>The codepoints loaded: Latin-1 and the typographic punctuation the texts use.</summary>
     public static int[] Codepoints()
@@ -58,7 +55,7 @@ public sealed partial class TextAtlas : IDisposable
     {
         if (rasterized.Sheet is { } sheet)
         {
-            var atlas = new TextAtlas(Upload(sheet.Pixels, sheet.Height), sheet.WhitePatch, sheet.Face, ownsTexture: true, isFallback: false);
+            var atlas = new TextAtlas(Upload(sheet.Pixels, sheet.Height), sheet.WhitePatch, sheet.Face, ownsTexture: true);
             Raylib.SetShapesTexture(atlas.Texture, atlas.WhitePatch);
             return atlas;
         }
@@ -85,7 +82,7 @@ public sealed partial class TextAtlas : IDisposable
             codepoints[i] = glyph.Value;
         }
         var face = new TextFace([new GlyphTier(font.BaseSize, sources, offsets)], advances, codepoints);
-        return new TextAtlas(font.Texture, Raylib.GetShapesTextureRectangle(), face, ownsTexture: false, isFallback: true);
+        return new TextAtlas(font.Texture, Raylib.GetShapesTextureRectangle(), face, ownsTexture: false);
     }
 
     public void Dispose()

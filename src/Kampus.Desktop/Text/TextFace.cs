@@ -40,10 +40,6 @@ public sealed class TextFace
     /// <summary>Horizontal advance of <paramref name="codepoint"/> for a font size of 1.</summary>
     public float Advance(int codepoint) => advances[GlyphIndex(codepoint)];
 
-    public bool Covers(int codepoint) => Lookup(codepoint) >= 0;
-
-    internal int TierCount => tiers.Length;
-
     internal int GlyphIndex(int codepoint)
     {
         var index = Lookup(codepoint);
