@@ -87,10 +87,11 @@ public sealed class Slider : UiWidget, IPressHandler, IDragBeginHandler, IDragMo
         var high = MathF.Max(minValue, maxValue);
         var v = Math.Clamp(newValue, low, high);
         if (wholeNumbers) v = MathF.Round(v);
-        if (v == value) return;
+        var changed = v != value;
         value = v;
+        // Shown even when unchanged: a new range moves the same value along the track.
         ShowValue();
-        if (notify) ValueChanged.Invoke(v);
+        if (changed && notify) ValueChanged.Invoke(v);
     }
 
     void ShowValue()

@@ -49,4 +49,21 @@ public class ControlTests
         engine.Tap(new Vector2(120, 120));
         Assert.Equal(new[] { false, true }, states);
     }
+
+    [Fact]
+    public void A_slider_shows_its_value_again_when_its_range_changes_under_it()
+    {
+        var values = new List<float>();
+        var engine = UiHarness.Screen(e =>
+            e.Slider("Volume", e.Canvas("Canvas"), Place.At(Anchor.TopLeft, 200, 300, 400, 40), 0, 10, 5, values.Add));
+        var slider = engine.Find<Slider>("Volume");
+        slider.MaxValue = 20f;
+        Assert.Equal(5f, slider.Value);
+        Assert.Equal(0.25f, slider.FillRect!.AnchorMax.X, 4);
+        Assert.Equal(0.25f, slider.HandleRect!.AnchorMin.X, 4);
+        slider.MinValue = 10f;
+        Assert.Equal(10f, slider.Value);
+        Assert.Equal(0f, slider.FillRect.AnchorMax.X, 4);
+        Assert.Equal(new[] { 10f }, values);
+    }
 }
