@@ -31,7 +31,8 @@ internal sealed class DelayedCalls
             engine.Log.Error($"{owner.Object.Name}: {owner.GetType().Name} has no public operation '{operationName}' to call later");
             return;
         }
-        pending.Add(new Pending { Owner = owner, Name = operationName, Call = PublicOperation.Bind(method, owner), Due = engine.Clock.GameTime + Math.Max(0f, delay) });
+        // A negative or NaN delay is no delay; NaN would otherwise never come due.
+        pending.Add(new Pending { Owner = owner, Name = operationName, Call = PublicOperation.Bind(method, owner), Due = engine.Clock.GameTime + (delay > 0f ? delay : 0f) });
     }
 
     public void Cancel(Component owner, string? operationName)

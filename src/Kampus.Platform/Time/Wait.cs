@@ -8,7 +8,8 @@ public sealed class Wait
 {
     Wait(float seconds, bool realTime)
     {
-        Duration = seconds;
+        // NaN never compares as reached, so it would hold a routine forever.
+        Duration = float.IsNaN(seconds) ? 0f : seconds;
         RealTime = realTime;
     }
 

@@ -229,4 +229,17 @@ public class RoutineTests
         Assert.Contains(engine.Log.Lines, l => l.Text == "host (Host.Boom) threw InvalidOperationException: boom");
         Assert.Equal(1, host.CallCount);
     }
+
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    public void A_negative_or_undefined_delay_counts_as_no_delay(float seconds)
+    {
+        var (engine, host) = Setup();
+        host.StartRoutine(WaitThenMark(host, Wait.Seconds(seconds), "done"));
+        host.CallLater(nameof(Host.Ping), seconds);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(new[] { "start", "done" }, host.Marks);
+        Assert.Equal(1, host.CallCount);
+    }
 }
