@@ -38,13 +38,18 @@ public static class AtomicFile
         catch (UnauthorizedAccessException) { }
     }
 
+    /// <summary>Best effort: the new file is already in place, so a C library that cannot be reached must not fail the save.</summary>
     static void SyncFolder(string folder)
     {
         if (OperatingSystem.IsWindows()) return;
-        var fd = Native.open(folder, 0);
-        if (fd < 0) return;
-        Native.fsync(fd);
-        Native.close(fd);
+        try
+        {
+            var fd = Native.open(folder, 0);
+            if (fd < 0) return;
+            Native.fsync(fd);
+            Native.close(fd);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
     static class Native
