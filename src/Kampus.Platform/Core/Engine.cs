@@ -63,10 +63,16 @@ public sealed partial class Engine
     public int RootCount => Roots.Count;
     public SceneObject GetRoot(int index) => Roots[index];
 
-    /// <summary>Makes an object, active, under <paramref name="parent"/> or at the root.</summary>
+    /// <summary>Makes an object, active, under <paramref name="parent"/> or at the root; under a destroyed parent it is born destroyed.</summary>
     public SceneObject Create(string name, SceneObject? parent = null)
     {
         var obj = new SceneObject(this, name, parent);
+        if (parent is { IsDestroyed: true })
+        {
+            obj.IsDestroyed = true;
+            Log.Error($"'{parent.Name}' is destroyed; '{name}' was made destroyed too");
+            return obj;
+        }
         if (parent != null) parent.AttachChild(obj); else Roots.Add(obj);
         if (IsBuildDeferred) AwakenAfterBuild(obj);
         return obj;

@@ -53,6 +53,13 @@ public sealed partial class SceneObject
         component.Object = this;
         component.Callbacks = CallbackScan.For(typeof(T));
         configure?.Invoke(component);
+        if (IsDestroyed)
+        {
+            // A stale reference from an unloaded scene: the component would otherwise run with no object in the tree.
+            component.Destroyed = true;
+            Engine.Log.Error($"'{Name}' is destroyed; {typeof(T).Name} was not added");
+            return component;
+        }
         components.Add(component);
         Engine.Register(component);
         if (!ActiveInHierarchy) return component;

@@ -256,4 +256,24 @@ public class LifecycleTests
         public List<string> Journal = null!;
         protected override void OnFirstFrame() => Engine.Create("added").Add<Recorder>(r => r.Journal = Journal);
     }
+
+    [Fact]
+    public void Components_and_children_added_to_a_destroyed_object_never_run_and_are_logged()
+    {
+        SceneObject gone = null!;
+        var (engine, journal) = Scene((e, j) => gone = e.Create("gone"));
+        gone.Destroy();
+        engine.Tick(TestEngine.Frame);
+        var late = gone.Add<Recorder>(r => r.Journal = journal);
+        var orphan = engine.Create("orphan", gone);
+        orphan.Add<Recorder>(r => r.Journal = journal);
+        engine.Run(3);
+        Assert.Empty(journal);
+        Assert.True(late.IsDestroyed);
+        Assert.True(orphan.IsDestroyed);
+        Assert.Equal(0, gone.ChildCount);
+        Assert.Null(engine.Scenes.FindSingle<Recorder>(includeInactive: true));
+        Assert.Contains(engine.Log.Lines, l => l.Text == "'gone' is destroyed; Recorder was not added");
+        Assert.Contains(engine.Log.Lines, l => l.Text == "'gone' is destroyed; 'orphan' was made destroyed too");
+    }
 }
