@@ -4,7 +4,6 @@ using Kampus.Game.Campus.Front;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes;
@@ -30,10 +29,7 @@ public static partial class DeptLandingScene
             FrontUi.BodySize, Palette.Paper);
         var promo = Promo(e, pictures, panel);
 
-        var frame = e.Picture("BarFrame", panel, Place.At(Anchor.Bottom, 0, -200, BarWidth, BarHeight), pictures.ProgressFrame((int)BarWidth, (int)BarHeight));
-        var bar = e.Picture("BarFill", frame, Place.Fill, pictures.ProgressFill((int)BarWidth, (int)BarHeight));
-        bar.Fill = FillMethod.Horizontal;
-        bar.FillAmount = 0f;
+        var (_, bar) = FrontUi.ProgressBar(e, pictures, panel, "LoadingBar", Place.At(Anchor.Bottom, 0, -200, BarWidth, BarHeight));
         var start = FrontUi.Button(e, pictures, panel, "StartClassroom", Place.At(Anchor.Bottom, 0, -64, 360, 96), "Mulai Kelas", ButtonStyle.Accent, null, 34f);
         FrontUi.Text(e, start, "Ready", Place.At(Anchor.Top, 0, -150, 600, 48), "Kelasmu sudah siap!", 32f, Palette.Gold);
         start.Object.SetActive(false);

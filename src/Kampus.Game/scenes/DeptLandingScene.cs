@@ -57,7 +57,7 @@ public static partial class DeptLandingScene
 
         anim.Layer("Base")
             .State("Enter", Clip.Named("Enter", 0.45f).Fade("", 0f, 1f).Move("Card", new Vector2(0, -80), Vector2.Zero, Ease.InOut))
-            .State("Leave", Clip.Named("Leave", LeaveLength).To("", Property.Alpha, 0f, Ease.InOut)
+            .State("Leave", FrontUi.FadeOut("", LeaveLength)
                 .Event(LeaveLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.MainHall))
             .FromAny().When("UIState", Is.Equal(3)).GoTo("Leave");
         SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap);

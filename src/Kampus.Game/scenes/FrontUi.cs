@@ -1,6 +1,6 @@
-using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
@@ -69,4 +69,20 @@ internal static class FrontUi
         group.Object.SetActive(shown);
         return group;
     }
+
+    /// <summary>A rounded bar: its frame, and a "Fill" picture inside that grows from the left as its fill amount rises from 0.</summary>
+    public static (Picture Frame, Picture Fill) ProgressBar(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place)
+    {
+        var (width, height) = ((int)place.Size.X, (int)place.Size.Y);
+        var frame = e.Picture(name, parent, place, pictures.ProgressFrame(width, height));
+        frame.BlocksPointer = false;
+        var fill = e.Picture("Fill", frame, Place.Fill, pictures.ProgressFill(width, height));
+        fill.BlocksPointer = false;
+        fill.Fill = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        return (frame, fill);
+    }
+
+    /// <summary>A screen's way out: <paramref name="path"/> fades away, and the clip's end is where the next scene is loaded.</summary>
+    public static Clip FadeOut(string path, float length) => Clip.Named("Leave", length).To(path, Property.Alpha, 0f, Ease.InOut);
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Services;

@@ -4,7 +4,6 @@ using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes;
 
@@ -87,5 +86,5 @@ public static partial class MainHallScene
         return clip;
     }
 
-    static Clip Leave() => Clip.Named("Leave", LeaveLength).To("", Property.Alpha, 0f, Ease.InOut);
+    static Clip Leave() => FrontUi.FadeOut("", LeaveLength);
 }

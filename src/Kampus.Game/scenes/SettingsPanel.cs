@@ -79,11 +79,7 @@ internal static class SettingsPanel
         FrontUi.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 600, 56), "Hapus semua progres?", 38f, Palette.Danger.Darker(0.2f));
         FrontUi.Text(e, card, "Warning", Place.At(Anchor.Top, 0, 104, 600, 120),
             "Karakter, bintang di setiap departemen, dan pengaturan suara akan hilang. Ketuk Hapus berkali-kali dengan cepat sampai bar penuh.", 24f);
-        e.Picture("BarFrame", card, Place.At(Anchor.Top, 0, 238, 560, 44), pictures.ProgressFrame(560, 44));
-        var bar = e.Picture("BarFill", card, Place.At(Anchor.Top, 0, 238, 560, 44), pictures.ProgressFill(560, 44));
-        bar.Fill = FillMethod.Horizontal;
-        bar.FillAmount = 0f;
-        bar.BlocksPointer = false;
+        var (_, bar) = FrontUi.ProgressBar(e, pictures, card, "DeletionBar", Place.At(Anchor.Top, 0, 238, 560, 44));
         var deletion = menu.Add<Zy_ProgressDeletion>(d =>
         {
             d.delBar = bar;

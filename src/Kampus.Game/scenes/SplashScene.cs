@@ -5,7 +5,6 @@ using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes;

@@ -41,12 +41,7 @@ public static class TitleScene
         var hint = e.Panel("HintBox", start, Place.At(Anchor.Top, 0, 0, 640, 64), Palette.Navy.WithAlpha(0.9f));
         hint.BlocksPointer = false;
         FrontUi.Text(e, hint, "Hint", Place.Fill.Inset(16, 4, 16, 4), "Ketuk layar berkali-kali dengan cepat untuk mulai", FrontUi.BodySize, Palette.Paper);
-        var frame = e.Picture("Frame", start, Place.At(Anchor.Bottom, 0, -20, BarWidth, BarHeight), pictures.ProgressFrame((int)BarWidth, (int)BarHeight));
-        frame.BlocksPointer = false;
-        var fill = e.Picture("Fill", frame, Place.Fill, pictures.ProgressFill((int)BarWidth, (int)BarHeight));
-        fill.BlocksPointer = false;
-        fill.Fill = FillMethod.Horizontal;
-        fill.FillAmount = 0f;
+        var (frame, fill) = FrontUi.ProgressBar(e, pictures, start, "Bar", Place.At(Anchor.Bottom, 0, -20, BarWidth, BarHeight));
         var bar = frame.Object.Add<Slider>(s => s.Interactable = false);
         bar.ValueChanged.Bind(v => fill.FillAmount = v);
 
@@ -90,5 +85,5 @@ public static class TitleScene
 
     const float Leaving = 0.5f;
 
-    static Clip Leave() => Clip.Named("Leave", Leaving).To("Main", Property.Alpha, 0f, Ease.InOut);
+    static Clip Leave() => FrontUi.FadeOut("Main", Leaving);
 }

@@ -92,7 +92,7 @@ public class SettingsTests
         OpenSettings(game);
         game.Tap("DeleteProgress");
         game.RunSeconds(0.5f);
-        var bar = game.Object("BarFill").Get<Picture>()!;
+        var bar = game.Object("DeletionBar").FindChild("Fill")!.Get<Picture>()!;
 
         game.Tap("DeleteTap");
         game.RunSeconds(1f);
