@@ -5,10 +5,11 @@ namespace Kampus.Platform.Physics2D;
 
 /// <summary>
 /// A shape in the plane for trigger contacts, placed at its object's world position (x, y), or at
-/// the pivot of its UI rectangle in canvas units, and scaled by its world scale; rotation is not applied. Two overlapping colliders on different
-/// objects are in contact when at least one of them is a trigger. Contacts are found once per
-/// fixed step, after the fixed-step callbacks; every component of both objects gets
-/// OnContactBegin and, when they part or one is deactivated, disabled or destroyed, OnContactEnd.
+/// the pivot of its UI rectangle in canvas units, and scaled by its world scale; rotation is not
+/// applied. Two overlapping colliders on different objects are in contact when at least one of
+/// them is a trigger. Contacts are found once per fixed step, after the fixed-step callbacks; every
+/// component of both objects gets OnContactBegin and, when they part or one is deactivated,
+/// disabled or destroyed, OnContactEnd (after both sides heard the begin).
 /// </summary>
 public abstract class Collider2D : Component
 {
