@@ -29,6 +29,8 @@ public static class TitleScene
         var screen = canvas.Object;
         var anim = screen.Add<AnimationController>(a => a.Int("UIState").Bool("settingStatus").Bool("deleteProgress"));
         var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        // The title is the one screen the back key quits from.
+        screen.Add<Zy_ApplicationMaster>();
         FrontUi.Backdrop(e, canvas, pictures.CampusBackdrop());
 
         var main = e.Fade("Main", canvas, Place.Fill);

@@ -2,6 +2,7 @@ using Kampus.Game.Art;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes;
 using Kampus.Game.Services;
+using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Platform.Ui;
 
@@ -120,6 +121,20 @@ public class FrontFlowTests
     }
 
     [Fact]
+    public void The_back_key_quits_from_the_title()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Load(SceneCatalog.Title);
+        game.Tick();
+        Assert.False(game.Engine.QuitRequested);
+
+        game.Engine.Pointer.SetBackKey(true);
+        game.Tick();
+
+        Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Fact]
     public void The_classic_mode_is_reached_from_the_title_and_leads_back_to_the_hall()
     {
         using var game = GameHarness.WithGameScenes();
@@ -134,4 +149,50 @@ public class FrontFlowTests
 
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_new_player_plays_a_department_s_classroom_from_the_splash_and_comes_back_to_its_new_emblem()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Load(SceneCatalog.Splash);
+        game.RunUntilScene(SceneCatalog.Title);
+        game.RunSeconds(1f);
+        game.FillStartBar();
+        game.RunUntilScene(SceneCatalog.Intro);
+        game.RunSeconds(0.5f);
+        game.Tap("OptionMale");
+        game.Tap("ConfirmChoice");
+        game.RunSeconds(0.5f);
+        game.Tap("YesButton");
+        game.RunSeconds(1f);
+        game.TalkThrough();
+        game.RunUntilScene(SceneCatalog.MainHall);
+        game.RunSeconds(0.5f);
+        game.TalkThrough();
+        game.RunSeconds(0.5f);
+
+        game.Tap("Dept2");
+        game.RunSeconds(0.5f);
+        game.Tap("EnterDept");
+        game.RunUntilScene(SceneCatalog.DeptLanding);
+        game.RunSeconds(0.5f);
+        game.Tap("StartClass");
+        game.RunUntil(() => game.Engine.Find("StartClassroom")?.ActiveInHierarchy == true, 5f);
+        game.Tap("StartClassroom");
+        var master = game.Single<Zy_MinigameMasterV2>();
+        var player = new ScriptedPlayer(game.Engine, master, _ => PlayStyle.Well);
+        for (var frame = 0; frame < 12 * 60 * 60 && game.Scene() == SceneCatalog.Classroom; frame++) player.Tick(GameHarness.Frame);
+
+        Assert.Equal(3, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus))[2]);
+        game.RunUntilScene(SceneCatalog.CareerPresentation);
+        game.Tick();
+        game.Tap("NextButton");
+        game.RunUntilScene(SceneCatalog.MainHall);
+        game.RunSeconds(0.5f);
+        Assert.Same(GameHarness.SharedAssets.Pictures.Emblem(2, 3), game.Single<Zy_MainScene>().majorEmblem[2].Get<Picture>()!.Sprite);
+        Assert.Equal("3/3 bintang", game.Object("Dept2").FindChild("Rating")!.Get<Label>()!.Text);
+        Assert.False(game.Object("Greeting").ActiveSelf);
+        Assert.Empty(game.Errors);
+    }
 }
+
