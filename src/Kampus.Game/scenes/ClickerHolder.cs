@@ -26,7 +26,7 @@ internal static class ClickerHolder
         pretext.gameModule = game;
 
         var bar = SessionUi.Bar(e, game, "ProgressBar", new Vector2(0.5f, 0.5f), new Vector2(720f, 40f), new Vector2(0f, 20f), SessionUi.Good);
-        var text = SessionUi.Text(SessionUi.Box(e, game, "GreenText", new Vector2(0.5f, 0.5f), new Vector2(220f, 44f), new Vector2(0f, -22f)), "0/100", 28f, Rgba.White);
+        var text = SessionUi.Text(SessionUi.Box(e, game, "GreenText", new Vector2(0.5f, 0.5f), new Vector2(220f, 44f), new Vector2(0f, -32f)), "0/100", 28f, Rgba.White);
         var clicker = game.Add<Zy_Minigame_DistractClicker>(m =>
         {
             m.modelController = s.ModelController;
@@ -48,6 +48,7 @@ internal static class ClickerHolder
             // Each distraction lasts long enough to be seen and reacted to.
             m.minDistractionDur = 0.4f;
         });
+        TargetLine.AddTo(e, bar, clicker);
         var tap = SessionUi.TapButton(e, game, "TapButton", "KETUK!", new Vector2(0.5f, 0.5f), new Vector2(340f, 180f), new Vector2(0f, 160f),
             SessionUi.Accent, clicker.ReportClickButton, 56f);
         // A tap that costs sounds wrong, so the player hears the distraction's price as well as seeing it.

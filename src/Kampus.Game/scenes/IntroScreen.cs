@@ -18,7 +18,7 @@ internal static class IntroScreen
         var text = SessionUi.Text(SessionUi.Box(e, card, "HowTo", new Vector2(0.5f, 0f), new Vector2(680f, 190f), new Vector2(0f, 100f)), howTo, 26f, SessionUi.Ink);
         text.AlignY = VerticalAlign.Top;
         SessionUi.Text(SessionUi.Box(e, card, "GradeHint", new Vector2(0.5f, 1f), new Vector2(680f, 36f), new Vector2(0f, -112f)),
-            "Menang jika nilaimu melebihi target di pojok kanan atas.", 22f, SessionUi.Accent);
+            "Menang jika bar nilaimu melewati garis putih (target) sebelum waktu habis.", 22f, SessionUi.Accent);
         var pretext = intro.Add<Zy_PretextFunction>(p => p.transManager = s.Transition);
         var start = SessionUi.TapButton(e, card, "StartButton", "Mulai", new Vector2(0.5f, 1f), new Vector2(260f, 72f), new Vector2(0f, -56f), SessionUi.Good, pretext.ActivateGame, 34f);
         // The whoosh goes with the curtain that closes on the way into the game.

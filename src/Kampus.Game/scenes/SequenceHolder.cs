@@ -20,7 +20,8 @@ internal static class SequenceHolder
         pretext.gameModule = game;
 
         var green = SessionUi.Bar(e, game, "GreenBar", new Vector2(0.5f, 0.5f), new Vector2(720f, 34f), new Vector2(0f, 20f), SessionUi.Good);
-        SessionUi.Text(SessionUi.Box(e, game, "GreenCaption", new Vector2(0.5f, 0.5f), new Vector2(720f, 32f), new Vector2(0f, -14f)), "Semangat belajar", 24f, Rgba.White);
+        SessionUi.Text(SessionUi.Box(e, game, "GreenCaption", new Vector2(0.5f, 0.5f), new Vector2(720f, 32f), new Vector2(0f, -26f)), "Semangat belajar", 24f, Rgba.White);
+        TargetLine.AddTo(e, green);
         var timer = SessionUi.Text(SessionUi.Box(e, game, "TimerText", new Vector2(0.5f, 0.5f), new Vector2(90f, 60f), new Vector2(420f, 20f)), "10", 40f, Rgba.White);
 
         var sequencer = game.Add<Zy_123SequencerV2>(m =>

@@ -19,6 +19,8 @@ internal sealed class SessionHud
     public required SceneObject TimerBarHolder { get; init; }
     public required Picture TimerBar { get; init; }
 
+    static readonly Rgba Muted = Rgba.FromHex("#5A6275");
+
     public static SessionHud Build(Engine e, SceneObject root)
     {
         // The minigame's desk covers the lower part of the screen; the classroom stays visible above it.
@@ -32,8 +34,11 @@ internal sealed class SessionHud
         var plate = SessionUi.Box(e, classroomUi, "ClassPlate", new Vector2(0f, 0f), new Vector2(430f, 124f), new Vector2(20f, 20f));
         SessionUi.Fill(plate, SessionUi.Paper.WithAlpha(0.94f));
         var className = SessionUi.Text(SessionUi.Box(e, plate, "ClassName", new Vector2(0f, 0f), new Vector2(400f, 48f), new Vector2(16f, 10f)), "", 32f, SessionUi.Ink, HorizontalAlign.Left);
-        var level = SessionUi.Text(SessionUi.Box(e, plate, "Level", new Vector2(0f, 0f), new Vector2(190f, 44f), new Vector2(16f, 66f)), "1/10", 28f, SessionUi.Accent, HorizontalAlign.Left);
-        var score = SessionUi.Text(SessionUi.Box(e, plate, "Score", new Vector2(1f, 0f), new Vector2(190f, 44f), new Vector2(-16f, 66f)), "0", 28f, SessionUi.Good, HorizontalAlign.Right);
+        // The two numbers are named, so "1/10" reads as the task in the class and the other as its score.
+        SessionUi.Text(SessionUi.Box(e, plate, "LevelCaption", new Vector2(0f, 0f), new Vector2(90f, 44f), new Vector2(16f, 66f)), "Tugas", 24f, Muted, HorizontalAlign.Left);
+        var level = SessionUi.Text(SessionUi.Box(e, plate, "Level", new Vector2(0f, 0f), new Vector2(110f, 44f), new Vector2(100f, 66f)), "1/10", 28f, SessionUi.Accent, HorizontalAlign.Left);
+        SessionUi.Text(SessionUi.Box(e, plate, "ScoreCaption", new Vector2(1f, 0f), new Vector2(80f, 44f), new Vector2(-116f, 66f)), "Skor", 24f, Muted, HorizontalAlign.Right);
+        var score = SessionUi.Text(SessionUi.Box(e, plate, "Score", new Vector2(1f, 0f), new Vector2(90f, 44f), new Vector2(-16f, 66f)), "0", 28f, SessionUi.Good, HorizontalAlign.Right);
         var minGrade = TargetBadge(e, classroomUi, "MinGrade");
 
         var minigameUi = SessionUi.Cover(e, root, "MinigameUi");
@@ -51,13 +56,18 @@ internal sealed class SessionHud
         };
     }
 
+    /// <summary>The drawn minimum grade: its badge, and under it whether it is easy, medium or hard to beat.</summary>
     static Picture TargetBadge(Engine e, SceneObject parent, string name)
     {
-        var box = SessionUi.Box(e, parent, name + "Box", new Vector2(1f, 0f), new Vector2(200f, 150f), new Vector2(-20f, 20f));
-        SessionUi.Text(SessionUi.Box(e, box, "Caption", new Vector2(0.5f, 0f), new Vector2(200f, 30f)), "Target", 24f, Rgba.White);
-        var badge = SessionUi.Box(e, box, name, new Vector2(0.5f, 1f), new Vector2(110f, 110f));
+        var box = SessionUi.Box(e, parent, name + "Box", new Vector2(1f, 0f), new Vector2(200f, 176f), new Vector2(-20f, 12f));
+        SessionUi.Fill(box, SessionUi.Ink.WithAlpha(0.8f), blocks: false);
+        SessionUi.Text(SessionUi.Box(e, box, "Caption", new Vector2(0.5f, 0f), new Vector2(200f, 30f), new Vector2(0f, 6f)), "Target", 24f, Rgba.White);
+        var badge = SessionUi.Box(e, box, name, new Vector2(0.5f, 0f), new Vector2(100f, 100f), new Vector2(0f, 38f));
         var picture = SessionUi.Fill(badge, Rgba.White, SessionPictures.GradeBadges[0], blocks: false);
         picture.PreserveAspect = true;
+        var caption = SessionUi.Box(e, box, "Difficulty", new Vector2(0.5f, 1f), new Vector2(200f, 34f), new Vector2(0f, -4f));
+        SessionUi.Text(caption, "", 24f, Rgba.White);
+        caption.Add<TargetCaption>();
         return picture;
     }
 }

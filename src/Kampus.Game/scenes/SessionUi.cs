@@ -77,7 +77,7 @@ internal static class SessionUi
     public static Slider Bar(Engine e, SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, Rgba fillColor)
     {
         var o = Box(e, parent, name, anchor, size, offset, new Vector2(0.5f, 0.5f));
-        Fill(o, Rgba.FromHex("#2A3042"), blocks: false);
+        Fill(o, Rgba.FromHex("#3A4257"), blocks: false);
         var fill = Cover(e, o, "Fill");
         Fill(fill, fillColor, blocks: false);
         return o.Add<Slider>(s =>

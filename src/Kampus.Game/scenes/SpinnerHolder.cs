@@ -13,6 +13,9 @@ internal static class SpinnerHolder
     const float BarWidth = 900f;
     const float BarHeight = 56f;
     const float TargetWidth = 160f;
+    const float HandleHeight = BarHeight + 24f;
+    /// <summary>The widest the area is drawn, as a scale of <see cref="TargetWidth"/>.</summary>
+    const float MaxScale = 1.3f;
     /// <summary>Speed one tap adds to the handle.</summary>
     const float TapPush = 150f;
 
@@ -25,32 +28,37 @@ internal static class SpinnerHolder
         var game = SessionUi.Cover(e, holder, "Game");
         pretext.gameModule = game;
 
-        var track = SessionUi.Bar(e, game, "TargetBar", new Vector2(0.5f, 0.5f), new Vector2(BarWidth, BarHeight), new Vector2(0f, 40f), Rgba.FromHex("#3A4257"));
+        var track = SessionUi.Bar(e, game, "TargetBar", new Vector2(0.5f, 0.5f), new Vector2(BarWidth, BarHeight), new Vector2(0f, 60f), Rgba.FromHex("#56607A"));
         var area = SessionUi.Box(e, track.Object, "TargetArea", new Vector2(0.5f, 0.5f), new Vector2(TargetWidth, BarHeight + 16f), pivot: new Vector2(0.5f, 0.5f));
-        SessionUi.Fill(area, SessionUi.Good.WithAlpha(0.75f), blocks: false);
+        SessionUi.Fill(area, SessionUi.Good.WithAlpha(0.6f), blocks: false);
         area.Add<BoxCollider2D>(c =>
         {
             c.Size = new Vector2(TargetWidth, BarHeight + 16f);
             c.IsTrigger = true;
         });
         var target = area.Add<Zy_SpinnerTarget>();
-        var handle = SessionUi.Box(e, track.Object, "Handle", new Vector2(0.5f, 0.5f), new Vector2(22f, BarHeight + 40f), pivot: new Vector2(0.5f, 0.5f));
+        area.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, Rgba.FromHex("#5BE38E"), SessionUi.Good.WithAlpha(0.6f)));
+        // The bar stretches its handle to its own height; the size adds what stands out above and below.
+        var handle = SessionUi.Box(e, track.Object, "Handle", new Vector2(0.5f, 0.5f), new Vector2(22f, HandleHeight - BarHeight), pivot: new Vector2(0.5f, 0.5f));
         handle.Tag = Zy_SpinnerTarget.HandleTag;
-        SessionUi.Fill(handle, Rgba.FromHex("#FFD24A"), blocks: false);
+        // White, apart from the yellow timer bar above it.
+        SessionUi.Fill(handle, Rgba.White, blocks: false);
         track.HandleRect = handle.Get<UiRect>();
         handle.Add<BoxCollider2D>(c =>
         {
-            c.Size = new Vector2(22f, BarHeight + 40f);
+            c.Size = new Vector2(22f, HandleHeight);
             c.IsTrigger = true;
         });
         // The area's centre travels between these, keeping it on the bar at its widest.
+        var travel = (BarWidth - TargetWidth * MaxScale) / 2f;
         var limitL = e.Create("LimitL", track.Object);
-        limitL.Transform.LocalPosition = new Vector3(-(BarWidth - TargetWidth) / 2f, 0f, 0f);
+        limitL.Transform.LocalPosition = new Vector3(-travel, 0f, 0f);
         var limitR = e.Create("LimitR", track.Object);
-        limitR.Transform.LocalPosition = new Vector3((BarWidth - TargetWidth) / 2f, 0f, 0f);
+        limitR.Transform.LocalPosition = new Vector3(travel, 0f, 0f);
 
-        var scoreBar = SessionUi.Bar(e, game, "ScoreBar", new Vector2(0.5f, 0.5f), new Vector2(600f, 28f), new Vector2(0f, -40f), SessionUi.Accent);
-        SessionUi.Text(SessionUi.Box(e, game, "ScoreCaption", new Vector2(0.5f, 0.5f), new Vector2(200f, 30f), new Vector2(-420f, -40f)), "Nilai", 24f, Rgba.White);
+        var scoreBar = SessionUi.Bar(e, game, "ScoreBar", new Vector2(0.5f, 0.5f), new Vector2(600f, 28f), new Vector2(0f, -30f), SessionUi.Accent);
+        TargetLine.AddTo(e, scoreBar);
+        SessionUi.Text(SessionUi.Box(e, game, "ScoreCaption", new Vector2(0.5f, 0.5f), new Vector2(120f, 30f), new Vector2(-370f, -30f)), "Nilai", 24f, Rgba.White, HorizontalAlign.Right);
 
         var spinner = game.Add<Zy_SpinnerGameV2>(m =>
         {
@@ -77,7 +85,7 @@ internal static class SpinnerHolder
             m.maxSpeed = 4f;
             m.spdChgRate = 0.1f;
             m.minScale = 0.9f;
-            m.maxScale = 1.3f;
+            m.maxScale = MaxScale;
             m.scaleChgRate = 0f;
         });
         var push = SessionUi.TapButton(e, game, "PushButton", "DORONG", new Vector2(0.5f, 0.5f), new Vector2(320f, 120f), new Vector2(0f, 170f),

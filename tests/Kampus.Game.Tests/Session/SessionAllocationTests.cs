@@ -50,6 +50,7 @@ public sealed class SessionAllocationTests : IDisposable
         Assert.True(frames > 60 * 5, $"only {frames} frames of play");
         Assert.True(player.Taps > 10);
         Assert.Equal(0, allocated);
+        Assert.Empty(harness.Errors);
     }
 
     /// <summary>Shows each hidden piece of the game for one frame, time still frozen on the result.</summary>
