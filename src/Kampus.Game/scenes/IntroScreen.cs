@@ -12,7 +12,7 @@ internal static class IntroScreen
     {
         var intro = SessionUi.Cover(e, holder, "Intro");
         SessionUi.Fill(intro, SessionUi.Shade);
-        var card = SessionUi.Box(e, intro, "Card", new Vector2(0.5f, 0.55f), new Vector2(760f, 430f), pivot: new Vector2(0.5f, 0.5f));
+        var card = SessionUi.Box(e, intro, "Card", new Vector2(0.5f, 0.55f), new Vector2(760f, 430f), pivot: SessionUi.Middle);
         SessionUi.Fill(card, SessionUi.Paper);
         SessionUi.Text(SessionUi.Box(e, card, "Title", new Vector2(0.5f, 0f), new Vector2(680f, 70f), new Vector2(0f, 24f)), title, 42f, SessionUi.Ink);
         var text = SessionUi.Text(SessionUi.Box(e, card, "HowTo", new Vector2(0.5f, 0f), new Vector2(680f, 190f), new Vector2(0f, 100f)), howTo, 26f, SessionUi.Ink);

@@ -31,6 +31,7 @@ internal sealed class SessionHud
         SessionUi.Fill(backdrop, Rgba.FromHex("#1F2433").WithAlpha(0.92f));
 
         var classroomUi = SessionUi.Cover(e, root, "ClassroomUi");
+        classroomUi.Add<HiddenOnResults>();
         var plate = SessionUi.Box(e, classroomUi, "ClassPlate", new Vector2(0f, 0f), new Vector2(430f, 124f), new Vector2(20f, 20f));
         SessionUi.Fill(plate, SessionUi.Paper.WithAlpha(0.94f));
         var className = SessionUi.Text(SessionUi.Box(e, plate, "ClassName", new Vector2(0f, 0f), new Vector2(400f, 48f), new Vector2(16f, 10f)), "", 32f, SessionUi.Ink, HorizontalAlign.Left);
@@ -43,7 +44,7 @@ internal sealed class SessionHud
 
         var minigameUi = SessionUi.Cover(e, root, "MinigameUi");
         var minGrade2 = TargetBadge(e, minigameUi, "MinGrade2");
-        var holder = SessionUi.Box(e, minigameUi, "TimerBar", new Vector2(0.5f, 1f), new Vector2(1000f, 26f), new Vector2(0f, -440f), new Vector2(0.5f, 0.5f));
+        var holder = SessionUi.Box(e, minigameUi, "TimerBar", SessionUi.Desk, new Vector2(1000f, 26f), new Vector2(0f, -440f), SessionUi.Middle);
         SessionUi.Fill(holder, Rgba.FromHex("#3A4257"), blocks: false);
         // Child 0 is the bar the minigames shrink; its pivot on the left edge makes it shrink toward the left.
         var bar = SessionUi.Cover(e, holder, "Bar");

@@ -74,7 +74,7 @@ internal static class SessionTransition
 
     static void Curtain(Engine e, SceneObject parent, string name, Vector2 pivot)
     {
-        var curtain = SessionUi.Box(e, parent, name, new Vector2(0.5f, 0.5f), new Vector2(1300f, 2000f), Vector2.Zero, pivot);
+        var curtain = SessionUi.Box(e, parent, name, SessionUi.Middle, new Vector2(1300f, 2000f), Vector2.Zero, pivot);
         SessionUi.Fill(curtain, Rgba.FromHex("#7A2230"));
         SessionUi.Fill(SessionUi.Box(e, curtain, "Hem", new Vector2(pivot.X == 1f ? 1f : 0f, 0.5f), new Vector2(24f, 2000f)), Rgba.FromHex("#E0B04A"));
         curtain.SetActive(false);

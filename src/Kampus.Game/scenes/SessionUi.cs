@@ -15,6 +15,14 @@ internal static class SessionUi
     public static readonly Rgba Warn = Rgba.FromHex("#D9453B");
     public static readonly Rgba Shade = Rgba.FromHex("#10131C").WithAlpha(0.55f);
 
+    /// <summary>
+    /// Where a minigame's pieces are placed from: the middle of the bottom edge, on the desk that
+    /// covers the lower 470 units of the screen, so they keep their places on it at 16:9 and 4:3 alike.
+    /// </summary>
+    public static readonly Vector2 Desk = new(0.5f, 1f);
+
+    public static readonly Vector2 Middle = new(0.5f, 0.5f);
+
     /// <summary>A rectangle of <paramref name="size"/> whose pivot sits at <paramref name="anchor"/> of the parent, moved by <paramref name="offset"/>.</summary>
     public static SceneObject Box(Engine e, SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default, Vector2? pivot = null)
     {
@@ -65,7 +73,7 @@ internal static class SessionUi
     /// <summary>A filled button with a centred caption; <paramref name="onClick"/> is its scene-bound call.</summary>
     public static Button TapButton(Engine e, SceneObject parent, string name, string caption, Vector2 anchor, Vector2 size, Vector2 offset, Rgba color, Action? onClick, float fontSize = 30f)
     {
-        var o = Box(e, parent, name, anchor, size, offset, new Vector2(0.5f, 0.5f));
+        var o = Box(e, parent, name, anchor, size, offset, Middle);
         Fill(o, color);
         var button = o.Add<Button>();
         if (onClick != null) button.Clicked.Bind(onClick);
@@ -76,7 +84,7 @@ internal static class SessionUi
     /// <summary>A horizontal bar: a dark track and a fill growing from the left. Code sets its value; the player cannot drag it.</summary>
     public static Slider Bar(Engine e, SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, Rgba fillColor)
     {
-        var o = Box(e, parent, name, anchor, size, offset, new Vector2(0.5f, 0.5f));
+        var o = Box(e, parent, name, anchor, size, offset, Middle);
         Fill(o, Rgba.FromHex("#3A4257"), blocks: false);
         var fill = Cover(e, o, "Fill");
         Fill(fill, fillColor, blocks: false);

@@ -28,8 +28,8 @@ internal static class SpinnerHolder
         var game = SessionUi.Cover(e, holder, "Game");
         pretext.gameModule = game;
 
-        var track = SessionUi.Bar(e, game, "TargetBar", new Vector2(0.5f, 0.5f), new Vector2(BarWidth, BarHeight), new Vector2(0f, 60f), Rgba.FromHex("#56607A"));
-        var area = SessionUi.Box(e, track.Object, "TargetArea", new Vector2(0.5f, 0.5f), new Vector2(TargetWidth, BarHeight + 16f), pivot: new Vector2(0.5f, 0.5f));
+        var track = SessionUi.Bar(e, game, "TargetBar", SessionUi.Desk, new Vector2(BarWidth, BarHeight), new Vector2(0f, -300f), Rgba.FromHex("#56607A"));
+        var area = SessionUi.Box(e, track.Object, "TargetArea", SessionUi.Middle, new Vector2(TargetWidth, BarHeight + 16f), pivot: SessionUi.Middle);
         SessionUi.Fill(area, SessionUi.Good.WithAlpha(0.6f), blocks: false);
         area.Add<BoxCollider2D>(c =>
         {
@@ -39,7 +39,7 @@ internal static class SpinnerHolder
         var target = area.Add<Zy_SpinnerTarget>();
         area.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, Rgba.FromHex("#5BE38E"), SessionUi.Good.WithAlpha(0.6f)));
         // The bar stretches its handle to its own height; the size adds what stands out above and below.
-        var handle = SessionUi.Box(e, track.Object, "Handle", new Vector2(0.5f, 0.5f), new Vector2(22f, HandleHeight - BarHeight), pivot: new Vector2(0.5f, 0.5f));
+        var handle = SessionUi.Box(e, track.Object, "Handle", SessionUi.Middle, new Vector2(22f, HandleHeight - BarHeight), pivot: SessionUi.Middle);
         handle.Tag = Zy_SpinnerTarget.HandleTag;
         // White, apart from the yellow timer bar above it.
         SessionUi.Fill(handle, Rgba.White, blocks: false);
@@ -56,9 +56,9 @@ internal static class SpinnerHolder
         var limitR = e.Create("LimitR", track.Object);
         limitR.Transform.LocalPosition = new Vector3(travel, 0f, 0f);
 
-        var scoreBar = SessionUi.Bar(e, game, "ScoreBar", new Vector2(0.5f, 0.5f), new Vector2(600f, 28f), new Vector2(0f, -30f), SessionUi.Accent);
+        var scoreBar = SessionUi.Bar(e, game, "ScoreBar", SessionUi.Desk, new Vector2(600f, 28f), new Vector2(0f, -390f), SessionUi.Accent);
         TargetLine.AddTo(e, scoreBar);
-        SessionUi.Text(SessionUi.Box(e, game, "ScoreCaption", new Vector2(0.5f, 0.5f), new Vector2(120f, 30f), new Vector2(-370f, -30f)), "Nilai", 24f, Rgba.White, HorizontalAlign.Right);
+        SessionUi.Text(SessionUi.Box(e, game, "ScoreCaption", SessionUi.Desk, new Vector2(120f, 30f), new Vector2(-370f, -390f), SessionUi.Middle), "Nilai", 24f, Rgba.White, HorizontalAlign.Right);
 
         var spinner = game.Add<Zy_SpinnerGameV2>(m =>
         {
@@ -88,7 +88,7 @@ internal static class SpinnerHolder
             m.maxScale = MaxScale;
             m.scaleChgRate = 0f;
         });
-        var push = SessionUi.TapButton(e, game, "PushButton", "DORONG", new Vector2(0.5f, 0.5f), new Vector2(320f, 120f), new Vector2(0f, 170f),
+        var push = SessionUi.TapButton(e, game, "PushButton", "DORONG", SessionUi.Desk, new Vector2(320f, 120f), new Vector2(0f, -190f),
             SessionUi.Accent, () => spinner.AccelerateSpd(TapPush), 44f);
         push.Clicked.Bind(SessionContext.Effect(s.Sounds.Tap));
         return holder;

@@ -21,7 +21,7 @@ internal sealed class TargetLine : Component
     public static void AddTo(Engine e, Slider bar, Zy_Minigame_DistractClicker? clicker = null)
     {
         var height = bar.Rect.SizeDelta.Y + 18f;
-        var line = SessionUi.Box(e, bar.Object, "TargetLine", new Vector2(0.5f, 0.5f), new Vector2(6f, height), pivot: new Vector2(0.5f, 0.5f));
+        var line = SessionUi.Box(e, bar.Object, "TargetLine", SessionUi.Middle, new Vector2(6f, height), pivot: SessionUi.Middle);
         SessionUi.Fill(line, Rgba.White, blocks: false);
         line.Add<TargetLine>(t => (t.bar, t.clicker) = (bar.Rect, clicker));
     }
