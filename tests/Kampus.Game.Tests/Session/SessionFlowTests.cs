@@ -55,6 +55,7 @@ public sealed class SessionFlowTests : IDisposable
         Assert.Equal(3, anim.GetInt("UIState"));
         Assert.True(master.resultPanel.ActiveSelf);
         Assert.Equal(1f, harness.Engine.Clock.TimeScale);
+        Assert.Empty(harness.Errors);
     }
 
     [Fact]
