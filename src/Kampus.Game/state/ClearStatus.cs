@@ -29,8 +29,5 @@ public static class ClearStatus
         return sum;
     }
 
-    /// <summary>A department counts as cleared at 3 stars.</summary>
-    public static bool IsCleared(int rating) => rating > 2;
-
     static int PowerOfTen(int exponent) => (int)Math.Pow(10, exponent);
 }

@@ -220,6 +220,25 @@ public class SoundManagerTests
         Assert.Contains(game.Engine.Log.Lines, l => l.Text == "SoundLibrary: the scene has no sound effect 7");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_steps_of_a_fade_allocate_nothing(bool stop)
+    {
+        using var game = Game();
+        game.Load("A");
+        Steps(game, 1);
+
+        if (stop) Manager.StopMusic();
+        else Manager.SwitchMusic(SongB);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(game, 25);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.False(Manager.isSwitching);
+        Assert.Equal(0, allocated);
+    }
+
     sealed class FloatTolerance(float tolerance) : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;

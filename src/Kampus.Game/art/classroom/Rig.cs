@@ -41,11 +41,4 @@ public static class Rig
         (LegL, Hips, new Vector3(0.1f, 0f, 0f)),
         (LegR, Hips, new Vector3(-0.1f, 0f, 0f)),
     ];
-
-    public static Vector3 RestOf(string joint)
-    {
-        foreach (var j in Joints)
-            if (j.Joint == joint) return j.RestPosition;
-        throw new ArgumentException($"No joint named {joint}.", nameof(joint));
-    }
 }
