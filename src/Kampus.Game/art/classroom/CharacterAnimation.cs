@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kampus.Game.Session;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 
@@ -11,7 +12,8 @@ namespace Kampus.Game.Art.Classroom;
 /// </summary>
 public static class CharacterAnimation
 {
-    public const string AvatarStateID = "AvatarStateID";
+    /// <summary>The mood parameter the classroom's mood controller sets.</summary>
+    public const string AvatarStateID = Zy_ActiveModelController.AvatarStateID;
     public const string IsWalking = "isWalking";
     public const string IsThrown = "isThrown";
     const int Calm = -1;
