@@ -10,7 +10,7 @@ namespace Kampus.Game.Art;
 public sealed class GameSounds
 {
     SoundClip? titleMusic, hallMusic, receptionistChatMusic, classroomMusic, endingMusic, legacyMusic;
-    SoundClip? tap, correct, wrong, win, lose, starReveal, badge, panelOpen, countdown;
+    SoundClip? tap, correct, wrong, win, lose, starReveal, badge, panelOpen;
 
     public SoundClip TitleMusic => titleMusic ??= Make(nameof(TitleMusic), SoundArt.TitleMusic);
     public SoundClip HallMusic => hallMusic ??= Make(nameof(HallMusic), SoundArt.HallMusic);
@@ -27,7 +27,6 @@ public sealed class GameSounds
     public SoundClip StarReveal => starReveal ??= Make(nameof(StarReveal), SoundArt.StarReveal);
     public SoundClip Badge => badge ??= Make(nameof(Badge), SoundArt.Badge);
     public SoundClip PanelOpen => panelOpen ??= Make(nameof(PanelOpen), SoundArt.PanelOpen);
-    public SoundClip Countdown => countdown ??= Make(nameof(Countdown), SoundArt.Countdown);
 
     static SoundClip Make(string name, Func<float[]> render) => new(name, render());
 }

@@ -34,12 +34,12 @@ internal sealed record Shaker(int Seed) : IDrum
 }
 
 /// <summary>A cross-stick click: two short woody partials.</summary>
-internal sealed record Rim(float Tune = 1f) : IDrum
+internal sealed record Rim : IDrum
 {
     public void Hit(Bus bus, int time, float velocity)
     {
-        Voices.Drop(bus, time, 0.06f, 1800f * Tune, 1700f * Tune, 0.01f, 0.010f, velocity * 0.6f);
-        Voices.Drop(bus, time, 0.08f, 900f * Tune, 820f * Tune, 0.01f, 0.016f, velocity);
+        Voices.Drop(bus, time, 0.06f, 1800f, 1700f, 0.01f, 0.010f, velocity * 0.6f);
+        Voices.Drop(bus, time, 0.08f, 900f, 820f, 0.01f, 0.016f, velocity);
     }
 }
 

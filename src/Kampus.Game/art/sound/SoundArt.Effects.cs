@@ -12,15 +12,6 @@ public static partial class SoundArt
         return Master.OneShot(part.Samples, EffectPeak);
     }
 
-    /// <summary>A clock tick for the last seconds, higher and drier than the tap, 0.09 s.</summary>
-    public static float[] Countdown()
-    {
-        var part = new Bus(Samples(0.09), loops: false);
-        new Rim(Tune: 1.5f).Hit(part, 0, 1f);
-        Processing.Apply(part, new LowPass(7000f));
-        return Master.OneShot(part.Samples, EffectPeak);
-    }
-
     /// <summary>A rising fourth on a chime, G5 to C6, 0.6 s.</summary>
     public static float[] Correct()
     {
