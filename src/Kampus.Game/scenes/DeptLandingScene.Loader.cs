@@ -54,12 +54,12 @@ public static partial class DeptLandingScene
         var promo = e.Group("Promo", panel, Place.Fill);
         var stars = e.Group("Stars", promo, Place.Fill);
         for (var i = 0; i < 3; i++)
-            e.Picture("Star" + i, stars, Place.Center(150, 150, (i - 1) * 180, -120), pictures.Star(true), preserveAspect: true).Rect.Scale = Vector2.Zero;
-        FrontUi.Text(e, stars, "Caption", Place.Center(900, 60, 0, 40), "Raih tiga bintang di setiap departemen!", 34f, Palette.Paper);
+            e.Picture("Star" + i, stars, Place.Center(150, 150, (i - 1) * 180, -170), pictures.Star(true), preserveAspect: true).Rect.Scale = Vector2.Zero;
+        FrontUi.Text(e, stars, "Caption", Place.Center(900, 60, 0, -10), "Raih tiga bintang di setiap departemen!", 34f, Palette.Paper);
         var hall = e.Group("Departments", promo, Place.Fill);
         for (var d = 0; d < Departments.Count; d++)
-            e.Picture("Logo" + d, hall, Place.Center(110, 110, (d - 3) * 130, -120), pictures.Logo(d), preserveAspect: true).Rect.Scale = Vector2.Zero;
-        FrontUi.Text(e, hall, "Caption", Place.Center(900, 60, 0, 40), "Jelajahi ketujuh departemen, temukan yang paling cocok!", 34f, Palette.Paper);
+            e.Picture("Logo" + d, hall, Place.Center(110, 110, (d - 3) * 130, -170), pictures.Logo(d), preserveAspect: true).Rect.Scale = Vector2.Zero;
+        FrontUi.Text(e, hall, "Caption", Place.Center(900, 60, 0, -10), "Jelajahi ketujuh departemen, temukan yang paling cocok!", 34f, Palette.Paper);
         stars.Object.SetActive(false);
         hall.Object.SetActive(false);
 

@@ -54,7 +54,8 @@ internal static class FrontUi
     {
         var sprite = pictures.Button(style, (int)place.Size.X, (int)place.Size.Y);
         var button = e.Button(name, parent, place, "", onClick, Rgba.White, sprite);
-        var ink = style == ButtonStyle.Secondary ? Ink : Paper;
+        // Paper on the orange accent plate is too faint to read; ink is not.
+        var ink = style is ButtonStyle.Secondary or ButtonStyle.Accent ? Ink : Paper;
         Text(e, button, "Text", Place.Fill.Inset(16f, 6f, 16f, 16f), caption, captionSize, ink);
         return button;
     }

@@ -24,7 +24,7 @@ public static partial class MainHallScene
         e.Picture("ReceptionistAtDesk", desk, Place.At(Anchor.Top, 0, 0, 200, 240), pictures.Receptionist(), preserveAspect: true).BlocksPointer = false;
         e.Picture("Desk", desk, Place.At(Anchor.Bottom, 0, 0, 520, 200), pictures.ReceptionDesk()).BlocksPointer = false;
         PlayerCharacter.Build(e, pictures, canvas, Place.At(Anchor.BottomLeft, 140, -24, 190, 332), loader);
-        FrontUi.Text(e, canvas, "Hint", Place.At(Anchor.BottomRight, -40, -70, 300, 96),
+        FrontUi.Text(e, canvas, "Hint", Place.At(Anchor.BottomRight, -100, -70, 270, 96),
             "Ketuk kartu departemen untuk berkenalan.", 24f, Palette.Ink);
     }
 
@@ -69,7 +69,7 @@ public static partial class MainHallScene
         var ticket = e.Picture("Ticket", card, Place.At(Anchor.Top, 0, 104, 480, 240), pictures.Voucher(), preserveAspect: true);
         ticket.Tint = LockedTint;
         FrontUi.Text(e, ticket, "Title", Place.At(Anchor.TopLeft, 48, 52, 264, 64), "Penjelajah Teknik", 30f, Palette.Gold);
-        FrontUi.Text(e, ticket, "Detail", Place.At(Anchor.TopLeft, 48, 118, 264, 70), "7 departemen, 21 bintang", 24f, Palette.Paper);
+        FrontUi.Text(e, ticket, "Detail", Place.At(Anchor.TopLeft, 48, 118, 264, 70), "7 departemen,\n21 bintang", 24f, Palette.Paper);
         var locked = e.Group("Locked", card, Place.Fill);
         FrontUi.Text(e, locked, "Note", Place.At(Anchor.Top, 0, 360, 560, 96),
             "Terkunci: raih tiga bintang di ketujuh departemen untuk membuka voucher ini.", FrontUi.BodySize);

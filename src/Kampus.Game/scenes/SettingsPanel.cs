@@ -5,6 +5,7 @@ using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
 
@@ -47,6 +48,8 @@ internal static class SettingsPanel
         FrontUi.Text(e, option, "Caption", Place.At(Anchor.TopLeft, 20, 8, 500, 40), "Karakter", 30f, alignX: HorizontalAlign.Left);
         var male = FrontUi.Button(e, pictures, option, "GenderMale", Place.At(Anchor.BottomLeft, 10, -4, 250, 76), "Siswa", ButtonStyle.Primary, null);
         var female = FrontUi.Button(e, pictures, option, "GenderFemale", Place.At(Anchor.BottomRight, -10, -4, 250, 76), "Siswi", ButtonStyle.Primary, null);
+        MarkWhenChosen(e, pictures, male);
+        MarkWhenChosen(e, pictures, female);
 
         var menu = e.Create("SettingsMenu", screen);
         var settingMenu = menu.Add<Zy_SettingMenu>(m =>
@@ -69,6 +72,19 @@ internal static class SettingsPanel
             settingMenu.RefreshScene();
         });
         return (layer.Object, card.Object);
+    }
+
+    /// <summary>The current choice keeps its full colour and carries a star, so it does not read as a disabled button.</summary>
+    static void MarkWhenChosen(Engine e, PictureLibrary pictures, Button choice)
+    {
+        choice.DisabledTint = Rgba.White;
+        var star = e.Picture("ChosenStar", choice, Place.At(Anchor.Left, 14, -4, 44, 44), pictures.Star(true), preserveAspect: true);
+        star.BlocksPointer = false;
+        choice.Object.Add<ChosenMark>(m =>
+        {
+            m.button = choice;
+            m.mark = star.Object;
+        });
     }
 
     static Zy_ProgressDeletion BuildDeletion(Engine e, PictureLibrary pictures, SceneObject screen, Zy_SceneLoaderAnim loader, Zy_SaveManager save, SceneObject menu)
