@@ -62,6 +62,23 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_current_student_carries_the_star_and_it_moves_with_the_choice()
+    {
+        using var game = ReturningPlayer(1111111, 2);
+        game.Load(SceneCatalog.Title);
+        game.RunSeconds(1f);
+        OpenSettings(game);
+        bool Starred(string choice) => game.Object(choice).Get<ChosenMark>()!.mark.ActiveInHierarchy;
+        Assert.True(Starred("GenderFemale"));
+        Assert.False(Starred("GenderMale"));
+
+        game.Tap("GenderMale");
+
+        Assert.True(Starred("GenderMale"));
+        Assert.False(Starred("GenderFemale"));
+    }
+
+    [Fact]
     public void Closing_the_settings_with_the_same_student_keeps_the_scene()
     {
         using var game = ReturningPlayer(1111111, 2);
