@@ -1,6 +1,8 @@
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes;
+using System.Globalization;
 using Kampus.Game.State;
+using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Campus;
@@ -82,5 +84,49 @@ public class DeptLandingTests
             Assert.Contains(game.Object("Trivia").Get<Label>()!.Text, Content.DepartmentTrivia[d].triviaList);
             Assert.Equal(Content.AluJobList.deptList[d].namaDept, game.Object("DeptName").Get<Label>()!.Text);
         }
+    }
+
+    [Fact]
+    public void The_views_switch_at_sixty_percent_where_the_promotion_is_chosen_from_the_logged_draw()
+    {
+        using var game = FromTheHall(0);
+        var loader = game.Single<Zy_GameAsyncLoader>();
+        game.Tap("StartClass");
+        var frames = new List<(float Fill, bool Tip, bool Promo, bool Header, int ShowAd)>();
+        for (var i = 0; i < 120 && !loader.startButton.ActiveSelf; i++)
+        {
+            game.Tick();
+            frames.Add((loader.loadingBar.FillAmount, loader.loadObject[0].ActiveSelf, loader.loadObject[1].ActiveSelf, loader.uiHeader.ActiveSelf,
+                loader.adsAnim.GetInt("showAd")));
+        }
+        var lines = game.Engine.Log.Lines.Select(l => l.Text).ToList();
+        var rng = float.Parse(lines[lines.IndexOf("rng is done setting") + 1], CultureInfo.InvariantCulture);
+        var chosen = rng >= 0.5f ? 1 : 2;
+
+        var below = frames.Where(f => f.Fill > 0f && f.Fill < 0.6f).ToList();
+        var above = frames.Where(f => f.Fill >= 0.6f).ToList();
+        Assert.NotEmpty(below);
+        Assert.NotEmpty(above);
+        Assert.All(below, f => Assert.Equal((true, false, true, 0), (f.Tip, f.Promo, f.Header, f.ShowAd)));
+        Assert.All(above, f => Assert.Equal((false, true, false, chosen), (f.Tip, f.Promo, f.Header, f.ShowAd)));
+        Assert.Equal(0.6f, above[0].Fill, 3);
+    }
+
+    [Fact]
+    public void The_load_reseeds_with_the_whole_seconds_of_game_time_and_keeps_a_promotion_already_chosen()
+    {
+        using var game = FromTheHall(3);
+        game.RunUntil(() => game.Engine.Clock.GameTime >= 12.6, 20f);
+        var expected = new Dice(12).Value;
+        var loader = game.Single<Zy_GameAsyncLoader>();
+        var preset = expected >= 0.5f ? 2 : 1;
+        loader.adsAnim.SetInt("showAd", preset);
+
+        game.Tap("StartClass");
+        game.RunUntil(() => loader.startButton.ActiveSelf, 5f);
+
+        var lines = game.Engine.Log.Lines.Select(l => l.Text).ToList();
+        Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), lines[lines.IndexOf("rng is done setting") + 1]);
+        Assert.Equal(preset, loader.adsAnim.GetInt("showAd"));
     }
 }

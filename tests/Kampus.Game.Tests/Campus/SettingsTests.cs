@@ -95,6 +95,28 @@ public class SettingsTests
         Assert.False(game.Object(SettingsPanel.Settings).ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("GenderMale", false)]
+    [InlineData("GenderFemale", true)]
+    public void With_no_stored_gender_the_buttons_stay_as_authored_and_only_choosing_her_reloads(string choice, bool reloads)
+    {
+        using var game = ReturningPlayer(1111111, null);
+        game.OpenHall();
+        var before = game.Single<Zy_MainScene>();
+        OpenSettings(game);
+        Assert.True(game.Object("GenderMale").Get<Button>()!.Interactable);
+        Assert.True(game.Object("GenderFemale").Get<Button>()!.Interactable);
+        Assert.False(game.Settings.HasKey(SettingsKeys.Gender));
+        Assert.Equal(1, game.Single<Zy_SettingMenu>().initGend);
+
+        game.Tap(choice);
+        game.Tap("CloseSettings");
+        game.RunSeconds(1f);
+
+        Assert.Equal(reloads, !ReferenceEquals(before, game.Single<Zy_MainScene>()));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void Quick_taps_fill_the_deletion_bar_which_deletes_every_key_and_reloads_the_screen()
     {

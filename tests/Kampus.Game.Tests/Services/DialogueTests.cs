@@ -100,6 +100,21 @@ public class DialogueTests
     }
 
     [Fact]
+    public void An_empty_line_leaves_the_bubble_empty_and_is_complete_at_once()
+    {
+        using var game = Scene([Line("Kak Rani", "Halo"), Line("Kak Rani", "")]);
+        var displayer = Displayer(game);
+        displayer.LoadFirstText();
+        displayer.ShowCurrDialogFull();
+
+        displayer.LoadNextText();
+
+        Assert.Equal("", Bubble(game));
+        Assert.False(displayer.GetIsLoadingText());
+        Assert.Equal((true, false, true), Buttons(game));
+    }
+
+    [Fact]
     public void Next_completes_a_typing_line_first_and_moves_on_at_the_second_press()
     {
         using var game = Scene(Talk);
