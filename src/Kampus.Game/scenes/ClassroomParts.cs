@@ -1,4 +1,5 @@
 using Kampus.Game.Art;
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Session;
 using Kampus.Game.Services;
 using Kampus.Game.State;
@@ -27,6 +28,8 @@ public sealed class ClassroomParts
     public required DeptClass[] DeptClasses { get; init; }
     /// <summary>The game's synthesized music and effects.</summary>
     public required GameSounds Sounds { get; init; }
+    /// <summary>The game's pictures, which the session's plates, buttons and bars are drawn with.</summary>
+    public required PictureLibrary Pictures { get; init; }
     /// <summary>Adds the developer's end-session button; off unless the environment asks for it.</summary>
     public bool DeveloperControls { get; init; } = DevEndControl.Requested;
 }

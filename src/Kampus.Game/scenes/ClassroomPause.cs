@@ -28,19 +28,15 @@ internal static class ClassroomPause
         var overlay = SessionUi.Cover(e, canvas, "Overlay");
         SessionUi.Fill(overlay, SessionUi.Shade);
         overlay.Add<FadeGroup>(f => f.Alpha = 0f);
-        var card = SessionUi.Box(e, overlay, "Card", new Vector2(0.5f, 0.5f), new Vector2(520f, 420f));
-        SessionUi.Fill(card, Rgba.White, pictures.Panel(PanelStyle.Light, 520, 420));
+        var card = SessionUi.Box(e, overlay, "Card", new Vector2(0.5f, 0.5f), new Vector2(520f, 460f));
+        SessionUi.Fill(card, Rgba.White, pictures.Panel(PanelStyle.Light, 520, 460));
         SessionUi.Text(SessionUi.Box(e, card, "Title", new Vector2(0.5f, 0f), new Vector2(440f, 70f), new Vector2(0f, 28f)), "Jeda", 48f, SessionUi.Ink);
-        Button Choice(string name, string caption, float y, ButtonStyle style, Rgba captionColor, Action onClick)
-        {
-            var choice = SessionUi.TapButton(e, card, name, caption, new Vector2(0.5f, 0f), new Vector2(360f, 76f), new Vector2(0f, y), SessionUi.Accent, onClick);
-            ClassroomResults.Dress(choice, pictures.Button(style, 360, 76), captionColor);
-            return choice;
-        }
-        Choice("ResumeButton", "Lanjutkan", 160f, ButtonStyle.Primary, Rgba.White, () => pause.SetPauseStatus(false));
-        Choice("ReplayButton", "Ulangi Kelas", 252f, ButtonStyle.Secondary, SessionUi.Ink, loader.ReloadScene);
+        void Choice(string name, string caption, float y, ButtonStyle style, Action onClick) =>
+            SessionUi.TapButton(e, pictures, card, name, caption, new Vector2(0.5f, 0f), new Vector2(360f, 80f), new Vector2(0f, y), style, onClick);
+        Choice("ResumeButton", "Lanjutkan", 158f, ButtonStyle.Primary, () => pause.SetPauseStatus(false));
+        Choice("ReplayButton", "Ulangi Kelas", 252f, ButtonStyle.Secondary, loader.ReloadScene);
         // The hall must not start frozen: time runs again before the scene is left.
-        Choice("HallButton", "Ke Aula Utama", 344f, ButtonStyle.Danger, Rgba.White, () => { pause.ReturnTime(); loader.LoadScene(SceneCatalog.MainHall); });
+        Choice("HallButton", "Ke Aula Utama", 346f, ButtonStyle.Danger, () => { pause.ReturnTime(); loader.LoadScene(SceneCatalog.MainHall); });
         overlay.SetActive(false);
 
         anim.Layer("Pause")

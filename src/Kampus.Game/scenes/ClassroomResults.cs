@@ -18,8 +18,6 @@ namespace Kampus.Game.Scenes;
 /// </summary>
 internal static class ClassroomResults
 {
-    static readonly Rgba Gold = Rgba.FromHex("#F2B632");
-
     public sealed record Built(Zy_ResultScreen Screen, SceneObject Panel, SceneObject EndButtons, Label TotalScore, Label EndTitle);
 
     public static Built Build(Engine e, SceneObject canvas, Zy_SceneLoaderAnim loader, GameAssets assets)
@@ -32,9 +30,12 @@ internal static class ClassroomResults
         panel.Add<FadeGroup>();
         var card = SessionUi.Box(e, panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(780f, 580f));
         SessionUi.Fill(card, Rgba.White, pictures.Panel(PanelStyle.Light, 780, 580));
-        var title = SessionUi.Text(SessionUi.Box(e, card, "EndTitle", new Vector2(0.5f, 0f), new Vector2(680f, 56f), new Vector2(0f, 30f)), "", 40f, SessionUi.Ink);
-        SessionUi.Text(SessionUi.Box(e, card, "ScoreCaption", new Vector2(0.5f, 0f), new Vector2(680f, 40f), new Vector2(0f, 86f)), "Skor total", 26f, SessionUi.Ink);
-        var total = SessionUi.Text(SessionUi.Box(e, card, "TotalScore", new Vector2(0.5f, 0f), new Vector2(300f, 66f), new Vector2(0f, 124f)), "0", 56f, SessionUi.Accent);
+        // The card names itself: the session master empties its title label when a session starts
+        // and leaves it so, and that label lies over the heading's lower edge without taking room.
+        SessionUi.Text(SessionUi.Box(e, card, "Heading", new Vector2(0.5f, 0f), new Vector2(680f, 56f), new Vector2(0f, 30f)), "Hasil Sesi", 40f, SessionUi.Ink);
+        var title = SessionUi.Text(SessionUi.Box(e, card, "EndTitle", new Vector2(0.5f, 0f), new Vector2(680f, 0f), new Vector2(0f, 86f)), "", 40f, SessionUi.Ink);
+        SessionUi.Text(SessionUi.Box(e, card, "ScoreCaption", new Vector2(0.5f, 0f), new Vector2(680f, 40f), new Vector2(0f, 86f)), "Skor total", 26f, SessionUi.InkSoft);
+        var total = SessionUi.Text(SessionUi.Box(e, card, "TotalScore", new Vector2(0.5f, 0f), new Vector2(300f, 66f), new Vector2(0f, 124f)), "0", 56f, Palette.Navy);
 
         var badge = Badges(e, card, pictures, Zy_TempPlayerProgress.IDJurusan);
         var stars = new AnimationController[3];
@@ -47,23 +48,12 @@ internal static class ClassroomResults
             r.stars = stars;
             r.victoryClip = assets.Sounds.Win;
         });
-        Dress(SessionUi.TapButton(e, buttons, "RestartButton", "Main Lagi", new Vector2(0f, 0.5f), new Vector2(300f, 84f), new Vector2(150f, 0f), SessionUi.Accent, screen.RestartGame),
-            pictures.Button(ButtonStyle.Secondary, 300, 84), SessionUi.Ink);
-        Dress(SessionUi.TapButton(e, buttons, "NextButton", "Lanjut", new Vector2(1f, 0.5f), new Vector2(300f, 84f), new Vector2(-150f, 0f), SessionUi.Good, screen.SetNextScene),
-            pictures.Button(ButtonStyle.Primary, 300, 84), Rgba.White);
+        SessionUi.TapButton(e, pictures, buttons, "RestartButton", "Main Lagi", new Vector2(0f, 0.5f), new Vector2(300f, 84f), new Vector2(150f, 0f), ButtonStyle.Secondary, screen.RestartGame);
+        SessionUi.TapButton(e, pictures, buttons, "NextButton", "Lanjut", new Vector2(1f, 0.5f), new Vector2(300f, 84f), new Vector2(-150f, 0f), ButtonStyle.Primary, screen.SetNextScene);
         buttons.SetActive(false);
         panel.SetActive(false);
         FirstClearBanner(e, canvas, pictures);
         return new Built(screen, panel, buttons, total, title);
-    }
-
-    /// <summary>Puts the game's button picture on a plain button, with a caption colour that reads on it.</summary>
-    internal static void Dress(Button button, VectorPicture sprite, Rgba caption)
-    {
-        var picture = button.Get<Picture>()!;
-        picture.Sprite = sprite;
-        picture.Tint = Rgba.White;
-        button.Object.FindDescendant("Caption")!.Get<Label>()!.Color = caption;
     }
 
     /// <summary>A star: a hollow outline, and the gold star over it once attained, each with its number.</summary>
@@ -134,7 +124,7 @@ internal static class ClassroomResults
         banner.Add<FadeGroup>();
         var plate = SessionUi.Box(e, banner, "Plate", new Vector2(0.5f, 0f), new Vector2(1000f, 150f), new Vector2(0f, 4f));
         SessionUi.Fill(plate, Rgba.White, pictures.Panel(PanelStyle.Dark, 1000, 150));
-        SessionUi.Text(SessionUi.Box(e, plate, "Text", new Vector2(0.5f, 0.5f), new Vector2(900f, 90f)), "Selamat! Departemen ini tuntas dengan tiga bintang.", 36f, Gold);
+        SessionUi.Text(SessionUi.Box(e, plate, "Text", new Vector2(0.5f, 0.5f), new Vector2(900f, 90f)), "Selamat! Departemen ini tuntas dengan tiga bintang.", 36f, Palette.Gold);
         banner.SetActive(false);
     }
 }

@@ -16,7 +16,7 @@ public static class ClassroomScene
         // The save manager comes first, so the master volume is set before anything sounds.
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
         var stage = ClassroomStage.Build(e);
-        var screen = ClassroomScreen.Build(e);
+        var screen = ClassroomScreen.Build(e, assets.Pictures);
         var results = ClassroomResults.Build(e, screen.Canvas, screen.Loader, assets);
         ClassroomScreen.AddLeavingCover(e, screen.Canvas);
         var master = ClassroomSession.Build(e, new ClassroomParts
@@ -35,6 +35,7 @@ public static class ClassroomScene
             ClassroomBackdrop = screen.Bars,
             DeptClasses = assets.Content.DeptClassList,
             Sounds = assets.Sounds,
+            Pictures = assets.Pictures,
         });
         WalkBetweenClasses(master.levelMover, stage.Students);
         ClassroomPause.Build(e, screen.Loader, assets.Pictures);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Platform.Animation;
@@ -19,14 +20,14 @@ internal static class ClassroomScreen
 
     public sealed record Built(SceneObject Canvas, Zy_SceneLoaderAnim Loader, SceneObject SessionRoot, SceneObject Bars, Zy_ClassBarFill[] ClassBars);
 
-    public static Built Build(Engine e)
+    public static Built Build(Engine e, PictureLibrary pictures)
     {
         var canvas = e.Create("Canvas");
         canvas.Add<Canvas>();
         var anim = canvas.Add<AnimationController>(a => a.Int("UIState").Bool("endGamePanel").Bool("obstruct").Bool("confirmPanel"));
         var loader = canvas.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
 
-        var (bars, classBars) = ClassBars(e, canvas);
+        var (bars, classBars) = ClassBars(e, canvas, pictures);
         var sessionRoot = SessionUi.Cover(e, canvas, "Session");
         Author(anim);
         return new Built(canvas, loader, sessionRoot, bars, classBars);
@@ -36,7 +37,7 @@ internal static class ClassroomScreen
     public static void AddLeavingCover(Engine e, SceneObject canvas)
     {
         var cover = SessionUi.Cover(e, canvas, "LeavingCover");
-        SessionUi.Fill(cover, Rgba.FromHex("#10131C"));
+        SessionUi.Fill(cover, Palette.Navy.Darker(0.5f));
         cover.Add<FadeGroup>(f => f.Alpha = 0f);
         cover.SetActive(false);
     }
@@ -65,28 +66,31 @@ internal static class ClassroomScreen
 
     static Clip Leave(string name) => Clip.Named(name, LeaveTime).Show("LeavingCover").Fade("LeavingCover", 0f, 1f);
 
-    /// <summary>Green for the wins, red for the minigames played, one bar per class, across the top between the class plate and the target.</summary>
-    static (SceneObject Group, Zy_ClassBarFill[] Bars) ClassBars(Engine e, SceneObject canvas)
+    /// <summary>
+    /// Green for the wins, red with stripes for the minigames played, one bar per class, across the
+    /// top between the class plate and the target.
+    /// </summary>
+    static (SceneObject Group, Zy_ClassBarFill[] Bars) ClassBars(Engine e, SceneObject canvas, PictureLibrary pictures)
     {
-        var group = SessionUi.Box(e, canvas, "ClassBars", new Vector2(0.5f, 0f), new Vector2(560f, 80f), new Vector2(115f, 20f));
+        var group = SessionUi.Box(e, canvas, "ClassBars", new Vector2(0.5f, 0f), new Vector2(560f, 84f), new Vector2(115f, 20f));
         // A dark plate keeps the captions readable over a bright room.
-        SessionUi.Fill(group, SessionUi.Ink.WithAlpha(0.8f), blocks: false);
+        SessionUi.Plate(e, pictures, group, PanelStyle.Dark, 0.94f, blocks: false);
         var bars = new Zy_ClassBarFill[3];
         for (var i = 0; i < bars.Length; i++)
         {
             var bar = SessionUi.Box(e, group, "ClassBar" + i, new Vector2(i * 0.5f, 0f), new Vector2(160f, 24f), new Vector2((1 - i) * 14f, 12f));
-            SessionUi.Fill(bar, Rgba.FromHex("#2A3042"), blocks: false);
-            var red = Fill(e, bar, "Red", SessionUi.Warn);
-            var green = Fill(e, bar, "Green", SessionUi.Good);
+            SessionUi.Fill(bar, Rgba.White, pictures.ProgressFrame(160, 24), blocks: false);
+            var red = Fill(e, bar, "Red", SessionPictures.LostFill);
+            var green = Fill(e, bar, "Green", pictures.ProgressFill(160, 24, SessionUi.Good));
             bars[i] = bar.Add<Zy_ClassBarFill>(b => (b.greenBar, b.redBar) = (green, red));
-            SessionUi.Text(SessionUi.Box(e, group, "Caption" + i, new Vector2(i * 0.5f, 1f), new Vector2(160f, 36f), new Vector2((1 - i) * 14f, -6f)), "Kelas " + (i + 1), 22f, SessionUi.Paper);
+            SessionUi.Text(SessionUi.Box(e, group, "Caption" + i, new Vector2(i * 0.5f, 1f), new Vector2(160f, 36f), new Vector2((1 - i) * 14f, -8f)), "Kelas " + (i + 1), 22f, SessionUi.Paper);
         }
         return (group, bars);
     }
 
-    static Picture Fill(Engine e, SceneObject bar, string name, Rgba color)
+    static Picture Fill(Engine e, SceneObject bar, string name, VectorPicture sprite)
     {
-        var picture = SessionUi.Fill(SessionUi.Cover(e, bar, name), color, blocks: false);
+        var picture = SessionUi.Fill(SessionUi.Cover(e, bar, name), Rgba.White, sprite, blocks: false);
         picture.Fill = FillMethod.Horizontal;
         picture.FillOrigin = FillOrigin.Left;
         return picture;

@@ -12,13 +12,13 @@ public static class ClassroomSession
 {
     public static Zy_MinigameMasterV2 Build(Engine e, ClassroomParts parts)
     {
-        var (transition, obstructor) = SessionTransition.Build(e, parts.SessionRoot);
+        var (transition, obstructor) = SessionTransition.Build(e, parts.SessionRoot, parts.Pictures);
         var session = transition.Object;
         var grader = session.Add<Zy_GraderClickerV2>();
         var music = session.Add<SoundSource>();
-        var hud = SessionHud.Build(e, parts.SessionRoot);
+        var hud = SessionHud.Build(e, parts.SessionRoot, parts.Pictures);
         var holders = SessionUi.Cover(e, parts.SessionRoot, "Minigames");
-        var context = new SessionContext { Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController, Sounds = parts.Sounds };
+        var context = new SessionContext { Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController, Sounds = parts.Sounds, Pictures = parts.Pictures };
         SceneObject[] pool =
         [
             SequenceHolder.Build(e, holders, context),
@@ -69,7 +69,7 @@ public static class ClassroomSession
         });
         transition.miniMaster = master;
         grader.minigameMasterV2 = master;
-        if (parts.DeveloperControls) DevEndControl.Build(e, parts.SessionRoot, master);
+        if (parts.DeveloperControls) DevEndControl.Build(e, parts.SessionRoot, parts.Pictures, master);
         return master;
     }
 }

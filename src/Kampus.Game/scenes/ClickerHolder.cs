@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Minigames;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
@@ -25,8 +26,8 @@ internal static class ClickerHolder
         var game = SessionUi.Cover(e, holder, "Game");
         pretext.gameModule = game;
 
-        var bar = SessionUi.Bar(e, game, "ProgressBar", SessionUi.Desk, new Vector2(720f, 40f), new Vector2(0f, -340f), SessionUi.Good);
-        var text = SessionUi.Text(SessionUi.Box(e, game, "GreenText", SessionUi.Desk, new Vector2(220f, 44f), new Vector2(0f, -392f), SessionUi.Middle), "0/100", 28f, Rgba.White);
+        var bar = SessionUi.Bar(e, s.Pictures, game, "ProgressBar", SessionUi.Desk, new Vector2(720f, 40f), new Vector2(0f, -340f), SessionUi.Good);
+        var text = SessionUi.Text(SessionUi.Box(e, game, "GreenText", SessionUi.Desk, new Vector2(220f, 44f), new Vector2(0f, -392f), SessionUi.Middle), "0/100", 28f, SessionUi.Paper);
         var clicker = game.Add<Zy_Minigame_DistractClicker>(m =>
         {
             m.modelController = s.ModelController;
@@ -49,8 +50,8 @@ internal static class ClickerHolder
             m.minDistractionDur = 0.4f;
         });
         TargetLine.AddTo(e, bar, clicker);
-        var tap = SessionUi.TapButton(e, game, "TapButton", "KETUK!", SessionUi.Desk, new Vector2(340f, 180f), new Vector2(0f, -200f),
-            SessionUi.Accent, clicker.ReportClickButton, 56f);
+        var tap = SessionUi.TapButton(e, s.Pictures, game, "TapButton", "KETUK!", SessionUi.Desk, new Vector2(340f, 180f), new Vector2(0f, -200f),
+            ButtonStyle.Primary, clicker.ReportClickButton, 56f);
         // A tap that costs sounds wrong, so the player hears the distraction's price as well as seeing it.
         var tapSound = SessionContext.Effect(s.Sounds.Tap);
         var costSound = SessionContext.Effect(s.Sounds.Wrong);
@@ -59,9 +60,9 @@ internal static class ClickerHolder
         {
             var d = SessionUi.Box(e, game, name, SessionUi.Desk, new Vector2(560f, 220f), new Vector2(0f, -200f), SessionUi.Middle);
             // Taps go through to the button beneath: that is what makes a distracted tap cost.
-            SessionUi.Fill(d, SessionUi.Warn.WithAlpha(0.96f), blocks: false);
-            SessionUi.Text(SessionUi.Box(e, d, "Caption", new Vector2(0.5f, 0.3f), new Vector2(520f, 60f)), caption, 32f, Rgba.White);
-            SessionUi.Text(SessionUi.Box(e, d, "Stop", new Vector2(0.5f, 0.72f), new Vector2(520f, 70f)), "JANGAN KETUK!", 46f, Rgba.White);
+            SessionUi.Fill(d, Rgba.White, SessionPictures.Distraction, blocks: false);
+            SessionUi.Text(SessionUi.Box(e, d, "Caption", new Vector2(0.5f, 0.3f), new Vector2(400f, 60f), new Vector2(60f, 0f)), caption, 32f, SessionUi.Paper);
+            SessionUi.Text(SessionUi.Box(e, d, "Stop", new Vector2(0.5f, 0.7f), new Vector2(400f, 70f), new Vector2(60f, 0f)), "JANGAN KETUK!", 46f, SessionUi.Paper);
             clicker.clicker_Distractions.Add(d.Add<Zy_Clicker_Distraction>());
         }
         return holder;

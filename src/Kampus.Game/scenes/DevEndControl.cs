@@ -1,7 +1,7 @@
 using System.Numerics;
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
-using Kampus.Platform.Drawing;
 
 namespace Kampus.Game.Scenes;
 
@@ -15,7 +15,7 @@ internal static class DevEndControl
 
     public static bool Requested => Environment.GetEnvironmentVariable(Variable) == "1";
 
-    public static void Build(Engine e, SceneObject root, Zy_MinigameMasterV2 master) =>
-        SessionUi.TapButton(e, root, "DevEndButton", "DEV: akhiri sesi", new Vector2(0f, 1f), new Vector2(200f, 44f), new Vector2(112f, -34f),
-            Rgba.FromHex("#B4530E"), master.DebugEndGame, 20f);
+    public static void Build(Engine e, SceneObject root, PictureLibrary pictures, Zy_MinigameMasterV2 master) =>
+        SessionUi.TapButton(e, pictures, root, "DevEndButton", "DEV: akhiri sesi", new Vector2(0f, 1f), new Vector2(220f, 56f), new Vector2(122f, -40f),
+            ButtonStyle.Accent, master.DebugEndGame, 22f);
 }

@@ -34,9 +34,8 @@ public static class PlaceholderScene
         SessionUi.Text(SessionUi.Box(e, card, "Title", new Vector2(0.5f, 0f), new Vector2(760f, 70f), new Vector2(0f, 50f)), screen.Title, 48f, SessionUi.Ink);
         var whatComes = SessionUi.Text(SessionUi.Box(e, card, "WhatComes", new Vector2(0.5f, 0f), new Vector2(740f, 170f), new Vector2(0f, 135f)), screen.WhatComes, 28f, SessionUi.Ink);
         whatComes.AlignY = VerticalAlign.Top;
-        var next = SessionUi.TapButton(e, card, "NextButton", screen.ButtonText, new Vector2(0.5f, 1f), new Vector2(340f, 80f), new Vector2(0f, -80f),
-            SessionUi.Accent, () => loader.LoadScene(screen.NextScene));
-        ClassroomResults.Dress(next, pictures.Button(ButtonStyle.Primary, 340, 80), Rgba.White);
+        SessionUi.TapButton(e, pictures, card, "NextButton", screen.ButtonText, new Vector2(0.5f, 1f), new Vector2(340f, 80f), new Vector2(0f, -80f),
+            ButtonStyle.Primary, () => loader.LoadScene(screen.NextScene));
 
         SceneSound.Add(e, music);
     }

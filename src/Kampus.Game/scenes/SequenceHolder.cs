@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Minigames;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
@@ -19,10 +20,10 @@ internal static class SequenceHolder
         var game = SessionUi.Cover(e, holder, "Game");
         pretext.gameModule = game;
 
-        var green = SessionUi.Bar(e, game, "GreenBar", SessionUi.Desk, new Vector2(720f, 34f), new Vector2(0f, -340f), SessionUi.Good);
-        SessionUi.Text(SessionUi.Box(e, game, "GreenCaption", SessionUi.Desk, new Vector2(720f, 32f), new Vector2(0f, -386f), SessionUi.Middle), "Semangat belajar", 24f, Rgba.White);
+        var green = SessionUi.Bar(e, s.Pictures, game, "GreenBar", SessionUi.Desk, new Vector2(720f, 34f), new Vector2(0f, -340f), SessionUi.Good);
+        SessionUi.Text(SessionUi.Box(e, game, "GreenCaption", SessionUi.Desk, new Vector2(720f, 32f), new Vector2(0f, -386f), SessionUi.Middle), "Semangat belajar", 24f, SessionUi.Paper);
         TargetLine.AddTo(e, green);
-        var timer = SessionUi.Text(SessionUi.Box(e, game, "TimerText", SessionUi.Desk, new Vector2(90f, 60f), new Vector2(420f, -340f), SessionUi.Middle), "10", 40f, Rgba.White);
+        var timer = SessionUi.Text(SessionUi.Box(e, game, "TimerText", SessionUi.Desk, new Vector2(90f, 60f), new Vector2(420f, -340f), SessionUi.Middle), "10", 40f, SessionUi.Paper);
 
         var sequencer = game.Add<Zy_123SequencerV2>(m =>
         {
@@ -46,8 +47,8 @@ internal static class SequenceHolder
         var buttons = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
-            var button = SessionUi.TapButton(e, game, "Tombol" + (i + 1), "?", SessionUi.Desk, new Vector2(190f, 170f),
-                new Vector2((i - 1) * 250f, -210f), SessionUi.Accent, null, 84f);
+            var button = SessionUi.TapButton(e, s.Pictures, game, "Tombol" + (i + 1), "?", SessionUi.Desk, new Vector2(190f, 170f),
+                new Vector2((i - 1) * 250f, -210f), ButtonStyle.Primary, null, 84f);
             var click = button.Object.Add<ButtonClick>(c => c.mainModule = sequencer);
             button.Clicked.Bind(click.Click);
             buttons[i] = button.Object;

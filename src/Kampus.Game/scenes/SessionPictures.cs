@@ -1,10 +1,13 @@
+using Kampus.Game.Art.Pictures;
 using Kampus.Platform.Drawing;
 
 namespace Kampus.Game.Scenes;
 
 /// <summary>
-/// The session's own pictures, made once: the three minimum-grade badges (one, two or three bars
-/// with a ring, so the grade is told by shape as well as colour) and the walking student.
+/// The session's own pictures, made once in the pictures' style: the three minimum-grade badges
+/// (one, two or three bars with a ring, so the grade is told by shape as well as colour), the
+/// curtain, the distraction card, the spinner's zone and handle and the striped fill of a
+/// class bar's lost minigames.
 /// </summary>
 internal static class SessionPictures
 {
@@ -14,12 +17,35 @@ internal static class SessionPictures
         GradeBadge("target-50", 2, Rgba.FromHex("#E8A33B")),
         GradeBadge("target-80", 3, Rgba.FromHex("#D9453B")),
     ]);
-    static readonly Lazy<VectorPicture> walker = new(Walker);
+    static readonly Lazy<VectorPicture> distraction = new(DistractionCard);
+    static readonly Lazy<VectorPicture> zone = new(() => Rounded("zona", 160, 72, 14f, 4f));
+    static readonly Lazy<VectorPicture> handle = new(() => Rounded("penanda", 22, 80, 8f, 4f));
+    static readonly Lazy<VectorPicture> lost = new(StripedLoss);
+    static readonly Lazy<VectorPicture> curtain = new(Drape);
+
+    /// <summary>The size of <see cref="Distraction"/>; its words go right of the warning sign at its left.</summary>
+    public const float DistractionWidth = 560f;
+    public const float DistractionHeight = 220f;
 
     /// <summary>[0] for 0.3, [1] for 0.5, [2] for 0.8.</summary>
     public static VectorPicture[] GradeBadges => grades.Value;
 
-    public static VectorPicture WalkingStudent => walker.Value;
+    /// <summary>A red card with a warning sign, for a distraction that a tap must not answer.</summary>
+    public static VectorPicture Distraction => distraction.Value;
+
+    /// <summary>A white plate with the ink outline, tinted by the spinner: <see cref="Zone"/> out of it, <see cref="ZoneLit"/> in it.</summary>
+    public static VectorPicture ZonePlate => zone.Value;
+
+    public static VectorPicture Handle => handle.Value;
+
+    /// <summary>The red of a class bar's lost minigames, striped so it does not read by its colour alone.</summary>
+    public static VectorPicture LostFill => lost.Value;
+
+    /// <summary>A half of the curtain, pleated.</summary>
+    public static VectorPicture Curtain => curtain.Value;
+
+    public static readonly Rgba Zone = Palette.Leaf;
+    public static readonly Rgba ZoneLit = Palette.Leaf.Lighter(0.45f);
 
     static VectorPicture GradeBadge(string name, int bars, Rgba colour)
     {
@@ -35,15 +61,39 @@ internal static class SessionPictures
         return b.Build();
     }
 
-    static VectorPicture Walker() =>
-        new PictureBuilder("siswa-berjalan", 120f, 220f)
-            .Ellipse(60f, 212f, 40f, 8f, Rgba.FromHex("#000000").WithAlpha(0.25f))
-            .RoundedRect(40f, 150f, 16f, 60f, 6f, Rgba.FromHex("#2B3550"))
-            .RoundedRect(64f, 150f, 16f, 60f, 6f, Rgba.FromHex("#2B3550"))
-            .RoundedRect(30f, 70f, 60f, 90f, 18f, Rgba.White)
-            .RoundedRect(36f, 76f, 48f, 20f, 8f, Rgba.FromHex("#2F6FDE"))
-            .RoundedRect(84f, 86f, 22f, 46f, 6f, Rgba.FromHex("#8A5A33"))
-            .Circle(60f, 42f, 30f, Rgba.FromHex("#C98E63"))
-            .Ellipse(60f, 22f, 30f, 14f, Rgba.FromHex("#2A1E18"))
+    static VectorPicture Rounded(string name, int width, int height, float radius, float outline) =>
+        new PictureBuilder(name, width, height)
+            .RoundedRect(outline * 0.5f, outline * 0.5f, width - outline, height - outline, radius, Rgba.White).Outline(Palette.Ink, outline)
             .Build();
+
+    static VectorPicture DistractionCard()
+    {
+        var (w, h) = (DistractionWidth, DistractionHeight);
+        var b = new PictureBuilder("gangguan", w, h);
+        b.SoftShadow(10f, 10f, w - 20f, h - 20f, 26f, 8f);
+        b.RoundedRect(10f, 10f, w - 20f, h - 20f, 26f, Paint.Vertical(Palette.Danger.Lighter(0.1f), Palette.Danger.Darker(0.15f))).Outline(Palette.Ink, 5f);
+        b.RoundedRect(18f, 18f, w - 36f, h - 36f, 20f, Rgba.Transparent).Outline(Palette.Paper.WithAlpha(0.35f), 3f);
+        // A warning sign: a paper triangle with an ink exclamation mark.
+        b.Polygon(Palette.Paper, 90f, 48f, 152f, 160f, 28f, 160f).Outline(Palette.Ink, 5f);
+        b.RoundedRect(83f, 82f, 14f, 46f, 7f, Palette.Ink);
+        b.Circle(90f, 143f, 8f, Palette.Ink);
+        return b.Build();
+    }
+
+    static VectorPicture Drape()
+    {
+        const float w = 650f, h = 1000f, pleat = 65f;
+        var b = new PictureBuilder("tirai", w, h);
+        for (var x = 0f; x < w; x += pleat)
+            b.Rect(x, 0f, pleat, h, Paint.Horizontal(Palette.Navy.Lighter(0.16f), Palette.Navy.Darker(0.25f)));
+        return b.Build();
+    }
+
+    static VectorPicture StripedLoss()
+    {
+        var b = new PictureBuilder("kelas-kalah", 160, 24);
+        b.RoundedRect(7f, 7f, 146f, 10f, 5f, Palette.Danger);
+        for (var x = 12f; x < 140f; x += 12f) b.Line(x, 17f, x + 8f, 7f, 3f, Palette.Paper.WithAlpha(0.55f), roundEnds: false);
+        return b.Build();
+    }
 }

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Front;
+using Kampus.Game.State;
 using Kampus.Game.Session;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
@@ -30,19 +33,26 @@ internal static class SessionTransition
     /// the same object, where the curtain's events reach it. Moved on top of its siblings once the
     /// session is built.
     /// </summary>
-    public static (Zy_TransitionManager Manager, SceneObject Obstructor) Build(Engine e, SceneObject root)
+    public static (Zy_TransitionManager Manager, SceneObject Obstructor) Build(Engine e, SceneObject root, PictureLibrary pictures)
     {
         var obj = SessionUi.Cover(e, root, "Transition");
         var obstructor = SessionUi.Cover(e, obj, "Obstructor");
-        SessionUi.Fill(obstructor, Rgba.FromHex("#27324A"));
-        SessionUi.Fill(SessionUi.Box(e, obstructor, "Floor", new Vector2(0.5f, 1f), new Vector2(1600f, 200f)), Rgba.FromHex("#8C6A4F"));
+        // The corridor is the faculty's hall, where the player's own student walks to the next class.
+        SessionUi.Fill(obstructor, Palette.Navy);
+        var hall = SessionUi.Box(e, obstructor, "Hall", SessionUi.Middle, new Vector2(Backdrops.Width, Backdrops.Height));
+        SessionUi.Fill(hall, Rgba.White, pictures.HallBackdrop(), blocks: false);
+        hall.Add<CoverParent>();
+        SessionUi.Fill(SessionUi.Box(e, obstructor, "Floor", new Vector2(0.5f, 1f), new Vector2(1600f, 140f), new Vector2(0f, -40f)), Palette.Navy.WithAlpha(0.3f), blocks: false);
         var walker = SessionUi.Box(e, obstructor, "Walker", new Vector2(0.5f, 1f), new Vector2(120f, 220f), new Vector2(-760f, -110f), new Vector2(0.5f, 1f));
-        SessionUi.Fill(walker, Rgba.White, SessionPictures.WalkingStudent, blocks: false).PreserveAspect = true;
-        SessionUi.Text(SessionUi.Box(e, obstructor, "Caption1", new Vector2(0.5f, 0.3f), new Vector2(900f, 80f)), "Kelas 1 lulus! Menuju kelas 2 dari 3…", 44f, Rgba.White);
-        SessionUi.Text(SessionUi.Box(e, obstructor, "Caption2", new Vector2(0.5f, 0.3f), new Vector2(900f, 80f)), "Kelas 2 lulus! Menuju kelas 3 dari 3…", 44f, Rgba.White);
+        var gender = e.Settings.GetInt(SettingsKeys.Gender, SettingsKeys.GenderDefault);
+        SessionUi.Fill(walker, Rgba.White, pictures.Student(gender, AvatarPose.Happy), blocks: false).PreserveAspect = true;
+        var plate = SessionUi.Box(e, obstructor, "CaptionPlate", new Vector2(0.5f, 0.3f), new Vector2(960f, 110f));
+        SessionUi.Plate(e, pictures, plate, PanelStyle.Light, blocks: false);
+        SessionUi.Text(SessionUi.Box(e, obstructor, "Caption1", new Vector2(0.5f, 0.3f), new Vector2(900f, 80f)), "Kelas 1 lulus! Menuju kelas 2 dari 3…", 44f, SessionUi.Ink);
+        SessionUi.Text(SessionUi.Box(e, obstructor, "Caption2", new Vector2(0.5f, 0.3f), new Vector2(900f, 80f)), "Kelas 2 lulus! Menuju kelas 3 dari 3…", 44f, SessionUi.Ink);
 
-        Curtain(e, obj, "CurtainL", new Vector2(1f, 0.5f));
-        Curtain(e, obj, "CurtainR", new Vector2(0f, 0.5f));
+        Curtain(e, obj, "CurtainL", new Vector2(1f, 0.5f), SessionPictures.Curtain);
+        Curtain(e, obj, "CurtainR", new Vector2(0f, 0.5f), SessionPictures.Curtain);
         var manager = obj.Add<Zy_TransitionManager>();
         var anim = obj.Add<AnimationController>(a =>
         {
@@ -72,11 +82,12 @@ internal static class SessionTransition
         return (manager, obstructor);
     }
 
-    static void Curtain(Engine e, SceneObject parent, string name, Vector2 pivot)
+    static void Curtain(Engine e, SceneObject parent, string name, Vector2 pivot, VectorPicture drape)
     {
         var curtain = SessionUi.Box(e, parent, name, SessionUi.Middle, new Vector2(1300f, 2000f), Vector2.Zero, pivot);
-        SessionUi.Fill(curtain, Rgba.FromHex("#7A2230"));
-        SessionUi.Fill(SessionUi.Box(e, curtain, "Hem", new Vector2(pivot.X == 1f ? 1f : 0f, 0.5f), new Vector2(24f, 2000f)), Rgba.FromHex("#E0B04A"));
+        SessionUi.Fill(curtain, Rgba.White, drape);
+        var hem = SessionUi.Box(e, curtain, "Hem", new Vector2(pivot.X == 1f ? 1f : 0f, 0.5f), new Vector2(24f, 2000f));
+        SessionUi.Fill(hem, Palette.Gold, blocks: false);
         curtain.SetActive(false);
     }
 

@@ -1,19 +1,30 @@
 using System.Numerics;
+using Kampus.Game.Art.Pictures;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes;
 
-/// <summary>The few widget shapes the classroom session is made of, so its builders read like a layout.</summary>
+/// <summary>
+/// The few widget shapes the classroom session is made of, in the pictures' style of the front
+/// screens, so its builders read like a layout.
+/// </summary>
 internal static class SessionUi
 {
-    public static readonly Rgba Ink = Rgba.FromHex("#1F2433");
-    public static readonly Rgba Paper = Rgba.FromHex("#FFF8EC");
-    public static readonly Rgba Accent = Rgba.FromHex("#2F6FDE");
-    public static readonly Rgba Good = Rgba.FromHex("#2E9E5B");
-    public static readonly Rgba Warn = Rgba.FromHex("#D9453B");
-    public static readonly Rgba Shade = Rgba.FromHex("#10131C").WithAlpha(0.55f);
+    public static readonly Rgba Ink = Palette.Ink;
+    public static readonly Rgba InkSoft = Palette.InkSoft;
+    /// <summary>Text on the dark plates and the desk.</summary>
+    public static readonly Rgba Paper = Palette.Paper;
+    public static readonly Rgba Accent = Palette.Primary;
+    public static readonly Rgba Good = Palette.Leaf;
+    /// <summary>The green of numbers on a light plate, dark enough to read there.</summary>
+    public static readonly Rgba GoodInk = Palette.LeafDark;
+    public static readonly Rgba Warn = Palette.Danger;
+    public static readonly Rgba Shade = FrontUi.Shade;
+
+    /// <summary>How far a panel picture's shadow reaches past the plate it draws.</summary>
+    const float PanelMargin = 14f;
 
     /// <summary>
     /// Where a minigame's pieces are placed from: the middle of the bottom edge, on the desk that
@@ -58,6 +69,19 @@ internal static class SessionUi
             p.BlocksPointer = blocks;
         });
 
+    /// <summary>
+    /// The rounded panel under <paramref name="box"/>, as its first child: drawn at the box's size
+    /// plus the panel's shadow margin, so the plate's outline lies on the box's edges.
+    /// </summary>
+    public static Picture Plate(Engine e, PictureLibrary pictures, SceneObject box, PanelStyle style, float alpha = 1f, bool blocks = true)
+    {
+        var size = box.Get<UiRect>()!.SizeDelta + new Vector2(PanelMargin * 2f);
+        var plate = Cover(e, box, "Plate");
+        plate.Get<UiRect>()!.SizeDelta = new Vector2(PanelMargin * 2f);
+        plate.SetSiblingIndex(0);
+        return Fill(plate, Rgba.White.WithAlpha(alpha), pictures.Panel(style, (int)size.X, (int)size.Y), blocks);
+    }
+
     public static Label Text(SceneObject o, string text, float size, Rgba color, HorizontalAlign align = HorizontalAlign.Center) =>
         o.Add<Label>(l =>
         {
@@ -67,27 +91,45 @@ internal static class SessionUi
             l.AlignX = align;
             l.BestFit = true;
             l.MaxSize = size;
-            l.MinSize = MathF.Min(size, 18f);
+            l.MinSize = MathF.Min(size, FrontUi.SmallestText);
         });
 
-    /// <summary>A filled button with a centred caption; <paramref name="onClick"/> is its scene-bound call.</summary>
-    public static Button TapButton(Engine e, SceneObject parent, string name, string caption, Vector2 anchor, Vector2 size, Vector2 offset, Rgba color, Action? onClick, float fontSize = 30f)
+    /// <summary>
+    /// A plate button drawn at its size with a centred caption above the plate's lip; ink on the
+    /// light and orange plates, paper on the others. <paramref name="onClick"/> is its scene-bound call.
+    /// </summary>
+    public static Button TapButton(Engine e, PictureLibrary pictures, SceneObject parent, string name, string caption, Vector2 anchor, Vector2 size, Vector2 offset,
+        ButtonStyle style, Action? onClick, float fontSize = 30f)
     {
         var o = Box(e, parent, name, anchor, size, offset, Middle);
-        Fill(o, color);
+        Fill(o, Rgba.White, pictures.Button(style, (int)size.X, (int)size.Y));
         var button = o.Add<Button>();
         if (onClick != null) button.Clicked.Bind(onClick);
-        Text(Cover(e, o, "Caption"), caption, fontSize, Rgba.White);
+        var text = Cover(e, o, "Caption");
+        var rect = text.Get<UiRect>()!;
+        rect.SizeDelta = new Vector2(-32f, -22f);
+        rect.AnchoredPosition = new Vector2(0f, -5f);
+        Text(text, caption, fontSize, style is ButtonStyle.Secondary or ButtonStyle.Accent ? Ink : Paper);
         return button;
     }
 
-    /// <summary>A horizontal bar: a dark track and a fill growing from the left. Code sets its value; the player cannot drag it.</summary>
-    public static Slider Bar(Engine e, SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, Rgba fillColor)
+    /// <summary>
+    /// A rounded bar: its frame, and a fill growing from the left in <paramref name="fillColor"/> (none when null).
+    /// Code sets its value; the player cannot drag it.
+    /// </summary>
+    public static Slider Bar(Engine e, PictureLibrary pictures, SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, Rgba? fillColor)
     {
+        var (width, height) = ((int)size.X, (int)size.Y);
         var o = Box(e, parent, name, anchor, size, offset, Middle);
-        Fill(o, Rgba.FromHex("#3A4257"), blocks: false);
+        Fill(o, Rgba.White, pictures.ProgressFrame(width, height), blocks: false);
         var fill = Cover(e, o, "Fill");
-        Fill(fill, fillColor, blocks: false);
+        if (fillColor is { } colour)
+        {
+            // The fill rectangle grows with the value and clips a whole bar, so its rounded end is not squashed.
+            fill.Add<Mask>();
+            var whole = Box(e, fill, "Plate", new Vector2(0f, 0.5f), size);
+            Fill(whole, Rgba.White, pictures.ProgressFill(width, height, colour), blocks: false);
+        }
         return o.Add<Slider>(s =>
         {
             s.FillRect = fill.Get<UiRect>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Minigames;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
@@ -28,21 +29,21 @@ internal static class SpinnerHolder
         var game = SessionUi.Cover(e, holder, "Game");
         pretext.gameModule = game;
 
-        var track = SessionUi.Bar(e, game, "TargetBar", SessionUi.Desk, new Vector2(BarWidth, BarHeight), new Vector2(0f, -300f), Rgba.FromHex("#56607A"));
+        var track = SessionUi.Bar(e, s.Pictures, game, "TargetBar", SessionUi.Desk, new Vector2(BarWidth, BarHeight), new Vector2(0f, -300f), null);
         var area = SessionUi.Box(e, track.Object, "TargetArea", SessionUi.Middle, new Vector2(TargetWidth, BarHeight + 16f), pivot: SessionUi.Middle);
-        SessionUi.Fill(area, SessionUi.Good.WithAlpha(0.6f), blocks: false);
+        SessionUi.Fill(area, SessionPictures.Zone, SessionPictures.ZonePlate, blocks: false);
         area.Add<BoxCollider2D>(c =>
         {
             c.Size = new Vector2(TargetWidth, BarHeight + 16f);
             c.IsTrigger = true;
         });
         var target = area.Add<Zy_SpinnerTarget>();
-        area.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, Rgba.FromHex("#5BE38E"), SessionUi.Good.WithAlpha(0.6f)));
+        area.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, SessionPictures.ZoneLit, SessionPictures.Zone));
         // The bar stretches its handle to its own height; the size adds what stands out above and below.
         var handle = SessionUi.Box(e, track.Object, "Handle", SessionUi.Middle, new Vector2(22f, HandleHeight - BarHeight), pivot: SessionUi.Middle);
         handle.Tag = Zy_SpinnerTarget.HandleTag;
         // White, apart from the yellow timer bar above it.
-        SessionUi.Fill(handle, Rgba.White, blocks: false);
+        SessionUi.Fill(handle, Rgba.White, SessionPictures.Handle, blocks: false);
         track.HandleRect = handle.Get<UiRect>();
         handle.Add<BoxCollider2D>(c =>
         {
@@ -56,9 +57,9 @@ internal static class SpinnerHolder
         var limitR = e.Create("LimitR", track.Object);
         limitR.Transform.LocalPosition = new Vector3(travel, 0f, 0f);
 
-        var scoreBar = SessionUi.Bar(e, game, "ScoreBar", SessionUi.Desk, new Vector2(600f, 28f), new Vector2(0f, -390f), SessionUi.Accent);
+        var scoreBar = SessionUi.Bar(e, s.Pictures, game, "ScoreBar", SessionUi.Desk, new Vector2(600f, 32f), new Vector2(0f, -390f), SessionUi.Good);
         TargetLine.AddTo(e, scoreBar);
-        SessionUi.Text(SessionUi.Box(e, game, "ScoreCaption", SessionUi.Desk, new Vector2(120f, 30f), new Vector2(-370f, -390f), SessionUi.Middle), "Nilai", 24f, Rgba.White, HorizontalAlign.Right);
+        SessionUi.Text(SessionUi.Box(e, game, "ScoreCaption", SessionUi.Desk, new Vector2(120f, 30f), new Vector2(-370f, -390f), SessionUi.Middle), "Nilai", 24f, SessionUi.Paper, HorizontalAlign.Right);
 
         var spinner = game.Add<Zy_SpinnerGameV2>(m =>
         {
@@ -88,8 +89,8 @@ internal static class SpinnerHolder
             m.maxScale = MaxScale;
             m.scaleChgRate = 0f;
         });
-        var push = SessionUi.TapButton(e, game, "PushButton", "DORONG", SessionUi.Desk, new Vector2(320f, 120f), new Vector2(0f, -190f),
-            SessionUi.Accent, () => spinner.AccelerateSpd(TapPush), 44f);
+        var push = SessionUi.TapButton(e, s.Pictures, game, "PushButton", "DORONG", SessionUi.Desk, new Vector2(320f, 120f), new Vector2(0f, -190f),
+            ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
         push.Clicked.Bind(SessionContext.Effect(s.Sounds.Tap));
         return holder;
     }

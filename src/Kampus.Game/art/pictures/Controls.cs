@@ -83,10 +83,17 @@ public static class Controls
     }
 
     /// <summary>The bar inside a <see cref="ProgressFrame"/> of the same size; shown with a horizontal fill.</summary>
-    public static VectorPicture ProgressFill(int width, int height)
+    public static VectorPicture ProgressFill(int width, int height) =>
+        BarFill($"progress-fill-{width}x{height}", width, height, Paint.Vertical(Palette.Gold.Lighter(0.3f), Palette.Accent));
+
+    /// <summary>A <see cref="ProgressFill"/> in another colour, for bars that must not read as the gold progress.</summary>
+    public static VectorPicture ProgressFill(int width, int height, Rgba colour) =>
+        BarFill($"progress-fill-{width}x{height}-{colour}", width, height, Paint.Vertical(colour.Lighter(0.25f), colour));
+
+    private static VectorPicture BarFill(string name, int width, int height, Paint paint)
     {
-        var b = new PictureBuilder($"progress-fill-{width}x{height}", width, height);
-        b.RoundedRect(7, 7, width - 14, height - 14, (height - 14) * 0.5f, Paint.Vertical(Palette.Gold.Lighter(0.3f), Palette.Accent));
+        var b = new PictureBuilder(name, width, height);
+        b.RoundedRect(7, 7, width - 14, height - 14, (height - 14) * 0.5f, paint);
         b.RoundedRect(7 + height * 0.3f, 9, width - 14 - height * 0.6f, (height - 14) * 0.3f, (height - 14) * 0.15f, Palette.Paper.WithAlpha(0.4f));
         return b.Build();
     }

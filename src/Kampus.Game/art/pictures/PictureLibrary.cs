@@ -52,6 +52,9 @@ public sealed partial class PictureLibrary
     public VectorPicture ProgressFill(int width, int height) =>
         _cache.GetOrBuild($"progress-fill-{width}x{height}", () => Controls.ProgressFill(width, height));
 
+    public VectorPicture ProgressFill(int width, int height, Rgba colour) =>
+        _cache.GetOrBuild($"progress-fill-{width}x{height}-{colour}", () => Controls.ProgressFill(width, height, colour));
+
     public VectorPicture SpeechBubble(int width, int height) =>
         _cache.GetOrBuild($"bubble-{width}x{height}", () => Cards.SpeechBubble(width, height));
 
