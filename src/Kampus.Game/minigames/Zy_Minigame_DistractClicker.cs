@@ -36,7 +36,8 @@ public sealed partial class Zy_Minigame_DistractClicker : Zy_MinigameModule
     public int activeDistractionIndex = -1;
     public float diffMod;
 
-    readonly LineCache<float> startTexts = new(static target => "0/" + target.ToString(CultureInfo.InvariantCulture));
+    // Seven significant digits, all a single-precision real holds: 1.05 × 100 reads 105, not 104.99999.
+    readonly LineCache<float> startTexts = new(static target => "0/" + target.ToString("G7", CultureInfo.InvariantCulture));
 
     public override void SetGameDifficulty(int diffLevel)
     {
