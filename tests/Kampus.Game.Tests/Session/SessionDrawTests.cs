@@ -91,15 +91,18 @@ public sealed class SessionDrawTests : IDisposable
     [InlineData(20, 2f, 0.33333f, 1.5f, 0.5f)]
     public void Difficulty_grows_with_the_level(int level, float targetGreen, float uptime, float speedFactor, float widthFactor)
     {
-        var master = Start();
+        Start();
         var clicker = harness.Single<Zy_Minigame_DistractClicker>();
         var spinner = harness.Single<Zy_SpinnerGameV2>();
         clicker.SetGameDifficulty(level);
         spinner.SetGameDifficulty(level);
         Assert.Equal(targetGreen, clicker.targetGreen, 5);
-        Assert.Equal(uptime, clicker.minUptime + (clicker.maxUptime - clicker.minUptime) * clicker.diffMod / (clicker.diffMod + 10f), 4);
+        Assert.Equal(level, clicker.diffMod);
         Assert.Equal(speedFactor, spinner.SpeedFactor, 4);
         Assert.Equal(widthFactor, spinner.WidthFactor, 4);
-        Assert.NotNull(master);
+        // The distracted share is drawn up when the run starts.
+        clicker.Object.Parent!.SetActive(true);
+        clicker.Object.SetActive(true);
+        Assert.Equal(uptime, clicker.currUptime, 4);
     }
 }
