@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kampus.Game.Minigames;
 using Kampus.Game.Session;
+using Kampus.Game.State;
 
 namespace Kampus.Game.Tests.Session;
 
@@ -132,5 +133,23 @@ public sealed class SessionBoundaryTests : IDisposable
         transition.StopCharaWalk();
         Assert.True(harness.Engine.Log.Contains("Chara stop walking called"));
         Assert.False(transition.anim.GetBool("charaIsWalking"));
+    }
+
+    [Fact]
+    public void A_perfect_session_of_a_department_cleared_before_shows_three_stars_but_saves_and_hands_over_nothing()
+    {
+        harness.Settings.SetInt(SettingsKeys.clearStatus, 3);
+        var master = Start();
+        Assert.True(master.hasClearedBefore);
+        master.DebugEndGame();
+
+        Assert.Equal("300", master.uiTotalScore.Text);
+        Assert.True(harness.Engine.Log.Contains("3 3"));
+        Assert.False(harness.Engine.Log.Contains("Data saved "));
+        Assert.False(harness.Engine.Log.Contains("yay"));
+        Assert.False(master.sceneLoader.anim.GetBool("obstruct"));
+        Assert.Equal(3, harness.Settings.GetInt(SettingsKeys.clearStatus, 0));
+        harness.RunSeconds(3.5f);
+        Assert.Equal(0, master.sceneLoader.anim.GetInt("UIState"));
     }
 }
