@@ -12,12 +12,7 @@ public sealed class ClickerRuleTests : IDisposable
 
     Zy_Minigame_DistractClicker Enabled(int level)
     {
-        harness.Load(SessionTestScene.Name);
-        var clicker = harness.Single<Zy_Minigame_DistractClicker>();
-        clicker.SetGameDifficulty(level);
-        clicker.Object.Parent!.SetActive(true);
-        clicker.Object.SetActive(true);
-        return clicker;
+        return SessionTestScene.StartMinigame<Zy_Minigame_DistractClicker>(harness, level);
     }
 
     [Theory]

@@ -13,13 +13,9 @@ public sealed class SequencerRuleTests : IDisposable
     /// <summary>The sequencer of the test classroom, enabled as the curtain enables it, with time frozen so only taps act.</summary>
     Zy_123SequencerV2 Enabled(int level = 0)
     {
-        harness.Load(SessionTestScene.Name);
-        var sequencer = harness.Single<Zy_123SequencerV2>();
-        sequencer.SetGameDifficulty(level);
-        sequencer.Object.Parent!.SetActive(true);
-        sequencer.Object.SetActive(true);
+        var game = SessionTestScene.StartMinigame<Zy_123SequencerV2>(harness, level);
         harness.Engine.Clock.TimeScale = 0f;
-        return sequencer;
+        return game;
     }
 
     static void Tap(Zy_123SequencerV2 sequencer, int label) => sequencer.btnClick[label - 1]!.Get<ButtonClick>()!.Click();

@@ -12,12 +12,7 @@ public sealed class SpinnerRuleTests : IDisposable
 
     Zy_SpinnerGameV2 Enabled(int level = 0)
     {
-        harness.Load(SessionTestScene.Name);
-        var spinner = harness.Single<Zy_SpinnerGameV2>();
-        spinner.SetGameDifficulty(level);
-        spinner.Object.Parent!.SetActive(true);
-        spinner.Object.SetActive(true);
-        return spinner;
+        return SessionTestScene.StartMinigame<Zy_SpinnerGameV2>(harness, level);
     }
 
     int Steps(Zy_SpinnerGameV2 spinner) => (int)MathF.Round(spinner.currTimer / harness.Engine.Clock.StepLength);

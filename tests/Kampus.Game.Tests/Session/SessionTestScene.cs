@@ -21,6 +21,17 @@ internal static class SessionTestScene
         engine.Scenes.Register(DevName, e => Build(e, developerControls: true));
     }
 
+    /// <summary>Loads the test classroom and starts the minigame of type <typeparamref name="T"/> at <paramref name="level"/>, as the curtain starts it.</summary>
+    public static T StartMinigame<T>(GameHarness harness, int level) where T : Zy_MinigameModule
+    {
+        harness.Load(Name);
+        var game = harness.Single<T>();
+        game.SetGameDifficulty(level);
+        game.Object.Parent!.SetActive(true);
+        game.Object.SetActive(true);
+        return game;
+    }
+
     static void Build(Engine e, bool developerControls)
     {
         var canvas = e.Create("Canvas");
