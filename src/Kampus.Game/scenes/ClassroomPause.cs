@@ -33,10 +33,10 @@ internal static class ClassroomPause
         SessionUi.Text(SessionUi.Box(e, card, "Title", new Vector2(0.5f, 0f), new Vector2(440f, 70f), new Vector2(0f, 28f)), "Jeda", 48f, SessionUi.Ink);
         void Choice(string name, string caption, float y, ButtonStyle style, Action onClick) =>
             SessionUi.TapButton(e, pictures, card, name, caption, new Vector2(0.5f, 0f), new Vector2(360f, 80f), new Vector2(0f, y), style, onClick);
-        Choice("ResumeButton", "Lanjutkan", 158f, ButtonStyle.Primary, () => pause.SetPauseStatus(false));
-        Choice("ReplayButton", "Ulangi Kelas", 252f, ButtonStyle.Secondary, loader.ReloadScene);
+        Choice("ResumeButton", "Lanjutkan", 170f, ButtonStyle.Primary, () => pause.SetPauseStatus(false));
+        Choice("ReplayButton", "Ulangi Kelas", 264f, ButtonStyle.Secondary, loader.ReloadScene);
         // The hall must not start frozen: time runs again before the scene is left.
-        Choice("HallButton", "Ke Aula Utama", 346f, ButtonStyle.Danger, () => { pause.ReturnTime(); loader.LoadScene(SceneCatalog.MainHall); });
+        Choice("HallButton", "Ke Aula Utama", 358f, ButtonStyle.Danger, () => { pause.ReturnTime(); loader.LoadScene(SceneCatalog.MainHall); });
         overlay.SetActive(false);
 
         anim.Layer("Pause")

@@ -122,9 +122,10 @@ internal static class ClassroomResults
         var banner = SessionUi.Cover(e, canvas, "Obstruct");
         SessionUi.Fill(banner, Rgba.Transparent);
         banner.Add<FadeGroup>();
-        var plate = SessionUi.Box(e, banner, "Plate", new Vector2(0.5f, 0f), new Vector2(1000f, 150f), new Vector2(0f, 4f));
-        SessionUi.Fill(plate, Rgba.White, pictures.Panel(PanelStyle.Dark, 1000, 150));
-        SessionUi.Text(SessionUi.Box(e, plate, "Text", new Vector2(0.5f, 0.5f), new Vector2(900f, 90f)), "Selamat! Departemen ini tuntas dengan tiga bintang.", 36f, Palette.Gold);
+        var plate = SessionUi.Box(e, banner, "Plate", new Vector2(0.5f, 0f), new Vector2(1000f, 112f));
+        // Low enough to leave the card's heading in view below it.
+        SessionUi.Fill(plate, Rgba.White, pictures.Panel(PanelStyle.Dark, 1000, 112));
+        SessionUi.Text(SessionUi.Box(e, plate, "Text", new Vector2(0.5f, 0.5f), new Vector2(900f, 70f)), "Selamat! Departemen ini tuntas dengan tiga bintang.", 36f, Palette.Gold);
         banner.SetActive(false);
     }
 }

@@ -61,8 +61,8 @@ internal static class ClickerHolder
             var d = SessionUi.Box(e, game, name, SessionUi.Desk, new Vector2(560f, 220f), new Vector2(0f, -200f), SessionUi.Middle);
             // Taps go through to the button beneath: that is what makes a distracted tap cost.
             SessionUi.Fill(d, Rgba.White, SessionPictures.Distraction, blocks: false);
-            SessionUi.Text(SessionUi.Box(e, d, "Caption", new Vector2(0.5f, 0.3f), new Vector2(400f, 60f), new Vector2(60f, 0f)), caption, 32f, SessionUi.Paper);
-            SessionUi.Text(SessionUi.Box(e, d, "Stop", new Vector2(0.5f, 0.7f), new Vector2(400f, 70f), new Vector2(60f, 0f)), "JANGAN KETUK!", 46f, SessionUi.Paper);
+            SessionUi.Text(SessionUi.Box(e, d, "Caption", new Vector2(0.5f, 0.3f), new Vector2(370f, 60f), new Vector2(70f, 0f)), caption, 32f, SessionUi.Paper);
+            SessionUi.Text(SessionUi.Box(e, d, "Stop", new Vector2(0.5f, 0.7f), new Vector2(370f, 70f), new Vector2(70f, 0f)), "JANGAN KETUK!", 46f, SessionUi.Paper);
             clicker.clicker_Distractions.Add(d.Add<Zy_Clicker_Distraction>());
         }
         return holder;
