@@ -22,12 +22,6 @@ internal static class SessionTransition
     const float Length = 0.8f;
     const float Walk = 3.2f;
 
-    static readonly PropertyBinder<Vector3> UiPosition = new("ui position", o =>
-    {
-        var r = o.Get<UiRect>();
-        return r == null ? null : new Binding<Vector3>(() => new Vector3(r.AnchoredPosition, 0f), v => r.AnchoredPosition = new Vector2(v.X, v.Y));
-    }, Vector3.Lerp);
-
     /// <summary>
     /// Made first so its components wake before the rest of the session; the session master goes on
     /// the same object, where the curtain's events reach it. Moved on top of its siblings once the
@@ -96,10 +90,10 @@ internal static class SessionTransition
     {
         var clip = Clip.Named(name, Length)
             .Show("CurtainL").Show("CurtainR")
-            .Key("CurtainL", UiPosition, 0f, new Vector3(-1300f, 0f, 0f)).Key("CurtainL", UiPosition, Close, Vector3.Zero, Ease.InOut)
-            .Key("CurtainL", UiPosition, Covered + 0.04f, Vector3.Zero).Key("CurtainL", UiPosition, Length, new Vector3(-1300f, 0f, 0f), Ease.InOut)
-            .Key("CurtainR", UiPosition, 0f, new Vector3(1300f, 0f, 0f)).Key("CurtainR", UiPosition, Close, Vector3.Zero, Ease.InOut)
-            .Key("CurtainR", UiPosition, Covered + 0.04f, Vector3.Zero).Key("CurtainR", UiPosition, Length, new Vector3(1300f, 0f, 0f), Ease.InOut)
+            .Key("CurtainL", Property.AnchoredPosition, 0f, new Vector2(-1300f, 0f)).Key("CurtainL", Property.AnchoredPosition, Close, Vector2.Zero, Ease.InOut)
+            .Key("CurtainL", Property.AnchoredPosition, Covered + 0.04f, Vector2.Zero).Key("CurtainL", Property.AnchoredPosition, Length, new Vector2(-1300f, 0f), Ease.InOut)
+            .Key("CurtainR", Property.AnchoredPosition, 0f, new Vector2(1300f, 0f)).Key("CurtainR", Property.AnchoredPosition, Close, Vector2.Zero, Ease.InOut)
+            .Key("CurtainR", Property.AnchoredPosition, Covered + 0.04f, Vector2.Zero).Key("CurtainR", Property.AnchoredPosition, Length, new Vector2(1300f, 0f), Ease.InOut)
             .Hide("CurtainL", Length).Hide("CurtainR", Length);
         foreach (var op in operations) clip.Event(Covered, op);
         return clip;
@@ -110,14 +104,14 @@ internal static class SessionTransition
     {
         var clip = Clip.Named(name, Walk)
             .Show("Obstructor").Show("Obstructor/" + caption).Hide("Obstructor/" + otherCaption)
-            .Key("Obstructor/Walker", UiPosition, 0f, new Vector3(-760f, -110f, 0f))
-            .Key("Obstructor/Walker", UiPosition, Length, new Vector3(-760f, -110f, 0f));
+            .Key("Obstructor/Walker", Property.AnchoredPosition, 0f, new Vector2(-760f, -110f))
+            .Key("Obstructor/Walker", Property.AnchoredPosition, Length, new Vector2(-760f, -110f));
         // A bob every half second reads as steps.
         for (var t = Length; t < Walk - 0.3f; t += 0.25f)
         {
             var x = -760f + 1520f * (t - Length) / (Walk - 0.3f - Length);
             var lift = ((int)((t - Length) / 0.25f) % 2 == 0) ? -124f : -110f;
-            clip.Key("Obstructor/Walker", UiPosition, t, new Vector3(x, lift, 0f));
+            clip.Key("Obstructor/Walker", Property.AnchoredPosition, t, new Vector2(x, lift));
         }
         return clip.Hide("Obstructor", Walk - 0.1f).Event(Walk - 0.05f, "StopCharaWalk");
     }
