@@ -105,7 +105,7 @@ public sealed class ScriptedPlayer
             Tap(push, SpinnerTapGap);
             return;
         }
-        var handleX = (spinner.targetBar.Value - 0.5f) * spinner.targetBar.Rect.SizeDelta.X;
+        var handleX = (spinner.targetBar.Value - 0.5f) * spinner.targetBar.Rect.SizeOffset.X;
         var targetX = spinner.spinTarget.Transform.LocalPosition.X;
         if (handleX < targetX - 8f && spinner.speed < 40f) Tap(push, SpinnerTapGap);
     }

@@ -85,7 +85,7 @@ internal static class DemoCanvas
         for (var i = 0; i < departments.Length; i++)
         {
             var item = engine.Create($"Item{i}", content);
-            item.Add<UiRect>(r => r.SizeDelta = new Vector2(276f, 48f));
+            item.Add<UiRect>(r => r.SizeOffset = new Vector2(276f, 48f));
             AddPicture(item, DemoPictures.ListItem, i % 2 == 0 ? "#E8EEF7" : "#D6E0EE");
             AddLabel(Filling(engine, item, "Name", 16f, 0f, 16f, 0f), departments[i], 22f, "#1B2A41");
         }

@@ -21,8 +21,8 @@ internal static class DemoUi
         {
             r.AnchorAt(anchor);
             r.Pivot = anchor;
-            r.AnchoredPosition = position;
-            r.SizeDelta = size;
+            r.Position = position;
+            r.SizeOffset = size;
         });
         return obj;
     }
@@ -36,8 +36,8 @@ internal static class DemoUi
             r.AnchorMin = Vector2.Zero;
             r.AnchorMax = Vector2.One;
             r.Pivot = TopLeft;
-            r.AnchoredPosition = new Vector2(left, top);
-            r.SizeDelta = new Vector2(-left - right, -top - bottom);
+            r.Position = new Vector2(left, top);
+            r.SizeOffset = new Vector2(-left - right, -top - bottom);
         });
         return obj;
     }

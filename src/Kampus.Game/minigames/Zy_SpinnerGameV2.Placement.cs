@@ -14,7 +14,7 @@ public sealed partial class Zy_SpinnerGameV2
     {
         handle ??= FindHandle();
         if (handle == null) return;
-        var x = (targetBar.Value - 0.5f) * targetBar.Rect.SizeDelta.X;
+        var x = (targetBar.Value - 0.5f) * targetBar.Rect.SizeOffset.X;
         handle.Transform.LocalPosition = new Vector3(x, 0f, 0f);
     }
 
@@ -23,7 +23,7 @@ public sealed partial class Zy_SpinnerGameV2
         var rect = spinTarget.Object.Get<UiRect>();
         if (rect == null) return;
         var t = spinTarget.Transform;
-        rect.AnchoredPosition = new Vector2(t.LocalPosition.X, rect.AnchoredPosition.Y);
+        rect.Position = new Vector2(t.LocalPosition.X, rect.Position.Y);
         rect.Scale = new Vector2(t.LocalScale.X, 1f);
     }
 

@@ -14,12 +14,12 @@ public sealed class Zy_SpinnerTarget : Component
 
     protected override void OnEnabled() => isInArea = false;
 
-    protected override void OnContactBegin(Collider2D other)
+    protected override void OnContactBegin(Trigger2D other)
     {
         if (other.Object.CompareTag(HandleTag)) isInArea = true;
     }
 
-    protected override void OnContactEnd(Collider2D other)
+    protected override void OnContactEnd(Trigger2D other)
     {
         if (other.Object.CompareTag(HandleTag)) isInArea = false;
     }

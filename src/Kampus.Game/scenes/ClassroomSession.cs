@@ -26,7 +26,7 @@ public static class ClassroomSession
             SpinnerHolder.Build(e, holders, context),
         ];
         foreach (var holder in pool) holder.SetActive(false);
-        session.SetSiblingIndex(parts.SessionRoot.ChildCount - 1);
+        session.MoveToIndex(parts.SessionRoot.ChildCount - 1);
 
         var table = session.Add<Zy_PassingGradeTable>(t => ClassroomTuning.Apply(t, pool));
         var master = session.Add<Zy_MinigameMasterV2>(m =>

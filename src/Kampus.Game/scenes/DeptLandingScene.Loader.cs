@@ -22,16 +22,16 @@ public static partial class DeptLandingScene
     {
         var canvas = e.Canvas("ClassLoader", sortOrder: 100);
         var panel = e.Panel("LoadingPanel", canvas, Place.Fill, Palette.Navy);
-        var header = FrontUi.Text(e, panel, "Header", Place.At(Anchor.Top, 0, 120, 1000, 70), "Menyiapkan kelasmu…", 48f, Palette.Paper);
+        var header = ScreenKit.Text(e, panel, "Header", Place.At(Anchor.Top, 0, 120, 1000, 70), "Menyiapkan kelasmu…", 48f, Palette.Paper);
         var tip = e.Group("Tip", panel, Place.Fill);
-        FrontUi.Text(e, tip, "TipText", Place.Center(900, 140, 0, -40),
+        ScreenKit.Text(e, tip, "TipText", Place.Center(900, 140, 0, -40),
             "Setiap kelas berisi permainan singkat. Menangkan permainannya untuk mengumpulkan nilai, lalu raih bintangmu di akhir sesi.",
-            FrontUi.BodySize, Palette.Paper);
+            ScreenKit.BodySize, Palette.Paper);
         var promo = Promo(e, pictures, panel);
 
-        var (_, bar) = FrontUi.ProgressBar(e, pictures, panel, "LoadingBar", Place.At(Anchor.Bottom, 0, -200, BarWidth, BarHeight));
-        var start = FrontUi.Button(e, pictures, panel, "StartClassroom", Place.At(Anchor.Bottom, 0, -64, 360, 96), "Mulai Kelas", ButtonStyle.Accent, null, 34f);
-        FrontUi.Text(e, start, "Ready", Place.At(Anchor.Top, 0, -150, 600, 48), "Kelasmu sudah siap!", 32f, Palette.Gold);
+        var (_, bar) = ScreenKit.ProgressBar(e, pictures, panel, "LoadingBar", Place.At(Anchor.Bottom, 0, -200, BarWidth, BarHeight));
+        var start = ScreenKit.Button(e, pictures, panel, "StartClassroom", Place.At(Anchor.Bottom, 0, -64, 360, 96), "Mulai Kelas", ButtonStyle.Accent, null, 34f);
+        ScreenKit.Text(e, start, "Ready", Place.At(Anchor.Top, 0, -150, 600, 48), "Kelasmu sudah siap!", 32f, Palette.Gold);
         start.Object.SetActive(false);
 
         var loader = canvas.Object.Add<Zy_GameAsyncLoader>(l =>
@@ -55,11 +55,11 @@ public static partial class DeptLandingScene
         var stars = e.Group("Stars", promo, Place.Fill);
         for (var i = 0; i < 3; i++)
             e.Picture("Star" + i, stars, Place.Center(150, 150, (i - 1) * 180, -170), pictures.Star(true), preserveAspect: true).Rect.Scale = Vector2.Zero;
-        FrontUi.Text(e, stars, "Caption", Place.Center(900, 60, 0, -10), "Raih tiga bintang di setiap departemen!", 34f, Palette.Paper);
+        ScreenKit.Text(e, stars, "Caption", Place.Center(900, 60, 0, -10), "Raih tiga bintang di setiap departemen!", 34f, Palette.Paper);
         var hall = e.Group("Departments", promo, Place.Fill);
         for (var d = 0; d < Departments.Count; d++)
             e.Picture("Logo" + d, hall, Place.Center(110, 110, (d - 3) * 130, -170), pictures.Logo(d), preserveAspect: true).Rect.Scale = Vector2.Zero;
-        FrontUi.Text(e, hall, "Caption", Place.Center(900, 60, 0, -10), "Jelajahi ketujuh departemen, temukan yang paling cocok!", 34f, Palette.Paper);
+        ScreenKit.Text(e, hall, "Caption", Place.Center(900, 60, 0, -10), "Jelajahi ketujuh departemen, temukan yang paling cocok!", 34f, Palette.Paper);
         stars.Object.SetActive(false);
         hall.Object.SetActive(false);
 

@@ -29,15 +29,15 @@ public static partial class DeptLandingScene
         var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
         var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
         screen.Add<FadeGroup>();
-        FrontUi.Backdrop(e, canvas, pictures.CampusBackdrop());
+        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
         e.Panel("Dim", canvas, Place.Fill, Palette.Navy.WithAlpha(0.45f));
 
-        var card = FrontUi.Card(e, pictures, canvas, "Card", Place.Center(920, 620));
+        var card = ScreenKit.Card(e, pictures, canvas, "Card", Place.Center(920, 620));
         var logo = e.Picture("Logo", card, Place.At(Anchor.Top, 0, 40, 170, 170), null, preserveAspect: true);
-        var name = FrontUi.Text(e, card, "DeptName", Place.At(Anchor.Top, 0, 220, 800, 64), "", 48f);
+        var name = ScreenKit.Text(e, card, "DeptName", Place.At(Anchor.Top, 0, 220, 800, 64), "", 48f);
         var triviaBox = e.Panel("TriviaBox", card, Place.At(Anchor.Top, 0, 300, 800, 190), Palette.Paper);
-        FrontUi.Text(e, triviaBox, "TriviaHeading", Place.At(Anchor.Top, 0, 14, 740, 40), "Tahukah kamu?", 30f, Palette.Primary.Darker(0.25f));
-        var trivia = FrontUi.Text(e, triviaBox, "Trivia", Place.At(Anchor.Top, 0, 58, 740, 118), "", FrontUi.BodySize);
+        ScreenKit.Text(e, triviaBox, "TriviaHeading", Place.At(Anchor.Top, 0, 14, 740, 40), "Tahukah kamu?", 30f, Palette.Primary.Darker(0.25f));
+        var trivia = ScreenKit.Text(e, triviaBox, "Trivia", Place.At(Anchor.Top, 0, 58, 740, 118), "", ScreenKit.BodySize);
         screen.Add<Zy_TriviaLoader>(t => { t.departmentTrivia = content.DepartmentTrivia; t.uiTrivia = trivia; });
 
         var classLoader = ClassLoader(e, pictures);
@@ -50,14 +50,14 @@ public static partial class DeptLandingScene
             m.deptData = content.AluJobList;
             m.asyncLoader = classLoader;
         });
-        FrontUi.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 60, -36, 300, 88), "Kembali ke Aula", ButtonStyle.Secondary,
+        ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 60, -36, 300, 88), "Kembali ke Aula", ButtonStyle.Secondary,
             () => loader.SetUIState(3), 28f);
-        FrontUi.Button(e, pictures, card, "StartClass", Place.At(Anchor.BottomRight, -60, -36, 320, 88), "Masuk Kelas", ButtonStyle.Primary,
+        ScreenKit.Button(e, pictures, card, "StartClass", Place.At(Anchor.BottomRight, -60, -36, 320, 88), "Masuk Kelas", ButtonStyle.Primary,
             landing.StartLoading, 30f);
 
         anim.Layer("Base")
             .State("Enter", Clip.Named("Enter", 0.45f).Fade("", 0f, 1f).Move("Card", new Vector2(0, -80), Vector2.Zero, Ease.InOut))
-            .State("Leave", FrontUi.FadeOut("", LeaveLength)
+            .State("Leave", ScreenKit.FadeOut("", LeaveLength)
                 .Event(LeaveLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.MainHall))
             .FromAny().When("UIState", Is.Equal(3)).GoTo("Leave");
         SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap);

@@ -24,12 +24,12 @@ internal static class DialogueBox
     {
         var box = e.Button("DialogueBox", parent, place, "", sprite: pictures.DialogueBox((int)Width, (int)Height));
         var name = e.Label("SpeakerName", box, Place.At(Anchor.TopLeft, 44, 8, 280, 48), "", 26f, Palette.Paper, HorizontalAlign.Left);
-        var text = e.Label("Line", box, Place.At(Anchor.TopLeft, 44, 70, Width - 300, 112), "", FrontUi.BodySize, FrontUi.Ink,
+        var text = e.Label("Line", box, Place.At(Anchor.TopLeft, 44, 70, Width - 300, 112), "", ScreenKit.BodySize, ScreenKit.Ink,
             HorizontalAlign.Left, VerticalAlign.Top);
         text.LineSpacing = 1.15f;
-        var prev = FrontUi.IconButton(e, pictures, box, "PrevButton", Place.At(Anchor.BottomRight, -176, -40, 72, 72), Icon.ArrowLeft, null);
-        var next = FrontUi.IconButton(e, pictures, box, "NextButton", Place.At(Anchor.BottomRight, -84, -40, 72, 72), Icon.ArrowRight, null);
-        var cont = FrontUi.Button(e, pictures, box, "ContinueButton", Place.At(Anchor.BottomRight, -76, -34, 200, 80), continueCaption, ButtonStyle.Accent, null);
+        var prev = ScreenKit.IconButton(e, pictures, box, "PrevButton", Place.At(Anchor.BottomRight, -176, -40, 72, 72), Icon.ArrowLeft, null);
+        var next = ScreenKit.IconButton(e, pictures, box, "NextButton", Place.At(Anchor.BottomRight, -84, -40, 72, 72), Icon.ArrowRight, null);
+        var cont = ScreenKit.Button(e, pictures, box, "ContinueButton", Place.At(Anchor.BottomRight, -76, -34, 200, 80), continueCaption, ButtonStyle.Accent, null);
         foreach (var button in new[] { prev.Object, next.Object, cont.Object }) button.SetActive(false);
 
         var displayer = host.Add<Zy_TextDisplayer>(d =>

@@ -27,7 +27,7 @@ public static partial class IntroScene
                 .Show("Talk").Fade("Talk", 0f, 1f)
                 .Move("Talk/DialogueBox", new Vector2(0, 260), new Vector2(0, -12), Ease.InOut)
                 .Event(TalkIn, nameof(Zy_TextDisplayer.LoadFirstText)))
-            .State("Leaving", FrontUi.FadeOut("Talk", LeaveLength)
+            .State("Leaving", ScreenKit.FadeOut("Talk", LeaveLength)
                 .Event(LeaveLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.MainHall))
             .From("Choosing").When("UIState", Is.Equal(2)).GoTo("Confirming")
             .From("Confirming").When("UIState", Is.Equal(0)).GoTo("Choosing")

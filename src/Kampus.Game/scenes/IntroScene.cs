@@ -26,29 +26,29 @@ public static partial class IntroScene
         var screen = canvas.Object;
         var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
         var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        FrontUi.Backdrop(e, canvas, pictures.CampusBackdrop());
+        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
 
-        var choose = FrontUi.Layer(e, canvas, "Choose");
-        var card = FrontUi.Card(e, pictures, choose, "Card", Place.Center(1040, 660));
-        FrontUi.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 36, 900, 56), "Pilih karaktermu", 42f);
-        FrontUi.Text(e, card, "Question", Place.At(Anchor.Top, 0, 94, 900, 40), "Siapa yang akan menjelajahi Fakultas Teknik hari ini?", FrontUi.BodySize, Palette.InkSoft);
+        var choose = ScreenKit.Layer(e, canvas, "Choose");
+        var card = ScreenKit.Card(e, pictures, choose, "Card", Place.Center(1040, 660));
+        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 36, 900, 56), "Pilih karaktermu", 42f);
+        ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0, 94, 900, 40), "Siapa yang akan menjelajahi Fakultas Teknik hari ini?", ScreenKit.BodySize, Palette.InkSoft);
         var (male, maleButton) = Option(e, pictures, card, "OptionMale", 1, "Siswa", -340);
         var (female, femaleButton) = Option(e, pictures, card, "OptionFemale", 2, "Siswi", -80);
         var previewArea = e.Panel("Preview", card, Place.At(Anchor.Center, 270, 10, 340, 400), Palette.Mist);
-        FrontUi.Text(e, previewArea, "Hint", Place.Center(280, 120), "Ketuk salah satu karakter untuk memilih.", FrontUi.BodySize, Palette.InkSoft);
+        ScreenKit.Text(e, previewArea, "Hint", Place.Center(280, 120), "Ketuk salah satu karakter untuk memilih.", ScreenKit.BodySize, Palette.InkSoft);
         var avatars = new[] { Preview(e, pictures, previewArea, "PreviewMale", 1, "Siswa"), Preview(e, pictures, previewArea, "PreviewFemale", 2, "Siswi") };
 
-        var confirm = FrontUi.Layer(e, canvas, "Confirm", shown: false);
-        FrontUi.Blocker(e, confirm);
-        var confirmCard = FrontUi.Card(e, pictures, confirm, "Card", Place.Center(760, 400));
-        FrontUi.Text(e, confirmCard, "Question", Place.At(Anchor.Top, 0, 44, 640, 56), "Yakin dengan karakter ini?", 38f);
-        FrontUi.Text(e, confirmCard, "Note", Place.At(Anchor.Top, 0, 110, 640, 100),
-            "Setelah semua departemen kamu mainkan, karakter bisa diganti lewat Pengaturan.", FrontUi.BodySize);
-        var yes = FrontUi.Button(e, pictures, confirmCard, "YesButton", Place.At(Anchor.Bottom, 160, -44, 280, 88), "Ya, mulai", ButtonStyle.Primary, null, 30f);
-        FrontUi.Button(e, pictures, confirmCard, "NoButton", Place.At(Anchor.Bottom, -160, -44, 280, 88), "Pilih lagi", ButtonStyle.Secondary,
+        var confirm = ScreenKit.Layer(e, canvas, "Confirm", shown: false);
+        ScreenKit.Blocker(e, confirm);
+        var confirmCard = ScreenKit.Card(e, pictures, confirm, "Card", Place.Center(760, 400));
+        ScreenKit.Text(e, confirmCard, "Question", Place.At(Anchor.Top, 0, 44, 640, 56), "Yakin dengan karakter ini?", 38f);
+        ScreenKit.Text(e, confirmCard, "Note", Place.At(Anchor.Top, 0, 110, 640, 100),
+            "Setelah semua departemen kamu mainkan, karakter bisa diganti lewat Pengaturan.", ScreenKit.BodySize);
+        var yes = ScreenKit.Button(e, pictures, confirmCard, "YesButton", Place.At(Anchor.Bottom, 160, -44, 280, 88), "Ya, mulai", ButtonStyle.Primary, null, 30f);
+        ScreenKit.Button(e, pictures, confirmCard, "NoButton", Place.At(Anchor.Bottom, -160, -44, 280, 88), "Pilih lagi", ButtonStyle.Secondary,
             () => loader.SetUIState(0), 30f);
 
-        var talk = FrontUi.Layer(e, canvas, "Talk", shown: false);
+        var talk = ScreenKit.Layer(e, canvas, "Talk", shown: false);
         var (player, poses) = PlayerCharacter.Build(e, pictures, talk, Place.At(Anchor.Bottom, -330, -236, 220, 385), loader);
         e.Picture("Guide", talk, Place.At(Anchor.Bottom, 300, -204, 280, 336), pictures.Guide(AvatarPose.Happy), preserveAspect: true).BlocksPointer = false;
         var (displayer, onward, _) = DialogueBox.Build(e, pictures, talk, screen, Place.At(Anchor.Bottom, 0, -12, DialogueBox.Width, DialogueBox.Height),
@@ -66,7 +66,7 @@ public static partial class IntroScene
         });
         maleButton.Clicked.Bind(() => intro.SetGender(1));
         femaleButton.Clicked.Bind(() => intro.SetGender(2));
-        FrontUi.Button(e, pictures, card, "ConfirmChoice", Place.At(Anchor.BottomRight, -120, -26, 300, 84), "Lanjut", ButtonStyle.Primary, intro.LoadNextSection, 30f);
+        ScreenKit.Button(e, pictures, card, "ConfirmChoice", Place.At(Anchor.BottomRight, -120, -26, 300, 84), "Lanjut", ButtonStyle.Primary, intro.LoadNextSection, 30f);
         onward.Clicked.Bind(intro.GoToNextScene);
 
         AuthorController(anim);
@@ -79,7 +79,7 @@ public static partial class IntroScene
         var button = e.Button(name, card, Place.At(Anchor.Center, x, 10, 240, 400), "", null, Rgba.White, pictures.Panel(PanelStyle.Light, 240, 400));
         var picture = e.Picture("Student", button, Place.At(Anchor.Top, 0, 24, 190, 316), pictures.Student(gender, AvatarPose.Neutral), preserveAspect: true);
         picture.BlocksPointer = false;
-        FrontUi.Text(e, button, "Caption", Place.At(Anchor.Bottom, 0, -20, 200, 44), caption, 30f);
+        ScreenKit.Text(e, button, "Caption", Place.At(Anchor.Bottom, 0, -20, 200, 44), caption, 30f);
         return (picture, button);
     }
 
@@ -87,7 +87,7 @@ public static partial class IntroScene
     {
         var preview = e.Panel(name, area, Place.Fill, Palette.Mist);
         e.Picture("Student", preview, Place.At(Anchor.Top, 0, 10, 190, 332), pictures.Student(gender, AvatarPose.Happy), preserveAspect: true);
-        FrontUi.Text(e, preview, "Caption", Place.At(Anchor.Bottom, 0, -10, 300, 44), caption + " terpilih", 28f);
+        ScreenKit.Text(e, preview, "Caption", Place.At(Anchor.Bottom, 0, -10, 300, 44), caption + " terpilih", 28f);
         return preview.Object;
     }
 }

@@ -86,5 +86,5 @@ public static partial class MainHallScene
         return clip;
     }
 
-    static Clip Leave() => FrontUi.FadeOut("", LeaveLength);
+    static Clip Leave() => ScreenKit.FadeOut("", LeaveLength);
 }

@@ -36,8 +36,8 @@ public static partial class MainHallScene
                 m.imgEmblem = emblem;
                 m.emblemAll = [pictures.Emblem(d, 1), pictures.Emblem(d, 2), pictures.Emblem(d, 3)];
             });
-            names[d] = FrontUi.Text(e, card, "Name", Place.At(Anchor.Top, 0, 150, 140, 60), list.deptList[d].namaDept, 26f);
-            var rating = FrontUi.Text(e, card, "Rating", Place.At(Anchor.Bottom, 0, -22, 144, 28), "", FrontUi.SmallestText, Palette.InkSoft);
+            names[d] = ScreenKit.Text(e, card, "Name", Place.At(Anchor.Top, 0, 150, 140, 60), list.deptList[d].namaDept, 26f);
+            var rating = ScreenKit.Text(e, card, "Rating", Place.At(Anchor.Bottom, 0, -22, 144, 28), "", ScreenKit.SmallestText, Palette.InkSoft);
             card.Object.Add<RatingCaption>(c => { c.saveManager = save; c.label = rating; c.department = department; });
             emblems[d] = emblem.Object;
             buttons[d] = card;
@@ -48,56 +48,56 @@ public static partial class MainHallScene
     /// <summary>The panel of the department picked last: its header (logo and head), its description, and the ways on.</summary>
     static void DepartmentPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, AluJobList list, Zy_SceneLoaderAnim loader)
     {
-        var layer = FrontUi.Layer(e, canvas, "DeptPanel", shown: false);
-        FrontUi.Blocker(e, layer);
-        var card = FrontUi.Card(e, pictures, layer, "Card", Place.Center(1120, 620));
+        var layer = ScreenKit.Layer(e, canvas, "DeptPanel", shown: false);
+        ScreenKit.Blocker(e, layer);
+        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(1120, 620));
         for (var d = 0; d < Departments.Count; d++)
         {
             var header = e.Group("Header" + d, card, Place.Fill).Object;
             e.Picture("Logo", header, Place.At(Anchor.TopLeft, 44, 36, 104, 104), pictures.Logo(d), preserveAspect: true);
             e.Picture("Head", header, Place.At(Anchor.TopRight, -70, 40, 200, 240), pictures.DepartmentHead(d), preserveAspect: true);
-            FrontUi.Text(e, header, "HeadRole", Place.At(Anchor.TopRight, -40, 284, 260, 30), "Kepala Departemen", FrontUi.SmallestText, Palette.InkSoft);
-            FrontUi.Text(e, header, "HeadName", Place.At(Anchor.TopRight, -40, 314, 260, 64), list.deptList[d].kepalaDept, 24f);
+            ScreenKit.Text(e, header, "HeadRole", Place.At(Anchor.TopRight, -40, 284, 260, 30), "Kepala Departemen", ScreenKit.SmallestText, Palette.InkSoft);
+            ScreenKit.Text(e, header, "HeadName", Place.At(Anchor.TopRight, -40, 314, 260, 64), list.deptList[d].kepalaDept, 24f);
             header.SetActive(false);
         }
-        hall.departmentName = FrontUi.Text(e, card, "DeptName", Place.At(Anchor.TopLeft, 168, 52, 640, 72), "", 44f, alignX: HorizontalAlign.Left);
+        hall.departmentName = ScreenKit.Text(e, card, "DeptName", Place.At(Anchor.TopLeft, 168, 52, 640, 72), "", 44f, alignX: HorizontalAlign.Left);
 
         e.Panel("DescriptionBack", card, Place.At(Anchor.TopLeft, 40, 160, 780, 340), Palette.Paper);
         var view = e.ScrollView("Description", card, Place.At(Anchor.TopLeft, 40, 160, 780, 340), horizontal: false, vertical: true,
             spacing: 12f, padding: new Padding(20, 16, 20, 16));
-        var text = e.Label("DescText", view.Content!, Place.Center(0, 300), "", 24f, FrontUi.Ink, HorizontalAlign.Left, VerticalAlign.Top);
+        var text = e.Label("DescText", view.Content!, Place.Center(0, 300), "", 24f, ScreenKit.Ink, HorizontalAlign.Left, VerticalAlign.Top);
         text.LineSpacing = 1.2f;
         text.Object.Add<TextHeightFitter>(f => f.label = text);
         hall.departmentIntro = text;
         hall.departmentRect = view.Content!;
 
-        FrontUi.Button(e, pictures, card, "MeetHead", Place.At(Anchor.TopRight, -40, 390, 260, 76), "Sapa Kepala", ButtonStyle.Accent,
+        ScreenKit.Button(e, pictures, card, "MeetHead", Place.At(Anchor.TopRight, -40, 390, 260, 76), "Sapa Kepala", ButtonStyle.Accent,
             () => hall.LoadDeptDesc(true), 26f);
-        FrontUi.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 40, -30, 260, 84), "Kembali", ButtonStyle.Secondary,
+        ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 40, -30, 260, 84), "Kembali", ButtonStyle.Secondary,
             () => loader.SetUIState(0), 28f);
-        FrontUi.Button(e, pictures, card, "EnterDept", Place.At(Anchor.BottomRight, -40, -30, 380, 84), "Masuk Departemen", ButtonStyle.Primary,
+        ScreenKit.Button(e, pictures, card, "EnterDept", Place.At(Anchor.BottomRight, -40, -30, 380, 84), "Masuk Departemen", ButtonStyle.Primary,
             () => loader.SetUIState(8), 28f);
     }
 
     /// <summary>Each head greets the player in a speech bubble; the controller shows the one of the department opened last.</summary>
     static Zy_DeptIntroController HeadIntroductions(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, AluJobList list)
     {
-        var layer = FrontUi.Layer(e, canvas, "HeadIntro", shown: false);
-        FrontUi.Blocker(e, layer);
-        var card = FrontUi.Card(e, pictures, layer, "Card", Place.Center(1040, 540));
+        var layer = ScreenKit.Layer(e, canvas, "HeadIntro", shown: false);
+        ScreenKit.Blocker(e, layer);
+        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(1040, 540));
         var intros = new SceneObject[Departments.Count];
         for (var d = 0; d < Departments.Count; d++)
         {
             var intro = e.Group("Intro" + d, card, Place.Fill).Object;
             e.Picture("Head", intro, Place.At(Anchor.TopLeft, 40, 60, 300, 360), pictures.DepartmentHead(d, AvatarPose.Talking), preserveAspect: true);
-            FrontUi.Text(e, intro, "Name", Place.At(Anchor.TopLeft, 30, 430, 320, 64), list.deptList[d].kepalaDept, 24f);
+            ScreenKit.Text(e, intro, "Name", Place.At(Anchor.TopLeft, 30, 430, 320, 64), list.deptList[d].kepalaDept, 24f);
             var bubble = e.Picture("Bubble", intro, Place.At(Anchor.TopRight, -40, 50, 620, 360), pictures.SpeechBubble(620, 360));
-            FrontUi.Text(e, bubble, "Words", Place.At(Anchor.TopLeft, 40, 36, 540, 232), list.deptList[d].perkenalanKepala, FrontUi.BodySize,
+            ScreenKit.Text(e, bubble, "Words", Place.At(Anchor.TopLeft, 40, 36, 540, 232), list.deptList[d].perkenalanKepala, ScreenKit.BodySize,
                 alignX: HorizontalAlign.Left, alignY: VerticalAlign.Top);
             intro.SetActive(false);
             intros[d] = intro;
         }
-        FrontUi.Button(e, pictures, card, "CloseHead", Place.At(Anchor.BottomRight, -40, -34, 260, 84), "Tutup", ButtonStyle.Secondary,
+        ScreenKit.Button(e, pictures, card, "CloseHead", Place.At(Anchor.BottomRight, -40, -34, 260, 84), "Tutup", ButtonStyle.Secondary,
             () => hall.LoadDeptDesc(false), 28f);
         return card.Object.Add<Zy_DeptIntroController>(c => c.deptIntroList = intros);
     }

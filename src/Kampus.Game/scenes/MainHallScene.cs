@@ -37,7 +37,7 @@ public static partial class MainHallScene
             h.chatMusic = assets.Sounds.ReceptionistChatMusic;
             h.bgmMusic = assets.Sounds.HallMusic;
         });
-        FrontUi.Backdrop(e, canvas, pictures.HallBackdrop());
+        ScreenKit.Backdrop(e, canvas, pictures.HallBackdrop());
 
         var cards = DepartmentCards(e, pictures, canvas, hall, save, content.AluJobList);
         screen.Add<Zy_FontAdjuster>(f => { f.adjusterText = cards.Names; f.canvas = canvas; });

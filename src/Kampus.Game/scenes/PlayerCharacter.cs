@@ -67,13 +67,13 @@ internal static class PlayerCharacter
             var clip = Clip.Named(name, length);
             foreach (var pose in Poses)
                 clip.Set(pose.ToString(), Property.Active, 0f, pose == shown);
-            return clip.Key("", Property.AnchoredPosition, 0f, Vector2.Zero);
+            return clip.Key("", Property.RectPosition, 0f, Vector2.Zero);
         }
         var hop = Only("Hop", AvatarPose.Happy, 0.6f)
-            .Key("", Property.AnchoredPosition, 0.15f, new Vector2(0, -28), Ease.InOut)
-            .Key("", Property.AnchoredPosition, 0.3f, Vector2.Zero, Ease.InOut)
-            .Key("", Property.AnchoredPosition, 0.45f, new Vector2(0, -14), Ease.InOut)
-            .Key("", Property.AnchoredPosition, 0.6f, Vector2.Zero, Ease.InOut);
+            .Key("", Property.RectPosition, 0.15f, new Vector2(0, -28), Ease.InOut)
+            .Key("", Property.RectPosition, 0.3f, Vector2.Zero, Ease.InOut)
+            .Key("", Property.RectPosition, 0.45f, new Vector2(0, -14), Ease.InOut)
+            .Key("", Property.RectPosition, 0.6f, Vector2.Zero, Ease.InOut);
         anim.Layer("Pose")
             .State("Standing", Only("Standing", AvatarPose.Neutral))
             .State("Happy", Only("Happy", AvatarPose.Happy))

@@ -90,10 +90,10 @@ internal static class SessionTransition
     {
         var clip = Clip.Named(name, Length)
             .Show("CurtainL").Show("CurtainR")
-            .Key("CurtainL", Property.AnchoredPosition, 0f, new Vector2(-1300f, 0f)).Key("CurtainL", Property.AnchoredPosition, Close, Vector2.Zero, Ease.InOut)
-            .Key("CurtainL", Property.AnchoredPosition, Covered + 0.04f, Vector2.Zero).Key("CurtainL", Property.AnchoredPosition, Length, new Vector2(-1300f, 0f), Ease.InOut)
-            .Key("CurtainR", Property.AnchoredPosition, 0f, new Vector2(1300f, 0f)).Key("CurtainR", Property.AnchoredPosition, Close, Vector2.Zero, Ease.InOut)
-            .Key("CurtainR", Property.AnchoredPosition, Covered + 0.04f, Vector2.Zero).Key("CurtainR", Property.AnchoredPosition, Length, new Vector2(1300f, 0f), Ease.InOut)
+            .Key("CurtainL", Property.RectPosition, 0f, new Vector2(-1300f, 0f)).Key("CurtainL", Property.RectPosition, Close, Vector2.Zero, Ease.InOut)
+            .Key("CurtainL", Property.RectPosition, Covered + 0.04f, Vector2.Zero).Key("CurtainL", Property.RectPosition, Length, new Vector2(-1300f, 0f), Ease.InOut)
+            .Key("CurtainR", Property.RectPosition, 0f, new Vector2(1300f, 0f)).Key("CurtainR", Property.RectPosition, Close, Vector2.Zero, Ease.InOut)
+            .Key("CurtainR", Property.RectPosition, Covered + 0.04f, Vector2.Zero).Key("CurtainR", Property.RectPosition, Length, new Vector2(1300f, 0f), Ease.InOut)
             .Hide("CurtainL", Length).Hide("CurtainR", Length);
         foreach (var op in operations) clip.Event(Covered, op);
         return clip;
@@ -104,14 +104,14 @@ internal static class SessionTransition
     {
         var clip = Clip.Named(name, Walk)
             .Show("Obstructor").Show("Obstructor/" + caption).Hide("Obstructor/" + otherCaption)
-            .Key("Obstructor/Walker", Property.AnchoredPosition, 0f, new Vector2(-760f, -110f))
-            .Key("Obstructor/Walker", Property.AnchoredPosition, Length, new Vector2(-760f, -110f));
+            .Key("Obstructor/Walker", Property.RectPosition, 0f, new Vector2(-760f, -110f))
+            .Key("Obstructor/Walker", Property.RectPosition, Length, new Vector2(-760f, -110f));
         // A bob every half second reads as steps.
         for (var t = Length; t < Walk - 0.3f; t += 0.25f)
         {
             var x = -760f + 1520f * (t - Length) / (Walk - 0.3f - Length);
             var lift = ((int)((t - Length) / 0.25f) % 2 == 0) ? -124f : -110f;
-            clip.Key("Obstructor/Walker", Property.AnchoredPosition, t, new Vector2(x, lift));
+            clip.Key("Obstructor/Walker", Property.RectPosition, t, new Vector2(x, lift));
         }
         return clip.Hide("Obstructor", Walk - 0.1f).Event(Walk - 0.05f, "StopCharaWalk");
     }

@@ -21,7 +21,7 @@ internal static class SessionUi
     /// <summary>The green of numbers on a light plate, dark enough to read there.</summary>
     public static readonly Rgba GoodInk = Palette.LeafDark;
     public static readonly Rgba Warn = Palette.Danger;
-    public static readonly Rgba Shade = FrontUi.Shade;
+    public static readonly Rgba Shade = ScreenKit.Shade;
 
     /// <summary>How far a panel picture's shadow reaches past the plate it draws.</summary>
     const float PanelMargin = 14f;
@@ -42,8 +42,8 @@ internal static class SessionUi
         {
             r.AnchorAt(anchor);
             r.Pivot = pivot ?? anchor;
-            r.SizeDelta = size;
-            r.AnchoredPosition = offset;
+            r.SizeOffset = size;
+            r.Position = offset;
         });
         return o;
     }
@@ -56,7 +56,7 @@ internal static class SessionUi
         {
             r.AnchorMin = Vector2.Zero;
             r.AnchorMax = Vector2.One;
-            r.SizeDelta = Vector2.Zero;
+            r.SizeOffset = Vector2.Zero;
         });
         return o;
     }
@@ -75,10 +75,10 @@ internal static class SessionUi
     /// </summary>
     public static Picture Plate(Engine e, PictureLibrary pictures, SceneObject box, PanelStyle style, float alpha = 1f, bool blocks = true)
     {
-        var size = box.Get<UiRect>()!.SizeDelta + new Vector2(PanelMargin * 2f);
+        var size = box.Get<UiRect>()!.SizeOffset + new Vector2(PanelMargin * 2f);
         var plate = Cover(e, box, "Plate");
-        plate.Get<UiRect>()!.SizeDelta = new Vector2(PanelMargin * 2f);
-        plate.SetSiblingIndex(0);
+        plate.Get<UiRect>()!.SizeOffset = new Vector2(PanelMargin * 2f);
+        plate.MoveToIndex(0);
         return Fill(plate, Rgba.White.WithAlpha(alpha), pictures.Panel(style, (int)size.X, (int)size.Y), blocks);
     }
 
@@ -91,7 +91,7 @@ internal static class SessionUi
             l.AlignX = align;
             l.BestFit = true;
             l.MaxSize = size;
-            l.MinSize = MathF.Min(size, FrontUi.SmallestText);
+            l.MinSize = MathF.Min(size, ScreenKit.SmallestText);
         });
 
     /// <summary>
@@ -107,8 +107,8 @@ internal static class SessionUi
         if (onClick != null) button.Clicked.Bind(onClick);
         var text = Cover(e, o, "Caption");
         var rect = text.Get<UiRect>()!;
-        rect.SizeDelta = new Vector2(-32f, -22f);
-        rect.AnchoredPosition = new Vector2(0f, -5f);
+        rect.SizeOffset = new Vector2(-32f, -22f);
+        rect.Position = new Vector2(0f, -5f);
         Text(text, caption, fontSize, style is ButtonStyle.Secondary or ButtonStyle.Accent ? Ink : Paper);
         return button;
     }

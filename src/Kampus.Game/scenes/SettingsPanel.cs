@@ -27,13 +27,13 @@ internal static class SettingsPanel
     public static (SceneObject Layer, SceneObject Card) Build(Engine e, GameAssets assets, SceneObject screen, Zy_SceneLoaderAnim loader, Zy_SaveManager save, Action close)
     {
         var pictures = assets.Pictures;
-        var layer = FrontUi.Layer(e, screen, Settings, shown: false);
-        FrontUi.Blocker(e, layer);
-        var card = FrontUi.Card(e, pictures, layer, "Card", Place.Center(640, 600));
-        FrontUi.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Pengaturan", 40f);
+        var layer = ScreenKit.Layer(e, screen, Settings, shown: false);
+        ScreenKit.Blocker(e, layer);
+        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(640, 600));
+        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Pengaturan", 40f);
 
-        FrontUi.Text(e, card, "SoundCaption", Place.At(Anchor.TopLeft, 60, 128, 300, 64), "Suara", 30f, alignX: HorizontalAlign.Left);
-        var sound = FrontUi.IconButton(e, pictures, card, "SoundButton", Place.At(Anchor.TopRight, -60, 118, 84, 84), Icon.SoundOn, null);
+        ScreenKit.Text(e, card, "SoundCaption", Place.At(Anchor.TopLeft, 60, 128, 300, 64), "Suara", 30f, alignX: HorizontalAlign.Left);
+        var sound = ScreenKit.IconButton(e, pictures, card, "SoundButton", Place.At(Anchor.TopRight, -60, 118, 84, 84), Icon.SoundOn, null);
         var soundIcon = sound.Object.Add<Zy_SoundButtonHandler>(h =>
         {
             h.uiButton = sound;
@@ -42,12 +42,12 @@ internal static class SettingsPanel
         sound.Clicked.Bind(save.ToggleSound);
         sound.Clicked.Bind(soundIcon.SyncButton);
 
-        FrontUi.Text(e, card, "GenderLocked", Place.At(Anchor.Top, 0, 230, 520, 110),
+        ScreenKit.Text(e, card, "GenderLocked", Place.At(Anchor.Top, 0, 230, 520, 110),
             "Pilihan karakter terbuka setelah semua departemen kamu mainkan minimal sekali.", 24f);
         var option = e.Panel("GenderOption", card, Place.At(Anchor.Top, 0, 222, 540, 130), Palette.Cream);
-        FrontUi.Text(e, option, "Caption", Place.At(Anchor.TopLeft, 20, 8, 500, 40), "Karakter", 30f, alignX: HorizontalAlign.Left);
-        var male = FrontUi.Button(e, pictures, option, "GenderMale", Place.At(Anchor.BottomLeft, 10, -4, 250, 76), "Siswa", ButtonStyle.Primary, null);
-        var female = FrontUi.Button(e, pictures, option, "GenderFemale", Place.At(Anchor.BottomRight, -10, -4, 250, 76), "Siswi", ButtonStyle.Primary, null);
+        ScreenKit.Text(e, option, "Caption", Place.At(Anchor.TopLeft, 20, 8, 500, 40), "Karakter", 30f, alignX: HorizontalAlign.Left);
+        var male = ScreenKit.Button(e, pictures, option, "GenderMale", Place.At(Anchor.BottomLeft, 10, -4, 250, 76), "Siswa", ButtonStyle.Primary, null);
+        var female = ScreenKit.Button(e, pictures, option, "GenderFemale", Place.At(Anchor.BottomRight, -10, -4, 250, 76), "Siswi", ButtonStyle.Primary, null);
         MarkWhenChosen(e, pictures, male);
         MarkWhenChosen(e, pictures, female);
 
@@ -64,9 +64,9 @@ internal static class SettingsPanel
         female.Clicked.Bind(() => settingMenu.SetGend(2));
 
         var deletion = BuildDeletion(e, pictures, screen, loader, save, menu);
-        FrontUi.Button(e, pictures, card, "DeleteProgress", Place.At(Anchor.Bottom, 0, -130, 400, 80), "Hapus Progres", ButtonStyle.Danger,
+        ScreenKit.Button(e, pictures, card, "DeleteProgress", Place.At(Anchor.Bottom, 0, -130, 400, 80), "Hapus Progres", ButtonStyle.Danger,
             () => deletion.SetDelProg(true));
-        FrontUi.Button(e, pictures, card, "CloseSettings", Place.At(Anchor.Bottom, 0, -40, 300, 80), "Tutup", ButtonStyle.Secondary, () =>
+        ScreenKit.Button(e, pictures, card, "CloseSettings", Place.At(Anchor.Bottom, 0, -40, 300, 80), "Tutup", ButtonStyle.Secondary, () =>
         {
             close();
             settingMenu.RefreshScene();
@@ -89,21 +89,21 @@ internal static class SettingsPanel
 
     static Zy_ProgressDeletion BuildDeletion(Engine e, PictureLibrary pictures, SceneObject screen, Zy_SceneLoaderAnim loader, Zy_SaveManager save, SceneObject menu)
     {
-        var layer = FrontUi.Layer(e, screen, Deletion, shown: false);
-        FrontUi.Blocker(e, layer);
-        var card = FrontUi.Card(e, pictures, layer, "Card", Place.Center(720, 520), PanelStyle.Light);
-        FrontUi.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 600, 56), "Hapus semua progres?", 38f, Palette.Danger.Darker(0.2f));
-        FrontUi.Text(e, card, "Warning", Place.At(Anchor.Top, 0, 104, 600, 120),
+        var layer = ScreenKit.Layer(e, screen, Deletion, shown: false);
+        ScreenKit.Blocker(e, layer);
+        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(720, 520), PanelStyle.Light);
+        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 600, 56), "Hapus semua progres?", 38f, Palette.Danger.Darker(0.2f));
+        ScreenKit.Text(e, card, "Warning", Place.At(Anchor.Top, 0, 104, 600, 120),
             "Karakter, bintang di setiap departemen, dan pengaturan suara akan hilang. Ketuk Hapus berkali-kali dengan cepat sampai bar penuh.", 24f);
-        var (_, bar) = FrontUi.ProgressBar(e, pictures, card, "DeletionBar", Place.At(Anchor.Top, 0, 238, 560, 44));
+        var (_, bar) = ScreenKit.ProgressBar(e, pictures, card, "DeletionBar", Place.At(Anchor.Top, 0, 238, 560, 44));
         var deletion = menu.Add<Zy_ProgressDeletion>(d =>
         {
             d.delBar = bar;
             d.sceneLoader = loader;
             d.saveManager = save;
         });
-        FrontUi.Button(e, pictures, card, "DeleteTap", Place.At(Anchor.Bottom, -150, -48, 260, 96), "Hapus", ButtonStyle.Danger, deletion.IncBar, 34f);
-        FrontUi.Button(e, pictures, card, "CancelDelete", Place.At(Anchor.Bottom, 150, -48, 260, 96), "Batal", ButtonStyle.Secondary,
+        ScreenKit.Button(e, pictures, card, "DeleteTap", Place.At(Anchor.Bottom, -150, -48, 260, 96), "Hapus", ButtonStyle.Danger, deletion.IncBar, 34f);
+        ScreenKit.Button(e, pictures, card, "CancelDelete", Place.At(Anchor.Bottom, 150, -48, 260, 96), "Batal", ButtonStyle.Secondary,
             () => deletion.SetDelProg(false), 34f);
         return deletion;
     }
@@ -123,7 +123,7 @@ internal static class SettingsPanel
         foreach (var card in cards)
         {
             opening.Move(path + "/" + card, new Vector2(SlideFrom, 0), Vector2.Zero, Ease.InOut);
-            closing.To(path + "/" + card, Property.AnchoredPosition, new Vector2(SlideFrom, 0), Ease.InOut);
+            closing.To(path + "/" + card, Property.RectPosition, new Vector2(SlideFrom, 0), Ease.InOut);
         }
         anim.Layer(layer)
             .State("Closed")

@@ -32,7 +32,7 @@ internal static class SpinnerHolder
         var track = SessionUi.Bar(e, s.Pictures, game, "TargetBar", SessionUi.Desk, new Vector2(BarWidth, BarHeight), new Vector2(0f, -300f), null);
         var area = SessionUi.Box(e, track.Object, "TargetArea", SessionUi.Middle, new Vector2(TargetWidth, BarHeight + 16f), pivot: SessionUi.Middle);
         SessionUi.Fill(area, SessionPictures.Zone, SessionPictures.ZonePlate, blocks: false);
-        area.Add<BoxCollider2D>(c =>
+        area.Add<BoxTrigger>(c =>
         {
             c.Size = new Vector2(TargetWidth, BarHeight + 16f);
             c.IsTrigger = true;
@@ -45,7 +45,7 @@ internal static class SpinnerHolder
         // White, apart from the yellow timer bar above it.
         SessionUi.Fill(handle, Rgba.White, SessionPictures.Handle, blocks: false);
         track.HandleRect = handle.Get<UiRect>();
-        handle.Add<BoxCollider2D>(c =>
+        handle.Add<BoxTrigger>(c =>
         {
             c.Size = new Vector2(22f, HandleHeight);
             c.IsTrigger = true;

@@ -26,12 +26,12 @@ public static class SplashScene
         e.Panel("Night", canvas, Place.Fill, Palette.Navy);
 
         var content = e.Fade("Content", canvas, Place.Fill, alpha: 0f);
-        FrontUi.Text(e, content, "Faculty", Place.Center(1000, 80, 0, -150), "Fakultas Teknik", 60f, Palette.Paper);
-        FrontUi.Text(e, content, "Presents", Place.Center(800, 40, 0, -88), "mempersembahkan", FrontUi.BodySize, Palette.Sand);
+        ScreenKit.Text(e, content, "Faculty", Place.Center(1000, 80, 0, -150), "Fakultas Teknik", 60f, Palette.Paper);
+        ScreenKit.Text(e, content, "Presents", Place.Center(800, 40, 0, -88), "mempersembahkan", ScreenKit.BodySize, Palette.Sand);
         var logos = e.Row("Logos", content, Place.Center(7 * 120 + 6 * 24, 120, 0, 40), spacing: 24f);
         for (var d = 0; d < Departments.Count; d++)
             e.Picture("Logo" + d, logos, Place.Center(120, 120), pictures.Logo(d), preserveAspect: true).Rect.Scale = Vector2.Zero;
-        FrontUi.Text(e, content, "Tagline", Place.Center(1000, 40, 0, 170), "Tujuh departemen, satu kampus: temukan jurusan teknikmu.", FrontUi.BodySize, Palette.Paper);
+        ScreenKit.Text(e, content, "Tagline", Place.Center(1000, 40, 0, 170), "Tujuh departemen, satu kampus: temukan jurusan teknikmu.", ScreenKit.BodySize, Palette.Paper);
 
         var anim = canvas.Object.Add<AnimationController>(a => a.Int("SceneState"));
         canvas.Object.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);

@@ -20,7 +20,7 @@ internal sealed class TargetLine : Component
     /// <summary>A white line over <paramref name="bar"/>, a little taller than it.</summary>
     public static void AddTo(Engine e, Slider bar, Zy_Minigame_DistractClicker? clicker = null)
     {
-        var height = bar.Rect.SizeDelta.Y + 18f;
+        var height = bar.Rect.SizeOffset.Y + 18f;
         var line = SessionUi.Box(e, bar.Object, "TargetLine", SessionUi.Middle, new Vector2(6f, height), pivot: SessionUi.Middle);
         SessionUi.Fill(line, Rgba.White, blocks: false);
         line.Add<TargetLine>(t => (t.bar, t.clicker) = (bar.Rect, clicker));
@@ -38,6 +38,6 @@ internal sealed class TargetLine : Component
     protected override void OnLateFrame()
     {
         var fill = clicker == null ? master.minGrade : master.minGrade / clicker.targetGreen;
-        rect.AnchoredPosition = new Vector2((MathF.Min(fill, 1f) - 0.5f) * bar.SizeDelta.X, 0f);
+        rect.Position = new Vector2((MathF.Min(fill, 1f) - 0.5f) * bar.SizeOffset.X, 0f);
     }
 }

@@ -31,26 +31,26 @@ public static class TitleScene
         var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
         // The title is the one screen the back key quits from.
         screen.Add<Zy_ApplicationMaster>();
-        FrontUi.Backdrop(e, canvas, pictures.CampusBackdrop());
+        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
 
         var main = e.Fade("Main", canvas, Place.Fill);
         var tapArea = e.Button("TapArea", main, Place.Fill, "", color: Rgba.Transparent);
         e.Picture("Plate", main, Place.At(Anchor.Top, 0, 40, 720, 260), pictures.TitlePlate());
-        FrontUi.Text(e, main, "GameName", Place.At(Anchor.Top, 0, 124, 560, 96), "KAMPUS", 84f);
-        FrontUi.Text(e, main, "Subtitle", Place.At(Anchor.Top, 0, 210, 560, 40), "Jelajahi tujuh departemen Fakultas Teknik", 24f, Palette.InkSoft);
+        ScreenKit.Text(e, main, "GameName", Place.At(Anchor.Top, 0, 124, 560, 96), "KAMPUS", 84f);
+        ScreenKit.Text(e, main, "Subtitle", Place.At(Anchor.Top, 0, 210, 560, 40), "Jelajahi tujuh departemen Fakultas Teknik", 24f, Palette.InkSoft);
 
         var start = e.Group("StartBar", main, Place.At(Anchor.Bottom, 0, -70, 640, 150));
         var hint = e.Panel("HintBox", start, Place.At(Anchor.Top, 0, 0, 640, 64), Palette.Navy.WithAlpha(0.9f));
         hint.BlocksPointer = false;
-        FrontUi.Text(e, hint, "Hint", Place.Fill.Inset(16, 4, 16, 4), "Ketuk layar berkali-kali dengan cepat untuk mulai", FrontUi.BodySize, Palette.Paper);
-        var (frame, fill) = FrontUi.ProgressBar(e, pictures, start, "Bar", Place.At(Anchor.Bottom, 0, -20, BarWidth, BarHeight));
+        ScreenKit.Text(e, hint, "Hint", Place.Fill.Inset(16, 4, 16, 4), "Ketuk layar berkali-kali dengan cepat untuk mulai", ScreenKit.BodySize, Palette.Paper);
+        var (frame, fill) = ScreenKit.ProgressBar(e, pictures, start, "Bar", Place.At(Anchor.Bottom, 0, -20, BarWidth, BarHeight));
         var bar = frame.Object.Add<Slider>(s => s.Interactable = false);
         bar.ValueChanged.Bind(v => fill.FillAmount = v);
 
         var title = screen.Add<Zy_TitleScreen>(t => { t.anim = anim; t.clearSlider = bar; });
         tapArea.Clicked.Bind(title.ClickUp);
-        FrontUi.IconButton(e, pictures, main, "SettingsButton", Place.At(Anchor.TopRight, -28, 28, 88, 88), Icon.Settings, () => title.SetSettingActive(true));
-        FrontUi.Button(e, pictures, main, "LegacyButton", Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
+        ScreenKit.IconButton(e, pictures, main, "SettingsButton", Place.At(Anchor.TopRight, -28, 28, 88, 88), Icon.Settings, () => title.SetSettingActive(true));
+        ScreenKit.Button(e, pictures, main, "LegacyButton", Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
             () => loader.SetUIState(4), 26f);
 
         SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
@@ -87,5 +87,5 @@ public static class TitleScene
 
     const float Leaving = 0.5f;
 
-    static Clip Leave() => FrontUi.FadeOut("Main", Leaving);
+    static Clip Leave() => ScreenKit.FadeOut("Main", Leaving);
 }

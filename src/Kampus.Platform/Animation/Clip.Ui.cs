@@ -6,7 +6,7 @@ namespace Kampus.Platform.Animation;
 public sealed partial class Clip
 {
     /// <summary>Moves a UI object's anchored position.</summary>
-    public Clip Move(string path, Vector2 from, Vector2 to, Ease ease = Ease.Linear) => Tween(path, Property.AnchoredPosition, from, to, ease);
+    public Clip Move(string path, Vector2 from, Vector2 to, Ease ease = Ease.Linear) => Tween(path, Property.RectPosition, from, to, ease);
 
     /// <summary>Scales a UI object's rectangle.</summary>
     public Clip Scale(string path, Vector2 from, Vector2 to, Ease ease = Ease.Linear) => Tween(path, Property.RectScale, from, to, ease);

@@ -8,12 +8,12 @@ namespace Kampus.Platform.Animation;
 /// <summary>Properties of UI objects: their rectangle and the widgets on them.</summary>
 public static partial class Property
 {
-    public static readonly PropertyBinder<Vector2> AnchoredPosition = OnComponent<UiRect, Vector2>("anchored position",
-        r => () => r.AnchoredPosition, r => v => r.AnchoredPosition = v, Vector2.Lerp);
+    public static readonly PropertyBinder<Vector2> RectPosition = OnComponent<UiRect, Vector2>("rectangle position",
+        r => () => r.Position, r => v => r.Position = v, Vector2.Lerp);
 
     /// <summary>The rectangle's size delta (its size when both anchors are at one point).</summary>
     public static readonly PropertyBinder<Vector2> RectSize = OnComponent<UiRect, Vector2>("rectangle size",
-        r => () => r.SizeDelta, r => v => r.SizeDelta = v, Vector2.Lerp);
+        r => () => r.SizeOffset, r => v => r.SizeOffset = v, Vector2.Lerp);
 
     public static readonly PropertyBinder<Vector2> RectScale = OnComponent<UiRect, Vector2>("rectangle scale",
         r => () => r.Scale, r => v => r.Scale = v, Vector2.Lerp);

@@ -20,7 +20,7 @@ namespace Kampus.Platform.Core;
 ///    object's 2D triggers; then pointer handlers and OnPointerRelease; OnFrame; its routines and
 ///    delayed calls; animation events; OnLateFrame.
 /// 5. OnDisabled: when its object is deactivated, it is disabled, or before it is destroyed
-///    (a trigger contact of a deactivated or destroyed collider ends here too).
+///    (a trigger contact of a deactivated or destroyed trigger ends here too).
 /// 6. OnDestroyed: last, at the end of the frame in which Destroy or Remove was asked, or when its scene unloads.
 /// Routines stop when its object is deactivated or destroyed; delayed calls only with its destruction.
 /// </summary>
@@ -70,8 +70,8 @@ public abstract class Component
     protected virtual void OnFrame() { }
     protected virtual void OnFixedStep() { }
     protected virtual void OnLateFrame() { }
-    protected virtual void OnContactBegin(Collider2D other) { }
-    protected virtual void OnContactEnd(Collider2D other) { }
+    protected virtual void OnContactBegin(Trigger2D other) { }
+    protected virtual void OnContactEnd(Trigger2D other) { }
     protected virtual void OnDisabled() { }
     protected virtual void OnDestroyed() { }
     protected virtual void OnPointerRelease(PointerEvent e) { }
@@ -82,8 +82,8 @@ public abstract class Component
     internal void RunFrame() => OnFrame();
     internal void RunFixedStep() => OnFixedStep();
     internal void RunLateFrame() => OnLateFrame();
-    internal void RunContactBegin(Collider2D other) => OnContactBegin(other);
-    internal void RunContactEnd(Collider2D other) => OnContactEnd(other);
+    internal void RunContactBegin(Trigger2D other) => OnContactBegin(other);
+    internal void RunContactEnd(Trigger2D other) => OnContactEnd(other);
     internal void RunDisabled() => OnDisabled();
     internal void RunDestroyed() => OnDestroyed();
     internal void RunPointerRelease(PointerEvent e) => OnPointerRelease(e);

@@ -26,7 +26,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Moves this object to the given position among its siblings (draw order for UI).</summary>
-    public void SetSiblingIndex(int index)
+    public void MoveToIndex(int index)
     {
         var list = Parent == null ? Engine.Roots : Parent.children;
         list.Remove(this);

@@ -5,9 +5,9 @@ using Kampus.Platform.Ui;
 namespace Kampus.Platform.Physics2D;
 
 /// <summary>
-/// Where a collider's object sits in the contact plane, and how it is scaled there: the UI
+/// Where a trigger's object sits in the contact plane, and how it is scaled there: the UI
 /// rectangle for a UI object (canvas units, y downward), else the transform (world x and y).
-/// Colliders only meet others placed the same way.
+/// Triggers only meet others placed the same way.
 /// </summary>
 internal abstract class Placement2D
 {

@@ -3,13 +3,13 @@ using Kampus.Platform.Core;
 namespace Kampus.Platform.Physics2D;
 
 /// <summary>
-/// The enabled colliders and their contacts. A step first finds all overlaps, then sends the
+/// The enabled triggers and their contacts. A step first finds all overlaps, then sends the
 /// callbacks, so a callback that deactivates an object cannot disturb the search; contacts that
 /// a callback ends before their begin went out are dropped without any callback.
 /// </summary>
 internal sealed class TriggerWorld
 {
-    readonly List<Collider2D> colliders = new();
+    readonly List<Trigger2D> triggers = new();
     readonly List<Shape2D> shapes = new();
     readonly List<Contact> contacts = new();
     readonly List<Contact> begun = new();
@@ -21,11 +21,11 @@ internal sealed class TriggerWorld
 
     public int ContactCount => contacts.Count;
 
-    public void Add(Collider2D c) => colliders.Add(c);
+    public void Add(Trigger2D c) => triggers.Add(c);
 
-    public void Remove(Collider2D c)
+    public void Remove(Trigger2D c)
     {
-        colliders.Remove(c);
+        triggers.Remove(c);
         for (var i = contacts.Count - 1; i >= 0; i--)
         {
             var contact = contacts[i];
@@ -69,13 +69,13 @@ internal sealed class TriggerWorld
     {
         foreach (var contact in contacts) contact.Seen = false;
         shapes.Clear();
-        foreach (var c in colliders) shapes.Add(c.WorldShape());
-        for (var i = 0; i < colliders.Count; i++)
+        foreach (var c in triggers) shapes.Add(c.WorldShape());
+        for (var i = 0; i < triggers.Count; i++)
         {
-            var a = colliders[i];
-            for (var j = i + 1; j < colliders.Count; j++)
+            var a = triggers[i];
+            for (var j = i + 1; j < triggers.Count; j++)
             {
-                var b = colliders[j];
+                var b = triggers[j];
                 if (a.Object == b.Object || (!a.IsTrigger && !b.IsTrigger)) continue;
                 if (!Shape2D.Overlap(shapes[i], shapes[j])) continue;
                 var contact = Find(a, b);
@@ -90,14 +90,14 @@ internal sealed class TriggerWorld
         }
     }
 
-    Contact? Find(Collider2D a, Collider2D b)
+    Contact? Find(Trigger2D a, Trigger2D b)
     {
         foreach (var contact in contacts)
             if (contact.Involves(a) && contact.Involves(b)) return contact;
         return null;
     }
 
-    Contact Rent(Collider2D a, Collider2D b)
+    Contact Rent(Trigger2D a, Trigger2D b)
     {
         var contact = pool.Count > 0 ? pool.Pop() : new Contact();
         contact.A = a;
@@ -142,7 +142,7 @@ internal sealed class TriggerWorld
     }
 
     /// <summary>Every live component of the object hears of the contact, whether enabled or not.</summary>
-    static void Deliver(Collider2D own, Collider2D other, bool begin)
+    static void Deliver(Trigger2D own, Trigger2D other, bool begin)
     {
         var obj = own.Object;
         for (var i = 0; i < obj.ComponentCount; i++)

@@ -36,10 +36,10 @@ public abstract class LayoutGroup : UiWidget
         foreach (var child in children)
         {
             if (child.Object.Get<LayoutGroup>() is { FitToContent: true, Enabled: true } nested) nested.FitToChildren(Rect.LocalRect);
-            length += Get(child.SizeDelta, main);
+            length += Get(child.SizeOffset, main);
         }
         var span = Get(Rect.AnchorMax - Rect.AnchorMin, main) * Get(parentRect.Size, main);
-        Rect.SizeDelta = With(Rect.SizeDelta, main, length - span);
+        Rect.SizeOffset = With(Rect.SizeOffset, main, length - span);
     }
 
     internal void ArrangeChildren()
@@ -56,19 +56,19 @@ public abstract class LayoutGroup : UiWidget
         var innerCross = Get(inner.Size, cross);
         var shared = (innerMain - Spacing * (n - 1)) / n;
         var total = Spacing * (n - 1);
-        foreach (var child in children) total += controlMain ? shared : Get(child.SizeDelta, main);
+        foreach (var child in children) total += controlMain ? shared : Get(child.SizeOffset, main);
         var align = new Vector2(AlignmentMath.Factor(AlignX), AlignmentMath.Factor(AlignY));
         var cursor = Get(inner.Min, main) + (innerMain - total) * Get(align, main);
         foreach (var child in children)
         {
-            var length = controlMain ? shared : Get(child.SizeDelta, main);
-            var across = controlCross ? innerCross : Get(child.SizeDelta, cross);
+            var length = controlMain ? shared : Get(child.SizeOffset, main);
+            var across = controlCross ? innerCross : Get(child.SizeOffset, cross);
             var crossStart = Get(inner.Min, cross) + (innerCross - across) * Get(align, cross);
             var size = With(With(default, main, length), cross, across);
             var topLeft = With(With(default, main, cursor), cross, crossStart);
             child.AnchorAt(Vector2.Zero);
-            child.SizeDelta = size;
-            child.AnchoredPosition = topLeft - own.Min + child.Pivot * size;
+            child.SizeOffset = size;
+            child.Position = topLeft - own.Min + child.Pivot * size;
             cursor += length + Spacing;
         }
     }

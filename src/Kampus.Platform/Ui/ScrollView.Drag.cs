@@ -17,14 +17,14 @@ public partial class ScrollView
     {
         if (!IsActiveAndEnabled || Content == null) return;
         pointerStart = ViewRect.CanvasToLocal(e.Position);
-        contentStart = Content.AnchoredPosition;
+        contentStart = Content.Position;
         IsDragging = true;
     }
 
     public virtual void OnDragMove(PointerEvent e)
     {
         if (!IsDragging || !IsActiveAndEnabled || Content == null) return;
-        var current = Content.AnchoredPosition;
+        var current = Content.Position;
         var target = contentStart + (ViewRect.CanvasToLocal(e.Position) - pointerStart);
         if (!Horizontal) target.X = current.X;
         if (!Vertical) target.Y = current.Y;
@@ -40,7 +40,7 @@ public partial class ScrollView
                 if (offset.Y != 0f) target.Y -= RubberBand(offset.Y, view.Y);
             }
         }
-        Content.AnchoredPosition = target;
+        Content.Position = target;
     }
 
     public virtual void OnDragEnd(PointerEvent e) => IsDragging = false;

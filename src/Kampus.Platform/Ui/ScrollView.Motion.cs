@@ -9,13 +9,13 @@ public partial class ScrollView
     Vector2 previousPosition;
     Vector2 notifiedPosition;
 
-    protected override void OnEnabled() => previousPosition = notifiedPosition = Content?.AnchoredPosition ?? Vector2.Zero;
+    protected override void OnEnabled() => previousPosition = notifiedPosition = Content?.Position ?? Vector2.Zero;
 
     protected override void OnLateFrame()
     {
         if (Content == null) return;
         var dt = Clock.RealFrameTime;
-        var position = Content.AnchoredPosition;
+        var position = Content.Position;
         if (dt > 0f)
         {
             if (IsDragging)
@@ -24,13 +24,13 @@ public partial class ScrollView
             }
             else if (Velocity != Vector2.Zero || OffsetFor(Vector2.Zero) != Vector2.Zero)
             {
-                Content.AnchoredPosition = position = Glide(position, dt);
+                Content.Position = position = Glide(position, dt);
             }
         }
         previousPosition = position;
         if (position == notifiedPosition) return;
         notifiedPosition = position;
-        ValueChanged.Invoke(NormalizedPosition);
+        ValueChanged.Invoke(ScrollFraction);
     }
 
     Vector2 Glide(Vector2 position, float dt)
@@ -60,7 +60,7 @@ public partial class ScrollView
         }
         if (Movement == ScrollMovement.Clamped)
         {
-            var back = OffsetFor(position - Content!.AnchoredPosition);
+            var back = OffsetFor(position - Content!.Position);
             position += back;
             if (back.X != 0f) velocity.X = 0f;
             if (back.Y != 0f) velocity.Y = 0f;

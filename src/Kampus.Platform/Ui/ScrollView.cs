@@ -15,7 +15,7 @@ public enum ScrollMovement
 /// viewport) by dragging, with inertia and elastic bounds, in real time so it scrolls while the game
 /// is paused. The four drag phases are public so a component can hand a drag on to an enclosing view;
 /// they are virtual so a scroll view can decide per drag whether to keep it.
-/// <see cref="NormalizedPosition"/>: x 0 shows the content's left edge, 1 its right; y 0 its top, 1 its bottom.
+/// <see cref="ScrollFraction"/>: x 0 shows the content's left edge, 1 its right; y 0 its top, 1 its bottom.
 /// </summary>
 public partial class ScrollView : UiWidget, IDragInitHandler, IDragBeginHandler, IDragMoveHandler, IDragEndHandler
 {
@@ -43,7 +43,7 @@ public partial class ScrollView : UiWidget, IDragInitHandler, IDragBeginHandler,
 
     public UiRect ViewRect => Viewport ?? Rect;
 
-    public Vector2 NormalizedPosition
+    public Vector2 ScrollFraction
     {
         get
         {
@@ -60,7 +60,7 @@ public partial class ScrollView : UiWidget, IDragInitHandler, IDragBeginHandler,
             var shift = new Vector2(
                 Horizontal ? Shift(view.X, view.Width, content.X, content.Width, value.X) : 0f,
                 Vertical ? Shift(view.Y, view.Height, content.Y, content.Height, value.Y) : 0f);
-            Content.AnchoredPosition += shift;
+            Content.Position += shift;
         }
     }
 

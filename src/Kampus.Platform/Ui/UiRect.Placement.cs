@@ -18,8 +18,8 @@ public sealed partial class UiRect
     {
         var anchorMin = parentRect.Min + AnchorMin * parentRect.Size;
         var anchorMax = parentRect.Min + AnchorMax * parentRect.Size;
-        var size = anchorMax - anchorMin + SizeDelta;
-        var pivotPoint = anchorMin + (anchorMax - anchorMin) * Pivot + AnchoredPosition;
+        var size = anchorMax - anchorMin + SizeOffset;
+        var pivotPoint = anchorMin + (anchorMax - anchorMin) * Pivot + Position;
         return (size, pivotPoint);
     }
 

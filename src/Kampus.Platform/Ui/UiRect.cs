@@ -7,8 +7,8 @@ namespace Kampus.Platform.Ui;
 /// The rectangle of a UI object inside its parent's rectangle, in canvas units (origin top-left,
 /// y downward). Anchors are fractions of the parent's rectangle ((0,0) its top-left corner, (1,1)
 /// its bottom-right); the pivot is a fraction of this rectangle. With both anchors at one point the
-/// size is <see cref="SizeDelta"/>; with anchors apart the rectangle stretches with the parent and
-/// <see cref="SizeDelta"/> is added to the stretched size. <see cref="AnchoredPosition"/> moves the
+/// size is <see cref="SizeOffset"/>; with anchors apart the rectangle stretches with the parent and
+/// <see cref="SizeOffset"/> is added to the stretched size. <see cref="Position"/> moves the
 /// pivot away from the anchor point. Scale and rotation turn the rectangle and its children about
 /// the pivot; the object's <see cref="Core.Transform"/> is not used by UI layout.
 /// The computed values (<see cref="LocalRect"/>, <see cref="WorldMatrix"/>, <see cref="WorldRect"/>)
@@ -21,8 +21,8 @@ public sealed partial class UiRect : Component
     public Vector2 AnchorMin { get; set; } = Half;
     public Vector2 AnchorMax { get; set; } = Half;
     public Vector2 Pivot { get; set; } = Half;
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 SizeOffset { get; set; } = new(100f, 100f);
+    public Vector2 Position { get; set; }
     public Vector2 Scale { get; set; } = Vector2.One;
 
     /// <summary>Degrees, clockwise on screen (y points down).</summary>

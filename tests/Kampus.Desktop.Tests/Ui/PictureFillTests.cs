@@ -52,7 +52,7 @@ public class PictureFillTests
             var root = e.Create("Canvas");
             root.Add<Canvas>();
             var obj = e.Create("Bar", root);
-            obj.Add<UiRect>(r => r.SizeDelta = new Vector2(200f, 40f));
+            obj.Add<UiRect>(r => r.SizeOffset = new Vector2(200f, 40f));
             picture = obj.Add<Picture>(p =>
             {
                 p.Fill = method;

@@ -46,8 +46,8 @@ public class UiProjectionTests
         {
             r.AnchorAt(Vector2.One);
             r.Pivot = Vector2.One;
-            r.AnchoredPosition = new Vector2(-10f, -10f);
-            r.SizeDelta = new Vector2(100f, 50f);
+            r.Position = new Vector2(-10f, -10f);
+            r.SizeOffset = new Vector2(100f, 50f);
         });
         var projection = UiProjection.Of(rect, canvas);
         Assert.True(projection.IsAxisAligned);
@@ -62,7 +62,7 @@ public class UiProjectionTests
         var (_, canvas, rect) = Layout(new Vector2(1024f, 768f), r =>
         {
             r.AnchorAt(new Vector2(0.5f, 0.5f));
-            r.SizeDelta = new Vector2(200f, 100f);
+            r.SizeOffset = new Vector2(200f, 100f);
             r.Rotation = 30f;
             r.Scale = new Vector2(1.5f, 1.5f);
         });

@@ -84,7 +84,7 @@ public class MainHallTests
 
         game.Tap("Dept2");
         game.RunSeconds(0.5f);
-        game.Object("Content").Get<UiRect>()!.AnchoredPosition = new(0, 250);
+        game.Object("Content").Get<UiRect>()!.Position = new(0, 250);
         game.Tap("BackToHall");
         game.RunSeconds(0.5f);
         Assert.False(game.Object("DeptPanel").ActiveSelf);
@@ -95,7 +95,7 @@ public class MainHallTests
         Assert.Equal(6, game.Controller().GetInt("UIState"));
         Assert.Equal(content[5].namaDept, game.Object("DeptName").Get<Label>()!.Text);
         Assert.Equal(content[5].deskripsi, game.Object("DescText").Get<Label>()!.Text);
-        Assert.Equal(0f, game.Object("Content").Get<UiRect>()!.AnchoredPosition.Y);
+        Assert.Equal(0f, game.Object("Content").Get<UiRect>()!.Position.Y);
         Assert.True(game.Object("Header5").ActiveSelf);
         Assert.False(game.Object("Header2").ActiveSelf);
         Assert.False(game.Controller().GetBool("badgeShow"));

@@ -19,7 +19,7 @@ public class ButtonHandlerTests
             canvas.Add<Canvas>();
             var save = x.Create("Save").Add<Zy_SaveManager>();
             var soundButton = x.Create("SoundButton", canvas);
-            soundButton.Add<UiRect>(r => r.SizeDelta = new Vector2(96, 96));
+            soundButton.Add<UiRect>(r => r.SizeOffset = new Vector2(96, 96));
             soundButton.Add<Picture>();
             var button = soundButton.Add<Button>();
             var handler = soundButton.Add<Zy_SoundButtonHandler>(h => { h.uiButton = button; h.spriteModes = [SoundOn, SoundOff]; });

@@ -22,7 +22,7 @@ public class FontAdjusterTests
             {
                 var size = pixelSizes[i] / scale;
                 var box = x.Create("Label" + i, root);
-                box.Add<UiRect>(r => r.SizeDelta = new Vector2(300, 60));
+                box.Add<UiRect>(r => r.SizeOffset = new Vector2(300, 60));
                 labels[i] = box.Add<Label>(l =>
                 {
                     l.Text = "Teknik";
@@ -71,7 +71,7 @@ public class FontAdjusterTests
             Label Make(string name)
             {
                 var box = x.Create(name, root);
-                box.Add<UiRect>(r => r.SizeDelta = new Vector2(240, 50));
+                box.Add<UiRect>(r => r.SizeOffset = new Vector2(240, 50));
                 return box.Add<Label>(l => { l.Text = "Teknik Metalurgi"; l.BestFit = true; l.MinSize = 10; l.MaxSize = 60; });
             }
             var grouped = Make("Grouped");

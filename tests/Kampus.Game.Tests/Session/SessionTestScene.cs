@@ -73,7 +73,7 @@ internal static class SessionTestScene
         {
             r.AnchorMin = System.Numerics.Vector2.Zero;
             r.AnchorMax = System.Numerics.Vector2.One;
-            r.SizeDelta = System.Numerics.Vector2.Zero;
+            r.SizeOffset = System.Numerics.Vector2.Zero;
         });
         ClassroomSession.Build(e, new ClassroomParts
         {

@@ -24,8 +24,8 @@ public class SteadyFrameAllocationTests
     sealed class ContactCounter : Component
     {
         public int Contacts;
-        protected override void OnContactBegin(Collider2D other) => Contacts++;
-        protected override void OnContactEnd(Collider2D other) => Contacts++;
+        protected override void OnContactBegin(Trigger2D other) => Contacts++;
+        protected override void OnContactEnd(Trigger2D other) => Contacts++;
     }
 
     [Fact]
@@ -38,9 +38,9 @@ public class SteadyFrameAllocationTests
             var stage = e.Create("Stage");
             var handle = e.Create("Handle", stage);
             e.Create("Dial", stage);
-            handle.Add<CircleCollider2D>(c => c.Radius = 0.25f);
+            handle.Add<CircleTrigger>(c => c.Radius = 0.25f);
             var target = e.Create("Target");
-            target.Add<BoxCollider2D>(c => c.IsTrigger = true);
+            target.Add<BoxTrigger>(c => c.IsTrigger = true);
             counter = target.Add<ContactCounter>();
             var speaker = stage.Add<SoundSource>(s => { s.Clip = SoundClip.Generate("hum", 1f, t => 0.1f * MathF.Sin((float)t * 880f)); s.Loop = true; });
             var anim = stage.Add<AnimationController>(a => a.Bool("fast"));

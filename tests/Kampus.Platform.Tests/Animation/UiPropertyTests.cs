@@ -13,8 +13,8 @@ public class UiPropertyTests
 
     public static TheoryData<string, Func<Clip, Clip>, Func<SceneObject, object>, object> Properties => new()
     {
-        { "anchored position", c => c.Move("Panel", Vector2.Zero, new Vector2(100, -50)), p => p.Get<UiRect>()!.AnchoredPosition, new Vector2(50, -25) },
-        { "size", c => c.Resize("Panel", new Vector2(100, 100), new Vector2(300, 200)), p => p.Get<UiRect>()!.SizeDelta, new Vector2(200, 150) },
+        { "rectangle position", c => c.Move("Panel", Vector2.Zero, new Vector2(100, -50)), p => p.Get<UiRect>()!.Position, new Vector2(50, -25) },
+        { "size", c => c.Resize("Panel", new Vector2(100, 100), new Vector2(300, 200)), p => p.Get<UiRect>()!.SizeOffset, new Vector2(200, 150) },
         { "rect scale", c => c.Scale("Panel", Vector2.Zero, Vector2.One), p => p.Get<UiRect>()!.Scale, new Vector2(0.5f, 0.5f) },
         { "rect rotation", c => c.Tween("Panel", Property.RectRotation, 0f, 90f), p => p.Get<UiRect>()!.Rotation, 45f },
         { "alpha", c => c.Fade("Panel", 0f, 1f), p => p.Get<FadeGroup>()!.Alpha, 0.5f },

@@ -10,8 +10,8 @@ public class ContactTests
     sealed class ContactLog : Component
     {
         public List<string> Journal = null!;
-        protected override void OnContactBegin(Collider2D other) => Journal.Add($"{Object.Name}:begin {other.Object.Name}");
-        protected override void OnContactEnd(Collider2D other) => Journal.Add($"{Object.Name}:end {other.Object.Name}");
+        protected override void OnContactBegin(Trigger2D other) => Journal.Add($"{Object.Name}:begin {other.Object.Name}");
+        protected override void OnContactEnd(Trigger2D other) => Journal.Add($"{Object.Name}:end {other.Object.Name}");
     }
 
     sealed class Rig
@@ -34,10 +34,10 @@ public class ContactTests
             rig.Handle = e.Create("Handle");
             rig.Handle.Tag = "TargetHandle";
             rig.Handle.Transform.LocalPosition = new Vector3(handleX, 0f, 0f);
-            rig.Handle.Add<CircleCollider2D>(c => { c.Radius = 0.5f; c.IsTrigger = handleIsTrigger; });
+            rig.Handle.Add<CircleTrigger>(c => { c.Radius = 0.5f; c.IsTrigger = handleIsTrigger; });
             rig.Handle.Add<ContactLog>(l => l.Journal = rig.Journal);
             rig.Target = e.Create("Target");
-            rig.Target.Add<BoxCollider2D>(c => { c.Size = new Vector2(2f, 1f); c.IsTrigger = targetIsTrigger; });
+            rig.Target.Add<BoxTrigger>(c => { c.Size = new Vector2(2f, 1f); c.IsTrigger = targetIsTrigger; });
             rig.Target.Add<ContactLog>(l => l.Journal = rig.Journal);
         });
         rig.Journal.Clear();
@@ -87,7 +87,7 @@ public class ContactTests
     [Theory]
     [InlineData("deactivate handle")]
     [InlineData("deactivate target")]
-    [InlineData("disable collider")]
+    [InlineData("disable trigger")]
     [InlineData("destroy handle")]
     public void Deactivating_disabling_or_destroying_ends_contacts_once(string how)
     {
@@ -98,7 +98,7 @@ public class ContactTests
         {
             case "deactivate handle": rig.Handle.SetActive(false); break;
             case "deactivate target": rig.Target.SetActive(false); break;
-            case "disable collider": rig.Handle.Get<CircleCollider2D>()!.Enabled = false; break;
+            case "disable trigger": rig.Handle.Get<CircleTrigger>()!.Enabled = false; break;
             default: rig.Handle.Destroy(); break;
         }
         for (var i = 0; i < 5; i++) rig.Step();
@@ -125,7 +125,7 @@ public class ContactTests
     {
         var rig = Build(5f);
         var third = rig.Engine.Create("Third");
-        third.Add<CircleCollider2D>(c => c.Radius = 0.5f);
+        third.Add<CircleTrigger>(c => c.Radius = 0.5f);
         third.Add<ContactLog>(l => l.Journal = rig.Journal);
         rig.Handle.Add<Deactivator>(d => d.Victim = third);
         third.Transform.LocalPosition = new Vector3(0.5f, 0f, 0f);
@@ -139,7 +139,7 @@ public class ContactTests
     sealed class Deactivator : Component
     {
         public SceneObject Victim = null!;
-        protected override void OnContactBegin(Collider2D other) => Victim.SetActive(false);
+        protected override void OnContactBegin(Trigger2D other) => Victim.SetActive(false);
     }
 
     [Fact]
@@ -152,7 +152,7 @@ public class ContactTests
         rig.Step();
         Assert.Equal(1, rig.Engine.Triggers.ContactCount);
         rig.Target.Transform.LocalScale = Vector3.One;
-        rig.Target.Get<BoxCollider2D>()!.Offset = new Vector2(0.75f, 0f);
+        rig.Target.Get<BoxTrigger>()!.Offset = new Vector2(0.75f, 0f);
         rig.Step();
         Assert.Equal(1, rig.Engine.Triggers.ContactCount);
     }
@@ -168,8 +168,8 @@ public class ContactTests
         rig.Engine.Clock.TimeScale = 1f;
         rig.Step();
         Assert.Equal(2, rig.Journal.Count);
-        var target = rig.Target.Get<BoxCollider2D>()!;
-        Assert.True(rig.Handle.Get<CircleCollider2D>()!.CompareTag("TargetHandle"));
+        var target = rig.Target.Get<BoxTrigger>()!;
+        Assert.True(rig.Handle.Get<CircleTrigger>()!.CompareTag("TargetHandle"));
         Assert.False(target.CompareTag("TargetHandle"));
         Assert.Equal("Untagged", target.Tag);
     }

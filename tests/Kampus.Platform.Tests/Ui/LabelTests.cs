@@ -110,7 +110,7 @@ public class LabelTests
         engine.Tick(TestEngine.Frame);
         Assert.True(measurer.Calls > calls);
         calls = measurer.Calls;
-        label.Rect.SizeDelta = new Vector2(200, 100);
+        label.Rect.SizeOffset = new Vector2(200, 100);
         engine.Tick(TestEngine.Frame);
         Assert.True(measurer.Calls > calls);
         calls = measurer.Calls;

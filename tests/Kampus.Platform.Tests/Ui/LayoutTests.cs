@@ -26,8 +26,8 @@ public class LayoutTests
             r.AnchorMin = anchorMin;
             r.AnchorMax = anchorMax;
             r.Pivot = pivot;
-            r.SizeDelta = size;
-            r.AnchoredPosition = position;
+            r.SizeOffset = size;
+            r.Position = position;
         });
 
     [Theory]
@@ -143,14 +143,14 @@ public class LayoutTests
         AssertArea(new Area(10, 85, 100, 40), engine.Find<UiRect>("C").WorldRect);
 
         var outer = engine.Find<ColumnLayout>("Outer");
-        var d = engine.Create("D", engine.Find("Inner")).Add<UiRect>(r => r.SizeDelta = new Vector2(100, 20));
+        var d = engine.Create("D", engine.Find("Inner")).Add<UiRect>(r => r.SizeOffset = new Vector2(100, 20));
         outer.RebuildNow();
         Assert.Equal(155f, outer.Rect.Size.Y);
         AssertArea(new Area(10, 74, 100, 20), d.WorldRect);
         AssertArea(new Area(10, 105, 100, 40), engine.Find<UiRect>("C").WorldRect);
 
         d.Object.SetActive(false);
-        outer.Rect.AnchoredPosition = new Vector2(50, 0);
+        outer.Rect.Position = new Vector2(50, 0);
         d.Object.Parent!.Get<UiRect>()!.RebuildNow();
         // Only the inner column was rebuilt: the outer one keeps its size until the frame's layout.
         Assert.Equal(70f, engine.Find<UiRect>("Inner").Size.Y);

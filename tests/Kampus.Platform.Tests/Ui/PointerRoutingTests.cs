@@ -72,7 +72,7 @@ public class PointerRoutingTests
         var content = engine.Find<ScrollView>("List").Content!;
         engine.Drag(new Vector2(950, 500), new Vector2(950, 300), steps: 10, release: false);
         // The drag began at the first 20-unit step, so the content followed the other 180.
-        Assert.Equal(-180f, content.AnchoredPosition.Y, 1);
+        Assert.Equal(-180f, content.Position.Y, 1);
         engine.Pointer.Release(new Vector2(950, 300));
         engine.Tick(TestEngine.Frame);
         Assert.Equal(0, clicks.Count.Values.Sum());

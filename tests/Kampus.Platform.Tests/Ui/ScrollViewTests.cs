@@ -28,14 +28,14 @@ public class ScrollViewTests
         var view = engine.Find<ScrollView>("List");
         var content = view.Content!;
         engine.Drag(new Vector2(250, 300), new Vector2(250, 300 + dy), steps);
-        var atRelease = content.AnchoredPosition.Y;
+        var atRelease = content.Position.Y;
         engine.RunSeconds(5f);
         Assert.Equal(Vector2.Zero, view.Velocity);
-        Assert.InRange(content.AnchoredPosition.Y, -600.01f, 0.01f);
-        Assert.InRange(view.NormalizedPosition.Y, -0.0001f, 1.0001f);
-        if (!float.IsNaN(rest)) Assert.Equal(rest, content.AnchoredPosition.Y, 3);
-        if (glides) Assert.True(content.AnchoredPosition.Y < atRelease - 50f, $"released at {atRelease}, rested at {content.AnchoredPosition.Y}");
-        Assert.Equal(0f, content.AnchoredPosition.X);
+        Assert.InRange(content.Position.Y, -600.01f, 0.01f);
+        Assert.InRange(view.ScrollFraction.Y, -0.0001f, 1.0001f);
+        if (!float.IsNaN(rest)) Assert.Equal(rest, content.Position.Y, 3);
+        if (glides) Assert.True(content.Position.Y < atRelease - 50f, $"released at {atRelease}, rested at {content.Position.Y}");
+        Assert.Equal(0f, content.Position.X);
     }
 
     [Fact]
@@ -44,11 +44,11 @@ public class ScrollViewTests
         var engine = ListScreen();
         var content = engine.Find<ScrollView>("List").Content!;
         engine.Drag(new Vector2(250, 150), new Vector2(250, 450), steps: 10, release: false);
-        Assert.InRange(content.AnchoredPosition.Y, 20f, 200f);
+        Assert.InRange(content.Position.Y, 20f, 200f);
         engine.Clock.TimeScale = 0f;
         engine.Pointer.Release(new Vector2(250, 450));
         engine.RunSeconds(1f);
-        Assert.Equal(0f, content.AnchoredPosition.Y, 3);
+        Assert.Equal(0f, content.Position.Y, 3);
     }
 
     [Theory]
@@ -61,9 +61,9 @@ public class ScrollViewTests
         var view = engine.Find<ScrollView>("List");
         var seen = new List<Vector2>();
         view.ValueChanged.AddListener(seen.Add);
-        view.NormalizedPosition = new Vector2(0.7f, normalized);
-        Assert.Equal(new Vector2(0f, y), view.Content!.AnchoredPosition);
-        Assert.Equal(normalized, view.NormalizedPosition.Y, 4);
+        view.ScrollFraction = new Vector2(0.7f, normalized);
+        Assert.Equal(new Vector2(0f, y), view.Content!.Position);
+        Assert.Equal(normalized, view.ScrollFraction.Y, 4);
         engine.Run(3);
         Assert.Equal(normalized == 0f ? 0 : 1, seen.Count);
         if (seen.Count > 0) Assert.Equal(normalized, seen[0].Y, 4);
@@ -133,8 +133,8 @@ public class ScrollViewTests
         engine.Drag(from, from + new Vector2(dx, dy), steps: 10, release: false);
         var pages = engine.Find<ScrollView>("Pages");
         var list = engine.Find<HandingList>("List0");
-        Assert.Equal(pagesX, pages.Content!.AnchoredPosition.X, 1);
-        Assert.Equal(listY, list.Content!.AnchoredPosition.Y, 1);
+        Assert.Equal(pagesX, pages.Content!.Position.X, 1);
+        Assert.Equal(listY, list.Content!.Position.Y, 1);
         Assert.Equal(pagesX != 0f, pages.IsDragging);
         Assert.Equal(listY != 0f, list.IsDragging);
 

@@ -17,6 +17,6 @@ public sealed class CoverParent : UiWidget
         if (parent == null) return;
         var room = parent.Size;
         var scale = MathF.Max(room.X / aspectSize.X, room.Y / aspectSize.Y);
-        Rect.SizeDelta = aspectSize * scale;
+        Rect.SizeOffset = aspectSize * scale;
     }
 }

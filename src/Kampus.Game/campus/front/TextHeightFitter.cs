@@ -12,6 +12,6 @@ public sealed class TextHeightFitter : UiWidget
     protected override void OnLateFrame()
     {
         var height = label.TextHeight + padding;
-        if (MathF.Abs(Rect.SizeDelta.Y - height) > 0.5f) Rect.SizeDelta = new Vector2(Rect.SizeDelta.X, height);
+        if (MathF.Abs(Rect.SizeOffset.Y - height) > 0.5f) Rect.SizeOffset = new Vector2(Rect.SizeOffset.X, height);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class Zy_MainScene
         Log.Info(departmentIntro.Object.Parent!.Get<LayoutGroup>()!.Spacing.ToString(CultureInfo.InvariantCulture));
         // Sized to the new text in this frame, and scrolled back to its top.
         departmentRect.RebuildNow();
-        departmentRect.AnchoredPosition = new Vector2(departmentRect.AnchoredPosition.X, 0f);
+        departmentRect.Position = new Vector2(departmentRect.Position.X, 0f);
         deptIndexLoad = indexVal;
     }
 }

@@ -57,8 +57,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
         rect.AnchorMin = AnchorMin;
         rect.AnchorMax = AnchorMax;
         rect.Pivot = Pivot;
-        rect.SizeDelta = Size;
-        rect.AnchoredPosition = Position;
+        rect.SizeOffset = Size;
+        rect.Position = Position;
     }
 
     static Vector2 PointOf(Anchor anchor)

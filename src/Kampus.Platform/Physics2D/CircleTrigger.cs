@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Kampus.Platform.Physics2D;
 
 /// <summary>A circle of <see cref="Radius"/> local units, scaled by the larger of the object's two scales.</summary>
-public sealed class CircleCollider2D : Collider2D
+public sealed class CircleTrigger : Trigger2D
 {
     public float Radius { get; set; } = 0.5f;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Kampus.Platform.Physics2D;
 
 /// <summary>An axis-aligned box of <see cref="Size"/> local units.</summary>
-public sealed class BoxCollider2D : Collider2D
+public sealed class BoxTrigger : Trigger2D
 {
     public Vector2 Size { get; set; } = Vector2.One;
 

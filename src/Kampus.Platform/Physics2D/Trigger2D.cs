@@ -6,16 +6,16 @@ namespace Kampus.Platform.Physics2D;
 /// <summary>
 /// A shape in the plane for trigger contacts, placed at its object's world position (x, y), or at
 /// the pivot of its UI rectangle in canvas units, and scaled by its world scale; rotation is not
-/// applied. Two overlapping colliders on different objects are in contact when at least one of
+/// applied. Two overlapping triggers on different objects are in contact when at least one of
 /// them is a trigger. Contacts are found once per fixed step, after the fixed-step callbacks; every
 /// component of both objects gets OnContactBegin and, when they part or one is deactivated,
 /// disabled or destroyed, OnContactEnd (after both sides heard the begin).
 /// </summary>
-public abstract class Collider2D : Component
+public abstract class Trigger2D : Component
 {
     Placement2D? placement;
 
-    private protected Collider2D() { }
+    private protected Trigger2D() { }
 
     /// <summary>Centre of the shape relative to the object, in its local units.</summary>
     public Vector2 Offset { get; set; }

@@ -13,7 +13,7 @@ namespace Kampus.Game.Scenes;
 /// window, cards, buttons with captions on their plates, icon buttons and body text that stays at
 /// 22 px or more on the 1280 × 720 canvas.
 /// </summary>
-internal static class FrontUi
+internal static class ScreenKit
 {
     public const float BodySize = 26f;
     public const float SmallestText = 22f;
