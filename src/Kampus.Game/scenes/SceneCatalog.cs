@@ -1,3 +1,5 @@
+using Kampus.Game.Scenes.Classroom;
+using Kampus.Game.Scenes.Front;
 using Kampus.Platform.Core;
 using static Kampus.Game.Scenes.PlaceholderScene;
 

@@ -1,10 +1,11 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Ui;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes;
 

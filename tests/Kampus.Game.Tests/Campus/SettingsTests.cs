@@ -1,4 +1,5 @@
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes;
 using Kampus.Game.State;
 using Kampus.Platform.Ui;

@@ -1,3 +1,4 @@
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes;
 using Kampus.Game.Services;
 using Kampus.Game.Session;

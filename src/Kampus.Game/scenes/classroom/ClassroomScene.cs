@@ -1,0 +1,56 @@
+using Kampus.Game.Session;
+using Kampus.Game.State;
+using Kampus.Platform.Animation;
+using Kampus.Platform.Core;
+
+namespace Kampus.Game.Scenes.Classroom;
+
+/// <summary>
+/// The classroom of department <see cref="Zy_TempPlayerProgress.IDJurusan"/>: the 3D stage, the
+/// interface with its class bars and end panel, the running session and the pause overlay.
+/// </summary>
+public static class ClassroomScene
+{
+    public static void Build(Engine e, GameAssets assets)
+    {
+        // The save manager comes first, so the master volume is set before anything sounds.
+        var save = e.Create("SaveManager").Add<Zy_SaveManager>();
+        var stage = ClassroomStage.Build(e);
+        var screen = ClassroomScreen.Build(e, assets.Pictures);
+        var results = ClassroomResults.Build(e, screen.Canvas, screen.Loader, assets);
+        ClassroomScreen.AddLeavingCover(e, screen.Canvas);
+        var master = ClassroomSession.Build(e, new ClassroomParts
+        {
+            SessionRoot = screen.SessionRoot,
+            SceneLoader = screen.Loader,
+            SaveManager = save,
+            ResultScreen = results.Screen,
+            ResultPanel = results.Panel,
+            EndButton = results.EndButtons,
+            TotalScore = results.TotalScore,
+            EndTitle = results.EndTitle,
+            ClassBars = screen.ClassBars,
+            EnvManager = stage.Env,
+            ModelController = stage.Moods,
+            ClassroomBackdrop = screen.Bars,
+            DeptClasses = assets.Content.DeptClassList,
+            Sounds = assets.Sounds,
+            Pictures = assets.Pictures,
+        });
+        WalkBetweenClasses(master.levelMover, stage.Students);
+        ClassroomPause.Build(e, screen.Loader, assets.Pictures);
+        // The session plays its own music; the sound service's music fades out here.
+        SceneSound.Add(e, null, assets.Sounds.Tap);
+    }
+
+    /// <summary>The session's walk to the next class walks the player's 3D student too.</summary>
+    static void WalkBetweenClasses(AnimationController levelMover, AnimationController[] students)
+    {
+        levelMover.Object.Add<Zy_MainWalkSync>(w => w.animatorList = students);
+        levelMover.Layer("Siswa berjalan")
+            .State("Diam", Clip.Named("Diam", 0f).Key("", Zy_MainWalkSync.Walking, 0f, false))
+            .State("Berjalan", Clip.Named("Berjalan", 0f).Key("", Zy_MainWalkSync.Walking, 0f, true))
+            .From("Diam").When("charaIsWalking", Is.True).GoTo("Berjalan")
+            .From("Berjalan").When("charaIsWalking", Is.False).GoTo("Diam");
+    }
+}

@@ -1,0 +1,75 @@
+using Kampus.Game.Session;
+using Kampus.Platform.Audio;
+using Kampus.Platform.Core;
+
+namespace Kampus.Game.Scenes.Classroom;
+
+/// <summary>
+/// The running session of the classroom scene: its interface, the three minigame holders, the
+/// curtain and walk, the grade table and the session master, all wired to the classroom's parts.
+/// </summary>
+public static class ClassroomSession
+{
+    public static Zy_MinigameMasterV2 Build(Engine e, ClassroomParts parts)
+    {
+        var (transition, obstructor) = SessionTransition.Build(e, parts.SessionRoot, parts.Pictures);
+        var session = transition.Object;
+        var grader = session.Add<Zy_GraderClickerV2>();
+        var music = session.Add<SoundSource>();
+        var hud = SessionHud.Build(e, parts.SessionRoot, parts.Pictures);
+        var holders = SessionUi.Cover(e, parts.SessionRoot, "Minigames");
+        var context = new SessionContext { Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController, Sounds = parts.Sounds, Pictures = parts.Pictures };
+        SceneObject[] pool =
+        [
+            SequenceHolder.Build(e, holders, context),
+            ClickerHolder.Build(e, holders, context),
+            SpinnerHolder.Build(e, holders, context),
+        ];
+        foreach (var holder in pool) holder.SetActive(false);
+        session.MoveToIndex(parts.SessionRoot.ChildCount - 1);
+
+        var table = session.Add<Zy_PassingGradeTable>(t => ClassroomTuning.Apply(t, pool));
+        var master = session.Add<Zy_MinigameMasterV2>(m =>
+        {
+            m.minimumPassingScore = ClassroomTuning.MinimumPassingScore;
+            m.passingGradeTable = table;
+            m.sceneLoader = parts.SceneLoader;
+            m.loaderAnim = parts.SceneLoader;
+            m.sfxVic = parts.Sounds.Win;
+            m.sfxLose = parts.Sounds.Lose;
+            m.bgmSong = parts.Sounds.ClassroomMusic;
+            // The music quickens over the last 30 % of a minigame, up to 1.3 times, by 0.01 a frame
+            // (half a second to get there), and eases back once the next minigame is drawn.
+            m.speedupThresh = 0.3f;
+            m.speedupVal = 0.01f;
+            m.speedupMult = 1.3f;
+            m.tranTimerBar = hud.TimerBar.Rect;
+            m.musicSource = music;
+            m.resultPanel = parts.ResultPanel;
+            m.butt_EndGame = parts.EndButton;
+            m.uiScore = hud.Score;
+            m.uiLevel = hud.Level;
+            m.uiMinGrade = hud.MinGrade;
+            m.gradeSpriteList = SessionPictures.GradeBadges;
+            m.uiMinGrade2 = hud.MinGrade2;
+            m.uiEndTitle = parts.EndTitle;
+            m.uiTotalScore = parts.TotalScore;
+            m.uiClassName = hud.ClassName;
+            m.deptClassList = parts.DeptClasses;
+            m.uiTimerBar = hud.TimerBarHolder;
+            m.saveManager = parts.SaveManager;
+            m.transitionManager = transition;
+            m.backgroundObjects = [parts.ClassroomBackdrop, hud.MinigameBackdrop];
+            m.uiObjects = [hud.ClassroomUi, hud.MinigameUi];
+            m.levelMover = transition.anim;
+            m.resultScreen = parts.ResultScreen;
+            m.classBarFill = parts.ClassBars;
+            m.obstructor = obstructor;
+            m.envManager = parts.EnvManager;
+        });
+        transition.miniMaster = master;
+        grader.minigameMasterV2 = master;
+        if (parts.DeveloperControls) DevEndControl.Build(e, parts.SessionRoot, parts.Pictures, master);
+        return master;
+    }
+}

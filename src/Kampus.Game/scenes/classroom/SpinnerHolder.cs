@@ -1,0 +1,98 @@
+using System.Numerics;
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Minigames;
+using Kampus.Game.Session;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Physics2D;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Scenes.Classroom;
+
+/// <summary>The holder of the spinner: a falling handle to keep inside a wandering target area.</summary>
+internal static class SpinnerHolder
+{
+    const float BarWidth = 900f;
+    const float BarHeight = 56f;
+    const float TargetWidth = 160f;
+    const float HandleHeight = BarHeight + 24f;
+    /// <summary>The widest the area is drawn, as a scale of <see cref="TargetWidth"/>.</summary>
+    const float MaxScale = 1.3f;
+    /// <summary>Speed one tap adds to the handle.</summary>
+    const float TapPush = 150f;
+
+    public static SceneObject Build(Engine e, SceneObject parent, SessionContext s)
+    {
+        var holder = SessionUi.Cover(e, parent, "Holder_Zona");
+        var pretext = HowToCard.Build(e, holder, "Jaga di Zona",
+            "Ketuk DORONG untuk mendorong penanda ke kanan; tanpa ketukan ia jatuh kembali ke kiri. " +
+            "Jaga penanda di dalam zona hijau yang bergerak: di dalam zona nilaimu naik, di luar zona turun.", s);
+        var game = SessionUi.Cover(e, holder, "Game");
+        pretext.gameModule = game;
+
+        var track = SessionUi.Bar(e, s.Pictures, game, "TargetBar", SessionUi.Desk, new Vector2(BarWidth, BarHeight), new Vector2(0f, -300f), null);
+        var area = SessionUi.Box(e, track.Object, "TargetArea", SessionUi.Middle, new Vector2(TargetWidth, BarHeight + 16f), pivot: SessionUi.Middle);
+        SessionUi.Fill(area, SessionPictures.Zone, SessionPictures.ZonePlate, blocks: false);
+        area.Add<BoxTrigger>(c =>
+        {
+            c.Size = new Vector2(TargetWidth, BarHeight + 16f);
+            c.IsTrigger = true;
+        });
+        var target = area.Add<Zy_SpinnerTarget>();
+        area.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, SessionPictures.ZoneLit, SessionPictures.Zone));
+        // The bar stretches its handle to its own height; the size adds what stands out above and below.
+        var handle = SessionUi.Box(e, track.Object, "Handle", SessionUi.Middle, new Vector2(22f, HandleHeight - BarHeight), pivot: SessionUi.Middle);
+        handle.Tag = Zy_SpinnerTarget.HandleTag;
+        // White, apart from the yellow timer bar above it.
+        SessionUi.Fill(handle, Rgba.White, SessionPictures.Handle, blocks: false);
+        track.HandleRect = handle.Get<UiRect>();
+        handle.Add<BoxTrigger>(c =>
+        {
+            c.Size = new Vector2(22f, HandleHeight);
+            c.IsTrigger = true;
+        });
+        // The area's centre travels between these, keeping it on the bar at its widest.
+        var travel = (BarWidth - TargetWidth * MaxScale) / 2f;
+        var limitL = e.Create("LimitL", track.Object);
+        limitL.Transform.LocalPosition = new Vector3(-travel, 0f, 0f);
+        var limitR = e.Create("LimitR", track.Object);
+        limitR.Transform.LocalPosition = new Vector3(travel, 0f, 0f);
+
+        var scoreBar = SessionUi.Bar(e, s.Pictures, game, "ScoreBar", SessionUi.Desk, new Vector2(600f, 32f), new Vector2(0f, -390f), SessionUi.Good);
+        TargetLine.AddTo(e, scoreBar);
+        SessionUi.Text(SessionUi.Box(e, game, "ScoreCaption", SessionUi.Desk, new Vector2(120f, 30f), new Vector2(-370f, -390f), SessionUi.Middle), "Nilai", 24f, SessionUi.Paper, HorizontalAlign.Right);
+
+        var spinner = game.Add<Zy_SpinnerGameV2>(m =>
+        {
+            m.modelController = s.ModelController;
+            m.scoreSlider = scoreBar;
+            m.targetBar = track;
+            m.grader = s.Grader;
+            m.spinTarget = target;
+            m.limitL = limitL.Transform;
+            m.limitR = limitR.Transform;
+            m.uiTimerBar = s.TimerBar.Object;
+            // Ten seconds; inside the area the score climbs 25 a second, outside it sinks 7.5 a second,
+            // so about half the run in the area beats 0.8 and a third of it beats 0.3.
+            m.minigameDuration = 10f;
+            m.pointIncSpd = 0.5f;
+            m.pointDecSpd = -0.15f;
+            // A tap lifts the handle about 90 px; two taps a second hold it still.
+            m.speedMult = 2f;
+            m.fallSpd = 300f;
+            // The area changes course every 0.8 to 2 s at 75 to 200 px a second at level 0.
+            m.minTime = 0.8f;
+            m.maxTime = 2f;
+            m.minSpeed = 1.5f;
+            m.maxSpeed = 4f;
+            m.spdChgRate = 0.1f;
+            m.minScale = 0.9f;
+            m.maxScale = MaxScale;
+            m.scaleChgRate = 0f;
+        });
+        var push = SessionUi.TapButton(e, s.Pictures, game, "PushButton", "DORONG", SessionUi.Desk, new Vector2(320f, 120f), new Vector2(0f, -190f),
+            ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
+        push.Clicked.Bind(SessionContext.Effect(s.Sounds.Tap));
+        return holder;
+    }
+}

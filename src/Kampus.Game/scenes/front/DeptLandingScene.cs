@@ -1,0 +1,72 @@
+using System.Numerics;
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Front;
+using Kampus.Game.Services;
+using Kampus.Game.State;
+using Kampus.Platform.Animation;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Front;
+
+/// <summary>
+/// The landing of the department opened in the hall: its logo, name and a piece of trivia, the way
+/// back (also the back key) and the way into its classroom, which loads behind a loading panel of
+/// its own. States: 3 back to the hall.
+/// </summary>
+public static partial class DeptLandingScene
+{
+    const float LeaveLength = 0.5f;
+
+    public static void Build(Engine e, GameAssets assets)
+    {
+        var pictures = assets.Pictures;
+        var content = assets.Content;
+        var canvas = e.Canvas("DeptLanding");
+        var screen = canvas.Object;
+        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
+        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        screen.Add<FadeGroup>();
+        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
+        e.Panel("Dim", canvas, Place.Fill, Palette.Navy.WithAlpha(0.45f));
+
+        var card = ScreenKit.Card(e, pictures, canvas, "Card", Place.Center(920, 620));
+        var logo = e.Picture("Logo", card, Place.At(Anchor.Top, 0, 40, 170, 170), null, preserveAspect: true);
+        var name = ScreenKit.Text(e, card, "DeptName", Place.At(Anchor.Top, 0, 220, 800, 64), "", 48f);
+        var triviaBox = e.Panel("TriviaBox", card, Place.At(Anchor.Top, 0, 300, 800, 190), Palette.Paper);
+        ScreenKit.Text(e, triviaBox, "TriviaHeading", Place.At(Anchor.Top, 0, 14, 740, 40), "Tahukah kamu?", 30f, Palette.Primary.Darker(0.25f));
+        var trivia = ScreenKit.Text(e, triviaBox, "Trivia", Place.At(Anchor.Top, 0, 58, 740, 118), "", ScreenKit.BodySize);
+        screen.Add<Zy_TriviaLoader>(t => { t.departmentTrivia = content.DepartmentTrivia; t.uiTrivia = trivia; });
+
+        var classLoader = ClassLoader(e, pictures);
+        var landing = screen.Add<Zy_MajorGeneral>(m =>
+        {
+            m.sceneLoaderAnim = loader;
+            m.logoJurusan = LogosOf(pictures);
+            m.imgJurusan = logo;
+            m.txtJurusan = name;
+            m.deptData = content.AluJobList;
+            m.asyncLoader = classLoader;
+        });
+        ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 60, -36, 300, 88), "Kembali ke Aula", ButtonStyle.Secondary,
+            () => loader.SetUIState(3), 28f);
+        ScreenKit.Button(e, pictures, card, "StartClass", Place.At(Anchor.BottomRight, -60, -36, 320, 88), "Masuk Kelas", ButtonStyle.Primary,
+            landing.StartLoading, 30f);
+
+        anim.Layer("Base")
+            .State("Enter", Clip.Named("Enter", 0.45f).Fade("", 0f, 1f).Move("Card", new Vector2(0, -80), Vector2.Zero, Ease.InOut))
+            .State("Leave", ScreenKit.FadeOut("", LeaveLength)
+                .Event(LeaveLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.MainHall))
+            .FromAny().When("UIState", Is.Equal(3)).GoTo("Leave");
+        SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap);
+    }
+
+    static VectorPicture[] LogosOf(PictureLibrary pictures)
+    {
+        var logos = new VectorPicture[Departments.Count];
+        for (var d = 0; d < logos.Length; d++) logos[d] = pictures.Logo(d);
+        return logos;
+    }
+}

@@ -1,0 +1,79 @@
+using Kampus.Game.Campus.Front;
+using Kampus.Game.Services;
+using Kampus.Game.State;
+using Kampus.Platform.Animation;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Front;
+
+/// <summary>
+/// The main hall: a bar with the ways to the alumni list, the voucher and the settings; the seven
+/// department cards with their emblems; the receptionist at her desk, who greets a first-time
+/// player; and the panels the hall's controller brings in. States: 1..7 a department's panel,
+/// 0 back to the hall, 8 into the department, 9 reload, 11 the alumni list, 12 the voucher.
+/// </summary>
+public static partial class MainHallScene
+{
+    public static void Build(Engine e, GameAssets assets)
+    {
+        // The hall's music is asked for first, so the greeting's music, asked for after it, wins on a first visit.
+        SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap, assets.Sounds.PanelOpen);
+        var save = e.Create("SaveManager").Add<Zy_SaveManager>();
+        var pictures = assets.Pictures;
+        var content = assets.Content;
+        var canvas = e.Canvas("MainHall");
+        var screen = canvas.Object;
+        var anim = screen.Add<AnimationController>(a => a
+            .Int("UIState").Bool("preIntro").Bool("settingIsOn").Bool("badgeShow", true).Bool("isDescLoaded")
+            .Bool("voucherIsAvailable").Bool("deleteProgress"));
+        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        screen.Add<FadeGroup>();
+        var hall = screen.Add<Zy_MainScene>(h =>
+        {
+            h.sceneLoader = loader;
+            h.saveManager = save;
+            h.chatMusic = assets.Sounds.ReceptionistChatMusic;
+            h.bgmMusic = assets.Sounds.HallMusic;
+        });
+        ScreenKit.Backdrop(e, canvas, pictures.HallBackdrop());
+
+        var cards = DepartmentCards(e, pictures, canvas, hall, save, content.AluJobList);
+        screen.Add<Zy_FontAdjuster>(f => { f.adjusterText = cards.Names; f.canvas = canvas; });
+        Reception(e, pictures, canvas, loader);
+        var toolbar = TopBar(e, pictures, canvas, hall);
+        var reception = ReceptionistTalk(e, pictures, canvas, screen, hall, content);
+        DepartmentPanel(e, pictures, canvas, hall, content.AluJobList, loader);
+        var heads = HeadIntroductions(e, pictures, canvas, hall, content.AluJobList);
+        var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => hall.SetSettingActive(false));
+        var voucher = VoucherCard(e, pictures, settings.Layer, hall);
+
+        hall.majorEmblem = cards.Emblems;
+        hall.receptionistText = reception.Displayer;
+        hall.textDisplayer = reception.Displayer;
+        hall.receptionistInputAcceptor = reception.InputAcceptors;
+        hall.departmentHead = heads;
+        hall.otherButtons = [.. cards.Buttons, .. toolbar.Buttons];
+        hall.deptDescList = DescriptionsOf(content.AluJobList);
+        // The settings and the voucher open the same sliding layer; the button that opens it picks the card.
+        toolbar.Settings.Clicked.Bind(() => { settings.Card.SetActive(true); voucher.SetActive(false); });
+        toolbar.Settings.Clicked.Bind(() => hall.SetSettingActive(true));
+        toolbar.Voucher.Clicked.Bind(() => { voucher.SetActive(true); settings.Card.SetActive(false); });
+        toolbar.Voucher.Clicked.Bind(() => hall.SetVoucherActive(true));
+        screen.Add<Zy_Anim_MajorButton>(m => m.anim = toolbar.Anim);
+
+        AuthorController(anim);
+    }
+
+    static Zy_DescEntry[] DescriptionsOf(AluJobList list)
+    {
+        var entries = new Zy_DescEntry[list.deptList.Count];
+        for (var d = 0; d < entries.Length; d++)
+        {
+            var dept = list.deptList[d];
+            entries[d] = new Zy_DescEntry { deptName = dept.namaDept, deptDesc = dept.deskripsi, deptHeadName = dept.kepalaDept };
+        }
+        return entries;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Front;
+using Kampus.Game.Services;
+using Kampus.Game.State;
+using Kampus.Platform.Animation;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Front;
+
+/// <summary>
+/// The title: the game's name over the campus, a start bar the player fills by tapping anywhere,
+/// the settings, and the way into the classic mode. The full bar picks the next screen and the
+/// title's controller fades out into it.
+/// </summary>
+public static class TitleScene
+{
+    const float BarWidth = 560f;
+    const float BarHeight = 44f;
+
+    public static void Build(Engine e, GameAssets assets)
+    {
+        var save = e.Create("SaveManager").Add<Zy_SaveManager>();
+        var pictures = assets.Pictures;
+        var canvas = e.Canvas("Title");
+        var screen = canvas.Object;
+        var anim = screen.Add<AnimationController>(a => a.Int("UIState").Bool("settingStatus").Bool("deleteProgress"));
+        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        // The title is the one screen the back key quits from.
+        screen.Add<Zy_ApplicationMaster>();
+        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
+
+        var main = e.Fade("Main", canvas, Place.Fill);
+        var tapArea = e.Button("TapArea", main, Place.Fill, "", color: Rgba.Transparent);
+        e.Picture("Plate", main, Place.At(Anchor.Top, 0, 40, 720, 260), pictures.TitlePlate());
+        ScreenKit.Text(e, main, "GameName", Place.At(Anchor.Top, 0, 124, 560, 96), "KAMPUS", 84f);
+        ScreenKit.Text(e, main, "Subtitle", Place.At(Anchor.Top, 0, 210, 560, 40), "Jelajahi tujuh departemen Fakultas Teknik", 24f, Palette.InkSoft);
+
+        var start = e.Group("StartBar", main, Place.At(Anchor.Bottom, 0, -70, 640, 150));
+        var hint = e.Panel("HintBox", start, Place.At(Anchor.Top, 0, 0, 640, 64), Palette.Navy.WithAlpha(0.9f));
+        hint.BlocksPointer = false;
+        ScreenKit.Text(e, hint, "Hint", Place.Fill.Inset(16, 4, 16, 4), "Ketuk layar berkali-kali dengan cepat untuk mulai", ScreenKit.BodySize, Palette.Paper);
+        var (frame, fill) = ScreenKit.ProgressBar(e, pictures, start, "Bar", Place.At(Anchor.Bottom, 0, -20, BarWidth, BarHeight));
+        var bar = frame.Object.Add<Slider>(s => s.Interactable = false);
+        bar.ValueChanged.Bind(v => fill.FillAmount = v);
+
+        var title = screen.Add<Zy_TitleScreen>(t => { t.anim = anim; t.clearSlider = bar; });
+        tapArea.Clicked.Bind(title.ClickUp);
+        ScreenKit.IconButton(e, pictures, main, "SettingsButton", Place.At(Anchor.TopRight, -28, 28, 88, 88), Icon.Settings, () => title.SetSettingActive(true));
+        ScreenKit.Button(e, pictures, main, "LegacyButton", Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
+            () => loader.SetUIState(4), 26f);
+
+        SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
+        AuthorController(anim);
+        SceneSound.Add(e, assets.Sounds.TitleMusic, assets.Sounds.Tap);
+    }
+
+    /// <summary>The title comes in, then waits; each way on fades it out and loads its scene at the end.</summary>
+    static void AuthorController(AnimationController anim)
+    {
+        var load = nameof(Zy_SceneLoaderAnim.LoadScene);
+        anim.Layer("Base")
+            .State("Enter", Clip.Named("Enter", 0.8f)
+                .Fade("Main", 0f, 1f)
+                .Move("Main/Plate", new Vector2(0, -300), new Vector2(0, 40), Ease.InOut)
+                .Move("Main/StartBar", new Vector2(0, 200), new Vector2(0, -70), Ease.InOut))
+            .State("Waiting", Clip.Named("HintPulse", 1.6f).Looping()
+                .Key("Main/StartBar/HintBox", Property.RectScale, 0f, Vector2.One)
+                .Key("Main/StartBar/HintBox", Property.RectScale, 0.8f, Vector2.One * 1.04f, Ease.InOut)
+                .Key("Main/StartBar/HintBox", Property.RectScale, 1.6f, Vector2.One, Ease.InOut))
+            .State("ToIntro", Leave().Event(Leaving, load, SceneCatalog.Intro))
+            .State("ToHall", Leave().Event(Leaving, load, SceneCatalog.MainHall))
+            .State("ToEnding", Leave().Event(Leaving, load, SceneCatalog.Ending))
+            .State("ToLegacy", Leave().Event(Leaving, load, SceneCatalog.Legacy))
+            .State("Refresh", Leave().Event(Leaving, nameof(Zy_SceneLoaderAnim.ReloadScene)))
+            .From("Enter").ExitAt(1f).GoTo("Waiting")
+            .FromAny().When("UIState", Is.Equal(1)).GoTo("ToIntro")
+            .FromAny().When("UIState", Is.Equal(2)).GoTo("ToHall")
+            .FromAny().When("UIState", Is.Equal(3)).GoTo("ToEnding")
+            .FromAny().When("UIState", Is.Equal(4)).GoTo("ToLegacy")
+            .FromAny().When("UIState", Is.Equal(9)).GoTo("Refresh");
+        SettingsPanel.AddLayers(anim, "settingStatus");
+    }
+
+    const float Leaving = 0.5f;
+
+    static Clip Leave() => ScreenKit.FadeOut("Main", Leaving);
+}
