@@ -74,7 +74,7 @@ public sealed unsafe class BareFrame : IDisposable
         foreach (var part in snapshot.Parts)
         {
             shader.SetPart(part.Color, part.Unlit);
-            Raylib.DrawMesh(meshes[part.Shape], shader.Material, Matrix4x4.Transpose(meshes.Centring(part.Shape) * part.World));
+            Raylib.DrawMesh(meshes[part.Shape], shader.Material, Matrix4x4.Transpose(part.World));
         }
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();

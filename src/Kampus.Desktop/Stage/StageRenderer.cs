@@ -7,23 +7,39 @@ namespace Kampus.Desktop.Stage;
 
 /// <summary>
 /// Draws the loaded scenes' 3D stage (if they have an active <see cref="StageCamera"/>) over the whole
-/// window: call between BeginDrawing and the UI, after the engine's tick. Make it after the window
-/// opens and dispose it before the window closes; it creates nothing per frame.
+/// window: call between BeginDrawing and the UI, after the engine's tick. Baked models take one draw
+/// per kind of shading, single parts one each. Make it after the window opens and dispose it before
+/// the window closes; in a steady frame it creates nothing.
 /// </summary>
 public sealed class StageRenderer : IDisposable
 {
     readonly StageDrawList list = new();
     readonly StageMeshes meshes = new();
+    readonly BakedMeshes baked = new();
     readonly StageShader shader = new();
+    int frame;
+    int seenLoads = -1;
 
     /// <summary>True when the last call drew a stage (the scene has a camera).</summary>
     public bool DrewStage { get; private set; }
 
+    /// <summary>How many baked models have meshes on the GPU.</summary>
+    public int BakedModelCount => baked.Count;
+
     public void Draw(Engine engine, Vector2 screenSize)
     {
+        frame++;
         list.Collect(engine);
         DrewStage = list.HasStage && screenSize.X > 0f && screenSize.Y > 0f;
-        if (!DrewStage) return;
+        if (DrewStage) DrawStage(screenSize);
+        // After a scene change, what the new scene does not draw belongs to the old one.
+        if (engine.Scenes.LoadCount == seenLoads) return;
+        seenLoads = engine.Scenes.LoadCount;
+        baked.KeepOnlyDrawnIn(frame);
+    }
+
+    void DrawStage(Vector2 screenSize)
+    {
         var camera = list.Camera!;
         Raylib.ClearBackground(ToColor(camera.Background));
 
@@ -36,24 +52,37 @@ public sealed class StageRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         shader.SetScene(list.Lighting, eye);
 
-        var items = list.Items;
-        foreach (ref readonly var item in items)
-            if (item.Color.IsOpaque) DrawItem(item);
+        DrawPass(opaque: true);
         // See-through parts after the solid ones, without writing depth, so glass shows what is behind it.
         Rlgl.DisableDepthMask();
-        foreach (ref readonly var item in items)
-            if (!item.Color.IsOpaque) DrawItem(item);
+        DrawPass(opaque: false);
         Rlgl.EnableDepthMask();
 
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
     }
 
-    void DrawItem(in StageDrawItem item)
+    void DrawPass(bool opaque)
     {
-        shader.SetPart(item.Color, item.Unlit);
-        var world = meshes.Centring(item.Shape) * item.World;
-        Raylib.DrawMesh(meshes[item.Shape], shader.Material, Matrix4x4.Transpose(world));
+        foreach (ref readonly var model in list.Models)
+        {
+            var parts = model.Model.Meshes;
+            var uploaded = baked.For(model.Model, frame);
+            var world = Matrix4x4.Transpose(model.World);
+            for (var i = 0; i < parts.Count; i++)
+            {
+                if (parts[i].Opaque != opaque) continue;
+                // The colours are in the corners; the part colour only passes them through.
+                shader.SetPart(StageColor.White, parts[i].Unlit);
+                Raylib.DrawMesh(uploaded[i], shader.Material, world);
+            }
+        }
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Color.IsOpaque != opaque) continue;
+            shader.SetPart(item.Color, item.Unlit);
+            Raylib.DrawMesh(meshes[item.Shape], shader.Material, Matrix4x4.Transpose(item.World));
+        }
     }
 
     static Color ToColor(StageColor c) =>
@@ -63,6 +92,7 @@ public sealed class StageRenderer : IDisposable
     public void Dispose()
     {
         shader.Dispose();
+        baked.Dispose();
         meshes.Dispose();
     }
 }

@@ -3,6 +3,8 @@ namespace Kampus.Desktop.Stage;
 /// <summary>
 /// Raylib draws 3D unlit, so boxes would read as flat silhouettes. This pair lights each fragment with
 /// one directional light plus a sky/ground ambient blend, and fades with distance when fog is on.
+/// A part's colour is its corners' colour (baked models) times the part colour (single parts, whose
+/// meshes have no corner colours and read as white).
 /// </summary>
 internal static class StageShaderSource
 {
@@ -10,13 +12,16 @@ internal static class StageShaderSource
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec3 fragWorld;
         out vec3 fragNormal;
+        out vec4 fragColor;
         void main()
         {
+            fragColor = vertexColor;
             fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -27,6 +32,7 @@ internal static class StageShaderSource
         #version 330
         in vec3 fragWorld;
         in vec3 fragNormal;
+        in vec4 fragColor;
         uniform vec4 partColor;
         uniform int unlit;
         uniform vec3 lightDirection;
@@ -39,7 +45,7 @@ internal static class StageShaderSource
         out vec4 finalColor;
         void main()
         {
-            vec3 color = partColor.rgb;
+            vec3 color = partColor.rgb * fragColor.rgb;
             if (unlit == 0)
             {
                 vec3 n = normalize(fragNormal);
@@ -51,7 +57,7 @@ internal static class StageShaderSource
                 float fog = 1.0 - exp(-fogDensity * distance(fragWorld, eye));
                 color = mix(color, fogColor, fog);
             }
-            finalColor = vec4(color, partColor.a);
+            finalColor = vec4(color, partColor.a * fragColor.a);
         }
         """;
 }

@@ -6,21 +6,44 @@ namespace Kampus.Platform.Core;
 public sealed class Transform
 {
     readonly SceneObject owner;
+    Vector3 position;
+    Vector3 eulerDegrees;
+    Vector3 scale = Vector3.One;
+    // The local matrix is read every frame for every drawn object and changes far less often.
+    Matrix4x4 local = Matrix4x4.Identity;
+    bool localIsStale;
 
     internal Transform(SceneObject owner) => this.owner = owner;
 
-    public Vector3 LocalPosition { get; set; }
-    public Vector3 LocalEulerDegrees { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get => position;
+        set { position = value; localIsStale = true; }
+    }
+
+    public Vector3 LocalEulerDegrees
+    {
+        get => eulerDegrees;
+        set { eulerDegrees = value; localIsStale = true; }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => scale;
+        set { scale = value; localIsStale = true; }
+    }
 
     public Matrix4x4 LocalMatrix
     {
         get
         {
-            var r = LocalEulerDegrees * (MathF.PI / 180f);
-            return Matrix4x4.CreateScale(LocalScale)
-                 * Matrix4x4.CreateFromYawPitchRoll(r.Y, r.X, r.Z)
-                 * Matrix4x4.CreateTranslation(LocalPosition);
+            if (!localIsStale) return local;
+            var r = eulerDegrees * (MathF.PI / 180f);
+            local = Matrix4x4.CreateScale(scale)
+                  * Matrix4x4.CreateFromYawPitchRoll(r.Y, r.X, r.Z)
+                  * Matrix4x4.CreateTranslation(position);
+            localIsStale = false;
+            return local;
         }
     }
 

@@ -24,6 +24,9 @@ public sealed class SceneManager
 
     public SceneInfo Active { get; private set; } = SceneInfo.None;
     public int Count => registry.Count;
+
+    /// <summary>How many scenes have been built so far; a renderer compares it to notice a scene change.</summary>
+    public int LoadCount { get; private set; }
     public string NameOf(int buildIndex) => registry[buildIndex].Name;
 
     public void Register(string name, Action<Engine> build)
@@ -115,6 +118,7 @@ public sealed class SceneManager
     {
         engine.DestroySceneObjects();
         Active = new SceneInfo(registry[index].Name, index);
+        LoadCount++;
         using (engine.DeferCreation())
         {
             try { registry[index].Build(engine); }

@@ -44,6 +44,8 @@ public static class ClassroomArt
         var pen = RoomParts.Common(room, style);
         furnish(room, room.Into("Props", Vector3.Zero), pen, style, classIndex);
         RoomParts.Markers(room);
+        // Nothing in a room moves: the characters and the eraser are placed on its markers from outside.
+        root.Add<StaticModel>();
         return root;
     }
 

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Kampus.Platform.Core;
+
+namespace Kampus.Platform.Stage;
+
+/// <summary>Merges the active, enabled parts below an object into a <see cref="BakedModel"/> in that object's space.</summary>
+public static class StageBaker
+{
+    public static BakedModel Bake(SceneObject root)
+    {
+        // Solid lit, solid unlit, see-through lit, see-through unlit.
+        var groups = new MeshBuilder[4];
+        var found = new List<Component>();
+        var parts = 0;
+        Visit(root, Matrix4x4.Identity, isRoot: true);
+        var meshes = new List<BakedMesh>();
+        for (var g = 0; g < groups.Length; g++)
+            if (groups[g] is { } builder) meshes.Add(builder.Done(unlit: g % 2 == 1, opaque: g < 2));
+        return new BakedModel(meshes, found, parts);
+
+        void Visit(SceneObject obj, Matrix4x4 toRoot, bool isRoot)
+        {
+            if (!isRoot && (!obj.ActiveSelf || obj.IsDestroyed)) return;
+            var here = isRoot ? Matrix4x4.Identity : obj.Transform.LocalMatrix * toRoot;
+            for (var c = 0; c < obj.ComponentCount; c++)
+            {
+                var component = obj.GetComponentAt(c);
+                if (!component.Enabled) continue;
+                switch (component)
+                {
+                    case ModelPart part:
+                        var group = (part.Color.IsOpaque ? 0 : 2) + (part.Unlit ? 1 : 0);
+                        if ((groups[group] ??= new MeshBuilder()).Add(part, part.ShapeMatrix * here)) parts++;
+                        break;
+                    case StageCamera or StageLight when !isRoot:
+                        found.Add(component);
+                        break;
+                }
+            }
+            for (var i = 0; i < obj.ChildCount; i++) Visit(obj.GetChild(i), here, isRoot: false);
+        }
+    }
+
+    sealed class MeshBuilder
+    {
+        readonly List<float> positions = new();
+        readonly List<float> normals = new();
+        readonly List<byte> colours = new();
+
+        /// <summary>False for a part squashed flat in some direction, which shows nothing.</summary>
+        public bool Add(ModelPart part, Matrix4x4 shapeToModel)
+        {
+            if (!Matrix4x4.Invert(shapeToModel, out var inverse)) return false;
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            var shape = UnitShapes.Of(part.Shape);
+            var colour = part.Color;
+            ReadOnlySpan<byte> rgba = [Channel(colour.R), Channel(colour.G), Channel(colour.B), Channel(colour.A)];
+            for (var i = 0; i < shape.VertexCount; i++)
+            {
+                var p = Vector3.Transform(shape.Positions[i], shapeToModel);
+                var n = Vector3.Normalize(Vector3.TransformNormal(shape.Normals[i], normalMatrix));
+                positions.AddRange([p.X, p.Y, p.Z]);
+                normals.AddRange([n.X, n.Y, n.Z]);
+                colours.AddRange(rgba);
+            }
+            return true;
+        }
+
+        public BakedMesh Done(bool unlit, bool opaque) => new(unlit, opaque, positions.ToArray(), normals.ToArray(), colours.ToArray());
+
+        static byte Channel(float value) => (byte)(Math.Clamp(value, 0f, 1f) * 255f + 0.5f);
+    }
+}
