@@ -28,7 +28,7 @@ public static class DesktopApp
         var preparing = Task.Run(() => Prepare(options));
         bool completed;
         Engine engine;
-        using (GameWindow.Open(options.Width, options.Height))
+        using (GameWindow.Open(options.Width, options.Height, vsync: !options.Uncapped))
         {
             var prepared = preparing.GetAwaiter().GetResult();
             if (prepared.FirstScene == null) return BadOptions(prepared.SceneError!);

@@ -2,30 +2,34 @@ using System.Numerics;
 using Kampus.Desktop.Stage;
 using Kampus.Desktop.Text;
 using Kampus.Platform.Drawing;
+using Kampus.Platform.Stage;
 using Raylib_cs;
 
 namespace Kampus.Bench.Window;
 
 /// <summary>
-/// The demo's frame drawn with plain Raylib-cs calls from a <see cref="DemoSnapshot"/>: the same
-/// meshes with the same lighting shader, the same pictures as textures made at set-up, text with
-/// raylib's own font functions (pointer overloads) and the shapes texture on that font's white patch.
+/// A scene's frame drawn with plain Raylib-cs calls from a <see cref="FrameSnapshot"/>: the same
+/// meshes with the same lighting shader (each baked model one mesh per kind of shading, uploaded at
+/// set-up), the same pictures as textures made at set-up, text with raylib's own font functions
+/// (pointer overloads) and the shapes texture on that font's white patch.
 /// </summary>
 public sealed unsafe class BareFrame : IDisposable
 {
-    readonly DemoSnapshot snapshot;
+    readonly FrameSnapshot snapshot;
     readonly StageMeshes meshes = new();
     readonly StageShader shader = new();
     readonly Font font;
     readonly Texture2D[] textures;
     readonly int[][] codepoints;
+    readonly Mesh[][] models;
 
-    public BareFrame(DemoSnapshot snapshot)
+    public BareFrame(FrameSnapshot snapshot)
     {
         this.snapshot = snapshot;
         var all = TextAtlas.Codepoints();
         font = Raylib.LoadFontEx(FontLocator.Find() ?? throw new InvalidOperationException("no font"), 48, all, all.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        models = snapshot.Models.Select(m => m.Model.Meshes.Select(b => GpuMesh.Upload(b.Positions, b.Normals, b.Colours)).ToArray()).ToArray();
         var rasterizer = new PictureRasterizer();
         textures = new Texture2D[snapshot.Commands.Length];
         codepoints = new int[snapshot.Commands.Length][];
@@ -33,7 +37,7 @@ public sealed unsafe class BareFrame : IDisposable
         {
             var c = snapshot.Commands[i];
             codepoints[i] = c.Codepoints ?? [];
-            if (c.Kind != DemoSnapshot.Kind.Picture) continue;
+            if (c.Kind != FrameSnapshot.Kind.Picture) continue;
             var w = Math.Max(1, (int)MathF.Ceiling(c.Dest.Width));
             var h = Math.Max(1, (int)MathF.Ceiling(c.Dest.Height));
             var pixels = rasterizer.Render(c.Sprite!, w, h);
@@ -71,13 +75,33 @@ public sealed unsafe class BareFrame : IDisposable
         // Both faces, as the stage draws its single-sided planes.
         Rlgl.DisableBackfaceCulling();
         shader.SetScene(snapshot.Lighting, eye);
+        DrawParts(opaque: true);
+        Rlgl.DisableDepthMask();
+        DrawParts(opaque: false);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+    }
+
+    void DrawParts(bool opaque)
+    {
+        for (var m = 0; m < models.Length; m++)
+        {
+            var baked = snapshot.Models[m].Model.Meshes;
+            var world = Matrix4x4.Transpose(snapshot.Models[m].World);
+            for (var i = 0; i < baked.Count; i++)
+            {
+                if (baked[i].Opaque != opaque) continue;
+                shader.SetPart(StageColor.White, baked[i].Unlit);
+                Raylib.DrawMesh(models[m][i], shader.Material, world);
+            }
+        }
         foreach (var part in snapshot.Parts)
         {
+            if (part.Color.IsOpaque != opaque) continue;
             shader.SetPart(part.Color, part.Unlit);
             Raylib.DrawMesh(meshes[part.Shape], shader.Material, Matrix4x4.Transpose(part.World));
         }
-        Rlgl.EnableBackfaceCulling();
-        Raylib.EndMode3D();
     }
 
     void DrawCommand(int i)
@@ -86,29 +110,29 @@ public sealed unsafe class BareFrame : IDisposable
         var alpha = c.Alpha * c.Colour.A / 255f;
         switch (c.Kind)
         {
-            case DemoSnapshot.Kind.Picture:
+            case FrameSnapshot.Kind.Picture:
                 var tint = new Color((byte)(c.Colour.R * alpha), (byte)(c.Colour.G * alpha), (byte)(c.Colour.B * alpha), (byte)(255 * alpha));
                 Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
                 Raylib.DrawTexturePro(textures[i], new Rectangle(0, 0, textures[i].Width, textures[i].Height), Rect(c), Vector2.Zero, 0f, tint);
                 Raylib.EndBlendMode();
                 break;
-            case DemoSnapshot.Kind.Box:
+            case FrameSnapshot.Kind.Box:
                 Raylib.DrawRectangleRec(Rect(c), Straight(c.Colour, alpha));
                 break;
-            case DemoSnapshot.Kind.Text:
+            case FrameSnapshot.Kind.Text:
                 fixed (int* cps = codepoints[i])
                     Raylib.DrawTextCodepoints(font, cps, codepoints[i].Length, new Vector2(c.Dest.X, c.Dest.Y), c.Size, 0f, Straight(c.Colour, alpha));
                 break;
-            case DemoSnapshot.Kind.ClipBegin:
+            case FrameSnapshot.Kind.ClipBegin:
                 Raylib.BeginScissorMode(c.Clip.X, c.Clip.Y, c.Clip.Width, c.Clip.Height);
                 break;
-            case DemoSnapshot.Kind.ClipEnd:
+            case FrameSnapshot.Kind.ClipEnd:
                 Raylib.EndScissorMode();
                 break;
         }
     }
 
-    static Rectangle Rect(in DemoSnapshot.Command c) => new(c.Dest.X, c.Dest.Y, c.Dest.Width, c.Dest.Height);
+    static Rectangle Rect(in FrameSnapshot.Command c) => new(c.Dest.X, c.Dest.Y, c.Dest.Width, c.Dest.Height);
 
     static Color Straight(Rgba c, float alpha) => new(c.R, c.G, c.B, (byte)(255 * alpha));
 
@@ -116,6 +140,8 @@ public sealed unsafe class BareFrame : IDisposable
     {
         foreach (var t in textures)
             if (t.Id != 0) Raylib.UnloadTexture(t);
+        foreach (var model in models)
+            foreach (var mesh in model) Raylib.UnloadMesh(mesh);
         Raylib.UnloadFont(font);
         shader.Dispose();
         meshes.Dispose();

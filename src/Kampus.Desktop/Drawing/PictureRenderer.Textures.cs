@@ -8,38 +8,64 @@ public sealed partial class PictureRenderer
     private const int SmallestRaster = 8;
     private const int LargestRaster = 4096;
 
-    /// <summary>
-    /// A picture's texture, big enough for the wanted size. The first raster is made at the exact size
-    /// (crispest for a still screen); when a larger one is needed it grows to the next step of a
-    /// ×1.19 ladder, so a picture that scales up in an animation is rasterized only a few times.
-    /// Smaller draws reuse the texture through its mipmaps.
-    /// </summary>
-    private Texture2D TextureFor(VectorPicture picture, float width, float height)
+    private readonly RasterSchedule _schedule = new();
+    private readonly List<RasterSchedule.Due> _due = new();
+    private byte[] _pixels = [];
+    private bool _rasterizedThisFrame;
+
+    /// <summary>Whole pixels for a raster of a picture wanted at <paramref name="width"/> × <paramref name="height"/>, within the texture limits.</summary>
+    public static (int Width, int Height) RasterSize(float width, float height) =>
+        (Math.Clamp((int)MathF.Ceiling(width), SmallestRaster, LargestRaster),
+         Math.Clamp((int)MathF.Ceiling(height), SmallestRaster, LargestRaster));
+
+    /// <summary>The picture's texture; one is made at once only when it has none yet, larger ones when the schedule says.</summary>
+    private Texture2D TextureFor(VectorPicture picture, int width, int height)
     {
-        var wantedWidth = Math.Clamp((int)MathF.Ceiling(width), SmallestRaster, LargestRaster);
-        var wantedHeight = Math.Clamp((int)MathF.Ceiling(height), SmallestRaster, LargestRaster);
-        if (_textures.TryGetValue(picture, out var existing))
-        {
-            if (existing.Width >= wantedWidth && existing.Height >= wantedHeight) return existing;
-            wantedWidth = Math.Max(existing.Width, NextStep(wantedWidth));
-            wantedHeight = Math.Max(existing.Height, NextStep(wantedHeight));
-            Raylib.UnloadTexture(existing);
-        }
-        var texture = Rasterize(picture, wantedWidth, wantedHeight);
+        if (!_schedule.Want(picture, width, height)) Replace(picture, Rasterize(picture, width, height));
+        return _textures[picture];
+    }
+
+    /// <summary>Makes the larger rasters whose sizes have settled, then lets go of the rasterizer's scratch if it was used.</summary>
+    public void EndFrame()
+    {
+        _schedule.EndFrame(_due);
+        foreach (var due in _due) Replace(due.Picture, Rasterize(due.Picture, due.Width, due.Height));
+        _due.Clear();
+        if (!_rasterizedThisFrame) return;
+        _rasterizedThisFrame = false;
+        _rasterizer.ReleaseScratch();
+    }
+
+    private void Replace(VectorPicture picture, Texture2D texture)
+    {
+        if (_textures.Remove(picture, out var old)) Raylib.UnloadTexture(old);
         _textures[picture] = texture;
-        return texture;
+        _schedule.Made(picture, texture.Width, texture.Height);
     }
 
-    private static int NextStep(int size)
+    /// <summary>Unloads the textures of pictures outside <paramref name="inUse"/>.</summary>
+    public void KeepOnly(IReadOnlySet<VectorPicture> inUse)
     {
-        var step = (float)SmallestRaster;
-        while (step < size) step *= 1.1892f;
-        return Math.Min((int)MathF.Ceiling(step), LargestRaster);
+        foreach (var (picture, texture) in _textures)
+        {
+            if (inUse.Contains(picture)) continue;
+            Raylib.UnloadTexture(texture);
+            _textures.Remove(picture);
+            _schedule.Forget(picture);
+        }
     }
 
-    private unsafe Texture2D Rasterize(VectorPicture picture, int width, int height)
+    private Texture2D Rasterize(VectorPicture picture, int width, int height)
     {
-        var pixels = _rasterizer.Render(picture, width, height);
+        var length = width * height * 4;
+        if (_pixels.Length < length) _pixels = new byte[length];
+        _rasterizer.Render(picture, width, height, _pixels);
+        _rasterizedThisFrame = true;
+        return Upload(_pixels, width, height);
+    }
+
+    private unsafe Texture2D Upload(byte[] pixels, int width, int height)
+    {
         RasterCount++;
         Texture2D texture;
         fixed (byte* data = pixels)

@@ -7,8 +7,9 @@ namespace Kampus.Desktop.Drawing;
 
 /// <summary>
 /// Draws vector pictures into window rectangles. Each picture is rasterized (anti-aliased, on the
-/// CPU) the first time it is needed at a size and kept as a mipmapped texture; later draws at that
-/// size or smaller only draw the texture, so a steady frame creates nothing. Textures hold
+/// CPU) the first time it is needed, or ahead of a scene's first frame on worker threads, and kept as
+/// a mipmapped texture; later draws only draw the texture, larger ones too until their size has
+/// settled (<see cref="RasterSchedule"/>), so a steady or animating frame creates nothing. Textures hold
 /// premultiplied alpha, which keeps edges clean when scaled; each draw switches the blend mode for
 /// itself and restores it.
 /// </summary>
@@ -26,13 +27,20 @@ public sealed partial class PictureRenderer : IDisposable
     /// Draws <paramref name="picture"/> into <paramref name="dest"/> (window pixels), multiplied by
     /// <paramref name="tint"/> and <paramref name="alpha"/>, showing the part that <paramref name="fill"/> leaves
     /// visible. With <paramref name="preserveAspect"/> the picture keeps its proportions, centred in the rectangle.
+    /// <paramref name="rasterSize"/> is the size it rests at (its laid-out size, when an animation shrinks
+    /// it for a moment); it is rasterized for that size or the drawn one, whichever is larger.
     /// </summary>
-    public void Draw(VectorPicture picture, Rectangle dest, Color tint, FillSpec fill, float alpha = 1f, bool preserveAspect = false)
+    public void Draw(VectorPicture picture, Rectangle dest, Color tint, FillSpec fill, float alpha = 1f, bool preserveAspect = false, Vector2 rasterSize = default)
     {
-        if (preserveAspect) dest = Fit(picture.AspectRatio, dest);
+        if (preserveAspect)
+        {
+            dest = Fit(picture.AspectRatio, dest);
+            rasterSize = Fit(picture.AspectRatio, new Rectangle(0f, 0f, rasterSize.X, rasterSize.Y)).Size;
+        }
         var opacity = tint.A / 255f * Math.Clamp(alpha, 0f, 1f);
         if (dest.Width < 0.5f || dest.Height < 0.5f || fill.IsEmpty || opacity <= 0f || picture.Shapes.Count == 0) return;
-        var texture = TextureFor(picture, dest.Width, dest.Height);
+        var (width, height) = RasterSize(Math.Max(dest.Width, rasterSize.X), Math.Max(dest.Height, rasterSize.Y));
+        var texture = TextureFor(picture, width, height);
         var colour = new Color(
             (byte)MathF.Round(tint.R * opacity), (byte)MathF.Round(tint.G * opacity),
             (byte)MathF.Round(tint.B * opacity), (byte)MathF.Round(255f * opacity));

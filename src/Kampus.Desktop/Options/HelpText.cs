@@ -15,6 +15,7 @@ public static class HelpText
           --screenshot FILE  save the last frame as a PNG before quitting
           --script FILE      play timed pointer and key events from FILE (mouse and keys are then ignored)
           --fixed-step       advance exactly 1/60 s per frame, so runs and screenshots repeat exactly
+          --uncapped         turn VSync off and draw frames as fast as they are made (to measure frame cost)
           --help             show this text
 
         A script has one event per line: TIME VERB [X Y], TIME in seconds since the start,

@@ -17,5 +17,7 @@ public sealed record LaunchOptions
     public string? ScriptPath { get; init; }
     /// <summary>Every frame advances exactly 1/60 s, whatever the wall clock did, so runs repeat exactly.</summary>
     public bool FixedStep { get; init; }
+    /// <summary>VSync off: frames follow as fast as they are made, for measuring what one costs.</summary>
+    public bool Uncapped { get; init; }
     public bool ShowHelp { get; init; }
 }

@@ -14,6 +14,19 @@ namespace Kampus.Desktop.Ui;
 public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, TextDrawer text)
 {
     readonly ClipStack clips = new();
+    bool gathering;
+
+    /// <summary>
+    /// Walks the tree as a draw would, drawing nothing, and has every picture on it rasterized at
+    /// once on worker threads: the first frame of a scene then only uploads its textures.
+    /// </summary>
+    public void PreparePictures()
+    {
+        gathering = true;
+        try { Draw(); }
+        finally { gathering = false; }
+        pictures.RasterizeGathered();
+    }
 
     public void Draw()
     {

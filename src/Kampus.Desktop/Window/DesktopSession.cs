@@ -12,15 +12,14 @@ namespace Kampus.Desktop.Window;
 public sealed class DesktopSession : IDisposable
 {
     readonly TextAtlas atlas;
-    readonly FrameRenderer renderer;
     readonly AudioOutput audio;
 
     DesktopSession(Engine engine, (GlyphSheet? Sheet, string? Problem) glyphs, LaunchOptions options)
     {
         atlas = TextAtlas.Load(glyphs, engine.Log);
-        renderer = new FrameRenderer(engine, atlas);
+        Renderer = new FrameRenderer(engine, atlas);
         audio = AudioOutput.Open(engine.Audio, engine.Log);
-        Loop = new FrameLoop(engine, renderer, audio, options);
+        Loop = new FrameLoop(engine, Renderer, audio, options);
     }
 
     /// <summary>Call with the window open; <paramref name="glyphs"/> is <see cref="TextAtlas.Rasterize"/>'s result.</summary>
@@ -28,11 +27,12 @@ public sealed class DesktopSession : IDisposable
         new(engine, glyphs, options);
 
     public FrameLoop Loop { get; }
+    public FrameRenderer Renderer { get; }
 
     public void Dispose()
     {
         audio.Dispose();
-        renderer.Dispose();
+        Renderer.Dispose();
         atlas.Dispose();
     }
 }

@@ -2,6 +2,8 @@ using Kampus.Desktop.Audio;
 using Kampus.Desktop.Input;
 using Kampus.Desktop.Options;
 using Kampus.Platform.Core;
+using System.Diagnostics;
+using System.Runtime;
 using Raylib_cs;
 
 namespace Kampus.Desktop.Window;
@@ -14,6 +16,12 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
 {
     public const float FixedFrameTime = 1f / 60f;
 
+    /// <summary>Half a second at 60 frames a second: a new scene has made its pictures and meshes by then.</summary>
+    const int SettleFrames = 30;
+
+    int seenLoads;
+    int framesSinceLoad;
+
     /// <summary>Runs to the end; false when the screenshot asked for could not be saved.</summary>
     public bool Run()
     {
@@ -22,6 +30,9 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
         // A run of known length reports what its second half allocated: a steady frame allocates nothing.
         var steadyFrom = options.Frames / 2 ?? int.MaxValue;
         var allocatedBefore = 0L;
+        var firstPresented = 0L;
+        var previous = 0L;
+        var longest = 0L;
         while (true)
         {
             // A close request still draws this frame, so a screenshot shows the last state.
@@ -34,11 +45,27 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
             var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             if (last && options.ScreenshotPath != null) saved = SaveScreenshot(options.ScreenshotPath);
             Raylib.EndDrawing();
-            if (frames == 1) engine.Log.Info($"Window: first frame presented {StartUp.MillisecondsSinceStart()} ms after start.");
+            var now = Stopwatch.GetTimestamp();
+            if (frames == 1)
+            {
+                engine.Log.Info($"Window: first frame presented {StartUp.MillisecondsSinceStart()} ms after start.");
+                firstPresented = now;
+            }
+            else longest = Math.Max(longest, now - previous);
+            previous = now;
             if (!last) continue;
             if (frames > steadyFrom) engine.Log.Info($"Window: {allocated} bytes allocated in the last {frames - steadyFrom} frames.");
+            if (frames > 1) LogFrameTimes(frames - 1, now - firstPresented, longest);
             return saved;
         }
+    }
+
+    /// <summary>What the frames after the first cost; with <c>--uncapped</c> that is their real cost, not the display's pace.</summary>
+    void LogFrameTimes(int frames, long ticks, long longestTicks)
+    {
+        var total = ticks * 1000.0 / Stopwatch.Frequency;
+        var longest = longestTicks * 1000.0 / Stopwatch.Frequency;
+        engine.Log.Info(FormattableString.Invariant($"Window: {frames} frames after the first took {total:F0} ms ({total / frames:F2} ms a frame, the longest {longest:F1} ms)."));
     }
 
     /// <summary>
@@ -53,6 +80,23 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
         audio.Feed();
         Raylib.BeginDrawing();
         renderer.Draw();
+        CompactOnceSettled();
+    }
+
+    /// <summary>
+    /// One compacting collection when a new scene has settled, so what building it and leaving the
+    /// last one left behind goes back to the system instead of staying resident. Steady frames never collect.
+    /// </summary>
+    void CompactOnceSettled()
+    {
+        if (engine.Scenes.LoadCount != seenLoads)
+        {
+            seenLoads = engine.Scenes.LoadCount;
+            framesSinceLoad = 0;
+        }
+        if (++framesSinceLoad != SettleFrames) return;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     bool SaveScreenshot(string path)

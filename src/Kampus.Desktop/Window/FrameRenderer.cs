@@ -3,13 +3,17 @@ using Kampus.Desktop.Stage;
 using Kampus.Desktop.Text;
 using Kampus.Desktop.Ui;
 using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
 using Raylib_cs;
 
 namespace Kampus.Desktop.Window;
 
 /// <summary>
 /// Draws one frame of the engine's tree: the 3D stage if the scenes have one, then the UI over it.
-/// Make it after the window opens; it hands the engine the measurer of the font it draws with.
+/// Make it after the window opens; it hands the engine the measurer of the font it draws with. On
+/// the first frame of a scene it lets go of the textures no loaded scene shows and rasterizes the
+/// new scene's pictures on worker threads before drawing.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
@@ -19,6 +23,7 @@ public sealed class FrameRenderer : IDisposable
     readonly StageRenderer stage = new();
     readonly PictureRenderer pictures = new();
     readonly UiRenderer ui;
+    int seenLoads;
 
     public FrameRenderer(Engine engine, TextAtlas atlas)
     {
@@ -27,11 +32,31 @@ public sealed class FrameRenderer : IDisposable
         ui = new UiRenderer(engine, pictures, new TextDrawer(atlas));
     }
 
+    public PictureRenderer Pictures => pictures;
+
     public void Draw()
     {
+        if (engine.Scenes.LoadCount != seenLoads)
+        {
+            seenLoads = engine.Scenes.LoadCount;
+            pictures.KeepOnly(PicturesOf(engine));
+            ui.PreparePictures();
+        }
         stage.Draw(engine, GameWindow.Size);
         if (!stage.DrewStage) Raylib.ClearBackground(Backdrop);
         ui.Draw();
+        pictures.EndFrame();
+    }
+
+    /// <summary>Every picture the loaded scenes can show, hidden panels included.</summary>
+    static HashSet<VectorPicture> PicturesOf(Engine engine)
+    {
+        var all = new List<Picture>();
+        for (var i = 0; i < engine.RootCount; i++) engine.GetRoot(i).FindAllInChildren(all, includeInactive: true);
+        var sprites = new HashSet<VectorPicture>();
+        foreach (var picture in all)
+            if (picture.Sprite != null) sprites.Add(picture.Sprite);
+        return sprites;
     }
 
     public void Dispose()

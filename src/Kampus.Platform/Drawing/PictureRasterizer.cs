@@ -6,7 +6,8 @@ namespace Kampus.Platform.Drawing;
 /// Paints a picture into RGBA pixels at any size, with exact-area anti-aliasing: each edge adds the
 /// signed area it covers to a per-row buffer, and a running sum along the row gives every pixel's
 /// coverage. Output is premultiplied alpha (so it filters and mipmaps without dark fringes).
-/// Buffers are kept between calls; rasterize when a size is first needed, not every frame.
+/// Its float scratch (16 bytes a pixel) is kept between calls until <see cref="ReleaseScratch"/>;
+/// rasterize when a size is first needed, not every frame.
 /// </summary>
 public sealed partial class PictureRasterizer
 {
@@ -37,6 +38,13 @@ public sealed partial class PictureRasterizer
         }
         for (var i = 0; i < width * height * 4; i++)
             premultipliedRgba[i] = (byte)Math.Clamp(MathF.Round(_colour[i] * 255f), 0f, 255f);
+    }
+
+    /// <summary>Lets go of the scratch buffers; the next raster makes them again.</summary>
+    public void ReleaseScratch()
+    {
+        _coverage = [];
+        _colour = [];
     }
 
     private void Prepare(int width, int height)

@@ -11,6 +11,7 @@ public class OptionParserTests
         Assert.Equal(new LaunchOptions(), options);
         Assert.Equal((1280, 720), (options.Width, options.Height));
         Assert.False(options.FixedStep);
+        Assert.False(options.Uncapped);
         Assert.Null(options.Frames);
     }
 
@@ -18,13 +19,13 @@ public class OptionParserTests
     public void Every_option_is_read_in_both_spellings()
     {
         var spaced = Parse("--scene", "Demo", "--size", "1024x768", "--data-dir", "/tmp/k", "--seed", "-7",
-            "--frames", "60", "--screenshot", "out.png", "--script", "s.txt", "--fixed-step");
+            "--frames", "60", "--screenshot", "out.png", "--script", "s.txt", "--fixed-step", "--uncapped");
         var joined = Parse("--scene=Demo", "--size=1024X768", "--data-dir=/tmp/k", "--seed=-7",
-            "--frames=60", "--screenshot=out.png", "--script=s.txt", "--fixed-step");
+            "--frames=60", "--screenshot=out.png", "--script=s.txt", "--fixed-step", "--uncapped");
         var expected = new LaunchOptions
         {
             Scene = "Demo", Width = 1024, Height = 768, DataDir = "/tmp/k", Seed = -7, Frames = 60,
-            ScreenshotPath = "out.png", ScriptPath = "s.txt", FixedStep = true,
+            ScreenshotPath = "out.png", ScriptPath = "s.txt", FixedStep = true, Uncapped = true,
         };
         Assert.Equal(expected, spaced);
         Assert.Equal(expected, joined);
@@ -55,6 +56,7 @@ public class OptionParserTests
     [InlineData(new[] { "--frames", "-5" }, "--frames: expected a count of at least 1")]
     [InlineData(new[] { "--frames", "ten" }, "--frames: expected a count of at least 1")]
     [InlineData(new[] { "--fixed-step=yes" }, "--fixed-step takes no value")]
+    [InlineData(new[] { "--uncapped", "--uncapped" }, "--uncapped is given twice")]
     [InlineData(new[] { "--frames", "5", "--frames", "6" }, "--frames is given twice")]
     [InlineData(new[] { "-h", "--help" }, "--help is given twice")]
     public void Bad_input_is_refused_with_a_reason(string[] args, string reason)

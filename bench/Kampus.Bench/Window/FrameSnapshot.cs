@@ -8,27 +8,29 @@ using Kampus.Platform.Ui;
 namespace Kampus.Bench.Window;
 
 /// <summary>
-/// What one frame of the demo draws, read once from a laid-out engine into flat arrays, so a bare
-/// loop can issue the same primitives with no engine, tree walk or layout behind them.
+/// What one frame of a scene draws, read once from a laid-out engine into flat arrays, so a bare
+/// loop can issue the same primitives with no engine, tree walk or layout behind them: the stage's
+/// baked models and single parts, and the UI's pictures, boxes, text and masks.
 /// </summary>
-public sealed class DemoSnapshot
+public sealed class FrameSnapshot
 {
     public enum Kind { Picture, Box, Text, ClipBegin, ClipEnd }
 
     public readonly record struct Command(Kind Kind, VectorPicture? Sprite, Area Dest, Rgba Colour, float Alpha, int[]? Codepoints, float Size, PixelBox Clip);
 
     public StageDrawItem[] Parts { get; private init; } = [];
+    public StageModelItem[] Models { get; private init; } = [];
     public StageCamera? Camera { get; private init; }
     public StageLighting Lighting { get; private init; }
     public Command[] Commands { get; private init; } = [];
 
-    public static DemoSnapshot Take(Engine engine)
+    public static FrameSnapshot Take(Engine engine)
     {
         var stage = new StageDrawList();
         stage.Collect(engine);
         var commands = new List<Command>();
         foreach (var canvas in engine.Ui.Canvases) Visit(canvas.Object, canvas, engine.Ui.TextMeasurer, commands);
-        return new DemoSnapshot { Parts = stage.Items.ToArray(), Camera = stage.Camera, Lighting = stage.Lighting, Commands = commands.ToArray() };
+        return new FrameSnapshot { Parts = stage.Items.ToArray(), Models = stage.Models.ToArray(), Camera = stage.Camera, Lighting = stage.Lighting, Commands = commands.ToArray() };
     }
 
     static void Visit(SceneObject obj, Canvas canvas, ITextMeasurer measurer, List<Command> commands)
