@@ -3,8 +3,10 @@ using BenchmarkDotNet.Running;
 using Kampus.Bench.Window;
 
 // Run all with: dotnet run -c Release --project bench/Kampus.Bench -- --filter '*'
-// (the window benchmarks need a display: prefix xvfb-run -a).
+// (the window benchmarks need a display: prefix xvfb-run -a). The scene costs print their own tables:
+// dotnet run -c Release --project bench/Kampus.Bench -- --scene-costs
 if (args is [BareStart.Argument]) return BareStart.Run();
+if (args is [SceneCosts.Argument]) return SceneCosts.Run();
 RunBenchmarks(args);
 return 0;
 

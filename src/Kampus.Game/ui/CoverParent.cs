@@ -16,6 +16,12 @@ public sealed class CoverParent : UiWidget
         var parent = Object.Parent?.Get<UiRect>();
         if (parent == null) return;
         var room = parent.Size;
+        // Before the first layout the parent has no size; lay it out now, so the first frame is covered too.
+        if (room.X <= 0f || room.Y <= 0f)
+        {
+            parent.RebuildNow();
+            room = parent.Size;
+        }
         var scale = MathF.Max(room.X / aspectSize.X, room.Y / aspectSize.Y);
         Rect.SizeOffset = aspectSize * scale;
     }
