@@ -20,7 +20,8 @@ public static class BareStart
     static readonly (int Width, int Height)[] PictureSizes =
         [(760, 96), (380, 440), (150, 150), (110, 110), (300, 250), (276, 48), (120, 120), (240, 64), (520, 34)];
 
-    public static int Run()
+    /// <summary>Presents <paramref name="frames"/> frames (the start-up bench needs one, the memory costs a long run) and exits.</summary>
+    public static int Run(int frames = 1)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -43,10 +44,13 @@ public static class BareStart
         }
         Raylib.InitAudioDevice();
 
-        Raylib.BeginDrawing();
-        DrawFrame(font, meshes, shader, textures);
-        Raylib.EndDrawing();
-        Console.Out.WriteLine(PresentedLine);
+        for (var i = 0; i < frames && !Raylib.WindowShouldClose(); i++)
+        {
+            Raylib.BeginDrawing();
+            DrawFrame(font, meshes, shader, textures);
+            Raylib.EndDrawing();
+            if (i == 0) Console.Out.WriteLine(PresentedLine);
+        }
 
         foreach (var t in textures) Raylib.UnloadTexture(t);
         Raylib.UnloadFont(font);

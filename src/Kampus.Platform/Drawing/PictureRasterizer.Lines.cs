@@ -67,8 +67,8 @@ public sealed partial class PictureRasterizer
     private void Composite(Paint paint, Vector2 scale, int left, int right, int top, int bottom)
     {
         var solid = Premultiply(paint.From);
-        var start = paint.Start * scale;
-        var axis = paint.End * scale - start;
+        var start = InBand(paint.Start, scale);
+        var axis = InBand(paint.End, scale) - start;
         var axisLengthSquared = axis.LengthSquared();
         var from = Premultiply(paint.From);
         var to = Premultiply(paint.To);

@@ -86,6 +86,28 @@ public class PictureRasterizerTests
         Assert.Equal(small, large, 0.01f);
     }
 
+    [Fact]
+    public void A_tall_picture_painted_band_by_band_has_no_seams()
+    {
+        // A gradient from black to white down the whole picture, and a slanted edge through every band.
+        var height = PictureRasterizer.BandRows * 3 + 17;
+        var picture = new PictureBuilder("tall", 40, height)
+            .Rect(0, 0, 40, height, Paint.Vertical(Rgba.FromHex("#000000"), Rgba.FromHex("#FFFFFF")))
+            .Polygon(Red, 0, 0, 10, 0, 30, height, 0, height)
+            .Build();
+        var pixels = new PictureRasterizer().Render(picture, 40, height);
+
+        for (var y = 0; y < height; y++)
+        {
+            var expected = 255f * (y + 0.5f) / height;
+            Assert.Equal(expected, Pixel(pixels, 40, 39, y).R, 1.0);
+            // The red wedge's right edge runs from x = 10 to x = 30: its covered width grows by 20/height a row.
+            var row = 0f;
+            for (var x = 0; x < 40; x++) row += (Pixel(pixels, 40, x, y).G < 128 && Pixel(pixels, 40, x, y).R > 200 ? 1f : 0f);
+            Assert.Equal(10f + 20f * (y + 0.5f) / height, row, 1.0);
+        }
+    }
+
     private static float CoveredArea(byte[] pixels)
     {
         var sum = 0f;
