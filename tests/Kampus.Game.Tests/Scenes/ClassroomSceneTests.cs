@@ -5,6 +5,8 @@ using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Audio;
+using Kampus.Platform.Core;
+using Kampus.Platform.Stage;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Scenes;
@@ -38,6 +40,31 @@ public class ClassroomSceneTests
         var room = env.currActiveClass!;
         Assert.Equal(room.FindDescendant("TeacherPos")!.Transform.WorldPosition, game.Object("Teachers").Transform.WorldPosition);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_shown_room_is_drawn_as_one_baked_model_and_only_what_moves_is_drawn_part_by_part()
+    {
+        using var game = Classroom(2);
+        var list = new StageDrawList();
+        list.Collect(game.Engine);
+        var model = Assert.Single(list.Models.ToArray());
+        Assert.True(model.Model.PartCount > 150, $"the room bakes only {model.Model.PartCount} parts");
+        // Whatever an animation or a sync moves must stay outside the baked rooms, or it would freeze.
+        var controllers = new List<AnimationController>();
+        for (var i = 0; i < game.Engine.RootCount; i++) game.Engine.GetRoot(i).FindAllInChildren(controllers, includeInactive: true);
+        var synced = new List<Zy_TeacherPosSync>();
+        for (var i = 0; i < game.Engine.RootCount; i++) game.Engine.GetRoot(i).FindAllInChildren(synced, includeInactive: true);
+        Assert.All(controllers, c => Assert.Null(StaticAncestor(c.Object)));
+        Assert.All(synced, s => Assert.Null(StaticAncestor(s.TeacherHandler)));
+        Assert.True(list.Items.Length < model.Model.PartCount, $"{list.Items.Length} single parts against {model.Model.PartCount} baked");
+    }
+
+    static StaticModel? StaticAncestor(SceneObject? obj)
+    {
+        for (; obj != null; obj = obj.Parent)
+            if (obj.Get<StaticModel>() is { } model) return model;
+        return null;
     }
 
     static IEnumerable<string> Shown(GameHarness game, string handler)
