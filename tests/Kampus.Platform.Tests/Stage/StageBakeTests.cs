@@ -110,26 +110,6 @@ public class StageBakeTests
         Assert.Equal(1, list.Items.Length);
     }
 
-    [Fact]
-    public void Collecting_baked_models_again_allocates_nothing()
-    {
-        var engine = TestEngine.WithScene(e =>
-        {
-            e.Create("Camera").Add<StageCamera>();
-            for (var r = 0; r < 3; r++)
-            {
-                var room = e.Create("Room" + r);
-                for (var i = 0; i < 50; i++) e.Create("Part" + i, room).Add<ModelPart>();
-                room.Add<StaticModel>();
-            }
-        });
-        var list = new StageDrawList();
-        list.Collect(engine);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) list.Collect(engine);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    }
-
     static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

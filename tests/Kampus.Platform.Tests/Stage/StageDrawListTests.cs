@@ -74,6 +74,13 @@ public class StageDrawListTests
                 o.Add<ModelPart>();
                 e.Create("Child", o).Add<ModelPart>();
             }
+            // Baked the first time they are collected, then drawn from the bake.
+            for (var r = 0; r < 3; r++)
+            {
+                var room = e.Create("Room" + r);
+                for (var i = 0; i < 50; i++) e.Create("Part" + i, room).Add<ModelPart>();
+                room.Add<StaticModel>();
+            }
         });
         var list = new StageDrawList();
         list.Collect(engine);
