@@ -38,7 +38,7 @@ public static class ClassroomScene
             Pictures = assets.Pictures,
         });
         WalkBetweenClasses(master.levelMover, stage.Students);
-        ClassroomPause.Build(e, screen.Loader, assets.Pictures);
+        master.pauseManager = ClassroomPause.Build(e, screen.Loader, assets.Pictures);
         // The session plays its own music; the sound service's music fades out here.
         SceneSound.Add(e, null, assets.Sounds.Tap);
     }
