@@ -39,7 +39,7 @@ internal static class SessionTransition
         hall.Add<CoverParent>();
         SessionUi.Fill(SessionUi.Box(e, obstructor, "Floor", new Vector2(0.5f, 1f), new Vector2(1600f, 140f), new Vector2(0f, -40f)), Palette.Navy.WithAlpha(0.3f), blocks: false);
         var walker = SessionUi.Box(e, obstructor, "Walker", new Vector2(0.5f, 1f), new Vector2(120f, 220f), new Vector2(-760f, -110f), new Vector2(0.5f, 1f));
-        var gender = e.Settings.GetInt(SettingsKeys.Gender, SettingsKeys.GenderDefault);
+        var gender = StoredValues.Gender(e.Settings);
         SessionUi.Fill(walker, Rgba.White, pictures.Student(gender, AvatarPose.Happy), blocks: false).PreserveAspect = true;
         var plate = SessionUi.Box(e, obstructor, "CaptionPlate", new Vector2(0.5f, 0.3f), new Vector2(960f, 110f));
         SessionUi.Plate(e, pictures, plate, PanelStyle.Light, blocks: false);
