@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kampus.Game.Minigames;
 using Kampus.Game.Session;
 using Kampus.Game.Tests.Session;
@@ -37,29 +36,38 @@ public sealed class MinigameRuleTests : IDisposable
     }
 
     [Fact]
-    public void The_spinner_target_knows_when_the_handle_touches_it()
+    public void Only_the_handle_s_tag_starts_or_ends_the_spinner_target_s_contact()
     {
         harness.Load(SessionTestScene.Name);
         var spinner = harness.Single<Zy_SpinnerGameV2>();
         spinner.Object.Parent!.SetActive(true);
         spinner.Object.SetActive(true);
-        harness.Engine.Clock.TimeScale = 0f;
-        harness.Tick();
+        // The target area stays at the bar's centre; the handle is moved by the bar's value alone.
+        spinner.Enabled = false;
         var handle = spinner.targetBar.Object.FindChild("Handle")!;
         var target = spinner.spinTarget;
-        target.Transform.LocalPosition = handle.Transform.LocalPosition;
-        harness.Engine.Clock.TimeScale = 1f;
-        harness.Tick(2);
-        Assert.True(target.GetSpinnerStatus());
+        void HandleAt(float value)
+        {
+            spinner.targetBar.Value = value;
+            harness.Tick(3);
+        }
+
         handle.Tag = "Untagged";
-        target.isInArea = false;
-        harness.Tick(2);
+        HandleAt(0.5f);
         Assert.False(target.GetSpinnerStatus());
+        HandleAt(0f);
+
         handle.Tag = Zy_SpinnerTarget.HandleTag;
-        harness.Tick(2);
-        target.Transform.LocalPosition = new Vector3(400f, 0f, 0f);
-        spinner.targetBar.Value = 0f;
-        harness.Tick(2);
+        HandleAt(0.5f);
+        Assert.True(target.GetSpinnerStatus());
+
+        handle.Tag = "Untagged";
+        HandleAt(0f);
+        Assert.True(target.GetSpinnerStatus());
+
+        handle.Tag = Zy_SpinnerTarget.HandleTag;
+        HandleAt(0.5f);
+        HandleAt(0f);
         Assert.False(target.GetSpinnerStatus());
     }
 }
