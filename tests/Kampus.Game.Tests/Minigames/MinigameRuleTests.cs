@@ -36,6 +36,33 @@ public sealed class MinigameRuleTests : IDisposable
     }
 
     [Fact]
+    public void Free_time_between_distractions_is_drawn_and_after_the_last_one_the_rest_of_the_run_is_free()
+    {
+        harness.Load(SessionTestScene.Name);
+        var clicker = harness.Single<Zy_Minigame_DistractClicker>();
+        clicker.SetGameDifficulty(0);
+        clicker.Object.Parent!.SetActive(true);
+        clicker.Object.SetActive(true);
+        var run = clicker.minigameDuration;
+        clicker.distractionDurList.Clear();
+        clicker.distractionDurList.AddRange([0.3f, 0.3f, 0.3f]);
+        clicker.currThresh = 0.2f;
+
+        var freeAfter = new List<(float Free, float PlayTime)>();
+        while (clicker.currDistractionIndex < clicker.distractionDurList.Count && clicker.playTime < run)
+        {
+            var (index, thresh) = (clicker.currDistractionIndex, clicker.currThresh);
+            harness.Tick();
+            if (clicker.currDistractionIndex != index) freeAfter.Add((clicker.currThresh - thresh, clicker.playTime));
+        }
+
+        Assert.Equal(3, freeAfter.Count);
+        foreach (var (free, playTime) in freeAfter.Take(2))
+            Assert.InRange(free, 0f, run - playTime - run * clicker.currUptime + 1e-4f);
+        Assert.Equal(run - freeAfter[2].PlayTime, freeAfter[2].Free, 4);
+    }
+
+    [Fact]
     public void Only_the_handle_s_tag_starts_or_ends_the_spinner_target_s_contact()
     {
         harness.Load(SessionTestScene.Name);
