@@ -7,7 +7,7 @@ using Kampus.Platform.Animation;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Scenes;
+namespace Kampus.Game.Tests.Scenes.Classroom;
 
 public class ClassroomSceneTests
 {
