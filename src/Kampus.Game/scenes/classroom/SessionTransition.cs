@@ -1,6 +1,5 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
-using Kampus.Game.Campus.Front;
 using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Game.Ui;
