@@ -42,6 +42,6 @@ public sealed class Zy_SettingMenu : Component
 
     public void RefreshScene()
     {
-        if (initGend != StoredValues.Gender(Settings)) sceneLoaderAnim.SetUIState(9);
+        if (initGend != StoredValues.Gender(Settings)) sceneLoaderAnim.SetUIState(SettingsState.Reload);
     }
 }
