@@ -33,7 +33,8 @@ public sealed partial class Engine
         options ??= new EngineOptions();
         Log = new Log(options.LogSink);
         Clock = new Clock();
-        Pointer = new Pointer();
+        TextInput = new TextInput();
+        Pointer = new Pointer { Text = TextInput };
         Dice = new Dice(options.Seed);
         Profiles = options.DataFolder == null ? PlayerProfiles.InMemory(Log) : PlayerProfiles.Open(options.DataFolder, Log);
         if (options.Profile != null && Profiles.ChooseOrCreate(options.Profile, atLaunch: true) == null)
@@ -48,6 +49,7 @@ public sealed partial class Engine
     public Log Log { get; }
     public Clock Clock { get; }
     public Pointer Pointer { get; }
+    public TextInput TextInput { get; }
     public Dice Dice { get; }
     /// <summary>The settings store of the current player; it changes when another profile is chosen.</summary>
     public SettingsStore Settings => Profiles.Store;

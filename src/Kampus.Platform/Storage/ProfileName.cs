@@ -1,4 +1,4 @@
-using System.Globalization;
+using Kampus.Platform.Input;
 using System.Text;
 
 namespace Kampus.Platform.Storage;
@@ -7,15 +7,6 @@ namespace Kampus.Platform.Storage;
 public static class ProfileName
 {
     public const int MaxLength = 20;
-
-    /// <summary>True for a character a name may hold: no control, format, private-use, unassigned or lone surrogate characters.</summary>
-    public static bool IsPrintable(char c) => char.GetUnicodeCategory(c) switch
-    {
-        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.PrivateUse
-            or UnicodeCategory.OtherNotAssigned or UnicodeCategory.Surrogate
-            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator => false,
-        _ => true,
-    };
 
     /// <summary>The name with unprintable characters dropped, runs of spaces made one, trimmed and cut to the limit; may be empty.</summary>
     public static string Clean(string? typed)
@@ -30,7 +21,7 @@ public static class ProfileName
                 if (name.Length > 0 && name[^1] != ' ') name.Append(' ');
                 continue;
             }
-            if (IsPrintable(c)) name.Append(c);
+            if (PrintableChars.Accepts(c)) name.Append(c);
         }
         return name.ToString().TrimEnd();
     }
