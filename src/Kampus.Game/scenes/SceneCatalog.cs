@@ -22,6 +22,7 @@ public static class SceneCatalog
     public const string Badges = "Badges";
     public const string Voucher = "Voucher";
     public const string Legacy = "Legacy";
+    public const string Players = "Players";
 
     const string ToHall = "Ke Aula Utama";
 
@@ -47,5 +48,6 @@ public static class SceneCatalog
         Add(Badges, Builder(assets, new("Lencana", "Lencana yang kamu raih di departemen pilihanmu.", ToHall, MainHall), () => sounds.EndingMusic));
         Add(Voucher, Builder(assets, new("Voucher", "Hadiah untuk pemain yang menuntaskan ketujuh departemen dengan tiga bintang.", ToHall, MainHall), () => sounds.EndingMusic));
         Add(Legacy, Builder(assets, new("Mode Klasik", "Versi pertama permainan: pilih departemen dan mata kuliah, lalu klik dan jawab kuis.", ToHall, MainHall), () => sounds.LegacyMusic));
+        Add(Players, e => PlayersScene.Build(e, assets));
     }
 }

@@ -14,6 +14,7 @@ public static class TitleState
     public const int ToHall = 2;
     public const int ToEnding = 3;
     public const int ToLegacy = 4;
+    public const int ToPlayers = 5;
 }
 
 /// <summary>

@@ -15,7 +15,8 @@ public class FrontFlowTests
     {
         using var game = GameHarness.WithGameScenes();
         game.Load(SceneCatalog.Splash);
-        game.RunUntilScene(SceneCatalog.Title);
+        game.RunUntilScene(SceneCatalog.Players);
+        game.NewPlayer("Sari");
         game.RunSeconds(1f);
         Assert.True(game.Engine.Log.Contains("Jazz music continues"));
 
@@ -186,7 +187,8 @@ public class FrontFlowTests
     {
         using var game = GameHarness.WithGameScenes();
         game.Load(SceneCatalog.Splash);
-        game.RunUntilScene(SceneCatalog.Title);
+        game.RunUntilScene(SceneCatalog.Players);
+        game.NewPlayer("Sari");
         game.RunSeconds(1f);
         game.FillStartBar();
         game.RunUntilScene(SceneCatalog.Intro);
