@@ -35,6 +35,9 @@ public sealed partial class PictureLibrary
         yield return ProgressFill(560, 44);
         yield return SpeechBubble(420, 200);
         yield return DialogueBox(1100, 220);
+        yield return TabEnd(true);
+        yield return TabEnd(false);
+        yield return TabMiddle();
         yield return Voucher();
         yield return TitlePlate();
         yield return CampusBackdrop();
