@@ -23,6 +23,9 @@ public sealed class Zy_AlumJob_Solo : Component
     /// <summary>Where the alumnus's story scrolls; it goes back to the top for each new alumnus.</summary>
     public ScrollView? alumniScroll;
     public SceneObject[] deptModel = [];
+    /// <summary>The department's name and its head's portrait; null where the screen shows none.</summary>
+    public Label? deptName;
+    public Picture? headImg;
     public AluJobList departmentData = null!;
     /// <summary>One talk per department, by department index; the displayer takes the current department's.</summary>
     public dialogEntry[][] deptTalks = [];
@@ -44,6 +47,8 @@ public sealed class Zy_AlumJob_Solo : Component
         deptModel[d].SetActive(true);
         if (d < deptTalks.Length) textDisplayer.dialogList = dialogEntry.CopyOf(deptTalks[d]);
         textDisplayer.LoadFirstText();
+        if (deptName != null) deptName.Text = dept.namaDept;
+        if (headImg != null) headImg.Sprite = dept.kepalaDeptImg;
         jobImg.Sprite = dept.alumniJob.jobPic;
         jobDesc.Text = dept.alumniJob.jobDesc;
         ShowAlumnus(alumniList[0]);
