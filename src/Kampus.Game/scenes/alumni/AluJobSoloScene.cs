@@ -17,7 +17,7 @@ internal static class AluJobSoloNames
     public const string AlumniPicture = "AlumnusPicture";
     public const string CareersPicture = "CareersPicture";
     public const string EntryName = "EntryName";
-    public const string Text = "EntryText";
+    public const string Text = "Entry";
     public const string Back = "BackToList";
 }
 
