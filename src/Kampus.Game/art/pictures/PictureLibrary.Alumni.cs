@@ -6,10 +6,10 @@ namespace Kampus.Game.Art.Pictures;
 public sealed partial class PictureLibrary
 {
     /// <summary>The portrait of the alumnus with content id <paramref name="id"/>.</summary>
-    public VectorPicture Alumnus(string id) => _cache.GetOrBuild($"alumnus-{id}", () => Alumni.Portrait(id));
+    public VectorPicture Alumnus(string id) => cache.GetOrBuild($"alumnus-{id}", () => Alumni.Portrait(id));
 
     /// <summary>The picture of the career prospects with content id <paramref name="id"/>.</summary>
-    public VectorPicture CareersScene(string id) => _cache.GetOrBuild($"careers-{id}", () => Careers.For(id));
+    public VectorPicture CareersScene(string id) => cache.GetOrBuild($"careers-{id}", () => Careers.For(id));
 
     /// <summary>
     /// Gives the loaded content its pictures: each department head's portrait, each alumnus's

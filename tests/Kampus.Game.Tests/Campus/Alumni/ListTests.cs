@@ -3,7 +3,7 @@ using Kampus.Game.Campus.Alumni;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.State;
-using Kampus.Game.Tests.Campus;
+using Kampus.Game.Tests.Campus.Front;
 using Kampus.Game.Ui;
 using Kampus.Platform.Ui;
 

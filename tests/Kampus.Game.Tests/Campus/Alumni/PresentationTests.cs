@@ -3,7 +3,7 @@ using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Services;
 using Kampus.Game.State;
-using Kampus.Game.Tests.Campus;
+using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
 

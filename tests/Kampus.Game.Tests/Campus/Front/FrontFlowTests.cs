@@ -1,12 +1,14 @@
 using Kampus.Game.Art;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes;
+using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
+using Kampus.Game.Tests.Campus.Alumni;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Campus;
+namespace Kampus.Game.Tests.Campus.Front;
 
 public class FrontFlowTests
 {
@@ -76,6 +78,37 @@ public class FrontFlowTests
     }
 
     static string? Music() => Zy_SoundManager.soundManager!.musicSource.Clip?.Name;
+
+    [Fact]
+    public void A_tap_on_the_guide_s_box_before_her_talk_has_started_is_ignored_and_her_first_line_types_steadily()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Load(SceneCatalog.Intro);
+        game.RunSeconds(0.5f);
+        game.Tap("OptionMale");
+        game.Tap("ConfirmChoice");
+        game.RunSeconds(0.5f);
+        game.Tap("YesButton");
+        var talk = game.Single<Zy_TextDisplayer>();
+        // The tap lands 0.3 s into the talk's coming in: the box is live but the talk has not begun.
+        game.RunSeconds(0.3f - 2 * GameHarness.Frame);
+        game.Tap("DialogueBox");
+        Assert.False(talk.GetIsLoadingText());
+
+        var first = talk.dialogList[0].dialog;
+        var shown = "";
+        game.RunUntil(talk.GetIsLoadingText, 1f);
+        while (talk.GetIsLoadingText())
+        {
+            var now = talk.talkBubble.Text;
+            Assert.StartsWith(shown, now);
+            Assert.StartsWith(now, first);
+            shown = now;
+            game.Tick();
+        }
+        Assert.Equal(0, talk.currDialog);
+        Assert.Equal(first, talk.talkBubble.Text);
+    }
 
     [Theory]
     [InlineData(0, 0, 0, SceneCatalog.Intro)]
@@ -186,7 +219,8 @@ public class FrontFlowTests
         Assert.Equal(3, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus))[2]);
         game.RunUntilScene(SceneCatalog.CareerPresentation);
         game.Tick();
-        game.Tap("NextButton");
+        game.TapToAlumni();
+        for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[2].alumniList.Count; i++) game.Tap(PresentationNames.NextAlumnus);
         game.RunUntilScene(SceneCatalog.MainHall);
         game.RunSeconds(0.5f);
         Assert.Same(GameHarness.SharedAssets.Pictures.Emblem(2, 3), game.Single<Zy_MainScene>().majorEmblem[2].Get<Picture>()!.Sprite);
