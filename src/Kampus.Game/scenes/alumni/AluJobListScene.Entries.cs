@@ -13,7 +13,7 @@ public static partial class AluJobListScene
     /// <summary>The list's width inside its page: the page less the gap that parts the two lists mid-turn.</summary>
     const int EntryWidth = (int)PageWidth - 40;
     const int AlumnusHeight = 132;
-    const int CareerHeight = 150;
+    const int CareerHeight = 172;
     const int SectionHeight = 56;
     const int Stripe = 14;
     /// <summary>Inside the plate's drawn edge, clear of its outline.</summary>
@@ -62,10 +62,10 @@ public static partial class AluJobListScene
             entry.Clicked.Bind(() => snapper.SetJurusanID(department));
             entry.Clicked.Bind(() => snapper.SetJobAlumStatus(1));
             entry.Clicked.Bind(snapper.GoToMultSolo);
-            var picture = e.Picture("Picture", entry, Place.At(Anchor.Left, 36, 0, 208, 130), dept.alumniJob.jobPic, preserveAspect: true);
+            var picture = e.Picture("Picture", entry, Place.At(Anchor.Left, 36, 0, 224, 140), dept.alumniJob.jobPic, preserveAspect: true);
             picture.BlocksPointer = false;
             ScreenKit.Text(e, entry, "Name", Place.At(Anchor.TopLeft, 260, 14, 800, 44), dept.namaDept, 30f, alignX: HorizontalAlign.Left);
-            var summary = ScreenKit.Text(e, entry, "Summary", Place.At(Anchor.TopLeft, 260, 62, EntryWidth - 300, 72), FirstSentence(dept.alumniJob.jobDesc),
+            var summary = ScreenKit.Text(e, entry, "Summary", Place.At(Anchor.TopLeft, 260, 60, EntryWidth - 300, 96), FirstSentence(dept.alumniJob.jobDesc),
                 24f, Palette.InkSoft, HorizontalAlign.Left, VerticalAlign.Top);
             entry.Object.Add<Zy_JobAluObject>(o => { o.img = picture; o.uiDesc = summary; });
         }
