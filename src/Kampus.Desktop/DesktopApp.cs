@@ -38,7 +38,7 @@ public static class DesktopApp
             engine.Scenes.Load(prepared.FirstScene);
             completed = session.Loop.Run();
         }
-        engine.Settings.Save();
+        engine.Settings.SaveBeforeExit();
         return completed ? ExitOk : ExitFailed;
     }
 
