@@ -44,7 +44,7 @@ public static class DesktopApp
 
     static Prepared Prepare(LaunchOptions options)
     {
-        var glyphs = Task.Run(() => TextAtlas.Rasterize(FontLocator.Find()));
+        var glyphs = Task.Run(() => TextAtlas.Rasterize(FontLocator.FindAll()));
         var engine = new Engine(new EngineOptions
         {
             DataFolder = DataFolder.Resolve(options.DataDir),
