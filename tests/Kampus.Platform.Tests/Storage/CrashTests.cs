@@ -56,7 +56,7 @@ public class CrashTests
     }
 
     [Fact]
-    public void Kills_at_random_moments_always_leave_a_readable_file_and_no_temp_file_after_the_next_open()
+    public async Task Kills_at_random_moments_always_leave_a_readable_file_and_no_temp_file_after_the_next_open()
     {
         if (OperatingSystem.IsWindows()) return;
         var kills = int.TryParse(Environment.GetEnvironmentVariable(KillsVariable), out var n) && n > 0 ? n : 100;
@@ -64,8 +64,8 @@ public class CrashTests
         var lanes = Enumerable.Range(0, Lanes)
             .Select(lane => Task.Run(() => KillAtRandom(new Random(42 + lane), (kills + Lanes - 1 - lane) / Lanes)))
             .ToArray();
-        Task.WaitAll(lanes);
-        Assert.True(lanes.Sum(l => l.Result) > 0, "no kill left a temp file behind, so the clean-up went untested");
+        var littered = await Task.WhenAll(lanes);
+        Assert.True(littered.Sum() > 0, "no kill left a temp file behind, so the clean-up went untested");
     }
 
     /// <summary>Returns how many kills left a temp file behind for the next open to clear.</summary>
