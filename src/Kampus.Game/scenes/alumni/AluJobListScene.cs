@@ -1,10 +1,8 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Alumni;
-using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Game.Ui;
-using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
@@ -37,7 +35,6 @@ internal static class AluJobListNames
 public static partial class AluJobListScene
 {
     public const float PageWidth = 1200f;
-    const float BarHeight = 96f;
     const float LeaveLength = 0.4f;
     const float TabWidth = 270f;
     const float TabHeight = 72f;
@@ -47,18 +44,11 @@ public static partial class AluJobListScene
         SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap, assets.Sounds.PanelOpen);
         var pictures = assets.Pictures;
         var content = assets.Content.AluJobList;
-        var canvas = e.Canvas("AluJobList");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        screen.Add<FadeGroup>();
-        ScreenKit.Backdrop(e, canvas, pictures.HallBackdrop());
-
-        var bar = e.Panel("TopBar", canvas, Place.Top(BarHeight), Palette.Navy.WithAlpha(0.94f));
-        var heading = ScreenKit.Text(e, bar, AluJobListNames.Heading, Place.At(Anchor.Left, 250, 0, 380, 64), "", 40f, Palette.Paper, HorizontalAlign.Left);
+        var frame = AlumniScreen.Build(e, pictures, "AluJobList", AluJobListNames.Heading);
+        var (canvas, heading) = (frame.Canvas, frame.Heading);
 
         // The two pages are one page wide: the career page lies past the content's right edge, a page width away.
-        var pagesPlace = new Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(PageWidth, -BarHeight - 36f), new Vector2(0f, BarHeight + 18f));
+        var pagesPlace = new Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(PageWidth, -AlumniScreen.BarHeight - 36f), new Vector2(0f, AlumniScreen.BarHeight + 18f));
         var view = e.Panel(AluJobListNames.Pages, canvas, pagesPlace, Rgba.Transparent);
         var viewport = e.Group("Viewport", view, Place.Fill);
         viewport.Object.Add<Mask>();
@@ -79,15 +69,14 @@ public static partial class AluJobListScene
             s.scroll = scroll;
             s.toBeSnapped = pages;
             s.toRefresh = [alumniList.Content!, careerList.Content!];
-            s.sceneLoader = loader;
+            s.sceneLoader = frame.Loader;
             s.topText = heading;
         });
         AlumniEntries(e, pictures, alumniList, content, snapper);
         CareerEntries(e, pictures, careerList, content, snapper);
 
-        ScreenKit.Button(e, pictures, bar, AluJobListNames.Back, Place.At(Anchor.Left, 24, 0, 200, 72), "Kembali", ButtonStyle.Secondary,
-            snapper.ReturnToMain, 26f);
-        var tabs = e.Group("Tabs", bar, Place.At(Anchor.Right, -24, 0, TabWidth * 2 + 16, 76));
+        AlumniScreen.BackButton(e, pictures, frame, AluJobListNames.Back, snapper.ReturnToMain);
+        var tabs = e.Group("Tabs", frame.Bar, Place.At(Anchor.Right, -24, 0, TabWidth * 2 + 16, 76));
         var alumniTab = ScreenKit.Button(e, pictures, tabs, AluJobListNames.AlumniTab, Place.At(Anchor.Left, 0, 0, TabWidth, TabHeight), AluJobHeading.Alumni,
             ButtonStyle.Accent, () => snapper.TurnTo(true), 26f);
         var careersTab = ScreenKit.Button(e, pictures, tabs, AluJobListNames.CareersTab, Place.At(Anchor.Right, 0, 0, TabWidth, TabHeight), AluJobHeading.Careers,
@@ -101,13 +90,7 @@ public static partial class AluJobListScene
             t.idlePlate = pictures.Button(ButtonStyle.Secondary, (int)TabWidth, (int)TabHeight);
         });
 
-        var load = nameof(Zy_SceneLoaderAnim.LoadScene);
-        anim.Layer("Base")
-            .State("Browsing", Clip.Named("Enter", 0.3f).Fade("", 0f, 1f))
-            .State("ToHall", ScreenKit.FadeOut("", LeaveLength).Event(LeaveLength, load, SceneCatalog.MainHall))
-            .State("ToSolo", ScreenKit.FadeOut("", LeaveLength).Event(LeaveLength, load, SceneCatalog.AluJobSolo))
-            .From("Browsing").When("UIState", Is.Equal(ListState.ToHall)).GoTo("ToHall")
-            .From("Browsing").When("UIState", Is.Equal(ListState.ToSolo)).GoTo("ToSolo");
+        AlumniScreen.AuthorController(frame.Anim, LeaveLength, (ListState.ToHall, SceneCatalog.MainHall), (ListState.ToSolo, SceneCatalog.AluJobSolo));
     }
 
     /// <summary>One page: a vertical list that hands a sideways swipe to the pages around it.</summary>

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Alumni;
-using Kampus.Game.Services;
-using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
@@ -33,15 +31,8 @@ public static class AluJobSoloScene
     {
         SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap);
         var pictures = assets.Pictures;
-        var canvas = e.Canvas("AluJobSolo");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        screen.Add<FadeGroup>();
-        ScreenKit.Backdrop(e, canvas, pictures.HallBackdrop());
-
-        var bar = e.Panel("TopBar", canvas, Place.Top(96), Palette.Navy.WithAlpha(0.94f));
-        var heading = ScreenKit.Text(e, bar, AluJobSoloNames.Heading, Place.At(Anchor.Left, 250, 0, 600, 64), "", 40f, Palette.Paper, HorizontalAlign.Left);
+        var frame = AlumniScreen.Build(e, pictures, "AluJobSolo", AluJobSoloNames.Heading);
+        var canvas = frame.Canvas;
 
         // The card takes the window's height, so a 4:3 window shows more of the text at once.
         var cardPlace = new Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(1180f, -140f), new Vector2(0f, 118f));
@@ -52,22 +43,19 @@ public static class AluJobSoloScene
         var role = ScreenKit.Text(e, card, "EntryRole", Place.At(Anchor.TopLeft, 400, 86, 740, 60), "", 24f, Palette.InkSoft, HorizontalAlign.Left);
         var (_, text) = ScreenKit.ScrollingText(e, card, AluJobSoloNames.Text, new Place(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-440f, -194f), new Vector2(400f, 154f)));
 
-        var solo = screen.Add<Zy_MultSoloJobAlu>(s =>
+        var solo = canvas.Object.Add<Zy_MultSoloJobAlu>(s =>
         {
-            s.sceneLoader = loader;
+            s.sceneLoader = frame.Loader;
             s.deptData = assets.Content.AluJobList;
             s.imgEntryAlu = alumnus;
             s.imgEntryJob = careers;
-            s.aluJobText = heading;
+            s.aluJobText = frame.Heading;
             s.descText = text;
             s.entryName = name;
             s.entryRole = role;
         });
-        ScreenKit.Button(e, pictures, bar, AluJobSoloNames.Back, Place.At(Anchor.Left, 24, 0, 200, 72), "Kembali", ButtonStyle.Secondary, solo.ReturnToMult, 26f);
+        AlumniScreen.BackButton(e, pictures, frame, AluJobSoloNames.Back, solo.ReturnToMult);
 
-        anim.Layer("Base")
-            .State("Reading", Clip.Named("Enter", 0.3f).Fade("", 0f, 1f))
-            .State("ToList", ScreenKit.FadeOut("", LeaveLength).Event(LeaveLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.AluJobList))
-            .From("Reading").When("UIState", Is.Equal(SoloState.ToList)).GoTo("ToList");
+        AlumniScreen.AuthorController(frame.Anim, LeaveLength, (SoloState.ToList, SceneCatalog.AluJobList));
     }
 }

@@ -33,9 +33,7 @@ public static partial class CareerPresentationScene
     /// <summary>Panel 1: where the department's graduates work, in a picture and a text that scrolls.</summary>
     static SceneObject CareersPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_AlumJob_Solo presentation)
     {
-        var layer = ScreenKit.Layer(e, canvas, PresentationNames.Careers, shown: false);
-        ScreenKit.Blocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(CardWidth, CardHeight));
+        var (layer, card) = CardLayer(e, pictures, canvas, PresentationNames.Careers);
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.TopLeft, 40, 30, 600, 60), "Peluang Karier Lulusan", 40f, alignX: HorizontalAlign.Left);
         var picture = e.Picture("JobPicture", card, Place.At(Anchor.TopLeft, 40, 110, 480, 300), null, preserveAspect: true);
         var (_, text) = ScreenKit.ScrollingText(e, card, "JobText", Place.At(Anchor.TopLeft, 550, 110, 570, 360));
@@ -51,9 +49,7 @@ public static partial class CareerPresentationScene
     /// <summary>Panel 2 onwards: one alumnus at a time, portrait, name, work and story; the button shows the next one, and after the last leaves.</summary>
     static SceneObject AlumniPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_AlumJob_Solo presentation)
     {
-        var layer = ScreenKit.Layer(e, canvas, PresentationNames.AlumniPanel, shown: false);
-        ScreenKit.Blocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(CardWidth, CardHeight));
+        var (layer, card) = CardLayer(e, pictures, canvas, PresentationNames.AlumniPanel);
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.TopLeft, 40, 30, 300, 50), "Kisah Alumni", 34f, Palette.InkSoft, HorizontalAlign.Left);
         var portrait = e.Picture("Portrait", card, Place.At(Anchor.TopLeft, 40, 90, 300, 360), null, preserveAspect: true);
         var name = ScreenKit.Text(e, card, PresentationNames.AlumnusName, Place.At(Anchor.TopLeft, 380, 34, 740, 50), "", 36f, alignX: HorizontalAlign.Left);
@@ -67,5 +63,13 @@ public static partial class CareerPresentationScene
         presentation.alumniDesc = text;
         presentation.alumniScroll = view;
         return layer.Object;
+    }
+
+    /// <summary>A hidden layer that shades the stage and holds one card, for the controller to bring in.</summary>
+    static (FadeGroup Layer, Picture Card) CardLayer(Engine e, PictureLibrary pictures, UiParent canvas, string name)
+    {
+        var layer = ScreenKit.Layer(e, canvas, name, shown: false);
+        ScreenKit.Blocker(e, layer);
+        return (layer, ScreenKit.Card(e, pictures, layer, "Card", Place.Center(CardWidth, CardHeight)));
     }
 }

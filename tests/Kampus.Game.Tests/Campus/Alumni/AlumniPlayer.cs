@@ -44,6 +44,17 @@ static class AlumniPlayer
         game.RunSeconds(0.5f);
     }
 
+    /// <summary>Opens an entry of the list on its own, then goes back to the list with the entry's back button.</summary>
+    public static void VisitAndReturn(this GameHarness game, string entry)
+    {
+        game.Tap(entry);
+        game.RunUntilScene(SceneCatalog.AluJobSolo);
+        game.Tick();
+        game.Tap(AluJobSoloNames.Back);
+        game.RunUntilScene(SceneCatalog.AluJobList);
+        game.Tick();
+    }
+
     /// <summary>Scrolls a list so the named entry sits at the top of its view, as a player would before tapping it.</summary>
     public static void ScrollTo(this GameHarness game, string list, string entry)
     {

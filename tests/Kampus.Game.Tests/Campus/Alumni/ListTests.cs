@@ -63,12 +63,7 @@ public class ListTests
         var positions = (ListY(game, AluJobListNames.AlumniList), ListY(game, AluJobListNames.CareerList));
         Assert.Equal((-400f, -160f), positions);
 
-        game.Tap(AluJobListNames.Career(3));
-        game.RunUntilScene(SceneCatalog.AluJobSolo);
-        game.Tick();
-        game.Tap(AluJobSoloNames.Back);
-        game.RunUntilScene(SceneCatalog.AluJobList);
-        game.Tick();
+        game.VisitAndReturn(AluJobListNames.Career(3));
 
         Assert.Equal(AluJobHeading.Careers, game.Text(AluJobListNames.Heading));
         Assert.Equal(-AluJobListScene.PageWidth, PagesX(game));
@@ -84,12 +79,7 @@ public class ListTests
         game.OpenList();
         game.TurnToCareers();
         game.ScrollTo(AluJobListNames.CareerList, AluJobListNames.Career(5));
-        game.Tap(AluJobListNames.Career(5));
-        game.RunUntilScene(SceneCatalog.AluJobSolo);
-        game.Tick();
-        game.Tap(AluJobSoloNames.Back);
-        game.RunUntilScene(SceneCatalog.AluJobList);
-        game.Tick();
+        game.VisitAndReturn(AluJobListNames.Career(5));
 
         game.Tap(AluJobListNames.Back);
         game.RunUntilScene(SceneCatalog.MainHall);
