@@ -17,7 +17,7 @@ public static partial class AluJobListScene
     const int SectionHeight = 56;
     const int Stripe = 14;
     /// <summary>Inside the plate's drawn edge, clear of its outline.</summary>
-    const int StripeInset = 12;
+    const int StripeInset = 22;
 
     /// <summary>Every department's alumni under its own heading, each entry its portrait, name, year and work, in the department's colour.</summary>
     static void AlumniEntries(Engine e, PictureLibrary pictures, ScrollViewEx list, AluJobList content, Zy_ScrollContentSnapper snapper)
@@ -39,7 +39,7 @@ public static partial class AluJobListScene
                 entry.Clicked.Bind(() => snapper.SetAlumniID(index));
                 entry.Clicked.Bind(() => snapper.SetJobAlumStatus(0));
                 entry.Clicked.Bind(snapper.GoToMultSolo);
-                var portrait = e.Picture("Portrait", entry, Place.At(Anchor.Left, 36, 0, 110, 124), alumnus.alumniImage, preserveAspect: true);
+                var portrait = e.Picture("Portrait", entry, Place.At(Anchor.Left, 48, 0, 110, 124), alumnus.alumniImage, preserveAspect: true);
                 portrait.BlocksPointer = false;
                 ScreenKit.Text(e, entry, "Name", Place.At(Anchor.TopLeft, 160, 14, 620, 44), alumnus.nama, 30f, alignX: HorizontalAlign.Left);
                 ScreenKit.Text(e, entry, "Year", Place.At(Anchor.TopRight, -28, 14, 300, 44), "Angkatan " + alumnus.angkatan, ScreenKit.SmallestText,
@@ -62,7 +62,7 @@ public static partial class AluJobListScene
             entry.Clicked.Bind(() => snapper.SetJurusanID(department));
             entry.Clicked.Bind(() => snapper.SetJobAlumStatus(1));
             entry.Clicked.Bind(snapper.GoToMultSolo);
-            var picture = e.Picture("Picture", entry, Place.At(Anchor.Left, 36, 0, 224, 140), dept.alumniJob.jobPic, preserveAspect: true);
+            var picture = e.Picture("Picture", entry, Place.At(Anchor.Left, 48, 0, 200, 140), dept.alumniJob.jobPic, preserveAspect: true);
             picture.BlocksPointer = false;
             ScreenKit.Text(e, entry, "Name", Place.At(Anchor.TopLeft, 260, 14, 800, 44), dept.namaDept, 30f, alignX: HorizontalAlign.Left);
             var summary = ScreenKit.Text(e, entry, "Summary", Place.At(Anchor.TopLeft, 260, 60, EntryWidth - 300, 96), FirstSentence(dept.alumniJob.jobDesc),
