@@ -1,6 +1,7 @@
 using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Front;
+using Kampus.Game.Scenes.Passport;
 using Kampus.Platform.Core;
 using static Kampus.Game.Scenes.PlaceholderScene;
 
@@ -24,6 +25,7 @@ public static class SceneCatalog
     public const string Voucher = "Voucher";
     public const string Legacy = "Legacy";
     public const string Players = "Players";
+    public const string Passport = "Passport";
 
     const string ToHall = "Ke Aula Utama";
 
@@ -50,5 +52,6 @@ public static class SceneCatalog
         Add(Voucher, Builder(assets, new("Voucher", "Hadiah untuk pemain yang menuntaskan ketujuh departemen dengan tiga bintang.", ToHall, MainHall), () => sounds.EndingMusic));
         Add(Legacy, Builder(assets, new("Mode Klasik", "Versi pertama permainan: pilih departemen dan mata kuliah, lalu klik dan jawab kuis.", ToHall, MainHall), () => sounds.LegacyMusic));
         Add(Players, e => PlayersScene.Build(e, assets));
+        Add(Passport, e => PassportScene.Build(e, assets));
     }
 }

@@ -45,3 +45,10 @@ public sealed class DialogueTalks
     public dialogEntry[] Ending { get; init; } = [];
     public dialogEntry[] Congrats { get; init; } = [];
 }
+
+/// <summary>One department's lines in the passport: the school subjects that open its door and two questions for an open day.</summary>
+public sealed class PassportFacts
+{
+    public string[] subjects = [];
+    public string[] openDayQuestions = [];
+}

@@ -17,6 +17,8 @@ public sealed class GameContent
     public required DialogueTalks Talks { get; init; }
     /// <summary>The head's talk of the career presentation, one per department, by department index.</summary>
     public required dialogEntry[][] PresentationTalks { get; init; }
+    /// <summary>What the department passport tells of each department, by department index.</summary>
+    public required PassportFacts[] PassportFacts { get; init; }
 
     /// <summary>Reads the embedded files; a missing file or a reference to nothing is a build fault and throws.</summary>
     public static GameContent Load()
@@ -46,6 +48,7 @@ public sealed class GameContent
             DepartmentTrivia = Read("trivia.json", ContentJsonContext.Default.TriviaFile).DepartmentTrivia,
             DeptClassList = classes,
             Talks = Read("dialogue.json", ContentJsonContext.Default.DialogueFile).Talks,
+            PassportFacts = departments.DeptList.Select(r => new PassportFacts { subjects = r.MapelPendukung, openDayQuestions = r.PertanyaanOpenDay }).ToArray(),
             PresentationTalks = PresentationTalksOf(Read("presentation.json", ContentJsonContext.Default.PresentationFile), list),
         };
     }

@@ -58,6 +58,8 @@ public sealed partial class Engine
     public SceneManager Scenes { get; }
     public UiSystem Ui { get; }
     public string? DataFolder { get; }
+    /// <summary>Saves off-screen pages as pictures; set by the window backend, null headless.</summary>
+    public IPagePrinter? Printer { get; set; }
     internal RoutineRunner Routines { get; }
     internal DelayedCalls Calls { get; }
     public AudioSystem Audio { get; } = new();

@@ -36,6 +36,7 @@ public static class HallState
     public const int ToLanding = 8;
     public const int ToAlumniList = 11;
     public const int ToVoucher = 12;
+    public const int ToPassport = 13;
 
     /// <summary>The panel of department <paramref name="department"/> (0..6).</summary>
     public static int Department(int department) => department + 1;

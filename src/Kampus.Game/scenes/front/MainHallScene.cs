@@ -1,3 +1,4 @@
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
@@ -53,7 +54,9 @@ public static partial class MainHallScene
         hall.textDisplayer = reception.Displayer;
         hall.receptionistInputAcceptor = reception.InputAcceptors;
         hall.departmentHead = heads;
-        hall.otherButtons = [.. cards.Buttons, .. toolbar.Buttons];
+        var passport = ScreenKit.Button(e, pictures, canvas, "PassportButton", Place.At(Anchor.TopRight, -24, 112, 280, 72), "Paspor Jurusan", ButtonStyle.Primary,
+            () => loader.SetUIState(HallState.ToPassport), 26f);
+        hall.otherButtons = [.. cards.Buttons, .. toolbar.Buttons, passport];
         hall.deptDescList = DescriptionsOf(content.AluJobList);
         // The settings and the voucher open the same sliding layer; the button that opens it picks the card.
         toolbar.Settings.Clicked.Bind(() => { settings.Card.SetActive(true); voucher.SetActive(false); });
