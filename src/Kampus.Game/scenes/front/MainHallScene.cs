@@ -42,6 +42,8 @@ public static partial class MainHallScene
         var cards = DepartmentCards(e, pictures, canvas, hall, save, content.AluJobList);
         screen.Add<Zy_FontAdjuster>(f => { f.adjusterText = cards.Names; f.canvas = canvas; });
         Reception(e, pictures, canvas, loader);
+        var passport = ScreenKit.Button(e, pictures, canvas, "PassportButton", Place.At(Anchor.BottomRight, -60, -180, 280, 72), "Paspor Jurusan", ButtonStyle.Primary,
+            () => loader.SetUIState(HallState.ToPassport), 26f);
         var toolbar = TopBar(e, pictures, canvas, hall);
         var reception = ReceptionistTalk(e, pictures, canvas, screen, hall, content);
         var panel = DepartmentPanel(e, pictures, canvas, hall, content.AluJobList, loader);
@@ -54,8 +56,6 @@ public static partial class MainHallScene
         hall.textDisplayer = reception.Displayer;
         hall.receptionistInputAcceptor = reception.InputAcceptors;
         hall.departmentHead = heads;
-        var passport = ScreenKit.Button(e, pictures, canvas, "PassportButton", Place.At(Anchor.TopRight, -24, 112, 280, 72), "Paspor Jurusan", ButtonStyle.Primary,
-            () => loader.SetUIState(HallState.ToPassport), 26f);
         hall.otherButtons = [.. cards.Buttons, .. toolbar.Buttons, passport];
         hall.deptDescList = DescriptionsOf(content.AluJobList);
         // The settings and the voucher open the same sliding layer; the button that opens it picks the card.

@@ -81,7 +81,7 @@ public static class PassportScene
     /// <summary>One department's card in the list; returns its "Ubah minat" button.</summary>
     static Button DepartmentRow(Engine e, PictureLibrary pictures, UiRect content, int d, PassportTexts.DepartmentLines lines)
     {
-        var card = ScreenKit.Card(e, pictures, content, PassportNames.Department(d), Place.At(Anchor.TopLeft, 0, 0, 800, 270));
+        var card = ScreenKit.Card(e, pictures, content, PassportNames.Department(d), Place.At(Anchor.TopLeft, 0, 0, 800, 330));
         e.Picture("Logo", card, Place.At(Anchor.TopLeft, 24, 22, 72, 72), pictures.Logo(d), preserveAspect: true).BlocksPointer = false;
         ScreenKit.Text(e, card, "Name", Place.At(Anchor.TopLeft, 112, 18, 420, 44), lines.Name, 30f, alignX: HorizontalAlign.Left);
         ScreenKit.Text(e, card, "Stars", Place.At(Anchor.TopLeft, 112, 62, 220, 34), lines.Stars, 24f, alignX: HorizontalAlign.Left);
@@ -89,7 +89,7 @@ public static class PassportScene
         ScreenKit.Text(e, card, "Interest", Place.At(Anchor.TopLeft, 112, 98, 470, 34), lines.Interest, 24f, alignX: HorizontalAlign.Left);
         var change = ScreenKit.Button(e, pictures, card, PassportNames.Change(d), Place.At(Anchor.TopRight, -20, 24, 180, 64), "Ubah minat", ButtonStyle.Primary, null, 24f);
         ScreenKit.Text(e, card, "Subjects", Place.At(Anchor.TopLeft, 24, 136, 750, 34), lines.Subjects, 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
-        ScreenKit.Text(e, card, "Ask", Place.At(Anchor.TopLeft, 24, 172, 750, 84), "Tanya saat open day:\n" + string.Join("\n", lines.Questions), 22f,
+        ScreenKit.Text(e, card, "Ask", Place.At(Anchor.TopLeft, 24, 172, 750, 140), "Tanya saat open day:\n" + string.Join("\n", lines.Questions), 22f,
             ScreenKit.InkSoft, HorizontalAlign.Left, VerticalAlign.Top);
         return change;
     }
