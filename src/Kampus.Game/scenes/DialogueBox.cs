@@ -23,7 +23,9 @@ internal static class DialogueBox
         dialogEntry[] talk, AluJobList deptData, string continueCaption = "Lanjut")
     {
         var box = e.Button("DialogueBox", parent, place, "", sprite: pictures.DialogueBox((int)Width, (int)Height));
-        var name = e.Label("SpeakerName", box, Place.At(Anchor.TopLeft, 44, 8, 280, 48), "", 26f, Palette.Paper, HorizontalAlign.Left);
+        var name = ScreenKit.Text(e, box, "SpeakerName", Place.At(Anchor.TopLeft, 44, 8, Cards.NameTabWidth - 24, 48), "", 26f, Palette.Paper, HorizontalAlign.Left);
+        // A head's name with all its titles shrinks on one line rather than spilling out of the tab.
+        name.Wrap = false;
         var text = e.Label("Line", box, Place.At(Anchor.TopLeft, 44, 70, Width - 300, 112), "", ScreenKit.BodySize, ScreenKit.Ink,
             HorizontalAlign.Left, VerticalAlign.Top);
         text.LineSpacing = 1.15f;

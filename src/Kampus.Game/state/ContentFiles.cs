@@ -34,6 +34,11 @@ sealed class TriviaFile
     public TriviaEntry[] DepartmentTrivia { get; init; } = [];
 }
 
+sealed class BadgesFile
+{
+    public DepartmentBadges[] DepartmentBadges { get; init; } = [];
+}
+
 sealed class DialogueFile
 {
     public DialogueTalks Talks { get; init; } = new();
@@ -50,4 +55,5 @@ sealed class DialogueFile
 [JsonSerializable(typeof(JobsFile))]
 [JsonSerializable(typeof(TriviaFile))]
 [JsonSerializable(typeof(DialogueFile))]
+[JsonSerializable(typeof(BadgesFile))]
 sealed partial class ContentJsonContext : JsonSerializerContext;

@@ -15,6 +15,8 @@ public sealed class GameContent
     /// <summary>One entry per department, by department index.</summary>
     public required DeptClass[] DeptClassList { get; init; }
     public required DialogueTalks Talks { get; init; }
+    /// <summary>Each department's badge texts, by department index.</summary>
+    public required DepartmentBadges[] Badges { get; init; }
 
     /// <summary>Reads the embedded files; a missing file or a reference to nothing is a build fault and throws.</summary>
     public static GameContent Load()
@@ -44,8 +46,21 @@ public sealed class GameContent
             DepartmentTrivia = Read("trivia.json", ContentJsonContext.Default.TriviaFile).DepartmentTrivia,
             DeptClassList = classes,
             Talks = Read("dialogue.json", ContentJsonContext.Default.DialogueFile).Talks,
+            Badges = BadgesOf(Read("badges.json", ContentJsonContext.Default.BadgesFile).DepartmentBadges),
         };
     }
+
+    /// <summary>The badge screen shows three badges of every department: fewer is a fault of the file.</summary>
+    static DepartmentBadges[] BadgesOf(DepartmentBadges[] badges)
+    {
+        if (badges.Length != Departments.Count) throw new InvalidDataException($"badges.json holds {badges.Length} departments, not {Departments.Count}");
+        foreach (var department in badges)
+            if (department.badges.Length != BadgesPerDepartment)
+                throw new InvalidDataException($"badges.json gives '{department.departemen}' {department.badges.Length} badges, not {BadgesPerDepartment}");
+        return badges;
+    }
+
+    const int BadgesPerDepartment = 3;
 
     static T Read<T>(string file, JsonTypeInfo<T> typeInfo)
     {

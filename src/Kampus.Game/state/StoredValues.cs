@@ -31,4 +31,18 @@ public static class StoredValues
         var volume = settings.GetFloat(SettingsKeys.volume, SettingsKeys.volumeDefault);
         return float.IsFinite(volume) && volume is >= 0f and <= 1f ? volume : SettingsKeys.volumeDefault;
     }
+
+    /// <summary>
+    /// The department chosen at the ending. <paramref name="absent"/> is the reader's own default,
+    /// returned when no department is stored and for a stored number that is no department.
+    /// </summary>
+    public static int ChosenDept(SettingsStore settings, int absent)
+    {
+        var department = settings.GetInt(SettingsKeys.chosenDeptID, absent);
+        return department is >= 0 and < Departments.Count ? department : absent;
+    }
+
+    /// <summary>The ending's department choice has been made.</summary>
+    public static bool HasChosenDept(SettingsStore settings) =>
+        settings.GetInt(SettingsKeys.hasChosenDept, SettingsKeys.hasChosenDeptDefault) != 0;
 }

@@ -18,13 +18,16 @@ public static class Cards
         return b.Build();
     }
 
+    /// <summary>Wide enough for a department head's full name with titles.</summary>
+    public const float NameTabWidth = 520f;
+
     /// <summary>The solid box dialogue sits on, with a name tab at its top left.</summary>
     public static VectorPicture DialogueBox(int width, int height)
     {
         var b = new PictureBuilder($"dialogue-{width}x{height}", width, height);
         b.SoftShadow(8, 34, width - 16, height - 44, 24, 8);
         b.RoundedRect(8, 34, width - 16, height - 44, 24, Paint.Vertical(Palette.Paper, Palette.Cream)).Outline(Palette.Ink, 5);
-        b.RoundedRect(32, 6, MathF.Min(300, width * 0.36f), 52, 18, Palette.Primary).Outline(Palette.Ink, 5);
+        b.RoundedRect(32, 6, MathF.Min(NameTabWidth, width * 0.48f), 52, 18, Palette.Primary).Outline(Palette.Ink, 5);
         b.Polygon(Palette.Accent, width - 60, height - 44, width - 36, height - 44, width - 48, height - 30).Outline(Palette.Ink, 3);
         return b.Build();
     }

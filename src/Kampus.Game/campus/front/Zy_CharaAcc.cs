@@ -17,7 +17,7 @@ public sealed class Zy_CharaAcc : Component
     {
         foreach (var accessory in accessoryListF) accessory.SetActive(false);
         foreach (var accessory in accessoryListM) accessory.SetActive(false);
-        var department = Settings.GetInt(SettingsKeys.chosenDeptID, SettingsKeys.chosenDeptIDDefaultCharaAccessories);
+        var department = StoredValues.ChosenDept(Settings, SettingsKeys.chosenDeptIDDefaultCharaAccessories);
         if (Settings.GetInt(SettingsKeys.Gender, SettingsKeys.GenderDefault) == StoredValues.Male)
         {
             accessoryListM[department].SetActive(true);

@@ -31,7 +31,7 @@ public sealed class Zy_TitleScreen : Component
 
     public void StartGame()
     {
-        var endingDue = Settings.GetInt(SettingsKeys.hasChosenDept, SettingsKeys.hasChosenDeptDefault) == 0
+        var endingDue = !StoredValues.HasChosenDept(Settings)
             && Settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault) == ClearStatus.AllCleared;
         if (endingDue) anim.SetInt("UIState", 3);
         else if (Settings.GetInt(SettingsKeys.hasStarted, SettingsKeys.hasStartedDefault) != 0) anim.SetInt("UIState", 2);
