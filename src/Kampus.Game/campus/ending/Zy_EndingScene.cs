@@ -63,10 +63,24 @@ public sealed class Zy_EndingScene : Component
         Zy_SoundManager.soundManager?.PlaySFX(sfxSwitch);
     }
 
+    // Contacts are found in fixed steps, and a frame may have none: after a drag the strip waits for
+    // one, so the card the drag left in the area is seen there before the strip eases away.
+    bool awaitingContacts;
+
+    protected override void OnFixedStep()
+    {
+        if (!Pointer.Held) awaitingContacts = false;
+    }
+
     /// <summary>While the pointer is up the strip halves its way to the snap each frame; while it is held the drag alone moves it.</summary>
     protected override void OnFrame()
     {
-        if (Pointer.Held) return;
+        if (Pointer.Held)
+        {
+            awaitingContacts = true;
+            return;
+        }
+        if (awaitingContacts) return;
         var position = toBeSnapped.Position;
         toBeSnapped.Position = new Vector2((position.X + snapPosition) * 0.5f, position.Y);
     }

@@ -34,7 +34,7 @@ public static partial class EndingScene
     static float SnapOf(int d) => StripWidth * -0.5f - ChoiceX(d);
 
     /// <summary>The card of the choice: the strip in its view behind two arrows, the gold frame in the middle, the name and the way on.</summary>
-    static ChoicePanel Choose(Engine e, PictureLibrary pictures, UiParent canvas, Zy_SaveManager save, AluJobList list)
+    static ChoicePanel Choose(Engine e, PictureLibrary pictures, UiParent canvas, Zy_SaveManager save, AluJobList list, Zy_EndingScene ending)
     {
         var layer = ScreenKit.Layer(e, canvas, EndingNames.Choose, shown: false);
         ScreenKit.Blocker(e, layer);
@@ -52,7 +52,7 @@ public static partial class EndingScene
         var strip = view.Content!;
         Place.Center(StripWidth, ChoiceHeight, SnapOf(0)).ApplyTo(strip);
         var choices = new UiRect[Departments.Count];
-        for (var d = 0; d < Departments.Count; d++) choices[d] = Choice(e, pictures, strip, save, list, d);
+        for (var d = 0; d < Departments.Count; d++) choices[d] = Choice(e, pictures, strip, save, list, ending, d);
 
         var area = e.Group(EndingNames.SelectionArea, card, Place.Center(AreaWidth, ChoiceHeight, 0, -10)).Object;
         area.Add<BoxTrigger>(t => { t.FitsRect = true; t.IsTrigger = true; });
@@ -65,11 +65,16 @@ public static partial class EndingScene
         return new ChoicePanel(layer, card, strip, choices, area, name, prev, next, confirm);
     }
 
-    /// <summary>Department d's card on the strip: its logo, its name and the stars the player took there.</summary>
-    static UiRect Choice(Engine e, PictureLibrary pictures, UiParent strip, Zy_SaveManager save, AluJobList list, int d)
+    /// <summary>
+    /// Department d's card on the strip: its logo, its name and the stars the player took there. A
+    /// tap steps the strip one card towards it: the strip, easing further, would stop at every card
+    /// it brings into the area on the way.
+    /// </summary>
+    static UiRect Choice(Engine e, PictureLibrary pictures, UiParent strip, Zy_SaveManager save, AluJobList list, Zy_EndingScene ending, int d)
     {
         var place = Place.At(Anchor.Right, ChoiceX(d), 0, ChoiceWidth, ChoiceHeight) with { Pivot = new(0.5f, 0.5f) };
         var card = e.Button(EndingNames.ChoicePrefix + d, strip, place, "", null, Rgba.White, pictures.Panel(PanelStyle.Light, (int)ChoiceWidth, (int)ChoiceHeight));
+        card.Clicked.Bind(() => ending.SwapButton(Math.Sign(d - ending.choice)));
         card.Object.Tag = Zy_DeptChoice.Tag;
         card.Object.Add<Zy_DeptChoice>(c => c.ID = d);
         card.Object.Add<BoxTrigger>(t => t.FitsRect = true);

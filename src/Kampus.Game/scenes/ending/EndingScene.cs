@@ -45,29 +45,24 @@ public static partial class EndingScene
         ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
 
         var talk = Talk(e, pictures, canvas, screen, loader, content);
-        var choose = Choose(e, pictures, canvas, save, content.AluJobList);
         var ending = screen.Add<Zy_EndingScene>(s =>
         {
-            s.toBeSnapped = choose.Strip;
             s.textDisplayer = talk.Displayer;
-            s.deptText = choose.Name;
             s.deptName = [.. content.AluJobList.deptList.Select(d => d.namaDept)];
             s.loaderAnim = loader;
             s.sfxSwitch = assets.Sounds.Switch;
-            s.choiceList = choose.Choices;
             s.snapPosition = SnapOf(0);
         });
+        var choose = Choose(e, pictures, canvas, save, content.AluJobList, ending);
+        ending.toBeSnapped = choose.Strip;
+        ending.deptText = choose.Name;
+        ending.choiceList = choose.Choices;
         talk.Onward.Clicked.Bind(ending.GoToPanelChooseDept);
         choose.Area.Add<Zy_DeptDetector>(d => d.endingScene = ending);
         choose.Layer.Object.Add<ChoiceKeys>(k => k.endingScene = ending);
         choose.Prev.Clicked.Bind(() => ending.SwapButton(-1));
         choose.Next.Clicked.Bind(() => ending.SwapButton(1));
         choose.Confirm.Clicked.Bind(ending.GoToVoucherView);
-        for (var d = 0; d < Departments.Count; d++)
-        {
-            var (department, rect) = (d, choose.Choices[d]);
-            rect.Object.Get<Button>()!.Clicked.Bind(() => ending.SwapChoice(rect, department));
-        }
 
         AuthorController(anim, screen, talk, choose);
     }
