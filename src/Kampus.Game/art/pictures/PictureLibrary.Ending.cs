@@ -5,5 +5,5 @@ namespace Kampus.Game.Art.Pictures;
 public sealed partial class PictureLibrary
 {
     public VectorPicture Dean(AvatarPose pose = AvatarPose.Neutral) =>
-        _cache.GetOrBuild($"dean-{pose.ToString().ToLowerInvariant()}", () => Pictures.Dean.Portrait(pose));
+        cache.GetOrBuild($"dean-{pose.ToString().ToLowerInvariant()}", () => Pictures.Dean.Portrait(pose));
 }

@@ -42,6 +42,6 @@ public sealed class Zy_SettingMenu : Component
 
     public void RefreshScene()
     {
-        if (initGend != Settings.GetInt(SettingsKeys.Gender, SettingsKeys.GenderDefault)) sceneLoaderAnim.SetUIState(9);
+        if (initGend != Settings.GetInt(SettingsKeys.Gender, SettingsKeys.GenderDefault)) sceneLoaderAnim.SetUIState(SettingsState.Reload);
     }
 }

@@ -42,7 +42,7 @@ public static class VoucherScene
         PlayerCharacter.Build(e, pictures, canvas, Place.At(Anchor.Bottom, -420, -60, 250, 438), loader);
         var card = ScreenKit.Card(e, pictures, canvas, "Card", Place.Center(800, 620, 150, 0));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 30, 700, 56), "Voucher Penjelajah Teknik", 42f);
-        VoucherTicket.Build(e, pictures, card, Place.At(Anchor.TopLeft, 40, 110, 440, 220));
+        RewardTicket.Build(e, pictures, card, Place.At(Anchor.TopLeft, 40, 110, 440, 220));
         var badge = e.Picture(VoucherNames.Badge, card, Place.At(Anchor.TopRight, -70, 104, 200, 200), null, preserveAspect: true);
         ScreenKit.Text(e, card, "ChosenCaption", Place.At(Anchor.TopRight, -40, 300, 260, 32), "Departemen pilihanmu", ScreenKit.SmallestText, Palette.InkSoft);
         var department = ScreenKit.Text(e, card, VoucherNames.Department, Place.At(Anchor.TopRight, -40, 332, 260, 44), "", 32f);

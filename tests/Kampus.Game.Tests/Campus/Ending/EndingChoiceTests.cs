@@ -3,6 +3,7 @@ using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Ending;
 using Kampus.Game.Services;
 using Kampus.Game.State;
+using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Input;
 using Kampus.Platform.Ui;
 

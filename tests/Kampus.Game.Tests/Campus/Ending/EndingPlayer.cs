@@ -4,6 +4,7 @@ using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Ending;
 using Kampus.Game.Services;
 using Kampus.Game.State;
+using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Campus.Ending;

@@ -5,7 +5,7 @@ using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Campus;
+namespace Kampus.Game.Tests.Campus.Front;
 
 public class DeptLandingTests
 {

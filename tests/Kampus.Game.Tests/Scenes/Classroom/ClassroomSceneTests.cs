@@ -7,7 +7,7 @@ using Kampus.Platform.Animation;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Scenes;
+namespace Kampus.Game.Tests.Scenes.Classroom;
 
 public class ClassroomSceneTests
 {
@@ -131,6 +131,8 @@ public class ClassroomSceneTests
         PerfectEnd(game);
 
         Assert.True(game.Object("ResultPanel").ActiveInHierarchy);
+        // The class plate and target leave with the session; its last level display would only confuse.
+        Assert.False(game.Object("ClassroomUi").ActiveSelf);
         Assert.Equal("300", game.Object("TotalScore").Get<Label>()!.Text);
         Assert.All(Enumerable.Range(0, 3), i => Assert.True(game.Object("Star" + i).FindChild("Gold")!.ActiveSelf));
         Assert.Equal("Win", game.Object("Star2").Get<SoundSource>()!.Clip!.Name);

@@ -6,7 +6,7 @@ using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Campus;
+namespace Kampus.Game.Tests.Campus.Front;
 
 public class FrontFlowTests
 {

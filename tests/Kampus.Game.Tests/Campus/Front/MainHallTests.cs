@@ -6,7 +6,7 @@ using Kampus.Game.State;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Campus;
+namespace Kampus.Game.Tests.Campus.Front;
 
 public class MainHallTests
 {
