@@ -3,6 +3,8 @@ using Kampus.Game.Campus.Ending;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Ending;
 using Kampus.Game.Services;
+using Kampus.Game.Session;
+using Kampus.Game.Testing;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Ui;
@@ -39,6 +41,57 @@ static class EndingPlayer
             game.RunSeconds(0.5f);
         }
     }
+
+    /// <summary>From the ending's first line to the voucher: the talk, department <paramref name="department"/> by the arrows, the head's congratulation and the badges.</summary>
+    public static void PlayEnding(this GameHarness game, int department)
+    {
+        game.RunSeconds(0.5f);
+        game.TalkThrough();
+        game.RunSeconds(0.6f);
+        for (var i = 0; i < department; i++)
+        {
+            game.Tap(EndingNames.NextChoice);
+            game.RunSeconds(0.3f);
+        }
+        game.RunSeconds(0.5f);
+        game.Tap(EndingNames.Confirm);
+        game.RunUntilScene(SceneCatalog.Congrats);
+        game.RunSeconds(0.6f);
+        game.TalkThrough();
+        game.RunUntilScene(SceneCatalog.Badges);
+        game.RunSeconds(0.6f);
+        game.Tap(BadgesNames.Onward);
+        game.RunUntilScene(SceneCatalog.Voucher);
+        game.Tick();
+    }
+
+    /// <summary>
+    /// From the hall: opens department <paramref name="department"/>, plays its classroom session
+    /// well with the scripted player, and comes back to the hall past the career presentation of a
+    /// first clear. Returns the scene the presentation led to.
+    /// </summary>
+    public static string PlayDepartmentFromHall(this GameHarness game, int department)
+    {
+        game.Tap("Dept" + department);
+        game.RunSeconds(0.5f);
+        game.Tap("EnterDept");
+        game.RunUntilScene(SceneCatalog.DeptLanding);
+        game.RunSeconds(0.5f);
+        game.Tap("StartClass");
+        game.RunUntil(() => game.Engine.Find("StartClassroom")?.ActiveInHierarchy == true, 5f);
+        game.Tap("StartClassroom");
+        var player = new ScriptedPlayer(game.Engine, game.Single<Zy_MinigameMasterV2>(), _ => PlayStyle.Well);
+        for (var frame = 0; frame < 12 * 60 * 60 && game.Scene() == SceneCatalog.Classroom; frame++) player.Tick(GameHarness.Frame);
+        game.RunUntilScene(SceneCatalog.CareerPresentation);
+        game.Tick();
+        PastCareerPresentation(game);
+        game.RunUntil(() => game.Scene() != SceneCatalog.CareerPresentation, 10f);
+        game.RunSeconds(0.5f);
+        return game.Scene();
+    }
+
+    /// <summary>The career presentation is still a placeholder here; once it is built, this is where its talk is played through.</summary>
+    static void PastCareerPresentation(GameHarness game) => game.Tap("NextButton");
 
     /// <summary>Effects started so far by the sound service.</summary>
     public static int Effects(this GameHarness _) => Zy_SoundManager.soundManager!.effectSource.OneShotsStarted;
