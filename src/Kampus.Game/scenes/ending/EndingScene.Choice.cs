@@ -16,7 +16,7 @@ public static partial class EndingScene
     const float ChoiceHeight = 300f;
     const float ChoiceSpacing = 280f;
     const float StripWidth = ChoiceSpacing * Departments.Count;
-    const float ViewWidth = 1000f;
+    const float ViewWidth = 960f;
     const float ViewHeight = 320f;
     // The area's edges meet a choice's edges when the choice is half a spacing away, so the choice
     // whose middle is nearest the frame is the one the area holds.
@@ -57,8 +57,8 @@ public static partial class EndingScene
         var area = e.Group(EndingNames.SelectionArea, card, Place.Center(AreaWidth, ChoiceHeight, 0, -10)).Object;
         area.Add<BoxTrigger>(t => { t.FitsRect = true; t.IsTrigger = true; });
 
-        var prev = ScreenKit.IconButton(e, pictures, card, EndingNames.PrevChoice, Place.Center(88, 88, -(ViewWidth / 2 + 48), -10), Icon.ArrowLeft, null);
-        var next = ScreenKit.IconButton(e, pictures, card, EndingNames.NextChoice, Place.Center(88, 88, ViewWidth / 2 + 48, -10), Icon.ArrowRight, null);
+        var prev = ScreenKit.IconButton(e, pictures, card, EndingNames.PrevChoice, Place.Center(88, 88, -(ViewWidth / 2 + 54), -10), Icon.ArrowLeft, null);
+        var next = ScreenKit.IconButton(e, pictures, card, EndingNames.NextChoice, Place.Center(88, 88, ViewWidth / 2 + 54, -10), Icon.ArrowRight, null);
         var name = ScreenKit.Text(e, card, EndingNames.ChoiceName, Place.At(Anchor.Bottom, 0, -122, 700, 56), "", 40f);
         var confirm = ScreenKit.Button(e, pictures, card, EndingNames.Confirm, Place.At(Anchor.Bottom, 0, -26, 400, 88), "Pilih departemen ini",
             ButtonStyle.Primary, null, 30f);
