@@ -25,21 +25,21 @@ public static class StoredValues
     /// <summary>Position in lists that hold one entry per gender, male first.</summary>
     public static int GenderIndex(SettingsStore settings) => Gender(settings) - 1;
 
+    /// <summary>
+    /// The department chosen at the ending, 0..6. <paramref name="fallback"/>, the reader's own
+    /// default, stands for an absent value and for one outside the departments; the store keeps what it holds.
+    /// </summary>
+    public static int ChosenDeptID(SettingsStore settings, int fallback)
+    {
+        var department = settings.GetInt(SettingsKeys.chosenDeptID, fallback);
+        return department is >= 0 and < Departments.Count ? department : fallback;
+    }
+
     /// <summary>The stored volume; anything but a finite number in [0, 1] reads as the default.</summary>
     public static float Volume(SettingsStore settings)
     {
         var volume = settings.GetFloat(SettingsKeys.volume, SettingsKeys.volumeDefault);
         return float.IsFinite(volume) && volume is >= 0f and <= 1f ? volume : SettingsKeys.volumeDefault;
-    }
-
-    /// <summary>
-    /// The department chosen at the ending. <paramref name="absent"/> is the reader's own default,
-    /// returned when no department is stored and for a stored number that is no department.
-    /// </summary>
-    public static int ChosenDept(SettingsStore settings, int absent)
-    {
-        var department = settings.GetInt(SettingsKeys.chosenDeptID, absent);
-        return department is >= 0 and < Departments.Count ? department : absent;
     }
 
     /// <summary>The ending's department choice has been made.</summary>

@@ -21,8 +21,8 @@ public sealed class Zy_BadgeSelector : Component
 
     protected override void OnFirstFrame()
     {
-        Log.Info(StoredValues.ChosenDept(Settings, SettingsKeys.chosenDeptIDDefaultBadgeSelector).ToString());
-        var d = StoredValues.ChosenDept(Settings, SettingsKeys.chosenDeptIDDefaultBadgeSelector);
+        Log.Info(StoredValues.ChosenDeptID(Settings, SettingsKeys.chosenDeptIDDefaultBadgeSelector).ToString());
+        var d = StoredValues.ChosenDeptID(Settings, SettingsKeys.chosenDeptIDDefaultBadgeSelector);
         uiDeptBadge.Sprite = deptBadgeList[d];
         uiDeptName.Text = deptNameList[d];
         soundLibrary.PlaySFX(BadgeSound);

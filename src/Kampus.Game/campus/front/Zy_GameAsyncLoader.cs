@@ -49,6 +49,12 @@ public sealed class Zy_GameAsyncLoader : Component
         Log.Info(rng.ToString(CultureInfo.InvariantCulture));
         while (true)
         {
+            if (load.Failed)
+            {
+                // A later scene load won: the panel has nothing to start and leaves with the landing.
+                Object.Destroy();
+                yield break;
+            }
             if (load.IsDone)
             {
                 startButton.SetActive(true);

@@ -42,7 +42,7 @@ public static class ClassroomScene
         ClassroomScreen.Author(screen, new ClassroomScreen.ClipTargets(results.Panel, results.Card, results.Banner, leavingCover,
             master.uiObjects[0]));
         WalkBetweenClasses(master.levelMover, stage.Students);
-        ClassroomPause.Build(e, screen.Loader, assets.Pictures);
+        master.pauseManager = ClassroomPause.Build(e, screen.Loader, assets.Pictures);
         // The session plays its own music; the sound service's music fades out here.
         SceneSound.Add(e, null, assets.Sounds.Tap);
     }
