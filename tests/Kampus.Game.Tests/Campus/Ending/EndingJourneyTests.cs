@@ -52,22 +52,7 @@ public class EndingJourneyTests(ITestOutputHelper output)
     public void A_new_player_plays_all_seven_departments_from_the_splash_to_the_voucher()
     {
         using var game = GameHarness.WithGameScenes();
-        game.Load(SceneCatalog.Splash);
-        game.RunUntilScene(SceneCatalog.Title);
-        game.RunSeconds(1f);
-        game.FillStartBar();
-        game.RunUntilScene(SceneCatalog.Intro);
-        game.RunSeconds(0.5f);
-        game.Tap("OptionFemale");
-        game.Tap("ConfirmChoice");
-        game.RunSeconds(0.5f);
-        game.Tap("YesButton");
-        game.RunSeconds(1f);
-        game.TalkThrough();
-        game.RunUntilScene(SceneCatalog.MainHall);
-        game.RunSeconds(0.5f);
-        game.TalkThrough();
-        game.RunSeconds(0.5f);
+        game.StartNewGame("OptionFemale");
 
         for (var d = 0; d < Departments.Count; d++)
         {

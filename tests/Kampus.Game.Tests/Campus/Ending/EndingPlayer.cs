@@ -3,8 +3,6 @@ using Kampus.Game.Campus.Ending;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Ending;
 using Kampus.Game.Services;
-using Kampus.Game.Session;
-using Kampus.Game.Testing;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Ui;
@@ -72,16 +70,7 @@ static class EndingPlayer
     /// </summary>
     public static string PlayDepartmentFromHall(this GameHarness game, int department)
     {
-        game.Tap("Dept" + department);
-        game.RunSeconds(0.5f);
-        game.Tap("EnterDept");
-        game.RunUntilScene(SceneCatalog.DeptLanding);
-        game.RunSeconds(0.5f);
-        game.Tap("StartClass");
-        game.RunUntil(() => game.Engine.Find("StartClassroom")?.ActiveInHierarchy == true, 5f);
-        game.Tap("StartClassroom");
-        var player = new ScriptedPlayer(game.Engine, game.Single<Zy_MinigameMasterV2>(), _ => PlayStyle.Well);
-        for (var frame = 0; frame < 12 * 60 * 60 && game.Scene() == SceneCatalog.Classroom; frame++) player.Tick(GameHarness.Frame);
+        game.PlayClassroomFromHall(department);
         game.RunUntilScene(SceneCatalog.CareerPresentation);
         game.Tick();
         PastCareerPresentation(game);
