@@ -42,7 +42,11 @@ public static class StoredValues
         return float.IsFinite(volume) && volume is >= 0f and <= 1f ? volume : SettingsKeys.volumeDefault;
     }
 
-    /// <summary>The ending's department choice has been made.</summary>
-    public static bool HasChosenDept(SettingsStore settings) =>
-        settings.GetInt(SettingsKeys.hasChosenDept, SettingsKeys.hasChosenDeptDefault) != 0;
+    /// <summary>
+    /// The ending is due: every department is at three stars (the stored value exactly 3333333) and
+    /// no department has been chosen yet.
+    /// </summary>
+    public static bool EndingDue(SettingsStore settings) =>
+        settings.GetInt(SettingsKeys.hasChosenDept, SettingsKeys.hasChosenDeptDefault) == 0
+        && settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault) == ClearStatus.AllCleared;
 }

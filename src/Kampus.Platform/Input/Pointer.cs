@@ -27,6 +27,7 @@ public sealed class Pointer
     readonly bool[] rawKeyEdge = new bool[NavKeyCount];
     readonly bool[] keyPressed = new bool[NavKeyCount];
     const int NavKeyCount = 3;
+    float rawWheel;
 
     public InputScript? Script { get; set; }
 
@@ -37,6 +38,9 @@ public sealed class Pointer
     public bool Released { get; private set; }
     public bool BackHeld { get; private set; }
     public bool BackPressed { get; private set; }
+
+    /// <summary>Wheel notches turned since the last frame; positive turns away from the player (scrolls up).</summary>
+    public float Wheel { get; private set; }
 
     /// <summary>Window size in pixels, set by the backend (or a test) so screens can map positions.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -66,6 +70,8 @@ public sealed class Pointer
         if (held && !rawKeyHeld[i]) rawKeyEdge[i] = true;
         rawKeyHeld[i] = held;
     }
+    /// <summary>Adds wheel notches at the pointer's position; several turns between frames add up.</summary>
+    public void Scroll(float notches) => rawWheel += notches;
 
     public void SetBackKey(bool held)
     {
@@ -96,5 +102,7 @@ public sealed class Pointer
             keyPressed[i] = rawKeyEdge[i];
             rawKeyEdge[i] = false;
         }
+        Wheel = rawWheel;
+        rawWheel = 0f;
     }
 }
