@@ -44,10 +44,7 @@ public class EndingJourneyTests(ITestOutputHelper output)
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>
-    /// The whole game on a fresh store. The last career presentation still leads to the hall here,
-    /// so the player closes the game and comes back to the title, which leads to the ending.
-    /// </summary>
+    /// <summary>The whole game on a fresh store: the career presentation after the last first clear leads to the ending.</summary>
     [Fact]
     public void A_new_player_plays_all_seven_departments_from_the_splash_to_the_voucher()
     {
@@ -56,25 +53,18 @@ public class EndingJourneyTests(ITestOutputHelper output)
 
         for (var d = 0; d < Departments.Count; d++)
         {
-            Assert.Equal(SceneCatalog.MainHall, game.PlayDepartmentFromHall(d));
+            var next = game.PlayDepartmentFromHall(d);
             Assert.Equal(3, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus))[d]);
+            Assert.Equal(d < Departments.Count - 1 ? SceneCatalog.MainHall : SceneCatalog.Ending, next);
         }
         Assert.Equal(ClearStatus.AllCleared, game.Settings.GetInt(SettingsKeys.clearStatus));
-        var seconds = game.Engine.Clock.GameTime;
-
-        game.Restart();
-        game.Load(SceneCatalog.Title);
-        game.RunSeconds(1f);
-        game.FillStartBar();
-        game.RunUntilScene(SceneCatalog.Ending);
         game.PlayEnding(5);
-        seconds += game.Engine.Clock.GameTime;
 
         Assert.Same(GameHarness.SharedAssets.Pictures.Badge(5, 0), game.Object(VoucherNames.Badge).Get<Picture>()!.Sprite);
         Assert.True(game.Object("Female").ActiveSelf);
         Assert.True(game.Single<Game.Campus.Front.Zy_CharaAcc>().accessoryListF[5].ActiveSelf);
         Assert.Equal(5, game.Settings.GetInt(SettingsKeys.chosenDeptID));
         Assert.Empty(game.Errors);
-        output.WriteLine($"Splash to voucher through all seven departments: {seconds / 60:F1} minutes of play at the scripted player's pace.");
+        output.WriteLine($"Splash to voucher through all seven departments: {game.Engine.Clock.GameTime / 60:F1} minutes of play at the scripted player's pace.");
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Kampus.Game.Campus.Ending;
 using Kampus.Game.Scenes;
+using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Scenes.Ending;
 using Kampus.Game.Services;
 using Kampus.Game.State;
+using Kampus.Game.Tests.Campus.Alumni;
 using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Ui;
 
@@ -65,22 +67,21 @@ static class EndingPlayer
 
     /// <summary>
     /// From the hall: opens department <paramref name="department"/>, plays its classroom session
-    /// well with the scripted player, and comes back to the hall past the career presentation of a
-    /// first clear. Returns the scene the presentation led to.
+    /// well with the scripted player, and goes on past the career presentation of a
+    /// first clear (the head's talk, the careers and every alumnus). Returns the scene the
+    /// presentation led to: the hall, or the ending after the last first clear.
     /// </summary>
     public static string PlayDepartmentFromHall(this GameHarness game, int department)
     {
         game.PlayClassroomFromHall(department);
         game.RunUntilScene(SceneCatalog.CareerPresentation);
         game.Tick();
-        PastCareerPresentation(game);
+        game.TapToAlumni();
+        for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[department].alumniList.Count; i++) game.Tap(PresentationNames.NextAlumnus);
         game.RunUntil(() => game.Scene() != SceneCatalog.CareerPresentation, 10f);
         game.RunSeconds(0.5f);
         return game.Scene();
     }
-
-    /// <summary>The career presentation is still a placeholder here; once it is built, this is where its talk is played through.</summary>
-    static void PastCareerPresentation(GameHarness game) => game.Tap("NextButton");
 
     /// <summary>Effects started so far by the sound service.</summary>
     public static int Effects(this GameHarness _) => Zy_SoundManager.soundManager!.effectSource.OneShotsStarted;
