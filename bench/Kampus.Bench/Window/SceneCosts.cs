@@ -25,7 +25,7 @@ public static class SceneCosts
         var engine = new Engine(new EngineOptions { Seed = 1 });
         SceneSetup.RegisterAll(engine);
         using var window = GameWindow.Open(LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight, vsync: false);
-        using var session = DesktopSession.Open(engine, TextAtlas.Rasterize(FontLocator.Find()), new LaunchOptions { FixedStep = true });
+        using var session = DesktopSession.Open(engine, TextAtlas.Rasterize(FontLocator.FindAll()), new LaunchOptions { FixedStep = true });
         var pictures = session.Renderer.Pictures;
 
         Console.WriteLine($"{"scene",-20} {"first frame: tick + draw",26} {"longest of first 10 frames",28} {"rasters after the first frame",30} {"bytes after the first frame",28}");

@@ -34,7 +34,7 @@ public class WindowFrameBench
         engine = new Engine(new EngineOptions { Seed = 1 });
         SceneSetup.RegisterAll(engine);
         window = GameWindow.Open(LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight, vsync: false);
-        session = DesktopSession.Open(engine, TextAtlas.Rasterize(FontLocator.Find()), new LaunchOptions { FixedStep = true });
+        session = DesktopSession.Open(engine, TextAtlas.Rasterize(FontLocator.FindAll()), new LaunchOptions { FixedStep = true });
         engine.Scenes.Load(Scene);
         for (var i = 0; i < WarmUpFrames; i++) GameFrame();
         bare = new BareFrame(FrameSnapshot.Take(engine));

@@ -8,10 +8,10 @@ public sealed partial class PictureRenderer
     private const int SmallestRaster = 8;
     private const int LargestRaster = 4096;
 
-    private readonly RasterSchedule _schedule = new();
-    private readonly List<RasterSchedule.Due> _due = new();
-    private byte[] _pixels = [];
-    private bool _rasterizedThisFrame;
+    private readonly RasterSchedule schedule = new();
+    private readonly List<RasterSchedule.Due> due = new();
+    private byte[] rasterBuffer = [];
+    private bool rasterizedThisFrame;
 
     /// <summary>Whole pixels for a raster of a picture wanted at <paramref name="width"/> × <paramref name="height"/>, within the texture limits.</summary>
     public static (int Width, int Height) RasterSize(float width, float height) =>
@@ -21,47 +21,47 @@ public sealed partial class PictureRenderer
     /// <summary>The picture's texture; one is made at once only when it has none yet, larger ones when the schedule says.</summary>
     private Texture2D TextureFor(VectorPicture picture, int width, int height)
     {
-        if (!_schedule.Want(picture, width, height)) Replace(picture, Rasterize(picture, width, height));
-        return _textures[picture];
+        if (!schedule.Want(picture, width, height)) Replace(picture, Rasterize(picture, width, height));
+        return textures[picture];
     }
 
     /// <summary>Makes the larger rasters whose sizes have settled, then lets go of the rasterizer's scratch if it was used.</summary>
     public void EndFrame()
     {
-        _schedule.EndFrame(_due);
-        foreach (var due in _due) Replace(due.Picture, Rasterize(due.Picture, due.Width, due.Height));
-        _due.Clear();
-        if (!_rasterizedThisFrame) return;
-        _rasterizedThisFrame = false;
-        _rasterizer.ReleaseScratch();
+        schedule.EndFrame(due);
+        foreach (var settled in due) Replace(settled.Picture, Rasterize(settled.Picture, settled.Width, settled.Height));
+        due.Clear();
+        if (!rasterizedThisFrame) return;
+        rasterizedThisFrame = false;
+        rasterizer.ReleaseScratch();
     }
 
     private void Replace(VectorPicture picture, Texture2D texture)
     {
-        if (_textures.Remove(picture, out var old)) Raylib.UnloadTexture(old);
-        _textures[picture] = texture;
-        _schedule.Made(picture, texture.Width, texture.Height);
+        if (textures.Remove(picture, out var old)) Raylib.UnloadTexture(old);
+        textures[picture] = texture;
+        schedule.Made(picture, texture.Width, texture.Height);
     }
 
     /// <summary>Unloads the textures of pictures outside <paramref name="inUse"/>.</summary>
     public void KeepOnly(IReadOnlySet<VectorPicture> inUse)
     {
-        foreach (var (picture, texture) in _textures)
+        foreach (var (picture, texture) in textures)
         {
             if (inUse.Contains(picture)) continue;
             Raylib.UnloadTexture(texture);
-            _textures.Remove(picture);
-            _schedule.Forget(picture);
+            textures.Remove(picture);
+            schedule.Forget(picture);
         }
     }
 
     private Texture2D Rasterize(VectorPicture picture, int width, int height)
     {
         var length = width * height * 4;
-        if (_pixels.Length < length) _pixels = new byte[length];
-        _rasterizer.Render(picture, width, height, _pixels);
-        _rasterizedThisFrame = true;
-        return Upload(_pixels, width, height);
+        if (rasterBuffer.Length < length) rasterBuffer = new byte[length];
+        rasterizer.Render(picture, width, height, rasterBuffer);
+        rasterizedThisFrame = true;
+        return Upload(rasterBuffer, width, height);
     }
 
     private unsafe Texture2D Upload(byte[] pixels, int width, int height)

@@ -15,13 +15,13 @@ namespace Kampus.Desktop.Drawing;
 /// </summary>
 public sealed partial class PictureRenderer : IDisposable
 {
-    private readonly Dictionary<VectorPicture, Texture2D> _textures = new();
-    private readonly PictureRasterizer _rasterizer = new();
+    private readonly Dictionary<VectorPicture, Texture2D> textures = new();
+    private readonly PictureRasterizer rasterizer = new();
 
     /// <summary>How many rasterizations have been made so far; it stays put in a steady frame.</summary>
     public int RasterCount { get; private set; }
 
-    public int TextureCount => _textures.Count;
+    public int TextureCount => textures.Count;
 
     /// <summary>
     /// Draws <paramref name="picture"/> into <paramref name="dest"/> (window pixels), multiplied by
@@ -67,8 +67,8 @@ public sealed partial class PictureRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in _textures.Values) Raylib.UnloadTexture(texture);
-        _textures.Clear();
+        foreach (var texture in textures.Values) Raylib.UnloadTexture(texture);
+        textures.Clear();
     }
 
     private static void DrawBox(Texture2D texture, Rectangle dest, Vector2 min, Vector2 max, Color colour)

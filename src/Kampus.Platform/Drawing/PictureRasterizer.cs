@@ -14,13 +14,13 @@ public sealed partial class PictureRasterizer
 {
     public const int BandRows = 64;
 
-    private float[] _coverage = [];
-    private float[] _colour = [];
-    private int _width;
-    private int _height;
-    private int _stride;
+    private float[] coverage = [];
+    private float[] colour = [];
+    private int width;
+    private int height;
+    private int stride;
     /// <summary>The first row of the band being painted: picture rows shift up by it.</summary>
-    private float _bandTop;
+    private float bandTop;
 
     /// <summary>The picture stretched over <paramref name="width"/> × <paramref name="height"/> pixels, premultiplied RGBA8.</summary>
     public byte[] Render(VectorPicture picture, int width, int height)
@@ -46,41 +46,41 @@ public sealed partial class PictureRasterizer
             }
             var band = premultipliedRgba.Slice(top * width * 4, rows * width * 4);
             for (var i = 0; i < band.Length; i++)
-                band[i] = (byte)Math.Clamp(MathF.Round(_colour[i] * 255f), 0f, 255f);
+                band[i] = (byte)Math.Clamp(MathF.Round(colour[i] * 255f), 0f, 255f);
         }
     }
 
     /// <summary>Lets go of the scratch buffers; the next raster makes them again.</summary>
     public void ReleaseScratch()
     {
-        _coverage = [];
-        _colour = [];
+        coverage = [];
+        colour = [];
     }
 
     private void Prepare(int width, int rows, int top)
     {
-        _width = width;
-        _height = rows;
-        _stride = width + 2;
-        _bandTop = top;
-        if (_coverage.Length < _stride * rows) _coverage = new float[_stride * rows];
-        if (_colour.Length < width * rows * 4) _colour = new float[width * rows * 4];
-        Array.Clear(_colour, 0, width * rows * 4);
+        this.width = width;
+        height = rows;
+        stride = width + 2;
+        bandTop = top;
+        if (coverage.Length < stride * rows) coverage = new float[stride * rows];
+        if (colour.Length < width * rows * 4) colour = new float[width * rows * 4];
+        Array.Clear(colour, 0, width * rows * 4);
     }
 
     /// <summary>A point of the picture in the band's pixels.</summary>
-    private Vector2 InBand(Vector2 point, Vector2 scale) => new(point.X * scale.X, point.Y * scale.Y - _bandTop);
+    private Vector2 InBand(Vector2 point, Vector2 scale) => new(point.X * scale.X, point.Y * scale.Y - bandTop);
 
     private void FillPath(ShapePath path, Paint paint, Vector2 scale)
     {
         var bounds = path.Bounds;
-        var left = Math.Clamp((int)MathF.Floor(bounds.Min.X * scale.X), 0, _width);
-        var right = Math.Clamp((int)MathF.Ceiling(bounds.Max.X * scale.X), 0, _width);
-        var top = Math.Clamp((int)MathF.Floor(bounds.Min.Y * scale.Y - _bandTop), 0, _height);
-        var bottom = Math.Clamp((int)MathF.Ceiling(bounds.Max.Y * scale.Y - _bandTop), 0, _height);
+        var left = Math.Clamp((int)MathF.Floor(bounds.Min.X * scale.X), 0, width);
+        var right = Math.Clamp((int)MathF.Ceiling(bounds.Max.X * scale.X), 0, width);
+        var top = Math.Clamp((int)MathF.Floor(bounds.Min.Y * scale.Y - bandTop), 0, height);
+        var bottom = Math.Clamp((int)MathF.Ceiling(bounds.Max.Y * scale.Y - bandTop), 0, height);
         if (left >= right || top >= bottom) return;
         for (var y = top; y < bottom; y++)
-            Array.Clear(_coverage, y * _stride + left, Math.Min(right + 2, _stride) - left);
+            Array.Clear(this.coverage, y * stride + left, Math.Min(right + 2, stride) - left);
         for (var c = 0; c < path.ContourCount; c++)
         {
             var contour = path.Contour(c);
@@ -97,15 +97,15 @@ public sealed partial class PictureRasterizer
         var count = 0;
         cuts[count++] = 0f;
         AddCrossing(cuts, ref count, a.X, b.X, 0f);
-        AddCrossing(cuts, ref count, a.X, b.X, _width);
+        AddCrossing(cuts, ref count, a.X, b.X, this.width);
         cuts[count++] = 1f;
         cuts[..count].Sort();
         for (var i = 0; i + 1 < count; i++)
         {
             var from = Vector2.Lerp(a, b, cuts[i]);
             var to = Vector2.Lerp(a, b, cuts[i + 1]);
-            from.X = Math.Clamp(from.X, 0f, _width);
-            to.X = Math.Clamp(to.X, 0f, _width);
+            from.X = Math.Clamp(from.X, 0f, this.width);
+            to.X = Math.Clamp(to.X, 0f, this.width);
             AddLine(from, to);
         }
     }

@@ -1,3 +1,4 @@
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
@@ -11,8 +12,7 @@ namespace Kampus.Game.Scenes.Front;
 /// <summary>
 /// The main hall: a bar with the ways to the alumni list, the voucher and the settings; the seven
 /// department cards with their emblems; the receptionist at her desk, who greets a first-time
-/// player; and the panels the hall's controller brings in. States: 1..7 a department's panel,
-/// 0 back to the hall, 8 into the department, 9 reload, 11 the alumni list, 12 the voucher.
+/// player; and the panels the hall's controller brings in (states in <see cref="HallState"/>).
 /// </summary>
 public static partial class MainHallScene
 {
@@ -42,9 +42,11 @@ public static partial class MainHallScene
         var cards = DepartmentCards(e, pictures, canvas, hall, save, content.AluJobList);
         screen.Add<Zy_FontAdjuster>(f => { f.adjusterText = cards.Names; f.canvas = canvas; });
         Reception(e, pictures, canvas, loader);
+        var passport = ScreenKit.Button(e, pictures, canvas, "PassportButton", Place.At(Anchor.BottomRight, -60, -180, 280, 72), "Paspor Jurusan", ButtonStyle.Primary,
+            () => loader.SetUIState(HallState.ToPassport), 26f);
         var toolbar = TopBar(e, pictures, canvas, hall);
         var reception = ReceptionistTalk(e, pictures, canvas, screen, hall, content);
-        DepartmentPanel(e, pictures, canvas, hall, content.AluJobList, loader);
+        var panel = DepartmentPanel(e, pictures, canvas, hall, content.AluJobList, loader);
         var heads = HeadIntroductions(e, pictures, canvas, hall, content.AluJobList);
         var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => hall.SetSettingActive(false));
         var voucher = VoucherCard(e, pictures, settings.Layer, hall);
@@ -54,7 +56,7 @@ public static partial class MainHallScene
         hall.textDisplayer = reception.Displayer;
         hall.receptionistInputAcceptor = reception.InputAcceptors;
         hall.departmentHead = heads;
-        hall.otherButtons = [.. cards.Buttons, .. toolbar.Buttons];
+        hall.otherButtons = [.. cards.Buttons, .. toolbar.Buttons, passport];
         hall.deptDescList = DescriptionsOf(content.AluJobList);
         // The settings and the voucher open the same sliding layer; the button that opens it picks the card.
         toolbar.Settings.Clicked.Bind(() => { settings.Card.SetActive(true); voucher.SetActive(false); });
@@ -63,7 +65,12 @@ public static partial class MainHallScene
         toolbar.Voucher.Clicked.Bind(() => hall.SetVoucherActive(true));
         screen.Add<Zy_Anim_MajorButton>(m => m.anim = toolbar.Anim);
 
-        AuthorController(anim);
+        string PathOf(SceneObject o) => ClipPath.Of(screen, o);
+        AuthorController(anim, new HallTargets(
+            PathOf(panel.Layer), PathOf(panel.Card), Array.ConvertAll(panel.Headers, PathOf), PathOf(cards.Row),
+            PathOf(reception.Layer), PathOf(reception.Box), PathOf(heads.Object.Parent!), PathOf(heads.Object),
+            PathOf(voucher.FindChild(VoucherLocked)!), PathOf(voucher.FindChild(VoucherOpen)!), PathOf(voucher.FindChild(VoucherTicket)!)));
+        SettingsPanel.AddLayers(anim, settings, "settingIsOn", voucher);
     }
 
     static Zy_DescEntry[] DescriptionsOf(AluJobList list)

@@ -1,0 +1,26 @@
+using Kampus.Game.Art;
+using Kampus.Platform.Audio;
+
+namespace Kampus.Game.Tests.Art;
+
+public class GameSoundsTests
+{
+    static readonly GameSounds Sounds = new();
+
+    public static TheoryData<string> Clips => new(typeof(GameSounds).GetProperties().Select(p => p.Name));
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void Each_sound_is_rendered_once_audible_and_within_full_scale(string name)
+    {
+        var property = typeof(GameSounds).GetProperty(name)!;
+        var clip = (SoundClip)property.GetValue(Sounds)!;
+
+        Assert.Same(clip, property.GetValue(Sounds));
+        Assert.Equal(name, clip.Name);
+        Assert.True(clip.Length > 0.05f, $"{name} lasts {clip.Length} s");
+        var peak = 0f;
+        foreach (var s in clip.Samples) peak = MathF.Max(peak, MathF.Abs(s));
+        Assert.InRange(peak, 0.05f, 1f);
+    }
+}

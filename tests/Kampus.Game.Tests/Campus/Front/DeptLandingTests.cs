@@ -1,0 +1,166 @@
+using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes;
+using System.Globalization;
+using Kampus.Game.State;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Tests.Campus.Front;
+
+public class DeptLandingTests
+{
+    static readonly GameContent Content = GameHarness.SharedAssets.Content;
+
+    static GameHarness FromTheHall(int department)
+    {
+        var game = GameHarness.WithGameScenes();
+        game.Settings.SetInt(SettingsKeys.hasStarted, 1);
+        game.Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
+        game.OpenHall();
+        game.Tap("Dept" + department);
+        game.RunSeconds(0.5f);
+        game.Tap("EnterDept");
+        game.RunUntilScene(SceneCatalog.DeptLanding);
+        game.RunSeconds(0.5f);
+        return game;
+    }
+
+    [Fact]
+    public void The_landing_loads_the_classroom_of_the_chosen_department_behind_a_panel_that_outlives_it()
+    {
+        using var game = FromTheHall(4);
+        Assert.Equal(Content.AluJobList.deptList[4].namaDept, game.Object("DeptName").Get<Label>()!.Text);
+        Assert.Same(GameHarness.SharedAssets.Pictures.Logo(4), game.Object("Logo").Get<Picture>()!.Sprite);
+        Assert.Contains(game.Object("Trivia").Get<Label>()!.Text, Content.DepartmentTrivia[4].triviaList);
+        Assert.False(game.Object("LoadingPanel").ActiveSelf);
+
+        game.Tap("StartClass");
+        var loader = game.Single<Zy_GameAsyncLoader>();
+        Assert.True(game.Object("LoadingPanel").ActiveSelf);
+        game.RunUntilScene(SceneCatalog.Classroom);
+        game.RunUntil(() => loader.startButton.ActiveSelf, 2f);
+
+        Assert.Equal(4, Zy_TempPlayerProgress.IDJurusan);
+        Assert.Same(loader, game.Single<Zy_GameAsyncLoader>());
+        Assert.True(game.Object("LoadingPanel").ActiveInHierarchy);
+        Assert.True(game.Engine.Log.Contains("rng is done setting"));
+        Assert.InRange(loader.loadingBar.FillAmount, 0.6f, 0.99f);
+        Assert.True(loader.loadObject[1].ActiveSelf);
+        Assert.False(loader.loadObject[0].ActiveSelf);
+        Assert.False(loader.uiHeader.ActiveSelf);
+        Assert.InRange(loader.adsAnim.GetInt("showAd"), 1, 2);
+
+        game.Tap("StartClassroom");
+        game.Tick();
+        Assert.True(loader.IsDestroyed);
+        Assert.Null(game.Engine.Find("LoadingPanel"));
+        Assert.Equal(SceneCatalog.Classroom, game.Scene());
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Mended: the tap started the classroom's load, which replaced the hall a few frames after it came.</summary>
+    [Fact]
+    public void A_tap_on_the_way_into_class_while_the_landing_fades_out_is_refused_and_the_hall_stays()
+    {
+        using var game = FromTheHall(3);
+        game.Engine.Pointer.SetBackKey(true);
+        game.Tick();
+        game.Engine.Pointer.SetBackKey(false);
+        game.RunSeconds(0.44f - GameHarness.Frame);
+        game.Tap("StartClass");
+        Assert.False(game.Object("LoadingPanel").ActiveSelf);
+
+        game.RunUntilScene(SceneCatalog.MainHall);
+        game.RunSeconds(2f);
+        Assert.Equal(SceneCatalog.MainHall, game.Scene());
+        Assert.Null(game.Engine.Find("LoadingPanel"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_scene_load_asked_while_the_classroom_loads_wins_and_the_loading_panel_goes_with_the_landing()
+    {
+        using var game = FromTheHall(3);
+        game.Tap("StartClass");
+        game.Tick(2);
+
+        game.Controller().Object.Get<Kampus.Game.Services.Zy_SceneLoaderAnim>()!.LoadScene(SceneCatalog.MainHall);
+        game.RunSeconds(2f);
+
+        Assert.Equal(SceneCatalog.MainHall, game.Scene());
+        Assert.Null(game.Engine.Find("LoadingPanel"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_landing_for_the_hall()
+    {
+        using var game = FromTheHall(1);
+
+        game.Engine.Pointer.SetBackKey(true);
+        game.Tick();
+        game.Engine.Pointer.SetBackKey(false);
+
+        Assert.Equal(3, game.Controller().GetInt("UIState"));
+        game.RunUntilScene(SceneCatalog.MainHall);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Every_department_s_trivia_is_drawn_from_its_own_list()
+    {
+        for (var d = 0; d < Departments.Count; d++)
+        {
+            using var game = GameHarness.WithGameScenes();
+            Zy_TempPlayerProgress.IDJurusan = d;
+            game.Load(SceneCatalog.DeptLanding);
+
+            Assert.Contains(game.Object("Trivia").Get<Label>()!.Text, Content.DepartmentTrivia[d].triviaList);
+            Assert.Equal(Content.AluJobList.deptList[d].namaDept, game.Object("DeptName").Get<Label>()!.Text);
+        }
+    }
+
+    [Fact]
+    public void The_views_switch_at_sixty_percent_where_the_promotion_is_chosen_from_the_logged_draw()
+    {
+        using var game = FromTheHall(0);
+        var loader = game.Single<Zy_GameAsyncLoader>();
+        game.Tap("StartClass");
+        var frames = new List<(float Fill, bool Tip, bool Promo, bool Header, int ShowAd)>();
+        for (var i = 0; i < 120 && !loader.startButton.ActiveSelf; i++)
+        {
+            game.Tick();
+            frames.Add((loader.loadingBar.FillAmount, loader.loadObject[0].ActiveSelf, loader.loadObject[1].ActiveSelf, loader.uiHeader.ActiveSelf,
+                loader.adsAnim.GetInt("showAd")));
+        }
+        var lines = game.Engine.Log.Lines.Select(l => l.Text).ToList();
+        var rng = float.Parse(lines[lines.IndexOf("rng is done setting") + 1], CultureInfo.InvariantCulture);
+        var chosen = rng >= 0.5f ? 1 : 2;
+
+        var below = frames.Where(f => f.Fill > 0f && f.Fill < 0.6f).ToList();
+        var above = frames.Where(f => f.Fill >= 0.6f).ToList();
+        Assert.NotEmpty(below);
+        Assert.NotEmpty(above);
+        Assert.All(below, f => Assert.Equal((true, false, true, 0), (f.Tip, f.Promo, f.Header, f.ShowAd)));
+        Assert.All(above, f => Assert.Equal((false, true, false, chosen), (f.Tip, f.Promo, f.Header, f.ShowAd)));
+        Assert.Equal(0.6f, above[0].Fill, 3);
+    }
+
+    [Fact]
+    public void The_load_reseeds_with_the_whole_seconds_of_game_time_and_keeps_a_promotion_already_chosen()
+    {
+        using var game = FromTheHall(3);
+        game.RunUntil(() => game.Engine.Clock.GameTime >= 12.6, 20f);
+        var expected = new Dice(12).Value;
+        var loader = game.Single<Zy_GameAsyncLoader>();
+        var preset = expected >= 0.5f ? 2 : 1;
+        loader.adsAnim.SetInt("showAd", preset);
+
+        game.Tap("StartClass");
+        game.RunUntil(() => loader.startButton.ActiveSelf, 5f);
+
+        var lines = game.Engine.Log.Lines.Select(l => l.Text).ToList();
+        Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), lines[lines.IndexOf("rng is done setting") + 1]);
+        Assert.Equal(preset, loader.adsAnim.GetInt("showAd"));
+    }
+}

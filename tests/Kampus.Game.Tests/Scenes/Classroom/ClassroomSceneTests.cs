@@ -1,0 +1,295 @@
+using System.Numerics;
+using Kampus.Game.Minigames;
+using Kampus.Game.Scenes;
+using Kampus.Game.Services;
+using Kampus.Game.Session;
+using Kampus.Game.State;
+using Kampus.Platform.Animation;
+using Kampus.Platform.Audio;
+using Kampus.Platform.Core;
+using Kampus.Platform.Stage;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Tests.Scenes.Classroom;
+
+public class ClassroomSceneTests
+{
+    static GameHarness Classroom(int department, int? gender = null, int clearStatus = 0)
+    {
+        var game = GameHarness.WithGameScenes();
+        Zy_TempPlayerProgress.IDJurusan = department;
+        if (gender != null) game.Settings.SetInt(SettingsKeys.Gender, gender.Value);
+        if (clearStatus != 0) game.Settings.SetInt(SettingsKeys.clearStatus, clearStatus);
+        game.Load(SceneCatalog.Classroom);
+        game.Tick();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(0, 1, "Guru Teknik Industri", "Siswa")]
+    [InlineData(3, 2, "Guru Arsitektur", "Siswi")]
+    [InlineData(6, 1, "Guru Teknik Elektro", "Siswa")]
+    public void The_department_s_first_classroom_teacher_and_the_player_s_student_are_shown(int department, int gender, string teacher, string student)
+    {
+        using var game = Classroom(department, gender);
+        var env = game.Single<Zy_3DEnvManager>();
+
+        Assert.Same(env.Object.GetChild(3 * department), env.currActiveClass);
+        Assert.Single(Enumerable.Range(0, env.Object.ChildCount), i => env.Object.GetChild(i).ActiveSelf);
+        Assert.Equal([teacher], Shown(game, "Teachers"));
+        Assert.Equal([student], Shown(game, "Students"));
+        var room = env.currActiveClass!;
+        Assert.Equal(room.FindDescendant("TeacherPos")!.Transform.WorldPosition, game.Object("Teachers").Transform.WorldPosition);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_shown_room_is_drawn_as_one_baked_model_and_only_what_moves_is_drawn_part_by_part()
+    {
+        using var game = Classroom(2);
+        var list = new StageDrawList();
+        list.Collect(game.Engine);
+        var model = Assert.Single(list.Models.ToArray());
+        Assert.True(model.Model.PartCount > 150, $"the room bakes only {model.Model.PartCount} parts");
+        // Whatever an animation or a sync moves must stay outside the baked rooms, or it would freeze.
+        var controllers = new List<AnimationController>();
+        for (var i = 0; i < game.Engine.RootCount; i++) game.Engine.GetRoot(i).FindAllInChildren(controllers, includeInactive: true);
+        var synced = new List<Zy_TeacherPosSync>();
+        for (var i = 0; i < game.Engine.RootCount; i++) game.Engine.GetRoot(i).FindAllInChildren(synced, includeInactive: true);
+        Assert.All(controllers, c => Assert.Null(StaticAncestor(c.Object)));
+        Assert.All(synced, s => Assert.Null(StaticAncestor(s.TeacherHandler)));
+        Assert.True(list.Items.Length < model.Model.PartCount, $"{list.Items.Length} single parts against {model.Model.PartCount} baked");
+    }
+
+    static StaticModel? StaticAncestor(SceneObject? obj)
+    {
+        for (; obj != null; obj = obj.Parent)
+            if (obj.Get<StaticModel>() is { } model) return model;
+        return null;
+    }
+
+    static IEnumerable<string> Shown(GameHarness game, string handler)
+    {
+        var parent = game.Object(handler);
+        return Enumerable.Range(0, parent.ChildCount).Select(parent.GetChild).Where(c => c.ActiveSelf).Select(c => c.Name);
+    }
+
+    [Fact]
+    public void The_session_starts_with_empty_class_bars_and_the_first_minigame_drawn()
+    {
+        using var game = Classroom(1);
+        var bars = Enumerable.Range(0, 3).Select(i => game.Object("ClassBar" + i).Get<Zy_ClassBarFill>()!).ToArray();
+
+        Assert.All(bars, b => Assert.Equal((0f, 0f), (b.greenBar.FillAmount, b.redBar.FillAmount)));
+        Assert.NotNull(game.Single<Zy_MinigameMasterV2>().currMiniMod);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+        Assert.True(game.Engine.Log.Contains("*jazz music stops*"));
+    }
+
+    [Fact]
+    public void A_bad_mood_throws_the_eraser_in_the_classroom()
+    {
+        using var game = Classroom(4);
+        var moods = game.Single<Zy_ActiveModelController>();
+        moods.SetModelValue(0f);
+        game.RunSeconds(ClassroomTuning.RageThresh + 0.2f);
+
+        moods.SetModelValue(0f);
+        game.Tick(3);
+
+        Assert.Equal(0, moods.usedAnimators[1].GetInt(Zy_ActiveModelController.AvatarStateID));
+        Assert.True(game.Object("Penghapus").Get<AnimationController>()!.GetBool("isThrown"));
+        Assert.True(game.Object("Penghapus").FindChild("Model")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_classroom_frame_allocates_nothing_once_the_scene_has_settled()
+    {
+        using var game = Classroom(3);
+        game.RunSeconds(2f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Tick(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void Pausing_freezes_the_session_while_the_overlay_opens_and_resuming_lets_it_run()
+    {
+        using var game = Classroom(0);
+        game.Tap("PauseButton");
+
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+        game.RunSeconds(0.5f);
+        Assert.True(game.Object("Overlay").ActiveSelf);
+        Assert.Equal(Vector2.One, game.Object("Overlay").FindChild("Card")!.Get<UiRect>()!.Scale);
+
+        game.Tap("ResumeButton");
+        game.RunSeconds(0.5f);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+        Assert.False(game.Object("Overlay").ActiveSelf);
+    }
+
+    [Fact]
+    public void Leaving_for_the_hall_from_the_pause_starts_the_hall_running()
+    {
+        using var game = Classroom(0);
+        game.Tap("PauseButton");
+        game.RunSeconds(0.5f);
+
+        game.Tap("HallButton");
+        game.Tick();
+
+        Assert.Equal(SceneCatalog.MainHall, game.Engine.Scenes.Active.Name);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
+    /// <summary>A pause that the player opened is lifted only by the player, whatever the session does meanwhile.</summary>
+    [Fact]
+    public void A_pause_opened_during_the_curtain_after_a_result_holds_until_the_player_resumes()
+    {
+        using var game = Classroom(0);
+        var master = game.Single<Zy_MinigameMasterV2>();
+        master.ReportGameFinish(1f);
+        game.Tap("PauseButton");
+
+        game.RunSeconds(1.5f);
+        Assert.Equal(1, master.level);
+        Assert.Equal(0, master.transitionManager.anim.GetInt("isTransitionID"));
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+        Assert.True(game.Object("Overlay").ActiveSelf);
+
+        game.Tap("ResumeButton");
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void A_pause_opened_during_the_end_curtain_of_a_first_clear_holds_the_hand_over()
+    {
+        using var game = Classroom(5);
+        var master = game.Single<Zy_MinigameMasterV2>();
+        master.level = 29;
+        master.scorePerClass[0] = master.scorePerClass[1] = 10;
+        master.score = 9;
+        master.ReportGameFinish(1f);
+        game.Tap("PauseButton");
+
+        game.RunSeconds(5f);
+        Assert.True(master.sceneLoader.anim.GetBool("obstruct"));
+        Assert.Equal(SceneCatalog.Classroom, game.Engine.Scenes.Active.Name);
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+
+        game.Tap("ResumeButton");
+        game.RunSeconds(3.7f);
+        Assert.Equal(SceneCatalog.CareerPresentation, game.Engine.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void Resuming_while_a_result_has_frozen_time_keeps_the_graded_minigame_still_until_the_next_draw()
+    {
+        using var game = Classroom(0);
+        var master = game.Single<Zy_MinigameMasterV2>();
+        var spinner = game.Single<Zy_SpinnerGameV2>();
+        master.currMiniMod!.SetActive(false);
+        master.currMiniMod = spinner.Object.Parent;
+        spinner.Object.Parent!.SetActive(true);
+        spinner.Object.SetActive(true);
+        game.RunUntil(() => game.Engine.Clock.TimeScale == 0f, spinner.minigameDuration + 1f);
+
+        game.Tap("PauseButton");
+        game.Tap("ResumeButton");
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+        game.Tick(3);
+        Assert.Equal(0f, spinner.currTimer);
+        Assert.Equal(1, master.level);
+
+        game.RunUntil(() => game.Engine.Clock.TimeScale == 1f, 2f);
+        Assert.Equal(1, master.level);
+    }
+
+    /// <summary>Ends the session as a perfect one (30 wins) and lets the reveal play.</summary>
+    static void PerfectEnd(GameHarness game)
+    {
+        game.Single<Zy_MinigameMasterV2>().DebugEndGame();
+        game.RunSeconds(2f);
+    }
+
+    [Fact]
+    public void The_end_panel_reveals_three_stars_with_the_fanfare_on_the_last_and_the_badge_counts_them()
+    {
+        using var game = Classroom(2, clearStatus: 3_333_333);
+        PerfectEnd(game);
+
+        Assert.True(game.Object("ResultPanel").ActiveInHierarchy);
+        // The class plate and target leave with the session; its last level display would only confuse.
+        Assert.False(game.Object("ClassroomUi").ActiveSelf);
+        Assert.Equal("300", game.Object("TotalScore").Get<Label>()!.Text);
+        Assert.All(Enumerable.Range(0, 3), i => Assert.True(game.Object("Star" + i).FindChild("Gold")!.ActiveSelf));
+        Assert.Equal("Win", game.Object("Star2").Get<SoundSource>()!.Clip!.Name);
+        Assert.Equal("StarReveal", game.Object("Star0").Get<SoundSource>()!.Clip!.Name);
+        Assert.Equal(3, game.Object("Badge").Get<AnimationController>()!.GetInt("starNum"));
+        Assert.All(Enumerable.Range(0, 3), i => Assert.True(game.Object("Badge").FindChild("Badge" + i)!.ActiveSelf));
+        Assert.Equal("3 dari 3 bintang", game.Object("Badge").FindChild("Count")!.Get<Label>()!.Text);
+        Assert.False(game.Object("Obstruct").ActiveSelf);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Going_on_from_the_end_panel_leads_to_the_hall()
+    {
+        using var game = Classroom(2, clearStatus: 3_333_333);
+        PerfectEnd(game);
+
+        game.Tap("NextButton");
+        game.RunSeconds(0.7f);
+
+        Assert.Equal(SceneCatalog.MainHall, game.Engine.Scenes.Active.Name);
+        Assert.True(game.Engine.Log.Contains("3333333"));
+    }
+
+    [Fact]
+    public void Playing_again_reloads_the_classroom_running()
+    {
+        using var game = Classroom(2, clearStatus: 3_333_333);
+        PerfectEnd(game);
+        var before = game.Single<Zy_MinigameMasterV2>();
+
+        game.Tap("RestartButton");
+        game.RunSeconds(0.7f);
+
+        Assert.Equal(SceneCatalog.Classroom, game.Engine.Scenes.Active.Name);
+        Assert.NotSame(before, game.Single<Zy_MinigameMasterV2>());
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+        Assert.False(game.Object("ResultPanel").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_first_clear_shows_the_banner_and_moves_on_to_the_career_presentation_by_itself()
+    {
+        using var game = Classroom(5);
+        PerfectEnd(game);
+
+        Assert.True(game.Object("Obstruct").ActiveSelf);
+        Assert.Equal(3, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus))[5]);
+        game.RunSeconds(1.7f);
+
+        Assert.Equal(SceneCatalog.CareerPresentation, game.Engine.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_walk_between_classes_walks_the_player_s_student()
+    {
+        using var game = Classroom(0, gender: 2);
+        var master = game.Single<Zy_MinigameMasterV2>();
+
+        master.levelMover.SetBool("charaIsWalking", true);
+        game.Tick(2);
+        Assert.True(game.Object("Siswi").Get<AnimationController>()!.GetBool("isWalking"));
+        Assert.False(game.Object("Siswa").Get<AnimationController>()!.GetBool("isWalking"));
+
+        master.levelMover.SetBool("charaIsWalking", false);
+        game.Tick(2);
+        Assert.False(game.Object("Siswi").Get<AnimationController>()!.GetBool("isWalking"));
+    }
+}
