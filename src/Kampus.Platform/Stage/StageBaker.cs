@@ -9,13 +9,23 @@ public static class StageBaker
     public static BakedModel Bake(SceneObject root)
     {
         // Solid lit, solid unlit, see-through lit, see-through unlit.
-        var groups = new MeshBuilder[4];
+        var groups = new List<(ModelPart Part, Matrix4x4 ToModel)>?[4];
         var found = new List<Component>();
-        var parts = 0;
         Visit(root, Matrix4x4.Identity, isRoot: true);
         var meshes = new List<BakedMesh>();
+        var parts = 0;
         for (var g = 0; g < groups.Length; g++)
-            if (groups[g] is { } builder) meshes.Add(builder.Done(unlit: g % 2 == 1, opaque: g < 2));
+        {
+            if (groups[g] is not { } members) continue;
+            var opaque = g < 2;
+            // Solid parts go small first and walls, floor and ceiling last, so that what stands in front of
+            // the big surfaces hides them before they are shaded; see-through ones keep the tree's order.
+            var ordered = opaque ? members.OrderBy(m => Surface(m.ToModel)) : (IEnumerable<(ModelPart Part, Matrix4x4 ToModel)>)members;
+            var builder = new MeshBuilder();
+            foreach (var (part, toModel) in ordered)
+                if (builder.Add(part, toModel)) parts++;
+            meshes.Add(builder.Done(unlit: g % 2 == 1, opaque));
+        }
         return new BakedModel(meshes, found, parts);
 
         void Visit(SceneObject obj, Matrix4x4 toRoot, bool isRoot)
@@ -30,7 +40,7 @@ public static class StageBaker
                 {
                     case ModelPart part:
                         var group = (part.Color.IsOpaque ? 0 : 2) + (part.Unlit ? 1 : 0);
-                        if ((groups[group] ??= new MeshBuilder()).Add(part, part.ShapeMatrix * here)) parts++;
+                        (groups[group] ??= new()).Add((part, part.ShapeMatrix * here));
                         break;
                     case StageCamera or StageLight when !isRoot:
                         found.Add(component);
@@ -39,6 +49,15 @@ public static class StageBaker
             }
             for (var i = 0; i < obj.ChildCount; i++) Visit(obj.GetChild(i), here, isRoot: false);
         }
+    }
+
+    /// <summary>About how much surface the unit box covers once placed: the sum of its face areas' halves.</summary>
+    static float Surface(Matrix4x4 m)
+    {
+        var x = new Vector3(m.M11, m.M12, m.M13).Length();
+        var y = new Vector3(m.M21, m.M22, m.M23).Length();
+        var z = new Vector3(m.M31, m.M32, m.M33).Length();
+        return x * y + y * z + z * x;
     }
 
     sealed class MeshBuilder
