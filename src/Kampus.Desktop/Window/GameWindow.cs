@@ -1,3 +1,4 @@
+using Kampus.Desktop.Branding;
 using Raylib_cs;
 
 namespace Kampus.Desktop.Window;
@@ -5,9 +6,11 @@ namespace Kampus.Desktop.Window;
 /// <summary>The one resizable, VSync'd window; closing it (or disposing this) ends raylib's context.</summary>
 public sealed class GameWindow : IDisposable
 {
-    public const string Title = "Kampus";
+    public const string Title = Kampus.Game.GameInfo.Title;
     const int MinWidth = 320;
     const int MinHeight = 240;
+    // Window managers scale it to each place it shows; 64 stays sharp in a task bar.
+    const int IconSize = 64;
 
     GameWindow() { }
 
@@ -20,9 +23,27 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        SetIcon();
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
+    }
+
+    /// <summary>The title bar's and task bar's icon (macOS takes the icon of the app bundle instead).</summary>
+    static unsafe void SetIcon()
+    {
+        var pixels = AppIconImage.Render(IconSize);
+        fixed (byte* data = pixels)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = data,
+                Width = IconSize,
+                Height = IconSize,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     public static System.Numerics.Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -40,5 +40,6 @@ public sealed partial class PictureLibrary
         yield return CampusBackdrop();
         yield return HallBackdrop();
         yield return ReceptionDesk();
+        yield return AppIcon();
     }
 }

@@ -70,4 +70,6 @@ public sealed partial class PictureLibrary
     public VectorPicture HallBackdrop() => _cache.GetOrBuild("backdrop-hall", Backdrops.Hall);
 
     public VectorPicture ReceptionDesk() => _cache.GetOrBuild("reception-desk", Backdrops.ReceptionDesk);
+
+    public VectorPicture AppIcon() => _cache.GetOrBuild("app-icon", Pictures.AppIcon.Build);
 }

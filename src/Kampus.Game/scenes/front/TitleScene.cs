@@ -52,6 +52,8 @@ public static class TitleScene
         ScreenKit.IconButton(e, pictures, main, "SettingsButton", Place.At(Anchor.TopRight, -28, 28, 88, 88), Icon.Settings, () => title.SetSettingActive(true));
         ScreenKit.Button(e, pictures, main, "LegacyButton", Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
             () => loader.SetUIState(4), 26f);
+        // The version in the corner, so a teacher reporting a problem can say which build it was.
+        ScreenKit.Text(e, main, "Version", Place.At(Anchor.BottomRight, -28, -20, 240, 32), "v" + GameInfo.Version, 20f, Palette.Paper, HorizontalAlign.Right);
 
         SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
         AuthorController(anim);
