@@ -21,6 +21,13 @@ public abstract class WindowTestBase(VirtualScreen screen) : IClassFixture<Virtu
         return DesktopProcess.Run(screen.Display, all, environment);
     }
 
+    /// <summary>Like <see cref="RunGame"/>, for a program started directly (a published release).</summary>
+    protected RunResult RunProgram(string program, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        Skip.If(screen.SkipReason != null, screen.SkipReason);
+        return DesktopProcess.RunProgram(program, [.. args, "--data-dir", NewFolder()], screen.Display, environment);
+    }
+
     protected static void AssertSucceeded(RunResult run) =>
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}\n{run.Errors}");
 
