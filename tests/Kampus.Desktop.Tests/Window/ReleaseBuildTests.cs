@@ -14,15 +14,16 @@ public class ReleaseBuildTests(VirtualScreen screen, PublishedRelease release) :
     };
 
     [Fact]
-    public void The_release_carries_its_runtime_and_raylib_is_ready_to_run_and_knows_its_version()
+    public void The_release_is_one_ahead_compiled_file_with_its_runtime_beside_raylib_and_knows_its_version()
     {
         Assert.True(release.Problem == null, release.Problem);
-        foreach (var file in new[] { "Kampus", "libcoreclr.so", "libraylib.so" })
-            Assert.True(File.Exists(Path.Combine(release.Folder, file)), $"{file} is missing from the release");
-        Assert.Contains("\"includedFrameworks\"", File.ReadAllText(Path.Combine(release.Folder, "Kampus.runtimeconfig.json")));
-        foreach (var assembly in new[] { "Kampus.dll", "Kampus.Game.dll", "Kampus.Platform.dll" })
+        Assert.True(File.Exists(Path.Combine(release.Folder, "libraylib.so")), "raylib's native library is missing from the release");
+        var bundle = new BundleManifest(release.Program);
+        Assert.Contains("System.Private.CoreLib.dll", bundle.Names);
+        foreach (var assembly in new[] { "Kampus.dll", "Kampus.Game.dll", "Kampus.Platform.dll", "Raylib-cs.dll" })
         {
-            using var pe = new PEReader(File.OpenRead(Path.Combine(release.Folder, assembly)));
+            Assert.Contains(assembly, bundle.Names);
+            using var pe = new PEReader(new MemoryStream(bundle.Read(assembly)));
             Assert.True(pe.PEHeaders.CorHeader!.ManagedNativeHeaderDirectory.Size > 0, $"{assembly} is not compiled ahead (ReadyToRun)");
         }
 
