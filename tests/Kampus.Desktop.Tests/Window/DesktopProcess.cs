@@ -13,12 +13,15 @@ public static class DesktopProcess
     public static string RepositoryRoot { get; } = FindRepositoryRoot();
     public static string ProgramPath { get; } = FindProgram();
 
-    public static RunResult Run(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null) =>
-        RunProgram("dotnet", [ProgramPath, .. args], display, environment);
+    /// <summary>A run that outlasts <paramref name="patience"/> (2 minutes unless given) is killed and fails the test.</summary>
+    public static RunResult Run(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, TimeSpan? patience = null) =>
+        RunProgram("dotnet", [ProgramPath, .. args], display, environment, patience);
 
     /// <summary>Starts <paramref name="program"/> with the tests' display, font and data folder rules.</summary>
-    public static RunResult RunProgram(string program, IReadOnlyList<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null)
+    public static RunResult RunProgram(string program, IReadOnlyList<string> args, string? display,
+        IReadOnlyDictionary<string, string>? environment = null, TimeSpan? patience = null)
     {
+        var limit = patience ?? Patience;
         var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
@@ -37,10 +40,10 @@ public static class DesktopProcess
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{program} {string.Join(' ', args)} did not finish in {Patience.TotalSeconds} s");
+            throw new TimeoutException($"{program} {string.Join(' ', args)} did not finish in {limit.TotalSeconds} s");
         }
         process.WaitForExit();
         return new RunResult(process.ExitCode, output.Result, errors.Result);
