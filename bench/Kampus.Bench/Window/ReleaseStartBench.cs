@@ -10,7 +10,7 @@ namespace Kampus.Bench.Window;
 /// (self-contained, ReadyToRun). Run <c>tools/publish linux-x64</c> first. Needs xvfb-run.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 15)]
-public class ReleaseStartUpBench
+public class ReleaseStartBench
 {
     readonly FirstFrame process = new();
     string dataDir = "";
