@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Engines;
 using Kampus.Game;
 
 namespace Kampus.Bench.Window;
@@ -9,31 +8,15 @@ namespace Kampus.Bench.Window;
 /// Release build, what a developer runs) against the linux-x64 release that tools/publish makes
 /// (self-contained, ReadyToRun). Run <c>tools/publish linux-x64</c> first. Needs xvfb-run.
 /// </summary>
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 15)]
-public class ReleaseStartBench
+public class ReleaseStartBench : FirstFrameBench
 {
-    readonly FirstFrame process = new();
-    string dataDir = "";
-    string release = "";
+    readonly string release = BuiltProgram.Release($"Kampus-{GameInfo.Version}-linux-x64");
 
-    [GlobalSetup]
-    public void SetUp()
-    {
-        dataDir = Directory.CreateTempSubdirectory("kampus-bench-").FullName;
-        release = BuiltProgram.Release($"Kampus-{GameInfo.Version}-linux-x64");
-    }
-
-    string[] Arguments => ["--scene", "Title", "--frames", "1", "--data-dir", dataDir];
+    string[] Arguments => ["--scene", "Title", "--frames", "1", "--data-dir", DataDir];
 
     [Benchmark(Baseline = true)]
-    public void JitBuild() => process.StartAndWait("dotnet", [BuiltProgram.Desktop, .. Arguments], FirstFrame.GameLine);
+    public void JitBuild() => Process.StartAndWait("dotnet", [BuiltProgram.Desktop, .. Arguments], FirstFrame.GameLine);
 
     [Benchmark]
-    public void ReleaseBuild() => process.StartAndWait(release, Arguments, FirstFrame.GameLine);
-
-    [IterationCleanup]
-    public void WaitForExit() => process.WaitForExit();
-
-    [GlobalCleanup]
-    public void CleanUp() => Directory.Delete(dataDir, recursive: true);
+    public void ReleaseBuild() => Process.StartAndWait(release, Arguments, FirstFrame.GameLine);
 }
