@@ -42,7 +42,6 @@ public sealed class DialogueTalks
 {
     public dialogEntry[] Receptionist { get; init; } = [];
     public dialogEntry[] Intro { get; init; } = [];
-    public dialogEntry[] CareerPresentation { get; init; } = [];
     public dialogEntry[] Ending { get; init; } = [];
     public dialogEntry[] Congrats { get; init; } = [];
 }

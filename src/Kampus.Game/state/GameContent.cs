@@ -15,6 +15,8 @@ public sealed class GameContent
     /// <summary>One entry per department, by department index.</summary>
     public required DeptClass[] DeptClassList { get; init; }
     public required DialogueTalks Talks { get; init; }
+    /// <summary>The head's talk of the career presentation, one per department, by department index.</summary>
+    public required dialogEntry[][] PresentationTalks { get; init; }
 
     /// <summary>Reads the embedded files; a missing file or a reference to nothing is a build fault and throws.</summary>
     public static GameContent Load()
@@ -44,7 +46,22 @@ public sealed class GameContent
             DepartmentTrivia = Read("trivia.json", ContentJsonContext.Default.TriviaFile).DepartmentTrivia,
             DeptClassList = classes,
             Talks = Read("dialogue.json", ContentJsonContext.Default.DialogueFile).Talks,
+            PresentationTalks = PresentationTalksOf(Read("presentation.json", ContentJsonContext.Default.PresentationFile), list),
         };
+    }
+
+    static dialogEntry[][] PresentationTalksOf(PresentationFile file, AluJobList list)
+    {
+        if (file.Talks.Count != list.deptList.Count)
+            throw new InvalidDataException($"presentation.json holds {file.Talks.Count} talks for {list.deptList.Count} departments");
+        var talks = new dialogEntry[file.Talks.Count][];
+        for (var d = 0; d < talks.Length; d++)
+        {
+            if (file.Talks[d].NamaDept != list.deptList[d].namaDept)
+                throw new InvalidDataException($"presentation.json talk {d} is for '{file.Talks[d].NamaDept}', not '{list.deptList[d].namaDept}'");
+            talks[d] = file.Talks[d].Lines;
+        }
+        return talks;
     }
 
     static T Read<T>(string file, JsonTypeInfo<T> typeInfo)

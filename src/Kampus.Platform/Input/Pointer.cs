@@ -15,6 +15,7 @@ public sealed class Pointer
     bool rawBackHeld;
     bool rawBackEdge;
     bool pendingRelease;
+    float rawWheel;
 
     public InputScript? Script { get; set; }
 
@@ -25,6 +26,9 @@ public sealed class Pointer
     public bool Released { get; private set; }
     public bool BackHeld { get; private set; }
     public bool BackPressed { get; private set; }
+
+    /// <summary>Wheel notches turned since the last frame; positive turns away from the player (scrolls up).</summary>
+    public float Wheel { get; private set; }
 
     /// <summary>Window size in pixels, set by the backend (or a test) so screens can map positions.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -44,6 +48,9 @@ public sealed class Pointer
         if (rawHeld) rawReleasedEdge = true;
         rawHeld = false;
     }
+
+    /// <summary>Adds wheel notches at the pointer's position; several turns between frames add up.</summary>
+    public void Scroll(float notches) => rawWheel += notches;
 
     public void SetBackKey(bool held)
     {
@@ -69,5 +76,7 @@ public sealed class Pointer
         BackPressed = rawBackEdge;
         BackHeld = rawBackHeld || rawBackEdge;
         rawBackEdge = false;
+        Wheel = rawWheel;
+        rawWheel = 0f;
     }
 }

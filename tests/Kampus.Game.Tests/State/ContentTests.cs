@@ -57,7 +57,6 @@ public class ContentTests
     {
         ["receptionist"] = t => t.Receptionist,
         ["intro"] = t => t.Intro,
-        ["careerPresentation"] = t => t.CareerPresentation,
         ["ending"] = t => t.Ending,
         ["congrats"] = t => t.Congrats,
     };
@@ -97,5 +96,40 @@ public class ContentTests
 
         Assert.Equal(original, Content.Talks.Congrats[0].dialog);
         Assert.Equal(Content.Talks.Congrats.Length, copy.Length);
+    }
+
+    [Fact]
+    public void Every_department_head_presents_in_three_to_five_lines_ending_with_a_question_to_the_player()
+    {
+        Assert.Equal(Departments.Count, Content.PresentationTalks.Length);
+        Assert.All(Content.PresentationTalks, talk =>
+        {
+            Assert.InRange(talk.Length, 4, 6);
+            Assert.All(talk, line =>
+            {
+                Assert.Equal("Kepala Departmen", line.name);
+                Assert.False(string.IsNullOrWhiteSpace(line.dialog));
+                // Two lines of the dialogue box at most.
+                Assert.True(line.dialog.Length <= 115, line.dialog);
+            });
+            Assert.EndsWith("?", talk[^1].dialog);
+        });
+    }
+
+    [Fact]
+    public void Every_department_gets_its_head_s_portrait_its_alumni_s_portraits_and_its_careers_picture()
+    {
+        var list = new Kampus.Game.Scenes.GameAssets().Content.AluJobList;
+
+        Assert.All(list.deptList, dept =>
+        {
+            Assert.NotNull(dept.kepalaDeptImg);
+            Assert.NotNull(dept.alumniJob.jobPic);
+            Assert.All(dept.alumniList, a => Assert.NotNull(a.alumniImage));
+        });
+        var portraits = list.deptList.SelectMany(d => d.alumniList).Select(a => a.alumniImage!.Name).ToList();
+        Assert.Equal(portraits.Count, portraits.Distinct().Count());
+        Assert.Equal(Departments.Count, list.deptList.Select(d => d.alumniJob.jobPic!.Name).Distinct().Count());
+        Assert.Equal(Departments.Count, list.deptList.Select(d => d.kepalaDeptImg!.Name).Distinct().Count());
     }
 }

@@ -29,6 +29,18 @@ public class PointerTests
         Assert.Equal(secondFrame, Read(pointer));
     }
 
+    [Fact]
+    public void Wheel_turns_between_two_frames_add_up_and_read_in_that_frame_only()
+    {
+        var engine = TestEngine.Create();
+        engine.Pointer.Scroll(1f);
+        engine.Pointer.Scroll(-3f);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(-2f, engine.Pointer.Wheel);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(0f, engine.Pointer.Wheel);
+    }
+
     static string Read(Pointer p)
     {
         var s = (p.Released ? "R" : "") + (p.Pressed ? "P" : "") + (p.Held ? "H" : "");

@@ -1,9 +1,11 @@
 using Kampus.Game.Art;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes;
+using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
+using Kampus.Game.Tests.Campus.Alumni;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Campus.Front;
@@ -217,7 +219,8 @@ public class FrontFlowTests
         Assert.Equal(3, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus))[2]);
         game.RunUntilScene(SceneCatalog.CareerPresentation);
         game.Tick();
-        game.Tap("NextButton");
+        game.TapToAlumni();
+        for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[2].alumniList.Count; i++) game.Tap(PresentationNames.NextAlumnus);
         game.RunUntilScene(SceneCatalog.MainHall);
         game.RunSeconds(0.5f);
         Assert.Same(GameHarness.SharedAssets.Pictures.Emblem(2, 3), game.Single<Zy_MainScene>().majorEmblem[2].Get<Picture>()!.Sprite);
