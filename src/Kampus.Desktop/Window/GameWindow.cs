@@ -10,11 +10,12 @@ public sealed class GameWindow : IDisposable
     const int MinWidth = 320;
     const int MinHeight = 240;
     // Window managers scale it to each place it shows; 64 stays sharp in a task bar.
-    const int IconSize = 64;
+    public const int IconSize = 64;
 
     GameWindow() { }
 
-    public static GameWindow Open(int width, int height, bool vsync = true)
+    /// <summary>Opens the window; <paramref name="icon"/> gives its icon (<see cref="AppIconImage"/> pixels, drawn off the main thread).</summary>
+    public static GameWindow Open(int width, int height, bool vsync = true, Task<byte[]>? icon = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
@@ -23,16 +24,15 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
-        SetIcon();
+        if (icon != null) SetIcon(icon.GetAwaiter().GetResult());
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
     }
 
     /// <summary>The title bar's and task bar's icon (macOS takes the icon of the app bundle instead).</summary>
-    static unsafe void SetIcon()
+    static unsafe void SetIcon(byte[] pixels)
     {
-        var pixels = AppIconImage.Render(IconSize);
         fixed (byte* data = pixels)
         {
             Raylib.SetWindowIcon(new Image
