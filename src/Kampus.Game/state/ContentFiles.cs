@@ -34,6 +34,11 @@ sealed class TriviaFile
     public TriviaEntry[] DepartmentTrivia { get; init; } = [];
 }
 
+sealed class BadgesFile
+{
+    public DepartmentBadges[] DepartmentBadges { get; init; } = [];
+}
+
 sealed class DialogueFile
 {
     public DialogueTalks Talks { get; init; } = new();
@@ -62,5 +67,6 @@ sealed class PresentationRecord
 [JsonSerializable(typeof(JobsFile))]
 [JsonSerializable(typeof(TriviaFile))]
 [JsonSerializable(typeof(DialogueFile))]
+[JsonSerializable(typeof(BadgesFile))]
 [JsonSerializable(typeof(PresentationFile))]
 sealed partial class ContentJsonContext : JsonSerializerContext;

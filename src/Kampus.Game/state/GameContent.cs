@@ -15,6 +15,8 @@ public sealed class GameContent
     /// <summary>One entry per department, by department index.</summary>
     public required DeptClass[] DeptClassList { get; init; }
     public required DialogueTalks Talks { get; init; }
+    /// <summary>Each department's badge texts, by department index.</summary>
+    public required DepartmentBadges[] Badges { get; init; }
     /// <summary>The head's talk of the career presentation, one per department, by department index.</summary>
     public required dialogEntry[][] PresentationTalks { get; init; }
 
@@ -46,9 +48,22 @@ public sealed class GameContent
             DepartmentTrivia = Read("trivia.json", ContentJsonContext.Default.TriviaFile).DepartmentTrivia,
             DeptClassList = classes,
             Talks = Read("dialogue.json", ContentJsonContext.Default.DialogueFile).Talks,
+            Badges = BadgesOf(Read("badges.json", ContentJsonContext.Default.BadgesFile).DepartmentBadges),
             PresentationTalks = PresentationTalksOf(Read("presentation.json", ContentJsonContext.Default.PresentationFile), list),
         };
     }
+
+    /// <summary>The badge screen shows three badges of every department: fewer is a fault of the file.</summary>
+    static DepartmentBadges[] BadgesOf(DepartmentBadges[] badges)
+    {
+        if (badges.Length != Departments.Count) throw new InvalidDataException($"badges.json holds {badges.Length} departments, not {Departments.Count}");
+        foreach (var department in badges)
+            if (department.badges.Length != BadgesPerDepartment)
+                throw new InvalidDataException($"badges.json gives '{department.departemen}' {department.badges.Length} badges, not {BadgesPerDepartment}");
+        return badges;
+    }
+
+    const int BadgesPerDepartment = 3;
 
     static dialogEntry[][] PresentationTalksOf(PresentationFile file, AluJobList list)
     {

@@ -2,9 +2,17 @@ using System.Numerics;
 
 namespace Kampus.Platform.Input;
 
+/// <summary>Keys a screen may offer besides the pointer, for playing with the keyboard.</summary>
+public enum NavKey
+{
+    Left,
+    Right,
+    Confirm,
+}
+
 /// <summary>
-/// The one pointer (mouse or touch) and the back key. A backend or a script feeds the raw state;
-/// the engine takes one snapshot per frame, so every component sees the same edges.
+/// The one pointer (mouse or touch), the back key and the navigation keys. A backend or a script
+/// feeds the raw state; the engine takes one snapshot per frame, so every component sees the same edges.
 /// </summary>
 public sealed class Pointer
 {
@@ -15,6 +23,10 @@ public sealed class Pointer
     bool rawBackHeld;
     bool rawBackEdge;
     bool pendingRelease;
+    readonly bool[] rawKeyHeld = new bool[NavKeyCount];
+    readonly bool[] rawKeyEdge = new bool[NavKeyCount];
+    readonly bool[] keyPressed = new bool[NavKeyCount];
+    const int NavKeyCount = 3;
     float rawWheel;
 
     public InputScript? Script { get; set; }
@@ -49,6 +61,15 @@ public sealed class Pointer
         rawHeld = false;
     }
 
+    /// <summary>True in the frame in which <paramref name="key"/> went down.</summary>
+    public bool KeyPressed(NavKey key) => keyPressed[(int)key];
+
+    public void SetKey(NavKey key, bool held)
+    {
+        var i = (int)key;
+        if (held && !rawKeyHeld[i]) rawKeyEdge[i] = true;
+        rawKeyHeld[i] = held;
+    }
     /// <summary>Adds wheel notches at the pointer's position; several turns between frames add up.</summary>
     public void Scroll(float notches) => rawWheel += notches;
 
@@ -76,6 +97,11 @@ public sealed class Pointer
         BackPressed = rawBackEdge;
         BackHeld = rawBackHeld || rawBackEdge;
         rawBackEdge = false;
+        for (var i = 0; i < NavKeyCount; i++)
+        {
+            keyPressed[i] = rawKeyEdge[i];
+            rawKeyEdge[i] = false;
+        }
         Wheel = rawWheel;
         rawWheel = 0f;
     }

@@ -12,7 +12,7 @@ public class DialogueBoxTests
     {
         var content = GameHarness.SharedAssets.Content;
         var talks = content.PresentationTalks.Append(content.Talks.Receptionist).Append(content.Talks.Intro)
-            .Append(content.Talks.Ending).Append(content.Talks.Congrats);
+            .Append(content.Talks.Ending).Concat(content.Talks.Congrats);
         var names = talks.SelectMany(t => t).Select(l => l.name).Where(n => n is not "Pemain" and not "Kepala Departmen")
             .Concat(["Siswa", "Siswi"]).Concat(content.AluJobList.deptList.Select(d => d.kepalaDept));
         return new TheoryData<string>(names.Distinct());

@@ -46,4 +46,22 @@ public class PointerTests
         var s = (p.Released ? "R" : "") + (p.Pressed ? "P" : "") + (p.Held ? "H" : "");
         return s.Length == 0 ? "-" : s;
     }
+
+    [Fact]
+    public void A_navigation_key_reads_pressed_in_one_frame_only_even_when_tapped_between_frames()
+    {
+        var engine = TestEngine.Create();
+        var pointer = engine.Pointer;
+
+        pointer.SetKey(NavKey.Right, true);
+        pointer.SetKey(NavKey.Right, false);
+        pointer.SetKey(NavKey.Confirm, true);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal((false, true, true), (pointer.KeyPressed(NavKey.Left), pointer.KeyPressed(NavKey.Right), pointer.KeyPressed(NavKey.Confirm)));
+
+        pointer.SetKey(NavKey.Confirm, true);
+        engine.Tick(TestEngine.Frame);
+        Assert.False(pointer.KeyPressed(NavKey.Right));
+        Assert.False(pointer.KeyPressed(NavKey.Confirm));
+    }
 }

@@ -26,6 +26,7 @@ public sealed partial class PictureLibrary
             yield return Student(2, pose);
             yield return Receptionist(pose);
             yield return Guide(pose);
+            yield return Dean(pose);
         }
         foreach (var icon in Enum.GetValues<Icon>()) yield return IconButton(icon);
         foreach (var style in Enum.GetValues<PanelStyle>()) yield return Panel(style, 640, 420);
