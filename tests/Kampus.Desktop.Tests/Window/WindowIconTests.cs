@@ -9,12 +9,12 @@ public class WindowIconTests(VirtualScreen screen) : WindowTestBase(screen)
     {
         var xprop = VirtualScreen.FindOnPath("xprop");
         Skip.If(xprop == null, "xprop is not installed (.ci/run installs x11-utils)");
-        Skip.If(screen.SkipReason != null, screen.SkipReason);
+        Skip.If(Screen.SkipReason != null, Screen.SkipReason);
 
         // The game runs until the check is done; xprop reads the icon the window manager would show.
         var game = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in new[] { DesktopProcess.ProgramPath, "--scene", "Demo", "--data-dir", NewFolder() }) game.ArgumentList.Add(arg);
-        game.Environment["DISPLAY"] = screen.Display;
+        game.Environment["DISPLAY"] = Screen.Display;
         using var running = Process.Start(game)!;
         running.OutputDataReceived += (_, _) => { };
         running.ErrorDataReceived += (_, _) => { };
@@ -27,7 +27,7 @@ public class WindowIconTests(VirtualScreen screen) : WindowTestBase(screen)
             while (!running.HasExited && DateTime.UtcNow < deadline && !icon.Contains("Icon (64 x 64)"))
             {
                 Thread.Sleep(200);
-                icon = Query(xprop!, screen.Display!);
+                icon = Query(xprop!, Screen.Display!);
             }
             Assert.Contains("Icon (64 x 64)", icon);
         }
