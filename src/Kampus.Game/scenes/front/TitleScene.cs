@@ -54,7 +54,7 @@ public static class TitleScene
         ScreenKit.Button(e, pictures, main, "LegacyButton", Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
             () => loader.SetUIState(TitleState.ToLegacy), 26f);
         // The version in the corner, so a teacher reporting a problem can say which build it was.
-        ScreenKit.Text(e, main, "Version", Place.At(Anchor.BottomRight, -28, -20, 240, 32), "v" + GameInfo.Version, 20f, Palette.Paper, HorizontalAlign.Right);
+        ScreenKit.Text(e, main, "Version", Place.At(Anchor.BottomRight, -28, -20, 240, 32), "v" + GameInfo.Version, ScreenKit.SmallestText, Palette.Paper, HorizontalAlign.Right);
 
         var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
         string PathOf(Component c) => ClipPath.Of(screen, c.Object);
@@ -102,11 +102,12 @@ public static class TitleScene
         var name = e.Profiles.Current?.Name;
         if (name != null)
         {
-            var tag = e.Panel("PlayerTag", main, Place.At(Anchor.TopLeft, 28, 28, 300, 44), Palette.Navy.WithAlpha(0.9f));
+            var tag = e.Panel("PlayerTag", main, Place.At(Anchor.TopLeft, 28, 28, 236, 68), Palette.Navy.WithAlpha(0.9f));
             tag.BlocksPointer = false;
-            ScreenKit.Text(e, tag, "PlayerName", Place.Fill.Inset(12, 2, 12, 2), "Pemain: " + name, 24f, Palette.Paper);
+            ScreenKit.Text(e, tag, "PlayerName", Place.Fill.Inset(12, 2, 12, 2), "Pemain: " + name, 22f, Palette.Paper);
         }
-        ScreenKit.Button(e, pictures, main, SwitchPlayerButton, Place.At(Anchor.TopLeft, 28, 80, 300, 72), "Ganti Pemain", ButtonStyle.Secondary,
+        // Narrow enough to stay left of the title plate.
+        ScreenKit.Button(e, pictures, main, SwitchPlayerButton, Place.At(Anchor.TopLeft, 28, 108, 236, 72), "Ganti Pemain", ButtonStyle.Secondary,
             () => loader.SetUIState(TitleState.ToPlayers), 26f);
     }
 }
