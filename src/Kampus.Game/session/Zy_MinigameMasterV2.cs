@@ -51,6 +51,8 @@ public sealed partial class Zy_MinigameMasterV2 : Component
     public Zy_ClassBarFill[] classBarFill = [];
     public SceneObject obstructor = null!;
     public Zy_3DEnvManager envManager = null!;
+    /// <summary>Shows each minigame's result while game time stands still, and keeps the losses per minigame.</summary>
+    public MinigameVerdict? minigameVerdict;
 
     public float time;
     public int score;

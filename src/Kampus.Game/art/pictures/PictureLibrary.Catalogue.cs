@@ -46,5 +46,7 @@ public sealed partial class PictureLibrary
         yield return SpinnerHandle();
         yield return LostFill();
         yield return Curtain();
+        yield return VerdictMark(true);
+        yield return VerdictMark(false);
     }
 }

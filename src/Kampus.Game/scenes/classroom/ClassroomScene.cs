@@ -20,7 +20,7 @@ public static class ClassroomScene
         var screen = ClassroomScreen.Build(e, assets.Pictures);
         var results = ClassroomResults.Build(e, screen.Canvas, screen.Loader, assets);
         var leavingCover = ClassroomScreen.AddLeavingCover(e, screen.Canvas);
-        var master = ClassroomSession.Build(e, new ClassroomParts
+        var session = ClassroomSession.Build(e, new ClassroomParts
         {
             SessionRoot = screen.SessionRoot.Object,
             SceneLoader = screen.Loader,
@@ -39,10 +39,13 @@ public static class ClassroomScene
             Pictures = assets.Pictures,
             DeveloperControls = developerControls,
         });
+        var master = session.Master;
+        results.Report.master = master;
+        results.Report.minigameTitles = [SequenceHolder.Title, ClickerHolder.Title, SpinnerHolder.Title];
         ClassroomScreen.Author(screen, new ClassroomScreen.ClipTargets(results.Panel, results.Card, results.Banner, leavingCover,
-            master.uiObjects[0]));
+            master.uiObjects[0], session.ClassPlate, session.PauseSlot.Object));
         WalkBetweenClasses(master.levelMover, stage.Students);
-        ClassroomPause.Build(e, screen.Loader, assets.Pictures);
+        ClassroomPause.Build(e, screen.Loader, assets.Pictures, session.PauseSlot);
         // The session plays its own music; the sound service's music fades out here.
         SceneSound.Add(e, null, assets.Sounds.Tap);
     }

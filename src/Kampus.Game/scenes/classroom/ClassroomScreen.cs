@@ -21,7 +21,8 @@ internal static class ClassroomScreen
     public sealed record Built(SceneObject Canvas, AnimationController Anim, Zy_SceneLoaderAnim Loader, UiRect SessionRoot, UiRect Bars, Zy_ClassBarFill[] ClassBars);
 
     /// <summary>What the screen's clips show and hide, made by the other classroom builders.</summary>
-    public sealed record ClipTargets(SceneObject ResultPanel, SceneObject ResultCard, SceneObject Banner, SceneObject LeavingCover, SceneObject ClassroomUi);
+    public sealed record ClipTargets(SceneObject ResultPanel, SceneObject ResultCard, SceneObject Banner, SceneObject LeavingCover, SceneObject ClassroomUi,
+        SceneObject ClassPlate, SceneObject PauseButton);
 
     public static Built Build(Engine e, PictureLibrary pictures)
     {
@@ -51,12 +52,15 @@ internal static class ClassroomScreen
         Clip Leave(string name) => Clip.Named(name, LeaveTime).Show(cover).Fade(cover, 0f, 1f);
 
         // The class plate and target go with the results: the session is over, and its last level
-        // display ("11/10" after the thirtieth result) would only confuse behind them.
+        // display ("11/10" after the thirtieth result) would only confuse behind them. So does the
+        // pause button: the results have their own ways out.
         var panelIn = Clip.Named("Panel hasil masuk", 0.4f)
             .Show(panel)
             .Fade(panel, 0f, 1f)
             .Scale(card, new Vector2(0.85f, 0.85f), Vector2.One, Ease.InOut)
-            .Hide(PathOf(targets.ClassroomUi));
+            .Hide(PathOf(targets.ClassroomUi))
+            .Hide(PathOf(targets.ClassPlate))
+            .Hide(PathOf(targets.PauseButton));
         var load = nameof(Zy_SceneLoaderAnim.LoadScene);
         screen.Anim.Layer("Screen")
             .State("Bermain")
