@@ -18,6 +18,7 @@ public sealed partial class PictureLibrary
             for (var i = 0; i < Badges.PerDepartment; i++) yield return Badge(d, i);
             for (var gender = 1; gender <= 2; gender++) yield return Accessory(gender, d);
         }
+        yield return EmblemEmptyStars();
         foreach (var pose in Enum.GetValues<AvatarPose>())
         {
             yield return Student(1, pose);

@@ -39,9 +39,14 @@ public static partial class MainHallScene
                 m.imgEmblem = emblem;
                 m.emblemAll = [pictures.Emblem(d, 1), pictures.Emblem(d, 2), pictures.Emblem(d, 3)];
             });
+            // Tinted as the greyed emblem is, so it lies on it unseen but for its hollow places.
+            var emptyStars = e.Picture("EmptyStars", emblem, Place.Fill, pictures.EmblemEmptyStars(), preserveAspect: true);
+            emptyStars.BlocksPointer = false;
+            emptyStars.Tint = Zy_MajorEmblemDisplayManager.Grey;
+            emptyStars.Object.SetActive(false);
             names[d] = ScreenKit.Text(e, card, "Name", Place.At(Anchor.Top, 0, 150, 140, 60), list.deptList[d].namaDept, 26f);
             var rating = ScreenKit.Text(e, card, "Rating", Place.At(Anchor.Bottom, 0, -22, 144, 28), "", ScreenKit.SmallestText, Palette.InkSoft);
-            card.Object.Add<RatingCaption>(c => { c.saveManager = save; c.label = rating; c.department = department; });
+            card.Object.Add<RatingCaption>(c => { c.saveManager = save; c.label = rating; c.department = department; c.emptyStars = emptyStars.Object; });
             emblems[d] = emblem.Object;
             buttons[d] = card;
         }
