@@ -35,6 +35,7 @@ public sealed partial class PictureLibrary
         yield return ProgressFrame(560, 44);
         yield return ProgressFill(560, 44);
         yield return SpeechBubble(420, 200);
+        yield return ScrollMore();
         yield return DialogueBox(1100, 220);
         yield return Voucher();
         yield return TitlePlate();

@@ -57,6 +57,8 @@ public sealed partial class PictureLibrary
     public VectorPicture ProgressFill(int width, int height, Rgba colour) =>
         cache.GetOrBuild($"progress-fill-{width}x{height}-{colour}", () => Controls.ProgressFill(width, height, colour));
 
+    public VectorPicture ScrollMore() => cache.GetOrBuild("scroll-more", Controls.ScrollMore);
+
     public VectorPicture SpeechBubble(int width, int height) =>
         cache.GetOrBuild($"bubble-{width}x{height}", () => Cards.SpeechBubble(width, height));
 
