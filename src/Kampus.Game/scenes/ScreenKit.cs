@@ -152,6 +152,10 @@ internal static class ScreenKit
         return (frame, fill);
     }
 
-    /// <summary>A screen's way out: <paramref name="path"/> fades away, and the clip's end is where the next scene is loaded.</summary>
-    public static Clip FadeOut(string path, float length) => Clip.Named("Leave", length).To(path, Property.Alpha, 0f, Ease.InOut);
+    /// <summary>
+    /// A screen's way out: <paramref name="path"/> fades away, and the clip's end is where the next
+    /// scene is loaded. From its first frame the screen takes no taps, so nothing starts on the way out.
+    /// </summary>
+    public static Clip FadeOut(string path, float length) =>
+        Clip.Named("Leave", length).Set(path, Property.Interactable, 0f, false).To(path, Property.Alpha, 0f, Ease.InOut);
 }

@@ -31,7 +31,7 @@ public sealed partial class Zy_MinigameMasterV2
 
     public void EndSession()
     {
-        Clock.TimeScale = 1f;
+        SetTimeScale(1f);
         SwitchBG(0);
         loaderAnim.SetAnimState("endGamePanel", true);
         var total = SessionTotal();

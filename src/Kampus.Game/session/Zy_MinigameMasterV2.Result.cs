@@ -11,7 +11,7 @@ public sealed partial class Zy_MinigameMasterV2
         // Game time stands still from here to the next draw, so a second report in between is dropped.
         if (time == now) return;
         time = now;
-        Clock.TimeScale = 0f;
+        SetTimeScale(0f);
         uiTimerBar.SetActive(false);
         var effect = sfxLose;
         var won = grade > minGrade;

@@ -53,6 +53,8 @@ public sealed partial class Zy_MinigameMasterV2 : Component
     public Zy_3DEnvManager envManager = null!;
     /// <summary>Shows each minigame's result while game time stands still, and keeps the losses per minigame.</summary>
     public MinigameVerdict? minigameVerdict;
+    /// <summary>The scene's pause, if it has one: the session's freezes and restores wait for the player's resume.</summary>
+    public Zy_PauseManager? pauseManager;
 
     public float time;
     public int score;
@@ -88,6 +90,12 @@ public sealed partial class Zy_MinigameMasterV2 : Component
         musicSource.Clip = bgmSong;
         musicSource.Play();
         debugNum = 0;
+    }
+
+    void SetTimeScale(float scale)
+    {
+        if (pauseManager != null) pauseManager.SetSceneTimeScale(scale);
+        else Clock.TimeScale = scale;
     }
 
     /// <summary>0 shows the classroom, anything else the minigame's backdrop and interface.</summary>

@@ -59,6 +59,12 @@ public sealed class Zy_GameAsyncLoader : Component
         var start = Clock.RealTime;
         while (true)
         {
+            if (load.Failed)
+            {
+                // A later scene load won: the panel has nothing to start and leaves with the landing.
+                Object.Destroy();
+                yield break;
+            }
             var pace = Pace((float)(Clock.RealTime - start));
             if (load.IsDone && pace >= load.Progress)
             {

@@ -45,7 +45,7 @@ public static class ClassroomScene
         ClassroomScreen.Author(screen, new ClassroomScreen.ClipTargets(results.Panel, results.Card, results.Banner, leavingCover,
             master.uiObjects[0], session.ClassPlate, session.PauseSlot.Object));
         WalkBetweenClasses(master.levelMover, stage.Students);
-        ClassroomPause.Build(e, screen.Loader, assets.Pictures, session.PauseSlot);
+        master.pauseManager = ClassroomPause.Build(e, screen.Loader, assets.Pictures, session.PauseSlot);
         // The session plays its own music; the sound service's music fades out here.
         SceneSound.Add(e, null, assets.Sounds.Tap);
     }

@@ -77,6 +77,37 @@ public class FrontFlowTests
 
     static string? Music() => Zy_SoundManager.soundManager!.musicSource.Clip?.Name;
 
+    [Fact]
+    public void A_tap_on_the_guide_s_box_before_her_talk_has_started_is_ignored_and_her_first_line_types_steadily()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Load(SceneCatalog.Intro);
+        game.RunSeconds(0.5f);
+        game.Tap("OptionMale");
+        game.Tap("ConfirmChoice");
+        game.RunSeconds(0.5f);
+        game.Tap("YesButton");
+        var talk = game.Single<Zy_TextDisplayer>();
+        // The tap lands 0.3 s into the talk's coming in: the box is live but the talk has not begun.
+        game.RunSeconds(0.3f - 2 * GameHarness.Frame);
+        game.Tap("DialogueBox");
+        Assert.False(talk.GetIsLoadingText());
+
+        var first = talk.dialogList[0].dialog;
+        var shown = "";
+        game.RunUntil(talk.GetIsLoadingText, 1f);
+        while (talk.GetIsLoadingText())
+        {
+            var now = talk.talkBubble.Text;
+            Assert.StartsWith(shown, now);
+            Assert.StartsWith(now, first);
+            shown = now;
+            game.Tick();
+        }
+        Assert.Equal(0, talk.currDialog);
+        Assert.Equal(first, talk.talkBubble.Text);
+    }
+
     [Theory]
     [InlineData(0, 0, 0, SceneCatalog.Intro)]
     [InlineData(1, 0, 1111111, SceneCatalog.MainHall)]
