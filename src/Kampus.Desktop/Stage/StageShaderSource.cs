@@ -49,9 +49,10 @@ internal static class StageShaderSource
             vec3 p = fragWorld;
             if (surface == 1)
             {
-                // Long wavy streaks along x and z, with a slower band across them.
-                float along = p.x + p.z * 0.35 + 0.04 * sin(p.z * 9.0 + p.y * 5.0);
-                color *= 0.94 + 0.05 * sin(along * 48.0 + 2.0 * sin(along * 7.0)) + 0.03 * sin(along * 9.0);
+                // Soft streaks running along z (the way the floor's planks run) that wander a little,
+                // broad enough not to shimmer far off.
+                float across = p.x + 0.05 * sin(p.z * 3.0 + p.y * 4.0);
+                color *= 0.96 + 0.03 * sin(across * 16.0 + 2.5 * sin(across * 2.3)) + 0.015 * sin(across * 5.0 + p.z * 0.8);
             }
             else if (surface == 2)
             {

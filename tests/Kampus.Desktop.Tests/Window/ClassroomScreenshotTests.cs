@@ -6,8 +6,6 @@ namespace Kampus.Desktop.Tests.Window;
 /// </summary>
 public abstract class ClassroomScreenshots(VirtualScreen screen) : WindowTestBase(screen)
 {
-    static readonly (byte, byte, byte) ClearColour = (24, 26, 32);
-
     public static readonly string Outputs = Path.Combine(AppContext.BaseDirectory, "screenshots", "classroom");
 
     /// <summary>Where a tap lands on the intro card's start button, and on the developer's end button, in window pixels.</summary>
@@ -27,33 +25,28 @@ public abstract class ClassroomScreenshots(VirtualScreen screen) : WindowTestBas
             developer ? new Dictionary<string, string> { ["KAMPUS_DEV"] = "1" } : null);
         AssertSucceeded(run);
         Assert.DoesNotContain("[error]", run.Output + run.Errors);
-
-        var image = PngImage.Load(shot);
-        Assert.Equal((width, height), (image.Width, image.Height));
-        Assert.True(Colours.Distinct(image) > 50, "the frame is not blank");
-        var corners = new[] { image[2, 2], image[width - 3, 2], image[2, height - 3], image[width - 3, height - 3] };
-        Assert.All(corners, c => Assert.False(Colours.Near(c, ClearColour, 3), $"corner {c}"));
+        AssertFilledFrame(shot, width, height);
     }
 
-    /// <summary>The first minigame a second and a half after its start button.</summary>
+    /// <summary>The first minigame a second after its start button.</summary>
     protected void InPlay(int department, int width, int height)
     {
         var (x, y) = StartButton(width);
-        Shoot("play", department, width, height, 150, $"1.0 click {x} {y}\n");
+        Shoot("play", department, width, height, 90, $"0.5 click {x} {y}\n");
     }
 
     /// <summary>The results card after the developer's perfect end, its stars revealed.</summary>
     protected void AtResults(int department, int width, int height)
     {
         var (x, y) = EndButton(width);
-        Shoot("results", department, width, height, 240, $"1.0 click {x} {y}\n", developer: true);
+        Shoot("results", department, width, height, 120, $"0.3 click {x} {y}\n", developer: true);
     }
 
     /// <summary>The first minigame left alone to its end: its verdict on the frozen desk.</summary>
     protected void AtVerdict(int department, int width, int height)
     {
         var (x, y) = StartButton(width);
-        Shoot("verdict", department, width, height, 730, $"1.0 click {x} {y}\n");
+        Shoot("verdict", department, width, height, 700, $"0.5 click {x} {y}\n");
     }
 }
 
