@@ -153,6 +153,20 @@ internal static class ScreenKit
     }
 
     /// <summary>
+    /// Body text on a paper panel that scrolls when it is longer than its box: the label grows with
+    /// its text inside a vertical scroll view.
+    /// </summary>
+    public static (ScrollView View, Label Text) ScrollingText(Engine e, UiParent parent, string name, Place place, float size = BodySize)
+    {
+        e.Panel(name + "Back", parent, place, Paper);
+        var view = e.ScrollView(name, parent, place, horizontal: false, vertical: true, padding: new Padding(20, 16, 20, 16));
+        var text = e.Label(name + "Text", view.Content!, Place.Center(0, 100), "", size, Ink, HorizontalAlign.Left, VerticalAlign.Top);
+        text.LineSpacing = 1.2f;
+        text.Object.Add<TextHeightFitter>(f => f.label = text);
+        return (view, text);
+    }
+
+    /// <summary>
     /// A screen's way out: <paramref name="path"/> fades away, and the clip's end is where the next
     /// scene is loaded. From its first frame the screen takes no taps, so nothing starts on the way out.
     /// </summary>

@@ -34,9 +34,26 @@ sealed class TriviaFile
     public TriviaEntry[] DepartmentTrivia { get; init; } = [];
 }
 
+sealed class BadgesFile
+{
+    public DepartmentBadges[] DepartmentBadges { get; init; } = [];
+}
+
 sealed class DialogueFile
 {
     public DialogueTalks Talks { get; init; } = new();
+}
+
+sealed class PresentationFile
+{
+    public List<PresentationRecord> Talks { get; init; } = [];
+}
+
+sealed class PresentationRecord
+{
+    /// <summary>Names the department the talk belongs to, so the file reads on its own and its order is checked.</summary>
+    public string NamaDept { get; init; } = "";
+    public dialogEntry[] Lines { get; init; } = [];
 }
 
 /// <summary>A misspelt key in a content file fails the load instead of leaving a text empty.</summary>
@@ -50,4 +67,6 @@ sealed class DialogueFile
 [JsonSerializable(typeof(JobsFile))]
 [JsonSerializable(typeof(TriviaFile))]
 [JsonSerializable(typeof(DialogueFile))]
+[JsonSerializable(typeof(BadgesFile))]
+[JsonSerializable(typeof(PresentationFile))]
 sealed partial class ContentJsonContext : JsonSerializerContext;

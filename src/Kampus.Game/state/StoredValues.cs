@@ -41,4 +41,12 @@ public static class StoredValues
         var volume = settings.GetFloat(SettingsKeys.volume, SettingsKeys.volumeDefault);
         return float.IsFinite(volume) && volume is >= 0f and <= 1f ? volume : SettingsKeys.volumeDefault;
     }
+
+    /// <summary>
+    /// The ending is due: every department is at three stars (the stored value exactly 3333333) and
+    /// no department has been chosen yet.
+    /// </summary>
+    public static bool EndingDue(SettingsStore settings) =>
+        settings.GetInt(SettingsKeys.hasChosenDept, SettingsKeys.hasChosenDeptDefault) == 0
+        && settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault) == ClearStatus.AllCleared;
 }

@@ -18,7 +18,7 @@ public class SceneCatalogTests
         Assert.Equal(BuildOrder, names);
     }
 
-    static readonly string[] Built = ["Splash", "Title", "Intro", "MainHall", "DeptLanding", "Classroom"];
+    static readonly string[] Built = ["Splash", "Title", "Intro", "MainHall", "DeptLanding", "Classroom", "CareerPresentation", "AluJobList", "AluJobSolo", "Ending", "Congrats", "Badges", "Voucher"];
 
     public static TheoryData<string> Placeholders => new(BuildOrder.Except(Built));
 

@@ -1,5 +1,7 @@
 using Kampus.Game.Scenes;
 using Kampus.Game.Services;
+using Kampus.Game.Session;
+using Kampus.Game.Testing;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Ui;
 
@@ -41,5 +43,41 @@ static class FrontPlayer
     {
         game.Load(SceneCatalog.MainHall);
         game.RunSeconds(0.5f);
+    }
+
+    /// <summary>A new player from the splash: the title, the student of <paramref name="option"/>, Kak Rani's talk and the receptionist's, to the hall.</summary>
+    public static void StartNewGame(this GameHarness game, string option)
+    {
+        game.Load(SceneCatalog.Splash);
+        game.RunUntilScene(SceneCatalog.Title);
+        game.RunSeconds(1f);
+        game.FillStartBar();
+        game.RunUntilScene(SceneCatalog.Intro);
+        game.RunSeconds(0.5f);
+        game.Tap(option);
+        game.Tap("ConfirmChoice");
+        game.RunSeconds(0.5f);
+        game.Tap("YesButton");
+        game.RunSeconds(1f);
+        game.TalkThrough();
+        game.RunUntilScene(SceneCatalog.MainHall);
+        game.RunSeconds(0.5f);
+        game.TalkThrough();
+        game.RunSeconds(0.5f);
+    }
+
+    /// <summary>From the hall into department <paramref name="department"/>'s classroom, played well by the scripted player until the session leaves the classroom.</summary>
+    public static void PlayClassroomFromHall(this GameHarness game, int department)
+    {
+        game.Tap("Dept" + department);
+        game.RunSeconds(0.5f);
+        game.Tap("EnterDept");
+        game.RunUntilScene(SceneCatalog.DeptLanding);
+        game.RunSeconds(0.5f);
+        game.Tap("StartClass");
+        game.RunUntil(() => game.Engine.Find("StartClassroom")?.ActiveInHierarchy == true, 5f);
+        game.Tap("StartClassroom");
+        var player = new ScriptedPlayer(game.Engine, game.Single<Zy_MinigameMasterV2>(), _ => PlayStyle.Well);
+        for (var frame = 0; frame < 12 * 60 * 60 && game.Scene() == SceneCatalog.Classroom; frame++) player.Tick(GameHarness.Frame);
     }
 }
