@@ -28,4 +28,14 @@ public static class WindowInput
 
     // A press shorter than a frame still counts.
     static bool Down(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyPressed(key);
+
+    /// <summary>The characters typed this frame and the editing keys, with the keyboard's own repeat while a key is held.</summary>
+    public static void PollTyping(TextInput text, bool scripted)
+    {
+        if (scripted) return;
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c <= char.MaxValue) text.Type((char)c);
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) text.Press(TypingKey.Backspace);
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) text.Press(TypingKey.Enter);
+    }
 }

@@ -10,6 +10,7 @@ public static class HelpText
           --scene NAME       start at the scene NAME instead of the first one
           --size WxH         window size in pixels (default 1280x720); the window stays resizable
           --data-dir DIR     keep settings and saves in DIR (else KAMPUS_DATA_DIR, else the user data folder)
+          --profile NAME     play as the player NAME (made if this computer has none), without the player choice
           --seed N           seed the random numbers, so a run can be repeated
           --frames N         quit after N frames
           --screenshot FILE  save the last frame as a PNG before quitting
@@ -17,6 +18,7 @@ public static class HelpText
           --fixed-step       advance exactly 1/60 s per frame, so runs and screenshots repeat exactly
           --department N     open the scene for department N (0..6), as if it had been chosen in the hall
           --help             show this text
+          --version          show the game's version
 
         A script has one event per line: TIME VERB [X Y], TIME in seconds since the start,
         X and Y in window pixels from the top-left corner. Verbs:
@@ -26,6 +28,8 @@ public static class HelpText
           click X Y     press, then release one frame later
           key back      press the back key (Escape), released one frame later
           key back down / key back up   hold or let go of the back key
+          key backspace / key enter     press an editing key of a text field
+          type TEXT     type TEXT (the rest of the line, spaces included)
         Blank lines and lines starting with # are ignored.
 
         Environment: KAMPUS_DATA_DIR (data folder), KAMPUS_FONT_DIR (look for fonts only in this folder).

@@ -15,8 +15,8 @@ public static class OptionParser
     public const int MinWindowSide = 200;
     public const int MaxWindowSide = 16384;
 
-    static readonly string[] Flags = ["--fixed-step", "--help", "-h"];
-    static readonly string[] Valued = ["--scene", "--size", "--data-dir", "--seed", "--frames", "--screenshot", "--script", "--department"];
+    static readonly string[] Flags = ["--fixed-step", "--help", "-h", "--version"];
+    static readonly string[] Valued = ["--scene", "--size", "--data-dir", "--profile", "--seed", "--frames", "--screenshot", "--script", "--department"];
 
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
@@ -32,7 +32,12 @@ public static class OptionParser
             if (isFlag)
             {
                 if (inlineValue != null) return Fail($"{name} takes no value");
-                options = name == "--fixed-step" ? options with { FixedStep = true } : options with { ShowHelp = true };
+                options = name switch
+                {
+                    "--fixed-step" => options with { FixedStep = true },
+                    "--version" => options with { ShowVersion = true },
+                    _ => options with { ShowHelp = true },
+                };
                 continue;
             }
             var value = inlineValue;
@@ -62,6 +67,7 @@ public static class OptionParser
         {
             case "--scene": options = options with { Scene = value }; return null;
             case "--data-dir": options = options with { DataDir = value }; return null;
+            case "--profile": options = options with { Profile = value }; return null;
             case "--screenshot": options = options with { ScreenshotPath = value }; return null;
             case "--script": options = options with { ScriptPath = value }; return null;
             case "--size":

@@ -2,6 +2,7 @@ using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Ending;
 using Kampus.Game.Scenes.Front;
+using Kampus.Game.Scenes.Passport;
 using Kampus.Platform.Core;
 using static Kampus.Game.Scenes.PlaceholderScene;
 
@@ -24,6 +25,8 @@ public static class SceneCatalog
     public const string Badges = "Badges";
     public const string Voucher = "Voucher";
     public const string Legacy = "Legacy";
+    public const string Players = "Players";
+    public const string Passport = "Passport";
 
     const string ToHall = "Ke Aula Utama";
 
@@ -49,5 +52,7 @@ public static class SceneCatalog
         Add(Badges, e => BadgesScene.Build(e, assets));
         Add(Voucher, e => VoucherScene.Build(e, assets));
         Add(Legacy, Builder(assets, new("Mode Klasik", "Versi pertama permainan: pilih departemen dan mata kuliah, lalu klik dan jawab kuis.", ToHall, MainHall), () => sounds.LegacyMusic));
+        Add(Players, e => PlayersScene.Build(e, assets));
+        Add(Passport, e => PassportScene.Build(e, assets));
     }
 }

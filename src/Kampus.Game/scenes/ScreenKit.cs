@@ -172,4 +172,20 @@ internal static class ScreenKit
     /// </summary>
     public static Clip FadeOut(string path, float length) =>
         Clip.Named("Leave", length).Set(path, Property.Interactable, 0f, false).To(path, Property.Alpha, 0f, Ease.InOut);
+
+    /// <summary>
+    /// An overlay the controller shows while <paramref name="parameter"/> is true: a layer of its
+    /// own fades <paramref name="shown"/> (a <see cref="Layer"/> built hidden) in and out.
+    /// </summary>
+    public static void OverlayLayer(AnimationController anim, SceneObject shown, string parameter)
+    {
+        var path = ClipPath.Of(anim.Object, shown);
+        anim.Layer(shown.Name)
+            .State("Closed")
+            .State("Opening", Clip.Named(shown.Name + " in", 0.25f).Show(path).Fade(path, 0f, 1f))
+            .State("Closing", Clip.Named(shown.Name + " out", 0.2f).Fade(path, 1f, 0f).Hide(path, 0.2f))
+            .From("Closed").When(parameter, Is.True).GoTo("Opening")
+            .From("Opening").When(parameter, Is.False).GoTo("Closing")
+            .From("Closing").When(parameter, Is.True).GoTo("Opening");
+    }
 }

@@ -17,6 +17,8 @@ sealed class DepartmentRecord
     public string[] Kelas { get; init; } = [];
     public string[] Alumni { get; init; } = [];
     public string Job { get; init; } = "";
+    public string[] MapelPendukung { get; init; } = [];
+    public string[] PertanyaanOpenDay { get; init; } = [];
 }
 
 sealed class AlumniFile

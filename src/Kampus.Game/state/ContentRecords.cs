@@ -61,3 +61,10 @@ public sealed class DepartmentBadges
     public string departemen = "";
     public BadgeText[] badges = [];
 }
+
+/// <summary>One department's lines in the passport: the school subjects that open its door and two questions for an open day.</summary>
+public sealed class PassportFacts
+{
+    public string[] subjects = [];
+    public string[] openDayQuestions = [];
+}

@@ -19,6 +19,8 @@ public sealed class GameContent
     public required DepartmentBadges[] Badges { get; init; }
     /// <summary>The head's talk of the career presentation, one per department, by department index.</summary>
     public required dialogEntry[][] PresentationTalks { get; init; }
+    /// <summary>What the department passport tells of each department, by department index.</summary>
+    public required PassportFacts[] PassportFacts { get; init; }
 
     /// <summary>Reads the embedded files; a missing file or a reference to nothing is a build fault and throws.</summary>
     public static GameContent Load()
@@ -48,6 +50,7 @@ public sealed class GameContent
             DepartmentTrivia = Read("trivia.json", ContentJsonContext.Default.TriviaFile).DepartmentTrivia,
             DeptClassList = classes,
             Talks = Read("dialogue.json", ContentJsonContext.Default.DialogueFile).Talks,
+            PassportFacts = departments.DeptList.Select(r => new PassportFacts { subjects = r.MapelPendukung, openDayQuestions = r.PertanyaanOpenDay }).ToArray(),
             Badges = BadgesOf(Read("badges.json", ContentJsonContext.Default.BadgesFile).DepartmentBadges),
             PresentationTalks = PresentationTalksOf(Read("presentation.json", ContentJsonContext.Default.PresentationFile), list),
         };

@@ -49,4 +49,17 @@ public static class StoredValues
     public static bool EndingDue(SettingsStore settings) =>
         settings.GetInt(SettingsKeys.hasChosenDept, SettingsKeys.hasChosenDeptDefault) == 0
         && settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault) == ClearStatus.AllCleared;
+
+    public const int InterestSteps = 5;
+
+    /// <summary>The interest given to a department, 1..5, or 0 when none is given (a value outside 1..5 counts as none).</summary>
+    public static int Interest(SettingsStore settings, int department)
+    {
+        var interest = settings.GetInt(SettingsKeys.minatJurusan(department), 0);
+        return interest is >= 1 and <= InterestSteps ? interest : 0;
+    }
+
+    /// <summary>Sessions finished in a department; a negative stored count reads as 0.</summary>
+    public static int SessionsPlayed(SettingsStore settings, int department) =>
+        Math.Max(0, settings.GetInt(SettingsKeys.sesiJurusan(department), 0));
 }

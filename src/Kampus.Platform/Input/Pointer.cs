@@ -31,6 +31,9 @@ public sealed class Pointer
 
     public InputScript? Script { get; set; }
 
+    /// <summary>Where a script's typed characters and editing keys go.</summary>
+    internal TextInput? Text { get; set; }
+
     /// <summary>Position in window pixels, top-left origin.</summary>
     public Vector2 Position { get; private set; }
     public bool Held { get; private set; }

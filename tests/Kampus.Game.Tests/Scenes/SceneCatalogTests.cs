@@ -7,7 +7,7 @@ public class SceneCatalogTests
     static readonly string[] BuildOrder =
     [
         "Splash", "Title", "Intro", "MainHall", "DeptLanding", "Classroom", "CareerPresentation",
-        "AluJobList", "AluJobSolo", "Ending", "Congrats", "Badges", "Voucher", "Legacy",
+        "AluJobList", "AluJobSolo", "Ending", "Congrats", "Badges", "Voucher", "Legacy", "Players", "Passport",
     ];
 
     [Fact]
@@ -18,7 +18,7 @@ public class SceneCatalogTests
         Assert.Equal(BuildOrder, names);
     }
 
-    static readonly string[] Built = ["Splash", "Title", "Intro", "MainHall", "DeptLanding", "Classroom", "CareerPresentation", "AluJobList", "AluJobSolo", "Ending", "Congrats", "Badges", "Voucher"];
+    static readonly string[] Built = ["Splash", "Title", "Intro", "MainHall", "DeptLanding", "Classroom", "CareerPresentation", "AluJobList", "AluJobSolo", "Ending", "Congrats", "Badges", "Voucher", "Players", "Passport"];
 
     public static TheoryData<string> Placeholders => new(BuildOrder.Except(Built));
 

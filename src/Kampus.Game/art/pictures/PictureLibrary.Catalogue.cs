@@ -56,5 +56,6 @@ public sealed partial class PictureLibrary
         yield return Curtain();
         yield return VerdictMark(true);
         yield return VerdictMark(false);
+        yield return AppIcon();
     }
 }

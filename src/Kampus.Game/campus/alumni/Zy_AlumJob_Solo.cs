@@ -32,6 +32,10 @@ public sealed class Zy_AlumJob_Solo : Component
     public Zy_TextDisplayer textDisplayer = null!;
     public Button ContButton = null!;
 
+    /// <summary>Asked once after the last alumnus, before leaving; null where the screen does not ask.</summary>
+    public Kampus.Game.Campus.Passport.InterestQuestion? interestQuestion;
+    bool interestAsked;
+
     public List<AlumniEntry> alumniList = [];
     public int currPanel;
     public int currAlumni;
@@ -79,6 +83,12 @@ public sealed class Zy_AlumJob_Solo : Component
             ShowAlumnus(alumniList[currAlumni]);
             currAlumni++;
             alumniDesc.Rect.RebuildNow();
+            return;
+        }
+        if (interestQuestion != null && !interestAsked)
+        {
+            interestAsked = true;
+            interestQuestion.Open(Zy_TempPlayerProgress.IDJurusan);
             return;
         }
         if (StoredValues.EndingDue(Settings))

@@ -42,7 +42,7 @@ public static partial class CareerPresentationScene
 
         var canvas = e.Canvas("CareerPresentation");
         var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState").Int(PresentationState.CurrentPanel));
+        var anim = screen.Add<AnimationController>(a => a.Int("UIState").Int(PresentationState.CurrentPanel).Bool(Campus.Passport.PassportState.QuestionOpen));
         var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
         var presentation = screen.Add<Zy_AlumJob_Solo>(p =>
         {
@@ -55,6 +55,10 @@ public static partial class CareerPresentationScene
         var talk = Talk(e, pictures, canvas, screen, presentation, content.AluJobList);
         var careers = CareersPanel(e, pictures, canvas, presentation);
         var alumni = AlumniPanel(e, pictures, canvas, presentation);
+        // After the last alumnus: how interested the player is, stored for the passport; answering or "Nanti saja" leaves.
+        var interest = InterestPanel.Build(e, pictures, canvas, anim, loader, content.AluJobList);
+        presentation.interestQuestion = interest;
+        interest.Closed.Bind(presentation.TriggerNextAlumni);
         var cover = e.Panel(PresentationNames.Cover, canvas, Place.Fill, Palette.Navy.Darker(0.5f));
         cover.Object.Add<FadeGroup>(f => f.Alpha = 0f);
         cover.Object.SetActive(false);

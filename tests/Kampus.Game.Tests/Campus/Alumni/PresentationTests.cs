@@ -1,4 +1,5 @@
 using Kampus.Game.Campus.Alumni;
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Services;
@@ -78,7 +79,12 @@ public class PresentationTests
         Assert.Equal(SceneCatalog.CareerPresentation, game.Scene());
 
         game.Tap(PresentationNames.NextAlumnus);
+        game.RunSeconds(0.4f);
+        Assert.True(game.Object(PassportNames.Question).ActiveSelf);
+        Assert.Equal(SceneCatalog.CareerPresentation, game.Scene());
+        game.Tap(PassportNames.Step(4));
         game.RunUntilScene(SceneCatalog.MainHall);
+        Assert.Equal(4, StoredValues.Interest(game.Settings, 2));
         Assert.Empty(game.Errors);
     }
 
@@ -92,7 +98,9 @@ public class PresentationTests
         var presentation = game.Single<Zy_AlumJob_Solo>();
 
         presentation.TriggerNextAlumni();
+        game.Single<InterestQuestion>().Close();
 
+        Assert.False(game.Settings.HasKey(SettingsKeys.minatJurusan(3)));
         Assert.Equal(PresentationState.ToHall, game.Controller().GetInt("UIState"));
     }
 
@@ -112,6 +120,7 @@ public class PresentationTests
         var presentation = game.Single<Zy_AlumJob_Solo>();
 
         for (var i = 0; i < Content.deptList[0].alumniList.Count; i++) presentation.TriggerNextAlumni();
+        game.Single<InterestQuestion>().Answer(5);
         game.RunSeconds(0.7f);
 
         Assert.Equal(expected == PresentationState.ToEnding, game.Engine.Log.Contains("End has been called!"));
@@ -147,6 +156,8 @@ public class PresentationTests
 
         game.TapToAlumni();
         for (var i = 0; i < Content.deptList[0].alumniList.Count; i++) game.Tap(PresentationNames.NextAlumnus);
+        game.RunSeconds(0.4f);
+        game.Tap(PassportNames.Later);
         game.RunUntilScene(end);
         Assert.Empty(game.Errors);
     }

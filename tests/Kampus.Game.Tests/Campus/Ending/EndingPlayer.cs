@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kampus.Game.Campus.Ending;
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Scenes.Ending;
@@ -68,7 +69,7 @@ static class EndingPlayer
     /// <summary>
     /// From the hall: opens department <paramref name="department"/>, plays its classroom session
     /// well with the scripted player, and goes on past the career presentation of a
-    /// first clear (the head's talk, the careers and every alumnus). Returns the scene the
+    /// first clear (the head's talk, the careers, every alumnus and the interest question). Returns the scene the
     /// presentation led to: the hall, or the ending after the last first clear.
     /// </summary>
     public static string PlayDepartmentFromHall(this GameHarness game, int department)
@@ -78,6 +79,8 @@ static class EndingPlayer
         game.Tick();
         game.TapToAlumni();
         for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[department].alumniList.Count; i++) game.Tap(PresentationNames.NextAlumnus);
+        game.RunSeconds(0.4f);
+        game.Tap(PassportNames.Step(3 + department % 3));
         game.RunUntil(() => game.Scene() != SceneCatalog.CareerPresentation, 10f);
         game.RunSeconds(0.5f);
         return game.Scene();

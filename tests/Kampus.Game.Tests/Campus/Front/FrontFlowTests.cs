@@ -1,5 +1,6 @@
 using Kampus.Game.Art;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Services;
@@ -17,7 +18,8 @@ public class FrontFlowTests
     {
         using var game = GameHarness.WithGameScenes();
         game.Load(SceneCatalog.Splash);
-        game.RunUntilScene(SceneCatalog.Title);
+        game.RunUntilScene(SceneCatalog.Players);
+        game.NewPlayer("Sari");
         game.RunSeconds(1f);
         Assert.True(game.Engine.Log.Contains("Jazz music continues"));
 
@@ -201,7 +203,11 @@ public class FrontFlowTests
         game.Tick();
         game.TapToAlumni();
         for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[2].alumniList.Count; i++) game.Tap(PresentationNames.NextAlumnus);
+        game.RunSeconds(0.4f);
+        game.Tap(PassportNames.Step(5));
         game.RunUntilScene(SceneCatalog.MainHall);
+        Assert.Equal(5, StoredValues.Interest(game.Settings, 2));
+        Assert.Equal(1, StoredValues.SessionsPlayed(game.Settings, 2));
         game.RunSeconds(0.5f);
         Assert.Same(GameHarness.SharedAssets.Pictures.Emblem(2, 3), game.Single<Zy_MainScene>().majorEmblem[2].Get<Picture>()!.Sprite);
         Assert.Equal("3/3 bintang", game.Object("Dept2").FindChild("Rating")!.Get<Label>()!.Text);

@@ -1,8 +1,10 @@
+using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.Testing;
 using Kampus.Platform.Animation;
+using Kampus.Platform.Input;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Campus.Front;
@@ -14,6 +16,19 @@ static class FrontPlayer
 
     public static void RunUntilScene(this GameHarness game, string scene, float maxSeconds = 10f) =>
         game.RunUntil(() => game.Scene() == scene, maxSeconds);
+
+    /// <summary>On the player choice, "Pemain baru", the name typed on the keyboard and Enter; the game goes on to the title.</summary>
+    public static void NewPlayer(this GameHarness game, string name)
+    {
+        game.RunSeconds(0.6f);
+        game.Tap(PlayersNames.NewPlayer);
+        game.RunSeconds(0.3f);
+        game.Engine.TextInput.Type(name);
+        game.Tick();
+        game.Engine.TextInput.Press(TypingKey.Enter);
+        game.Tick();
+        game.RunUntilScene(SceneCatalog.Title);
+    }
 
     /// <summary>Three quick taps on the title fill its start bar.</summary>
     public static void FillStartBar(this GameHarness game)
@@ -49,7 +64,8 @@ static class FrontPlayer
     public static void StartNewGame(this GameHarness game, string option)
     {
         game.Load(SceneCatalog.Splash);
-        game.RunUntilScene(SceneCatalog.Title);
+        game.RunUntilScene(SceneCatalog.Players);
+        game.NewPlayer("Sari");
         game.RunSeconds(1f);
         game.FillStartBar();
         game.RunUntilScene(SceneCatalog.Intro);
