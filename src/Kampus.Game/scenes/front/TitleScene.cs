@@ -36,8 +36,9 @@ public static class TitleScene
         var main = e.Fade("Main", canvas, Place.Fill);
         var tapArea = e.Button("TapArea", main, Place.Fill, "", color: Rgba.Transparent);
         var plate = e.Picture("Plate", main, Place.At(Anchor.Top, 0, 40, 720, 260), pictures.TitlePlate());
-        ScreenKit.Text(e, main, "GameName", Place.At(Anchor.Top, 0, 124, 560, 96), "KAMPUS", 84f);
-        ScreenKit.Text(e, main, "Subtitle", Place.At(Anchor.Top, 0, 210, 560, 40), "Jelajahi tujuh departemen Fakultas Teknik", 24f, Palette.InkSoft);
+        // The name and the subtitle are the plate's, so they come down with it on the way in.
+        ScreenKit.Text(e, plate, "GameName", Place.At(Anchor.Top, 0, 84, 560, 96), "KAMPUS", 84f);
+        ScreenKit.Text(e, plate, "Subtitle", Place.At(Anchor.Top, 0, 170, 560, 40), "Jelajahi tujuh departemen Fakultas Teknik", 24f, Palette.InkSoft);
 
         var start = e.Group("StartBar", main, Place.At(Anchor.Bottom, 0, -70, 640, 150));
         var hint = e.Panel("HintBox", start, Place.At(Anchor.Top, 0, 0, 640, 64), Palette.Navy.WithAlpha(0.9f));
