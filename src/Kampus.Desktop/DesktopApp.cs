@@ -1,7 +1,9 @@
+using Kampus.Desktop.Branding;
 using Kampus.Desktop.Input;
 using Kampus.Desktop.Options;
 using Kampus.Desktop.Text;
 using Kampus.Desktop.Window;
+using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Input;
@@ -26,15 +28,17 @@ public static class DesktopApp
 
         // Opening the window takes a while; the engine and the font are made meanwhile on another thread.
         var preparing = Task.Run(() => Prepare(options));
+        var icon = Task.Run(() => AppIconImage.Render(GameWindow.IconSize));
         bool completed;
         Engine engine;
-        using (GameWindow.Open(options.Width, options.Height, vsync: !options.Uncapped))
+        using (GameWindow.Open(options.Width, options.Height, vsync: !options.Uncapped, icon: icon))
         {
             var prepared = preparing.GetAwaiter().GetResult();
             if (prepared.FirstScene == null) return BadOptions(prepared.SceneError!);
             engine = prepared.Engine;
             engine.Pointer.Script = script;
             using var session = DesktopSession.Open(engine, prepared.Glyphs, options);
+            if (options.Department is { } department) Zy_TempPlayerProgress.IDJurusan = department;
             engine.Scenes.Load(prepared.FirstScene);
             completed = session.Loop.Run();
         }

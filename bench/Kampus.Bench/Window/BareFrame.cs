@@ -92,14 +92,14 @@ public sealed unsafe class BareFrame : IDisposable
             for (var i = 0; i < baked.Count; i++)
             {
                 if (baked[i].Opaque != opaque) continue;
-                shader.SetPart(StageColor.White, baked[i].Unlit);
+                shader.SetPart(StageColor.White, baked[i].Unlit, baked[i].Surface);
                 Raylib.DrawMesh(models[m][i], shader.Material, world);
             }
         }
         foreach (var part in snapshot.Parts)
         {
             if (part.Color.IsOpaque != opaque) continue;
-            shader.SetPart(part.Color, part.Unlit);
+            shader.SetPart(part.Color, part.Unlit, part.Surface);
             Raylib.DrawMesh(meshes[part.Shape], shader.Material, Matrix4x4.Transpose(part.World));
         }
     }

@@ -57,30 +57,30 @@ public sealed partial class PictureRenderer
 
     private Texture2D Rasterize(VectorPicture picture, int width, int height)
     {
-        var length = width * height * 4;
+        var length = MipChain.Size(width, height);
         if (rasterBuffer.Length < length) rasterBuffer = new byte[length];
         rasterizer.Render(picture, width, height, rasterBuffer);
         rasterizedThisFrame = true;
-        return Upload(rasterBuffer, width, height);
+        return Upload(rasterBuffer, width, height, MipChain.Build(rasterBuffer, width, height));
     }
 
-    private unsafe Texture2D Upload(byte[] pixels, int width, int height)
+    /// <summary>Uploads a raster with its mipmaps (<see cref="MipChain"/>) as a trilinear, clamped texture.</summary>
+    private unsafe Texture2D Upload(byte[] chain, int width, int height, int levels)
     {
         RasterCount++;
         Texture2D texture;
-        fixed (byte* data = pixels)
+        fixed (byte* data = chain)
         {
             var image = new Image
             {
                 Data = data,
                 Width = width,
                 Height = height,
-                Mipmaps = 1,
+                Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -22,4 +22,7 @@ public sealed record LaunchOptions
     /// <summary>VSync off: frames follow as fast as they are made, for measuring what one costs.</summary>
     public bool Uncapped { get; init; }
     public bool ShowHelp { get; init; }
+    /// <summary>The department (0..6) a scene started directly shows, as if it had been chosen in the hall; null keeps the first.</summary>
+    public int? Department { get; init; }
+    public bool ShowVersion { get; init; }
 }

@@ -73,14 +73,14 @@ public sealed class StageRenderer : IDisposable
             {
                 if (parts[i].Opaque != opaque) continue;
                 // The colours are in the corners; the part colour only passes them through.
-                shader.SetPart(StageColor.White, parts[i].Unlit);
+                shader.SetPart(StageColor.White, parts[i].Unlit, parts[i].Surface);
                 Raylib.DrawMesh(uploaded[i], shader.Material, world);
             }
         }
         foreach (ref readonly var item in list.Items)
         {
             if (item.Color.IsOpaque != opaque) continue;
-            shader.SetPart(item.Color, item.Unlit);
+            shader.SetPart(item.Color, item.Unlit, item.Surface);
             Raylib.DrawMesh(meshes[item.Shape], shader.Material, Matrix4x4.Transpose(item.World));
         }
     }

@@ -8,7 +8,7 @@ public sealed partial class UiRenderer
     void DrawLabel(Label label, UiRect rect, Canvas canvas)
     {
         var alpha = rect.TreeAlpha;
-        if (gathering || alpha <= 0f || label.Color.A == 0 || label.Text.Length == 0 || !IsVisible(rect, canvas)) return;
+        if (alpha <= 0f || label.Color.A == 0 || label.Text.Length == 0 || !IsVisible(rect, canvas)) return;
         var lines = label.Lines;
         var size = label.FittedFontSize;
         if (lines.Count == 0 || size <= 0f) return;

@@ -11,28 +11,15 @@ public sealed partial class UiRenderer
     {
         var alpha = rect.TreeAlpha;
         var colour = picture.DrawColor;
-        if (gathering)
-        {
-            // Pictures still faded out or masked away are about to show: prepare them too.
-            if (picture.Sprite != null) pictures.Gather(picture.Sprite, RestSize(picture, UiProjection.Of(rect, canvas), canvas));
-            return;
-        }
         if (alpha <= 0f || colour.A == 0 || !IsVisible(rect, canvas)) return;
         var projection = UiProjection.Of(rect, canvas);
         BeginTransform(projection);
         if (picture.Sprite != null)
             pictures.Draw(picture.Sprite, projection.DrawRect(picture.DrawArea()), ToColor(colour, 1f), FillOf(picture), alpha,
-                rasterSize: RestSize(picture, projection, canvas));
+                rasterSize: PictureGather.RestSize(picture, projection, canvas));
         else DrawTintBox(picture, projection, ToColor(colour, alpha));
         EndTransform(projection);
     }
-
-    /// <summary>
-    /// The picture's size in window pixels with the scales below 1 above it undone: an animation that
-    /// pops it in from nothing, or shrinks it for a moment, does not make it smaller than laid out.
-    /// </summary>
-    static Vector2 RestSize(Picture picture, in UiProjection projection, Canvas canvas) =>
-        picture.DrawArea().Size * MathF.Max(projection.PixelScale, canvas.ScaleFactor);
 
     internal static FillSpec FillOf(Picture picture) =>
         new(picture.Fill, picture.FillAmount, picture.FillOrigin, picture.FillClockwise);

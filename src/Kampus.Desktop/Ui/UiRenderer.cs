@@ -14,18 +14,16 @@ namespace Kampus.Desktop.Ui;
 public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, TextDrawer text)
 {
     readonly ClipStack clips = new();
-    bool gathering;
 
     /// <summary>
-    /// Walks the tree as a draw would, drawing nothing, and has every picture on it rasterized at
-    /// once on worker threads: the first frame of a scene then only uploads its textures.
+    /// Has every picture the canvases show rasterized at once on worker threads, so the first frame
+    /// of a scene only uploads its textures.
     /// </summary>
     public void PreparePictures()
     {
-        gathering = true;
-        try { Draw(); }
-        finally { gathering = false; }
-        pictures.RasterizeGathered();
+        var wanted = new PreparedPictures();
+        PictureGather.Walk(engine, wanted.Want);
+        pictures.Prepare(wanted);
     }
 
     public void Draw()

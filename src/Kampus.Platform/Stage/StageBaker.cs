@@ -8,8 +8,8 @@ public static class StageBaker
 {
     public static BakedModel Bake(SceneObject root)
     {
-        // Solid lit, solid unlit, see-through lit, see-through unlit.
-        var groups = new List<(ModelPart Part, Matrix4x4 ToModel)>?[4];
+        // One group per kind of shading: solid or see-through, lit or not, and the surface pattern.
+        var groups = new List<(ModelPart Part, Matrix4x4 ToModel)>?[4 * SurfaceCount];
         var found = new List<Component>();
         Visit(root, Matrix4x4.Identity, isRoot: true);
         var meshes = new List<BakedMesh>();
@@ -17,14 +17,14 @@ public static class StageBaker
         for (var g = 0; g < groups.Length; g++)
         {
             if (groups[g] is not { } members) continue;
-            var opaque = g < 2;
+            var (opaque, unlit, surface) = GroupKind(g);
             // Solid parts go small first and walls, floor and ceiling last, so that what stands in front of
             // the big surfaces hides them before they are shaded; see-through ones keep the tree's order.
             var ordered = opaque ? members.OrderBy(m => Surface(m.ToModel)) : (IEnumerable<(ModelPart Part, Matrix4x4 ToModel)>)members;
             var builder = new MeshBuilder();
             foreach (var (part, toModel) in ordered)
                 if (builder.Add(part, toModel)) parts++;
-            meshes.Add(builder.Done(unlit: g % 2 == 1, opaque));
+            meshes.Add(builder.Done(unlit, opaque, surface));
         }
         return new BakedModel(meshes, found, parts);
 
@@ -39,7 +39,7 @@ public static class StageBaker
                 switch (component)
                 {
                     case ModelPart part:
-                        var group = (part.Color.IsOpaque ? 0 : 2) + (part.Unlit ? 1 : 0);
+                        var group = GroupOf(part.Color.IsOpaque, part.Unlit, part.Surface);
                         (groups[group] ??= new()).Add((part, part.ShapeMatrix * here));
                         break;
                     case StageCamera or StageLight when !isRoot:
@@ -49,6 +49,16 @@ public static class StageBaker
             }
             for (var i = 0; i < obj.ChildCount; i++) Visit(obj.GetChild(i), here, isRoot: false);
         }
+    }
+
+    static readonly int SurfaceCount = Enum.GetValues<PartSurface>().Length;
+
+    static int GroupOf(bool opaque, bool unlit, PartSurface surface) => ((opaque ? 0 : 2) + (unlit ? 1 : 0)) * SurfaceCount + (int)surface;
+
+    static (bool Opaque, bool Unlit, PartSurface Surface) GroupKind(int group)
+    {
+        var shading = group / SurfaceCount;
+        return (shading < 2, shading % 2 == 1, (PartSurface)(group % SurfaceCount));
     }
 
     /// <summary>About how much surface the unit box covers once placed: the sum of its face areas' halves.</summary>
@@ -85,7 +95,8 @@ public static class StageBaker
             return true;
         }
 
-        public BakedMesh Done(bool unlit, bool opaque) => new(unlit, opaque, positions.ToArray(), normals.ToArray(), colours.ToArray());
+        public BakedMesh Done(bool unlit, bool opaque, PartSurface surface) =>
+            new(unlit, opaque, surface, positions.ToArray(), normals.ToArray(), colours.ToArray());
 
         static byte Channel(float value) => (byte)(Math.Clamp(value, 0f, 1f) * 255f + 0.5f);
     }

@@ -56,7 +56,7 @@ public sealed class StageDrawList
         {
             var component = obj.GetComponentAt(c);
             if (component is ModelPart part && part.IsActiveAndEnabled)
-                items.Add(new StageDrawItem(part.ShapeMatrix * world, part.Shape, part.Color, part.Unlit));
+                items.Add(new StageDrawItem(part.ShapeMatrix * world, part.Shape, part.Color, part.Unlit, part.Surface));
             else Notice(component, ref light);
         }
         for (var i = 0; i < obj.ChildCount; i++) Visit(obj.GetChild(i), world, ref light);

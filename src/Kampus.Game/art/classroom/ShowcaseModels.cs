@@ -67,6 +67,8 @@ public static class ShowcaseModels
             var kit = new PartKit(engine, turning).Into("Model" + d, new Vector3(0f, TopHeight, 0f));
             kit.Cylinder("Top", new Vector3(0f, -0.02f, 0f), 2.3f, 0.04f, StageColor.Hex(0xEFEAE0));
             Builders[d](kit);
+            // Nothing on a model moves by itself: it turns with the top, so it is drawn as one baked model.
+            kit.Parent.Add<StaticModel>();
             models[d] = kit.Parent;
         }
         return models;

@@ -9,18 +9,19 @@ using Kampus.Platform.Ui.Build;
 namespace Kampus.Game.Scenes.Classroom;
 
 /// <summary>
-/// The pause button and its overlay, on a canvas of its own above the session. The overlay's
-/// controller runs in real time, since pausing stops game time in the same call.
+/// The pause button and its overlay on a canvas of its own above the session. The button goes in a
+/// slot of the session's, under its curtain and corridor, which hide it while a result is shown.
+/// The overlay's controller runs in real time, since pausing stops game time in the same call.
 /// </summary>
 internal static class ClassroomPause
 {
-    public static Zy_PauseManager Build(Engine e, Zy_SceneLoaderAnim loader, PictureLibrary pictures)
+    public static Zy_PauseManager Build(Engine e, Zy_SceneLoaderAnim loader, PictureLibrary pictures, UiParent buttonSlot)
     {
         var canvas = e.Canvas("PauseCanvas", sortOrder: 10).Object;
         var anim = canvas.Add<AnimationController>(a => { a.Bool("isPaused"); a.UsesRealTime = true; });
         var pause = canvas.Add<Zy_PauseManager>(p => { p.pauseObject = canvas; p.anim = anim; });
 
-        ScreenKit.IconButton(e, pictures, canvas, "PauseButton", Place.At(Anchor.TopLeft, 20f, 156f, 76f, 76f), Icon.Pause, () => pause.SetPauseStatus(true));
+        ScreenKit.IconButton(e, pictures, buttonSlot, "PauseButton", Place.At(Anchor.TopLeft, 20f, 156f, 76f, 76f), Icon.Pause, () => pause.SetPauseStatus(true));
 
         var overlay = e.Panel("Overlay", canvas, Place.Fill, ScreenKit.Shade).Object;
         overlay.Add<FadeGroup>(f => f.Alpha = 0f);

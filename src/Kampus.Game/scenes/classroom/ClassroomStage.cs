@@ -4,6 +4,7 @@ using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
+using Kampus.Platform.Stage;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -14,12 +15,12 @@ namespace Kampus.Game.Scenes.Classroom;
 /// </summary>
 internal static class ClassroomStage
 {
-    public sealed record Built(Zy_3DEnvManager Env, Zy_ActiveModelController Moods, AnimationController[] Students);
+    public sealed record Built(Zy_3DEnvManager Env, Zy_ActiveModelController Moods, AnimationController[] Students, StageCamera Camera);
 
     public static Built Build(Engine e)
     {
         var stage = e.Create("Stage");
-        ClassroomArt.AddCamera(e, stage);
+        var camera = ClassroomArt.AddCamera(e, stage);
         var roomsObject = e.Create("Classrooms", stage);
         ClassroomArt.BuildAll(e, roomsObject);
         var env = roomsObject.Add<Zy_3DEnvManager>();
@@ -61,7 +62,7 @@ internal static class ClassroomStage
             m.timerThresh = ClassroomTuning.TimerThresh;
             m.rageThresh = ClassroomTuning.RageThresh;
         });
-        return new Built(env, moods, students);
+        return new Built(env, moods, students, camera);
     }
 
     static Transform Marker(SceneObject room, string name) => room.FindDescendant(name)!.Transform;

@@ -22,16 +22,18 @@ internal static class SpinnerHolder
     /// <summary>Speed one tap adds to the handle.</summary>
     const float TapPush = 150f;
 
+    public const string Title = "Jaga di Zona";
+
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
         var holder = e.Group("Holder_Zona", parent, Place.Fill);
-        var pretext = HowToCard.Build(e, holder, "Jaga di Zona",
+        var pretext = HowToCard.Build(e, holder, Title,
             "Ketuk DORONG untuk mendorong penanda ke kanan; tanpa ketukan ia jatuh kembali ke kiri. " +
             "Jaga penanda di dalam zona hijau yang bergerak: di dalam zona nilaimu naik, di luar zona turun.", s);
         var game = e.Group("Game", holder, Place.Fill);
         pretext.gameModule = game.Object;
 
-        var track = ScreenKit.Bar(e, s.Pictures, game, "TargetBar", ScreenKit.OnDesk(BarWidth, BarHeight, 0f, -300f), null);
+        var track = ScreenKit.Bar(e, s.Pictures, game, "TargetBar", ScreenKit.OnDesk(BarWidth, BarHeight, 0f, -158f), null);
         var area = ScreenKit.Decoration(e, track, "TargetArea", Place.Center(TargetWidth, BarHeight + 16f), s.Pictures.ZonePlate(), SessionArt.Zone).Object;
         area.Add<BoxTrigger>(c =>
         {
@@ -57,9 +59,9 @@ internal static class SpinnerHolder
         var limitR = e.Create("LimitR", track.Object);
         limitR.Transform.LocalPosition = new Vector3(travel, 0f, 0f);
 
-        var scoreBar = ScreenKit.Bar(e, s.Pictures, game, "ScoreBar", ScreenKit.OnDesk(600f, 32f, 0f, -390f), ScreenKit.Good);
+        var scoreBar = ScreenKit.Bar(e, s.Pictures, game, "ScoreBar", ScreenKit.OnDesk(600f, 32f, 0f, -226f), ScreenKit.Good);
         MinigameParts.TargetLine(e, s, scoreBar);
-        ScreenKit.Text(e, game, "ScoreCaption", ScreenKit.OnDesk(120f, 30f, -370f, -390f), "Nilai", 24f, ScreenKit.Paper, HorizontalAlign.Right);
+        ScreenKit.Text(e, game, "ScoreCaption", ScreenKit.OnDesk(120f, 40f, -370f, -226f), "Nilai", 24f, ScreenKit.Paper, HorizontalAlign.Right);
 
         var spinner = game.Object.Add<Zy_SpinnerGameV2>(m =>
         {
@@ -89,7 +91,7 @@ internal static class SpinnerHolder
             m.maxScale = MaxScale;
             m.scaleChgRate = 0f;
         });
-        var push = ScreenKit.Button(e, s.Pictures, game, "PushButton", ScreenKit.OnDesk(320f, 120f, 0f, -190f), "DORONG", ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
+        var push = ScreenKit.Button(e, s.Pictures, game, "PushButton", ScreenKit.OnDesk(300f, 88f, 0f, -56f), "DORONG", ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
         push.Clicked.Bind(SessionContext.Effect(s.Sounds.Tap));
         return holder.Object;
     }

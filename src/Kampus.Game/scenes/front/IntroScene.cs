@@ -1,6 +1,8 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Services;
+using Kampus.Game.State;
+using Kampus.Game.Ui;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
@@ -19,6 +21,12 @@ public static partial class IntroScene
     /// <summary>An option not chosen stays visible but faded.</summary>
     static readonly Rgba NotChosen = Rgba.White.WithAlpha(0.4f);
 
+    /// <summary>
+    /// A new player has chosen no department yet, so from the talk on the student wears the default
+    /// department's kit; the picker shows it too, so what is chosen is what is worn.
+    /// </summary>
+    const int WornKit = SettingsKeys.chosenDeptIDDefaultCharaAccessories;
+
     public static void Build(Engine e, GameAssets assets)
     {
         var pictures = assets.Pictures;
@@ -35,7 +43,7 @@ public static partial class IntroScene
         var (male, maleButton) = Option(e, pictures, card, "OptionMale", 1, "Siswa", -340);
         var (female, femaleButton) = Option(e, pictures, card, "OptionFemale", 2, "Siswi", -80);
         var previewArea = e.Panel("Preview", card, Place.At(Anchor.Center, 270, 10, 340, 400), Palette.Mist);
-        ScreenKit.Text(e, previewArea, "Hint", Place.Center(280, 120), "Ketuk salah satu karakter untuk memilih.", ScreenKit.BodySize, Palette.InkSoft);
+        var hint = ScreenKit.Text(e, previewArea, "Hint", Place.Center(280, 120), "Ketuk salah satu karakter untuk memilih.", ScreenKit.BodySize, Palette.InkSoft);
         var avatars = new[] { Preview(e, pictures, previewArea, "PreviewMale", 1, "Siswa"), Preview(e, pictures, previewArea, "PreviewFemale", 2, "Siswi") };
 
         var confirm = ScreenKit.Layer(e, canvas, "Confirm", shown: false);
@@ -63,6 +71,8 @@ public static partial class IntroScene
             i.transparent = NotChosen;
             i.avatar = avatars;
             i.textDisplayer = displayer;
+            i.choiceHint = hint;
+            i.reminderColour = Palette.Danger.Darker(0.25f);
         });
         maleButton.Clicked.Bind(() => intro.SetGender(1));
         femaleButton.Clicked.Bind(() => intro.SetGender(2));
@@ -80,6 +90,10 @@ public static partial class IntroScene
         var button = e.Button(name, card, Place.At(Anchor.Center, x, 10, 240, 400), "", null, Rgba.White, pictures.Panel(PanelStyle.Light, 240, 400));
         var picture = e.Picture("Student", button, Place.At(Anchor.Top, 0, 24, 190, 316), pictures.Student(gender, AvatarPose.Neutral), preserveAspect: true);
         picture.BlocksPointer = false;
+        var kit = e.Picture("Kit", picture, Place.Fill, pictures.Accessory(gender, WornKit), preserveAspect: true);
+        kit.BlocksPointer = false;
+        // The kit fades with the student when the option is not chosen.
+        kit.Object.Add<SameTint>(t => t.source = picture);
         ScreenKit.Text(e, button, "Caption", Place.At(Anchor.Bottom, 0, -20, 200, 44), caption, 30f);
         return (picture, button);
     }
@@ -87,7 +101,8 @@ public static partial class IntroScene
     static SceneObject Preview(Engine e, PictureLibrary pictures, UiParent area, string name, int gender, string caption)
     {
         var preview = e.Panel(name, area, Place.Fill, Palette.Mist);
-        e.Picture("Student", preview, Place.At(Anchor.Top, 0, 10, 190, 332), pictures.Student(gender, AvatarPose.Happy), preserveAspect: true);
+        var student = e.Picture("Student", preview, Place.At(Anchor.Top, 0, 10, 190, 332), pictures.Student(gender, AvatarPose.Happy), preserveAspect: true);
+        e.Picture("Kit", student, Place.Fill, pictures.Accessory(gender, WornKit), preserveAspect: true);
         ScreenKit.Text(e, preview, "Caption", Place.At(Anchor.Bottom, 0, -10, 300, 44), caption + " terpilih", 28f);
         return preview.Object;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Services;
@@ -21,7 +22,10 @@ public static partial class MainHallScene
     /// <summary>One card per department: its emblem by best rating, its name (one size for all seven) and the rating in words.</summary>
     static Cards DepartmentCards(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, Zy_SaveManager save, AluJobList list)
     {
-        var fade = e.Fade("Departments", canvas, Place.At(Anchor.Top, 0, 112, 7 * CardWidth + 6 * 4, CardHeight));
+        // 112 below the top at 16:9; a taller 4:3 window brings them down with the hall's floor,
+        // which its backdrop lowers as it grows, so no empty band opens beneath them.
+        var fade = e.Fade("Departments", canvas, Place.At(ScreenKit.Middle, new Vector2(7 * CardWidth + 6 * 4, CardHeight), new Vector2(0, 112 - 360))
+            .PivotAt(new Vector2(0.5f, 0f)));
         fade.Object.Add<Zy_EmblemHolder>();
         var row = e.Row("Row", fade, Place.Fill, spacing: 4f);
         var names = new Label[Departments.Count];
@@ -39,9 +43,14 @@ public static partial class MainHallScene
                 m.imgEmblem = emblem;
                 m.emblemAll = [pictures.Emblem(d, 1), pictures.Emblem(d, 2), pictures.Emblem(d, 3)];
             });
-            names[d] = ScreenKit.Text(e, card, "Name", Place.At(Anchor.Top, 0, 150, 140, 60), list.deptList[d].namaDept, 26f);
+            // Tinted as the greyed emblem is, so it lies on it unseen but for its hollow places.
+            var emptyStars = e.Picture("EmptyStars", emblem, Place.Fill, pictures.EmblemEmptyStars(), preserveAspect: true);
+            emptyStars.BlocksPointer = false;
+            emptyStars.Tint = Zy_MajorEmblemDisplayManager.Grey;
+            emptyStars.Object.SetActive(false);
+            names[d] = ScreenKit.Text(e, card, "Name", Place.At(Anchor.Top, 0, 150, 124, 60), list.deptList[d].namaDept, 26f);
             var rating = ScreenKit.Text(e, card, "Rating", Place.At(Anchor.Bottom, 0, -22, 144, 28), "", ScreenKit.SmallestText, Palette.InkSoft);
-            card.Object.Add<RatingCaption>(c => { c.saveManager = save; c.label = rating; c.department = department; });
+            card.Object.Add<RatingCaption>(c => { c.saveManager = save; c.label = rating; c.department = department; c.emptyStars = emptyStars.Object; });
             emblems[d] = emblem.Object;
             buttons[d] = card;
         }
@@ -72,9 +81,14 @@ public static partial class MainHallScene
             spacing: 12f, padding: new Padding(20, 16, 20, 16));
         var text = e.Label("DescText", view.Content!, Place.Center(0, 300), "", 24f, ScreenKit.Ink, HorizontalAlign.Left, VerticalAlign.Top);
         text.LineSpacing = 1.2f;
-        text.Object.Add<TextHeightFitter>(f => f.label = text);
+        // Room under the last line for its descenders.
+        text.Object.Add<TextHeightFitter>(f => (f.label, f.padding) = (text, 14f));
         hall.departmentIntro = text;
         hall.departmentRect = view.Content!;
+        // Over the box's foot while there is more to read: the cut line fades, and a chevron says it scrolls.
+        var more = ScreenKit.Decoration(e, card, "MoreBelow", Place.At(Anchor.TopLeft, 50, 500 - Controls.ScrollMoreHeight, Controls.ScrollMoreWidth, Controls.ScrollMoreHeight),
+            pictures.ScrollMore());
+        view.Object.Add<ScrollMoreHint>(h => (h.view, h.hint) = (view, more.Object));
 
         ScreenKit.Button(e, pictures, card, "MeetHead", Place.At(Anchor.TopRight, -40, 390, 260, 76), "Sapa Kepala", ButtonStyle.Accent,
             () => hall.LoadDeptDesc(true), 26f);

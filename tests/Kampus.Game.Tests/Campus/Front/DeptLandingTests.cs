@@ -38,7 +38,7 @@ public class DeptLandingTests
         var loader = game.Single<Zy_GameAsyncLoader>();
         Assert.True(game.Object("LoadingPanel").ActiveSelf);
         game.RunUntilScene(SceneCatalog.Classroom);
-        game.RunUntil(() => loader.startButton.ActiveSelf, 2f);
+        game.RunUntil(() => loader.startButton.ActiveSelf, 4f);
 
         Assert.Equal(4, Zy_TempPlayerProgress.IDJurusan);
         Assert.Same(loader, game.Single<Zy_GameAsyncLoader>());
@@ -127,7 +127,7 @@ public class DeptLandingTests
         var loader = game.Single<Zy_GameAsyncLoader>();
         game.Tap("StartClass");
         var frames = new List<(float Fill, bool Tip, bool Promo, bool Header, int ShowAd)>();
-        for (var i = 0; i < 120 && !loader.startButton.ActiveSelf; i++)
+        for (var i = 0; i < 300 && !loader.startButton.ActiveSelf; i++)
         {
             game.Tick();
             frames.Add((loader.loadingBar.FillAmount, loader.loadObject[0].ActiveSelf, loader.loadObject[1].ActiveSelf, loader.uiHeader.ActiveSelf,
@@ -144,6 +144,8 @@ public class DeptLandingTests
         Assert.All(below, f => Assert.Equal((true, false, true, 0), (f.Tip, f.Promo, f.Header, f.ShowAd)));
         Assert.All(above, f => Assert.Equal((false, true, false, chosen), (f.Tip, f.Promo, f.Header, f.ShowAd)));
         Assert.Equal(0.6f, above[0].Fill, 3);
+        // However fast the classroom loads, the tip stays in view long enough to be read.
+        Assert.True(below.Count * GameHarness.Frame >= Zy_GameAsyncLoader.TipSeconds - 2 * GameHarness.Frame, $"tip shown {below.Count} frames");
     }
 
     [Fact]

@@ -29,6 +29,11 @@ public class FrontFlowTests
         game.Tap("ConfirmChoice");
         game.RunSeconds(0.5f);
         Assert.False(game.Object("Confirm").ActiveSelf);
+        Assert.Equal(Zy_IntroScene.ChooseFirst, game.Object("Hint").Get<Label>()!.Text);
+        // The picker shows each student in the kit worn from the talk on.
+        foreach (var (option, gender) in new[] { ("OptionMale", StoredValues.Male), ("OptionFemale", StoredValues.Female) })
+            Assert.Same(GameHarness.SharedAssets.Pictures.Accessory(gender, SettingsKeys.chosenDeptIDDefaultCharaAccessories),
+                game.Object(option).FindDescendant("Kit")!.Get<Picture>()!.Sprite);
 
         game.Tap("OptionFemale");
         game.Tap("ConfirmChoice");

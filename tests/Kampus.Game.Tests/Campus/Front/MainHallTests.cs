@@ -38,6 +38,8 @@ public class MainHallTests
             Assert.Same(pictures.Emblem(d, Math.Max(1, ratings[d])), emblem.Sprite);
             Assert.Equal(ratings[d] == 0 ? new Rgba(128, 128, 128) : Rgba.White, emblem.Tint);
             Assert.Equal($"{ratings[d]}/3 bintang", game.Object("Dept" + d).FindChild("Rating")!.Get<Label>()!.Text);
+            // A greyed emblem's places all read as hollow, as its words say.
+            Assert.Equal(ratings[d] == 0, emblem.Object.FindChild("EmptyStars")!.ActiveSelf);
         }
         Assert.Equal(voucher, game.Controller().GetBool("voucherIsAvailable"));
         Assert.Equal(voucher, game.Object("Open").ActiveSelf);

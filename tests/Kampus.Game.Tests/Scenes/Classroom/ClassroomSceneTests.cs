@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kampus.Game.Minigames;
 using Kampus.Game.Scenes;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
@@ -152,9 +153,10 @@ public class ClassroomSceneTests
         using var game = Classroom(0);
         var master = game.Single<Zy_MinigameMasterV2>();
         master.ReportGameFinish(1f);
-        game.Tap("PauseButton");
+        // The button goes while a result shows; a tap in the frame the result came in still opens the pause.
+        game.Single<Zy_PauseManager>().SetPauseStatus(true);
 
-        game.RunSeconds(1.5f);
+        game.RunSeconds(SessionTransition.VerdictHold + 1f);
         Assert.Equal(1, master.level);
         Assert.Equal(0, master.transitionManager.anim.GetInt("isTransitionID"));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
@@ -173,7 +175,7 @@ public class ClassroomSceneTests
         master.scorePerClass[0] = master.scorePerClass[1] = 10;
         master.score = 9;
         master.ReportGameFinish(1f);
-        game.Tap("PauseButton");
+        game.Single<Zy_PauseManager>().SetPauseStatus(true);
 
         game.RunSeconds(5f);
         Assert.True(master.sceneLoader.anim.GetBool("obstruct"));
@@ -197,14 +199,15 @@ public class ClassroomSceneTests
         spinner.Object.SetActive(true);
         game.RunUntil(() => game.Engine.Clock.TimeScale == 0f, spinner.minigameDuration + 1f);
 
-        game.Tap("PauseButton");
+        game.Single<Zy_PauseManager>().SetPauseStatus(true);
+        game.Tick();
         game.Tap("ResumeButton");
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         game.Tick(3);
         Assert.Equal(0f, spinner.currTimer);
         Assert.Equal(1, master.level);
 
-        game.RunUntil(() => game.Engine.Clock.TimeScale == 1f, 2f);
+        game.RunUntil(() => game.Engine.Clock.TimeScale == 1f, SessionTransition.VerdictHold + 1f);
         Assert.Equal(1, master.level);
     }
 
