@@ -5,14 +5,17 @@ using Kampus.Desktop.Options;
 using Kampus.Desktop.Text;
 using Kampus.Desktop.Window;
 using Kampus.Platform.Core;
+using Kampus.Platform.Stage;
 using Raylib_cs;
 
 namespace Kampus.Bench.Window;
 
 /// <summary>
 /// The Demo and Classroom frames and their bare Raylib-cs loops, interleaved frame by frame in one
-/// window, so all four pay the same machine load (on a shared machine separate runs do not): the
-/// median of each and the ratios the goals name. Needs a display: run under xvfb-run.
+/// window, so all pay the same machine load (on a shared machine separate runs do not): the median
+/// of each and the ratios the goals name. A fifth loop draws the classroom with its rooms' baking
+/// switched off, part by part as before baking, for the figure baking is measured against. Needs a
+/// display: run under xvfb-run.
 /// </summary>
 public static class FrameCosts
 {
@@ -33,7 +36,8 @@ public static class FrameCosts
         using var window = GameWindow.Open(LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight, vsync: false);
         var (demo, demoBare, demoSession) = Open("Demo");
         var (classroom, classroomBare, classroomSession) = Open("Classroom");
-        Loop[] loops = [demo, demoBare, classroom, classroomBare];
+        var (unbaked, _, unbakedSession) = Open("Classroom", bake: false);
+        Loop[] loops = [demo, demoBare, classroom, classroomBare, unbaked];
         for (var round = 0; round < Rounds; round++)
             foreach (var loop in loops)
             {
@@ -45,17 +49,27 @@ public static class FrameCosts
         Console.WriteLine(Invariant($"Demo frame / its bare loop       {demo.Median / demoBare.Median:F2}"));
         Console.WriteLine(Invariant($"Classroom frame / its bare loop  {classroom.Median / classroomBare.Median:F2}"));
         Console.WriteLine(Invariant($"Classroom frame / Demo frame     {classroom.Median / demo.Median:F2}"));
+        Console.WriteLine(Invariant($"unbaked Classroom frame / bare   {unbaked.Median / classroomBare.Median:F2}"));
+        Console.WriteLine(Invariant($"unbaked Classroom frame / Demo   {unbaked.Median / demo.Median:F2}"));
+        unbakedSession.Dispose();
         classroomSession.Dispose();
         demoSession.Dispose();
         return 0;
     }
 
-    static (Loop Game, Loop Bare, DesktopSession Session) Open(string scene)
+    static (Loop Game, Loop Bare, DesktopSession Session) Open(string scene, bool bake = true)
     {
         var engine = new Engine(new EngineOptions { Seed = 1 });
         SceneSetup.RegisterAll(engine);
         var session = DesktopSession.Open(engine, TextAtlas.Rasterize(FontLocator.FindAll()), new LaunchOptions { FixedStep = true });
         engine.Scenes.Load(scene);
+        if (!bake)
+        {
+            engine.Tick(FrameLoop.FixedFrameTime);
+            var models = new List<StaticModel>();
+            for (var i = 0; i < engine.RootCount; i++) engine.GetRoot(i).FindAllInChildren(models, includeInactive: true);
+            foreach (var model in models) model.Enabled = false;
+        }
         void GameFrame()
         {
             session.Loop.Prepare();
@@ -64,7 +78,7 @@ public static class FrameCosts
         for (var i = 0; i < WarmUpFrames; i++) GameFrame();
         var bare = new BareFrame(FrameSnapshot.Take(engine));
         for (var i = 0; i < WarmUpFrames; i++) bare.Draw();
-        return (new Loop(scene, GameFrame), new Loop(scene + " bare", bare.Draw), session);
+        return (new Loop(bake ? scene : scene + " unbaked", GameFrame), new Loop(scene + " bare", bare.Draw), session);
     }
 
     static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
