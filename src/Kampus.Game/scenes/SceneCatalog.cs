@@ -1,5 +1,6 @@
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Front;
+using Kampus.Game.Scenes.Legacy;
 using Kampus.Platform.Core;
 using static Kampus.Game.Scenes.PlaceholderScene;
 
@@ -45,6 +46,6 @@ public static class SceneCatalog
         Add(Congrats, Builder(assets, new("Ucapan Selamat", "Kepala departemen pilihanmu memberi ucapan selamat.", ToHall, MainHall), () => sounds.EndingMusic));
         Add(Badges, Builder(assets, new("Lencana", "Lencana yang kamu raih di departemen pilihanmu.", ToHall, MainHall), () => sounds.EndingMusic));
         Add(Voucher, Builder(assets, new("Voucher", "Hadiah untuk pemain yang menuntaskan ketujuh departemen dengan tiga bintang.", ToHall, MainHall), () => sounds.EndingMusic));
-        Add(Legacy, Builder(assets, new("Mode Klasik", "Versi pertama permainan: pilih departemen dan mata kuliah, lalu klik dan jawab kuis.", ToHall, MainHall), () => sounds.LegacyMusic));
+        Add(Legacy, e => LegacyScene.Build(e, assets));
     }
 }

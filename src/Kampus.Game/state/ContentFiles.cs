@@ -50,4 +50,5 @@ sealed class DialogueFile
 [JsonSerializable(typeof(JobsFile))]
 [JsonSerializable(typeof(TriviaFile))]
 [JsonSerializable(typeof(DialogueFile))]
+[JsonSerializable(typeof(LegacyContent))]
 sealed partial class ContentJsonContext : JsonSerializerContext;

@@ -15,6 +15,7 @@ public sealed class GameContent
     /// <summary>One entry per department, by department index.</summary>
     public required DeptClass[] DeptClassList { get; init; }
     public required DialogueTalks Talks { get; init; }
+    public required LegacyContent Legacy { get; init; }
 
     /// <summary>Reads the embedded files; a missing file or a reference to nothing is a build fault and throws.</summary>
     public static GameContent Load()
@@ -44,6 +45,7 @@ public sealed class GameContent
             DepartmentTrivia = Read("trivia.json", ContentJsonContext.Default.TriviaFile).DepartmentTrivia,
             DeptClassList = classes,
             Talks = Read("dialogue.json", ContentJsonContext.Default.DialogueFile).Talks,
+            Legacy = Read("legacy.json", ContentJsonContext.Default.LegacyContent),
         };
     }
 

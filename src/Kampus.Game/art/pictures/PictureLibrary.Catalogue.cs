@@ -40,5 +40,7 @@ public sealed partial class PictureLibrary
         yield return CampusBackdrop();
         yield return HallBackdrop();
         yield return ReceptionDesk();
+        foreach (var mood in Enum.GetValues<StudentMood>()) yield return ClassicStudent(mood);
+        yield return ClassicWheel();
     }
 }

@@ -1,0 +1,11 @@
+using Kampus.Platform.Drawing;
+
+namespace Kampus.Game.Art.Pictures;
+
+public sealed partial class PictureLibrary
+{
+    public VectorPicture ClassicStudent(StudentMood mood) =>
+        _cache.GetOrBuild($"classic-student-{mood.ToString().ToLowerInvariant()}", () => LegacyArt.StudentAtDesk(mood));
+
+    public VectorPicture ClassicWheel() => _cache.GetOrBuild("classic-wheel", LegacyArt.Wheel);
+}
