@@ -92,6 +92,14 @@ public static class LegacyArt
         b.Circle(214, DeskTop - 12, 15, Student.Skin).Outline(Palette.Ink, 4);
     }
 
+    /// <summary>A gold ring around the answer a dialog offers first.</summary>
+    public static VectorPicture ChoiceRing(int width, int height)
+    {
+        var b = new PictureBuilder($"classic-ring-{width}x{height}", width, height);
+        b.RoundedRect(4, 4, width - 8, height - 8, (height - 8) * 0.45f, Rgba.Transparent).Outline(Palette.Gold, 8);
+        return b.Build();
+    }
+
     public static VectorPicture Wheel()
     {
         var b = new PictureBuilder("classic-wheel", 256, 256);

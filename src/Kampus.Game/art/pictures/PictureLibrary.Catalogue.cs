@@ -42,5 +42,6 @@ public sealed partial class PictureLibrary
         yield return ReceptionDesk();
         foreach (var mood in Enum.GetValues<StudentMood>()) yield return ClassicStudent(mood);
         yield return ClassicWheel();
+        yield return ChoiceRing(300, 116);
     }
 }

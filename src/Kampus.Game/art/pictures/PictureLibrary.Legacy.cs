@@ -7,5 +7,8 @@ public sealed partial class PictureLibrary
     public VectorPicture ClassicStudent(StudentMood mood) =>
         _cache.GetOrBuild($"classic-student-{mood.ToString().ToLowerInvariant()}", () => LegacyArt.StudentAtDesk(mood));
 
+    public VectorPicture ChoiceRing(int width, int height) =>
+        _cache.GetOrBuild($"classic-ring-{width}x{height}", () => LegacyArt.ChoiceRing(width, height));
+
     public VectorPicture ClassicWheel() => _cache.GetOrBuild("classic-wheel", LegacyArt.Wheel);
 }

@@ -38,7 +38,7 @@ public static partial class LegacyScene
         power.Sprite = pictures.ProgressFill(520, 40, Palette.Leaf);
         refer.imagePowerBar = power;
 
-        var kuis = ScreenKit.Button(e, pictures, card, LegacyNames.Kuis, Place.At(Anchor.BottomRight, -40, -34, 240, 88), "KUIS!", ButtonStyle.Accent, clicker.ClickKuis, 36f);
+        var kuis = ScreenKit.Button(e, pictures, card, LegacyNames.Kuis, Place.At(Anchor.TopRight, -40, 24, 220, 84), "KUIS!", ButtonStyle.Accent, clicker.ClickKuis, 36f);
         refer.btnKuis = Hidden(kuis.Object);
         // Nothing shows it again once a course starts; kept for the scene's wiring.
         var back = ScreenKit.Button(e, pictures, card, LegacyNames.BackToMatkul, Place.At(Anchor.BottomLeft, 40, -34, 240, 80), "Kembali", ButtonStyle.Secondary, null);
@@ -64,14 +64,15 @@ public static partial class LegacyScene
     {
         var panel = e.Group(LegacyNames.QuizPanel, clickerPanel, Place.Fill);
         ScreenKit.Blocker(e, panel);
-        var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(980, 620, 0, 40));
-        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 30, 600, 44), "Kuis Kilat", 32f, Palette.GoldDark.Darker(0.2f));
-        refer.textPertanyaan = ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0, 80, 860, 130), "", 30f);
+        // Below the course bar, which stays in view over the quiz.
+        var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(1000, 500, 0, 110));
+        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 24, 600, 40), "Kuis Kilat", 30f, Palette.GoldDark.Darker(0.2f));
+        refer.textPertanyaan = ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0, 66, 880, 110), "", 30f);
         var answers = new ButtonJawaban[3];
         var captions = new Label[3];
         for (var a = 0; a < 3; a++)
         {
-            var button = ScreenKit.Button(e, pictures, card, LegacyNames.Answer + "ABC"[a], Place.At(Anchor.Top, 0, 226 + a * 116, 840, 104), "",
+            var button = ScreenKit.Button(e, pictures, card, LegacyNames.Answer + "ABC"[a], Place.At(Anchor.Top, 0, 184 + a * 98, 860, 90), "",
                 ButtonStyle.Secondary, null, ScreenKit.BodySize);
             var answer = button.Object.Add<ButtonJawaban>();
             button.Clicked.Bind(answer.ClickBtnJawaban);

@@ -14,7 +14,7 @@ public static partial class LegacyScene
     /// The course: the clicker, the sequencer and the spinner as the hub's minigames, the hub's
     /// bar of course time, minigames played and last letter, the switch overlay and the hub itself.
     /// </summary>
-    static Zy_MinigameMaster_Sub CourseRun(Engine e, GameAssets assets, UiParent canvas, Reference refer)
+    static (Zy_MinigameMaster_Sub Hub, SceneObject Hint) CourseRun(Engine e, GameAssets assets, UiParent canvas, Reference refer)
     {
         var pictures = assets.Pictures;
         var clickerPanel = ClickerPanel(e, pictures, canvas, refer);
@@ -68,7 +68,7 @@ public static partial class LegacyScene
         HudGiveUp(e, pictures, hud, refer, hubObject, finalGrade);
         Hidden(hud.Object);
         refer.panelHasilClicker = result.Object;
-        return hub;
+        return (hub, hint.Object);
     }
 
     static Label HudValue(Engine e, UiParent band, string name, float x, string caption)
@@ -81,7 +81,7 @@ public static partial class LegacyScene
     static void HudGiveUp(Engine e, PictureLibrary pictures, UiParent hud, Reference refer, SceneObject hub, Label finalGrade) =>
         ScreenKit.Button(e, pictures, hud, LegacyNames.GiveUp, Place.At(Anchor.TopRight, -20, 20, 200, 80), "Menyerah", ButtonStyle.Danger, () =>
         {
-            finalGrade.Text = "";
+            finalGrade.Text = "Coba lagi kapan saja.";
             refer.clickerM.FailMataKuliah();
             hub.SetActive(false);
         });

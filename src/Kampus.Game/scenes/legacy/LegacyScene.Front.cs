@@ -101,7 +101,7 @@ public static partial class LegacyScene
     /// <summary>Seconds the loading bar takes to fill.</summary>
     const float LoadingTime = 1.5f;
 
-    static void Loading(Engine e, PictureLibrary pictures, UiParent canvas, Reference refer, Zy_MinigameMaster_Sub hub)
+    static void Loading(Engine e, PictureLibrary pictures, UiParent canvas, Reference refer, Zy_MinigameMaster_Sub hub, SceneObject hint)
     {
         var panel = Panel(e, canvas, LegacyNames.Loading);
         var loading = panel.Object.Add<PanelLoadingManager>(m => { m.maxLoadingTime = LoadingTime; m.master_Sub = hub; });
@@ -115,6 +115,7 @@ public static partial class LegacyScene
         var play = ScreenKit.Button(e, pictures, card, LegacyNames.PlayClicker, Place.At(Anchor.Bottom, 0, -50, 320, 96), "Mulai Kelas", ButtonStyle.Accent,
             loading.ClickPlayClicker, 34f);
         play.Clicked.Bind(loading.StartMinigame);
+        play.Clicked.Bind(() => hint.SetActive(true));
         refer.btnPlayClicker = Hidden(play.Object);
         refer.panelLoading = panel.Object;
     }

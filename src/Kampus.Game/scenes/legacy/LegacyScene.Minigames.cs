@@ -62,19 +62,19 @@ public static partial class LegacyScene
             "Putar roda searah jarum jam untuk mendorong penanda, berlawanan untuk menariknya. Jaga penanda di zona hijau!", 24f,
             alignX: HorizontalAlign.Left);
 
-        var track = e.Slider("TargetBar", card, Place.At(Anchor.Top, -90, 150, TrackWidth, 50), 0f, 1f, 0f, handleWidth: 22f);
-        track.Interactable = false;
-        var area = e.Panel("TargetArea", track, Place.Center(AreaWidth, 66), Palette.Leaf.WithAlpha(0.55f));
+        var (trackFrame, _) = ScreenKit.ProgressBar(e, pictures, card, "TargetBar", Place.At(Anchor.Top, -90, 150, TrackWidth, 50));
+        var area = e.Panel("TargetArea", trackFrame, Place.Center(AreaWidth, 66), Palette.Leaf.WithAlpha(0.55f));
         area.BlocksPointer = false;
         area.Object.Add<BoxTrigger>(t => { t.FitsRect = true; t.IsTrigger = true; });
         var target = area.Object.Add<Zy_SpinnerTarget>();
         area.Object.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, Palette.Leaf.WithAlpha(0.85f), Palette.Leaf.WithAlpha(0.45f)));
         area.Object.Add<TransformToRect>();
-        var handle = track.HandleRect!.Object;
-        handle.Tag = Zy_SpinnerTarget.HandleTag;
-        handle.MoveToIndex(handle.Parent!.ChildCount - 1);
-        handle.Get<Picture>()!.Tint = Palette.Ink;
-        handle.Add<BoxTrigger>(t => { t.FitsRect = true; t.IsTrigger = true; });
+        // The handle stands out above and below the bar; the slider moves it along by its anchors.
+        var handle = e.Panel("Handle", trackFrame, new Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(20f, 34f), Vector2.Zero), Palette.Ink);
+        handle.BlocksPointer = false;
+        handle.Object.Tag = Zy_SpinnerTarget.HandleTag;
+        handle.Object.Add<BoxTrigger>(t => { t.FitsRect = true; t.IsTrigger = true; });
+        var track = trackFrame.Object.Add<Slider>(s => { s.HandleRect = handle.Rect; s.Interactable = false; });
         // The area's centre travels between these, so at its widest it stays on the bar.
         var travel = (TrackWidth - AreaWidth * AreaMaxScale) / 2f;
         var limitL = e.Create("LimitL", track.Object);
@@ -83,9 +83,10 @@ public static partial class LegacyScene
         limitR.Transform.LocalPosition = new Vector3(travel, 0f, 0f);
 
         ScreenKit.Text(e, card, "ScoreCaption", Place.At(Anchor.TopLeft, 50, 250, 200, 36), "Nilai", 24f, alignX: HorizontalAlign.Left);
-        var score = e.Slider("ScoreBar", card, Place.At(Anchor.TopLeft, 50, 290, 520, 36), 0f, 1f, 0.5f, handleWidth: 0f);
-        score.Interactable = false;
-        score.FillRect!.Object.Get<Picture>()!.Tint = Palette.Leaf;
+        var (scoreFrame, scoreFill) = ScreenKit.ProgressBar(e, pictures, card, "ScoreBar", Place.At(Anchor.TopLeft, 50, 290, 520, 40));
+        scoreFill.Sprite = pictures.ProgressFill(520, 40, Palette.Leaf);
+        var score = scoreFrame.Object.Add<Slider>(s => s.Interactable = false);
+        score.ValueChanged.Bind(v => scoreFill.FillAmount = v);
         var keeper = panel.Object.Add<Zy_MinigameMaster>(m =>
         {
             m.scoreSlider = score;

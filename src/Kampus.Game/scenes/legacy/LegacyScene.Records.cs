@@ -64,8 +64,8 @@ public static partial class LegacyScene
         ScreenKit.Blocker(e, dialog);
         var card = ScreenKit.Card(e, pictures, dialog, "Card", Place.Center(760, 460));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 640, 56), "Hapus semua data?", 38f, Palette.Danger.Darker(0.2f));
-        ScreenKit.Text(e, card, "Warning", Place.At(Anchor.Top, 0, 104, 640, 120), "Semua progres permainan akan dihapus, termasuk bintang di mode utama", 28f);
-        e.Panel("Preselected", card, Place.At(Anchor.Bottom, -150, -36, 300, 116), Palette.Gold).BlocksPointer = false;
+        ScreenKit.Text(e, card, "Warning", Place.At(Anchor.Top, 0, 104, 640, 120), "Semua progres permainan akan dihapus, termasuk bintang di mode utama.", 28f);
+        e.Picture("Preselected", card, Place.At(Anchor.Bottom, -150, -34, 300, 116), pictures.ChoiceRing(300, 116)).BlocksPointer = false;
         var cancel = ScreenKit.Button(e, pictures, card, LegacyNames.ResetCancel, Place.At(Anchor.Bottom, -150, -44, 280, 96), "Batal", ButtonStyle.Primary,
             () => dialog.Object.SetActive(false), 34f);
         e.Picture("Mark", cancel, Place.At(Anchor.Left, 16, -4, 44, 44), pictures.Star(true), preserveAspect: true).BlocksPointer = false;

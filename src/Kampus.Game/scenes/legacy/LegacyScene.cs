@@ -47,8 +47,8 @@ public static partial class LegacyScene
         Tutorial(e, pictures, canvas, refer, content.Tutorial);
         Departments(e, pictures, canvas, refer, content);
         Courses(e, pictures, canvas, refer, content);
-        var hub = CourseRun(e, assets, canvas, refer);
-        Loading(e, pictures, canvas, refer, hub);
+        var (hub, hint) = CourseRun(e, assets, canvas, refer);
+        Loading(e, pictures, canvas, refer, hub, hint);
         Jobs(e, pictures, canvas, refer, assets.Content.AluJobList.deptList[content.DepartmentIndex].alumniJob);
         var resetDialog = BadgeAndReset(e, assets, canvas, refer, content, loader);
         Confirmation(e, pictures, canvas, refer);
