@@ -18,7 +18,7 @@ public class SceneCatalogTests
         Assert.Equal(BuildOrder, names);
     }
 
-    static readonly string[] Built = ["Splash", "Title", "Intro", "MainHall", "DeptLanding", "Classroom"];
+    static readonly string[] Built = ["Splash", "Title", "Intro", "MainHall", "DeptLanding", "Classroom", "Legacy"];
 
     public static TheoryData<string> Placeholders => new(BuildOrder.Except(Built));
 
