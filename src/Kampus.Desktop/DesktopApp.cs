@@ -38,13 +38,13 @@ public static class DesktopApp
             engine.Scenes.Load(prepared.FirstScene);
             completed = session.Loop.Run();
         }
-        engine.Settings.Save();
+        engine.Settings.SaveBeforeExit();
         return completed ? ExitOk : ExitFailed;
     }
 
     static Prepared Prepare(LaunchOptions options)
     {
-        var glyphs = Task.Run(() => TextAtlas.Rasterize(FontLocator.Find()));
+        var glyphs = Task.Run(() => TextAtlas.Rasterize(FontLocator.FindAll()));
         var engine = new Engine(new EngineOptions
         {
             DataFolder = DataFolder.Resolve(options.DataDir),

@@ -10,9 +10,12 @@ namespace Kampus.Desktop;
 /// </summary>
 public static class SceneSetup
 {
+    /// <summary>Set to 1 by developers: the game adds shortcuts that players never see.</summary>
+    public const string DeveloperVariable = "KAMPUS_DEV";
+
     public static void RegisterAll(Engine engine)
     {
-        SceneCatalog.Register(engine);
+        SceneCatalog.Register(engine, developerControls: Environment.GetEnvironmentVariable(DeveloperVariable) == "1");
         DemoScene.Register(engine);
     }
 

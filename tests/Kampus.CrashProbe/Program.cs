@@ -2,21 +2,52 @@ using Kampus.Game.Legacy;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Storage;
 
-// Saves in a tight loop until killed, so a test can check that a kill at any moment leaves a
-// readable file holding either the old or the new value: the settings store by default, the
-// classic mode's save slot 0 with "save-slot NAME".
+// A writer for the crash tests to kill. Modes, after the data folder:
+//   (none)           saves the settings in a tight loop until killed, at random moments;
+//   stop-at STEP     saves once and stops for good at that step of the save (a SaveStep name);
+//   open             opens the store and reports, as the next start of the game would;
+//   save-slot NAME   saves the classic mode's slot 0 under folder NAME in a tight loop until killed.
+// Each settings mode first opens the store, which clears what earlier killed writers left, and reports
+// "ready counter=N temps=M": the counter it read and the temp files still in the folder.
 var folder = args[0];
-if (args.Length > 2 && args[1] == "save-slot") SaveSlotLoop(folder, args[2]);
-var store = SettingsStore.Open(Path.Combine(folder, SettingsStore.FileName), new Log());
+var mode = args.Length > 1 ? args[1] : "loop";
+if (mode == "save-slot") SaveSlotLoop(folder, args[2]);
+var path = Path.Combine(folder, SettingsStore.FileName);
+var store = SettingsStore.Open(path, new Log());
 var counter = store.GetInt("counter");
-Console.WriteLine("ready");
+var temps = Directory.GetFiles(folder, $".{SettingsStore.FileName}.*.tmp").Length;
+Console.WriteLine($"ready counter={counter} temps={temps}");
 Console.Out.Flush();
-while (true)
+
+switch (mode)
 {
-    counter++;
+    case "open":
+        return;
+    case "stop-at":
+        var stopAt = Enum.Parse<SaveStep>(args[2]);
+        Set(store, counter + 1);
+        store.Save(step =>
+        {
+            if (step != stopAt) return;
+            Console.WriteLine($"at {step}");
+            Console.Out.Flush();
+            Thread.Sleep(Timeout.Infinite);
+        });
+        return;
+    default:
+        while (true)
+        {
+            counter++;
+            Set(store, counter);
+            store.Save();
+        }
+}
+
+// The payload's length follows the counter, so a file that mixed two saves would show it.
+static void Set(SettingsStore store, int counter)
+{
     store.SetInt("counter", counter);
     store.SetString("payload", new string('x', 2000 + counter % 5000));
-    store.Save();
 }
 
 // Slot 0 holds [n, n, ..., n] with a length that changes with n, so a torn file cannot parse as a whole record.

@@ -30,7 +30,7 @@ public class WindowFrameBench
         engine = new Engine(new EngineOptions { Seed = 1 });
         DemoScene.Register(engine);
         window = GameWindow.Open(LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight, vsync: false);
-        session = DesktopSession.Open(engine, TextAtlas.Rasterize(FontLocator.Find()), new LaunchOptions { FixedStep = true });
+        session = DesktopSession.Open(engine, TextAtlas.Rasterize(FontLocator.FindAll()), new LaunchOptions { FixedStep = true });
         engine.Scenes.Load(DemoScene.Name);
         for (var i = 0; i < WarmUpFrames; i++) DemoFrame();
         bare = new BareFrame(DemoSnapshot.Take(engine));

@@ -21,13 +21,18 @@ public static class FontLocator
         "FreeSans.ttf",
     ];
 
-    public static string? Find()
+    public static string? Find() => FindAll().FirstOrDefault();
+
+    /// <summary>Every wanted face found, most wanted first, so a damaged one can give way to the next.</summary>
+    public static IReadOnlyList<string> FindAll()
     {
         var overrideFolder = Environment.GetEnvironmentVariable(OverrideVariable);
-        return FindIn(string.IsNullOrEmpty(overrideFolder) ? SystemFolders() : [overrideFolder]);
+        return FindAllIn(string.IsNullOrEmpty(overrideFolder) ? SystemFolders() : [overrideFolder]);
     }
 
-    public static string? FindIn(IReadOnlyList<string> folders)
+    public static string? FindIn(IReadOnlyList<string> folders) => FindAllIn(folders).FirstOrDefault();
+
+    public static IReadOnlyList<string> FindAllIn(IReadOnlyList<string> folders)
     {
         var files = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var folder in folders)
@@ -36,9 +41,10 @@ public static class FontLocator
             foreach (var path in EnumerateFonts(folder))
                 files.TryAdd(Path.GetFileName(path), path);
         }
+        var found = new List<string>();
         foreach (var name in Candidates)
-            if (files.TryGetValue(name, out var path)) return path;
-        return null;
+            if (files.TryGetValue(name, out var path)) found.Add(path);
+        return found;
     }
 
     static IEnumerable<string> EnumerateFonts(string folder)

@@ -13,9 +13,9 @@ public sealed partial class TextAtlas
     const int Padding = 2;
     const int WhiteSide = 4;
 
-    static unsafe GlyphSheet RasterizeTrueType(string path)
+    /// <summary><paramref name="data"/> has passed <see cref="TrueTypeCheck"/>: raylib's loader trusts every offset in it.</summary>
+    static unsafe GlyphSheet RasterizeTrueType(string path, byte[] data)
     {
-        var data = File.ReadAllBytes(path);
         var codepoints = Codepoints();
         // Glyphs of each size as rasterized by raylib's loader, freed once they are in the sheet.
         var rasters = new List<nint>();

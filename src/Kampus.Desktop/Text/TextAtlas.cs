@@ -38,28 +38,43 @@ public sealed partial class TextAtlas : IDisposable
 
     /// <summary>
     /// The CPU half of loading: finds nothing on the GPU, so it can run on another thread while the
-    /// window opens. A null sheet comes with the reason, and <see cref="Load"/> falls back.
+    /// window opens. Takes the first of <paramref name="fontPaths"/> that passes its checks and
+    /// raylib's loader; the problem names each font that did not (null when the first one served),
+    /// and a null sheet means <see cref="Load"/> falls back to raylib's built-in font.
     /// </summary>
-    public static (GlyphSheet? Sheet, string? Problem) Rasterize(string? fontPath)
+    public static (GlyphSheet? Sheet, string? Problem) Rasterize(IReadOnlyList<string> fontPaths)
     {
-        if (fontPath == null) return (null, "Fonts: no TrueType font found; using raylib's built-in font.");
-        try { return (RasterizeTrueType(fontPath), null); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        if (fontPaths.Count == 0) return (null, "Fonts: no TrueType font found; using raylib's built-in font.");
+        var skipped = new List<string>();
+        foreach (var path in fontPaths)
         {
-            return (null, $"Fonts: could not load {fontPath} ({e.Message}); using raylib's built-in font.");
+            try
+            {
+                if (FontFile.TryRead(path, out var data, out var problem))
+                {
+                    var sheet = RasterizeTrueType(path, data);
+                    return (sheet, skipped.Count == 0 ? null : $"Fonts: {string.Join("; ", skipped)}; using {path}.");
+                }
+                skipped.Add($"{path} cannot be used ({problem})");
+            }
+            catch (InvalidDataException e)
+            {
+                skipped.Add($"{path} cannot be used ({e.Message})");
+            }
         }
+        return (null, $"Fonts: {string.Join("; ", skipped)}; using raylib's built-in font.");
     }
 
     /// <summary>The GPU half, after the window opens: uploads the sheet, or says why not once and uses raylib's font.</summary>
     public static TextAtlas Load((GlyphSheet? Sheet, string? Problem) rasterized, Log log)
     {
+        if (rasterized.Problem != null) log.Warning(rasterized.Problem);
         if (rasterized.Sheet is { } sheet)
         {
             var atlas = new TextAtlas(Upload(sheet.Pixels, sheet.Height), sheet.WhitePatch, sheet.Face, ownsTexture: true);
             Raylib.SetShapesTexture(atlas.Texture, atlas.WhitePatch);
             return atlas;
         }
-        log.Warning(rasterized.Problem ?? "Fonts: using raylib's built-in font.");
         return FromDefaultFont();
     }
 

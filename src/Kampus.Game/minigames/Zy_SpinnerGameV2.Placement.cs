@@ -6,8 +6,10 @@ namespace Kampus.Game.Minigames;
 
 public sealed partial class Zy_SpinnerGameV2
 {
-    // Trigger contacts work on transforms and drawing on UI rectangles: the handle's transform follows
-    // the bar's value (the slider places its rectangle), and the target area's rectangle follows its transform.
+    // Trigger contacts, like drawing, follow an object's UI rectangle when it has one, and its transform
+    // only when it has none. The target area moves by its transform (its travel is set by transforms),
+    // so its rectangle is kept on it; the handle's rectangle is placed by the slider, and its transform
+    // is kept at the bar's value too, for a handle placed by its transform alone.
     SceneObject? handle;
 
     void PlaceHandle()

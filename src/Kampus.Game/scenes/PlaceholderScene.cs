@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Services;
 using Kampus.Platform.Animation;
@@ -6,6 +5,7 @@ using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes;
 
@@ -23,22 +23,17 @@ public static class PlaceholderScene
 
     static void Build(Engine e, PictureLibrary pictures, Screen screen, SoundClip? music)
     {
-        var canvas = e.Create("Canvas");
-        canvas.Add<Canvas>();
+        var canvas = e.Canvas("Canvas").Object;
         var anim = canvas.Add<AnimationController>(a => a.Int("UIState"));
         var loader = canvas.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        SessionUi.Fill(SessionUi.Cover(e, canvas, "Backdrop"), Night);
+        e.Panel("Backdrop", canvas, Place.Fill, Night);
 
-        var card = SessionUi.Box(e, canvas, "Card", Half, new Vector2(860f, 440f));
-        SessionUi.Fill(card, Rgba.White, pictures.Panel(PanelStyle.Light, 860, 440));
-        SessionUi.Text(SessionUi.Box(e, card, "Title", new Vector2(0.5f, 0f), new Vector2(760f, 70f), new Vector2(0f, 50f)), screen.Title, 48f, SessionUi.Ink);
-        var whatComes = SessionUi.Text(SessionUi.Box(e, card, "WhatComes", new Vector2(0.5f, 0f), new Vector2(740f, 170f), new Vector2(0f, 135f)), screen.WhatComes, 28f, SessionUi.Ink);
-        whatComes.AlignY = VerticalAlign.Top;
-        SessionUi.TapButton(e, pictures, card, "NextButton", screen.ButtonText, new Vector2(0.5f, 1f), new Vector2(340f, 80f), new Vector2(0f, -80f),
-            ButtonStyle.Primary, () => loader.LoadScene(screen.NextScene));
+        var card = ScreenKit.Card(e, pictures, canvas, "Card", Place.Center(860f, 440f));
+        ScreenKit.Text(e, card, "Title", Place.At(Anchor.Top, 0f, 50f, 760f, 70f), screen.Title, 48f);
+        ScreenKit.Text(e, card, "WhatComes", Place.At(Anchor.Top, 0f, 135f, 740f, 170f), screen.WhatComes, 28f, alignY: VerticalAlign.Top);
+        ScreenKit.Button(e, pictures, card, "NextButton", Place.At(Anchor.Bottom, 0f, -80f, 340f, 80f).PivotAt(ScreenKit.Middle), screen.ButtonText,
+            ButtonStyle.Primary, () => loader.LoadScene(screen.NextScene), 30f);
 
         SceneSound.Add(e, music);
     }
-
-    static readonly Vector2 Half = new(0.5f, 0.5f);
 }

@@ -26,9 +26,10 @@ public static class SceneCatalog
 
     const string ToHall = "Ke Aula Utama";
 
-    public static void Register(Engine engine) => Register(engine, new GameAssets());
+    /// <param name="developerControls">Adds the developers' shortcuts (the classroom's end-session button) and the classic mode's developer scripts, which players never see.</param>
+    public static void Register(Engine engine, bool developerControls = false) => Register(engine, new GameAssets(), developerControls);
 
-    public static void Register(Engine engine, GameAssets assets)
+    public static void Register(Engine engine, GameAssets assets, bool developerControls = false)
     {
         var sounds = assets.Sounds;
         void Add(string name, Action<Engine> build) => engine.Scenes.Register(name, build);
@@ -38,7 +39,7 @@ public static class SceneCatalog
         Add(Intro, e => IntroScene.Build(e, assets));
         Add(MainHall, e => MainHallScene.Build(e, assets));
         Add(DeptLanding, e => DeptLandingScene.Build(e, assets));
-        Add(Classroom, e => ClassroomScene.Build(e, assets));
+        Add(Classroom, e => ClassroomScene.Build(e, assets, developerControls));
         Add(CareerPresentation, Builder(assets, new("Presentasi Karier", "Kepala departemen memaparkan peluang karier lulusan dan kisah para alumni.", ToHall, MainHall), () => sounds.HallMusic));
         Add(AluJobList, Builder(assets, new("Alumni dan Karier", "Daftar kisah alumni dan peluang karier setiap departemen.", ToHall, MainHall), () => sounds.HallMusic));
         Add(AluJobSolo, Builder(assets, new("Kisah Alumni", "Satu kisah alumni atau satu peluang karier, lengkap dengan gambarnya.", ToHall, MainHall), () => sounds.HallMusic));
@@ -46,6 +47,6 @@ public static class SceneCatalog
         Add(Congrats, Builder(assets, new("Ucapan Selamat", "Kepala departemen pilihanmu memberi ucapan selamat.", ToHall, MainHall), () => sounds.EndingMusic));
         Add(Badges, Builder(assets, new("Lencana", "Lencana yang kamu raih di departemen pilihanmu.", ToHall, MainHall), () => sounds.EndingMusic));
         Add(Voucher, Builder(assets, new("Voucher", "Hadiah untuk pemain yang menuntaskan ketujuh departemen dengan tiga bintang.", ToHall, MainHall), () => sounds.EndingMusic));
-        Add(Legacy, e => LegacyScene.Build(e, assets));
+        Add(Legacy, e => LegacyScene.Build(e, assets, developerControls));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Ui;
@@ -10,18 +11,41 @@ using Kampus.Platform.Ui;
 namespace Kampus.Game.Scenes;
 
 /// <summary>
-/// The widget shapes the campus screens share, in the pictures' style: backdrops that cover the
-/// window, cards, buttons with captions on their plates, icon buttons and body text that stays at
-/// 22 px or more on the 1280 × 720 canvas.
+/// The widget shapes every screen is built from, in the pictures' style: backdrops that cover the
+/// window, cards and plates, buttons with captions on their plates, icon buttons, bars, and body
+/// text that stays at 22 px or more on the 1280 × 720 canvas.
 /// </summary>
 internal static class ScreenKit
 {
     public const float BodySize = 26f;
     public const float SmallestText = 22f;
     public static readonly Rgba Ink = Palette.Ink;
+    /// <summary>Captions and numbers that matter less than the ink beside them.</summary>
+    public static readonly Rgba InkSoft = Palette.InkSoft;
+    /// <summary>Text on dark plates.</summary>
     public static readonly Rgba Paper = Palette.Paper;
+    public static readonly Rgba Accent = Palette.Primary;
+    public static readonly Rgba Good = Palette.Leaf;
+    /// <summary>The green of numbers on a light plate, dark enough to read there.</summary>
+    public static readonly Rgba GoodInk = Palette.LeafDark;
     /// <summary>A shade behind overlays: the screen under it stays visible but takes no taps.</summary>
     public static readonly Rgba Shade = Palette.Ink.WithAlpha(0.6f);
+
+    /// <summary>The middle of a rectangle, as an anchor or pivot.</summary>
+    public static readonly Vector2 Middle = new(0.5f, 0.5f);
+
+    /// <summary>
+    /// Where a minigame's pieces are placed from: the middle of the bottom edge, on the desk that
+    /// covers the lower 470 units of the screen, so they keep their places on it at 16:9 and 4:3 alike.
+    /// </summary>
+    public static readonly Vector2 Desk = new(0.5f, 1f);
+
+    /// <summary>A box of the given size centred at (x, y) from the middle of the desk's bottom edge.</summary>
+    public static Place OnDesk(float width, float height, float x, float y) =>
+        Place.At(Desk, new Vector2(width, height), new Vector2(x, y)).PivotAt(Middle);
+
+    /// <summary>How far a panel picture's shadow reaches past the plate it draws.</summary>
+    const float PanelMargin = 14f;
 
     public static Picture Backdrop(Engine e, UiParent parent, VectorPicture picture)
     {
@@ -37,6 +61,27 @@ internal static class ScreenKit
 
     public static Picture Card(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place, PanelStyle style = PanelStyle.Light) =>
         e.Picture(name, parent, place, pictures.Panel(style, (int)place.Size.X, (int)place.Size.Y));
+
+    /// <summary>
+    /// The rounded panel under <paramref name="box"/>, as its first child: drawn at the box's size
+    /// plus the panel's shadow margin, so the plate's outline lies on the box's edges.
+    /// </summary>
+    public static Picture Plate(Engine e, PictureLibrary pictures, UiRect box, PanelStyle style, float alpha = 1f, bool blocks = true)
+    {
+        var size = box.SizeOffset + new Vector2(PanelMargin * 2f);
+        var plate = e.Panel("Plate", box, Place.Fill.Inset(-PanelMargin), Rgba.White.WithAlpha(alpha), pictures.Panel(style, (int)size.X, (int)size.Y));
+        plate.BlocksPointer = blocks;
+        plate.Object.MoveToIndex(0);
+        return plate;
+    }
+
+    /// <summary>A picture the pointer passes through, drawn as it is or tinted.</summary>
+    public static Picture Decoration(Engine e, UiParent parent, string name, Place place, VectorPicture? sprite, Rgba? tint = null)
+    {
+        var picture = e.Panel(name, parent, place, tint ?? Rgba.White, sprite);
+        picture.BlocksPointer = false;
+        return picture;
+    }
 
     /// <summary>Text that shrinks to fit its box, never below <see cref="SmallestText"/>.</summary>
     public static Label Text(Engine e, UiParent parent, string name, Place place, string text, float size = BodySize,
@@ -72,6 +117,28 @@ internal static class ScreenKit
         return group;
     }
 
+    /// <summary>
+    /// A rounded bar that code fills (the player cannot drag it): its frame, and a fill growing from
+    /// the left in <paramref name="fillColor"/> (none when null).
+    /// </summary>
+    public static Slider Bar(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place, Rgba? fillColor)
+    {
+        var (width, height) = ((int)place.Size.X, (int)place.Size.Y);
+        var frame = Decoration(e, parent, name, place, pictures.ProgressFrame(width, height));
+        var fill = e.Group("Fill", frame, Place.Fill);
+        if (fillColor is { } colour)
+        {
+            // The fill rectangle grows with the value and clips a whole bar, so its rounded end is not squashed.
+            fill.Object.Add<Mask>();
+            Decoration(e, fill, "Plate", Place.At(new Vector2(0f, 0.5f), place.Size), pictures.ProgressFill(width, height, colour));
+        }
+        return frame.Object.Add<Slider>(s =>
+        {
+            s.FillRect = fill;
+            s.Interactable = false;
+        });
+    }
+
     /// <summary>A rounded bar: its frame, and a "Fill" picture inside that grows from the left as its fill amount rises from 0.</summary>
     public static (Picture Frame, Picture Fill) ProgressBar(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place)
     {
@@ -85,6 +152,10 @@ internal static class ScreenKit
         return (frame, fill);
     }
 
-    /// <summary>A screen's way out: <paramref name="path"/> fades away, and the clip's end is where the next scene is loaded.</summary>
-    public static Clip FadeOut(string path, float length) => Clip.Named("Leave", length).To(path, Property.Alpha, 0f, Ease.InOut);
+    /// <summary>
+    /// A screen's way out: <paramref name="path"/> fades away, and the clip's end is where the next
+    /// scene is loaded. From its first frame the screen takes no taps, so nothing starts on the way out.
+    /// </summary>
+    public static Clip FadeOut(string path, float length) =>
+        Clip.Named("Leave", length).Set(path, Property.Interactable, 0f, false).To(path, Property.Alpha, 0f, Ease.InOut);
 }

@@ -20,10 +20,8 @@ public sealed class Zy_FontAdjuster : Component
 
     IEnumerator adjustSize()
     {
-        // The UI lays every label out with best fit at the end of the first frame; a routine started
-        // before the frame's routine pass would otherwise resume within that same frame.
-        var started = Clock.FrameCount;
-        while (Clock.FrameCount == started) yield return null;
+        // The UI lays every label out with best fit at the end of the first frame.
+        yield return null;
         var minimum = 999999.0f;
         foreach (var label in adjusterText)
         {

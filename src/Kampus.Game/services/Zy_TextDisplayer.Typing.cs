@@ -24,7 +24,7 @@ public sealed partial class Zy_TextDisplayer
         var name = dialogList[currDialog].name;
         talkName.Text = name switch
         {
-            PlayerKeyword => Settings.GetInt(State.SettingsKeys.Gender, State.SettingsKeys.GenderDefault) == 1 ? MaleStudent : FemaleStudent,
+            PlayerKeyword => State.StoredValues.Gender(Settings) == State.StoredValues.Male ? MaleStudent : FemaleStudent,
             HeadKeyword => deptData.deptList[State.Zy_TempPlayerProgress.IDJurusan].kepalaDept,
             _ => name,
         };

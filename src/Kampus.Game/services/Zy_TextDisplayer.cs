@@ -48,9 +48,12 @@ public sealed partial class Zy_TextDisplayer : Component
         else nextButton.SetActive(true);
     }
 
-    /// <summary>A line still typing is completed first; only the next call moves on.</summary>
+    /// <summary>A line still typing is completed first; only the next call moves on. Ignored until the talk has started.</summary>
     public void LoadNextText()
     {
+        // Before the talk has started there is no line to complete or leave: a tap then would start
+        // a second typing beside the first one, and the two would write the bubble by turns.
+        if (textLoaderProcess == null) return;
         if (isLoadingText)
         {
             ShowCurrDialogFull();

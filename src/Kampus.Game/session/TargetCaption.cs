@@ -1,4 +1,3 @@
-using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
 
@@ -7,14 +6,10 @@ namespace Kampus.Game.Session;
 /// <summary>Names the drawn minimum grade under its badge, so its bars are read as easy, medium or hard.</summary>
 internal sealed class TargetCaption : Component
 {
-    Zy_MinigameMasterV2 master = null!;
+    public Zy_MinigameMasterV2 master = null!;
     Label label = null!;
 
-    protected override void OnFirstFrame()
-    {
-        master = Scenes.FindSingle<Zy_MinigameMasterV2>()!;
-        label = Get<Label>()!;
-    }
+    protected override void OnCreate() => label = Get<Label>()!;
 
     protected override void OnLateFrame() =>
         label.Text = master.minGrade == Zy_PassingGradeTable.MinGradeHigh ? "sulit"

@@ -27,7 +27,7 @@ public sealed partial class Zy_MinigameMasterV2
         currMiniMod.SetActive(true);
         currMiniMod.GetChild(0).SetActive(true);
         currMiniMod.GetChild(1).SetActive(false);
-        Clock.TimeScale = 1f;
+        SetTimeScale(1f);
     }
 
     void DrawHolder(SceneObject[] pool)

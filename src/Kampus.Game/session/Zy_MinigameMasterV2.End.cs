@@ -31,7 +31,7 @@ public sealed partial class Zy_MinigameMasterV2
 
     public void EndSession()
     {
-        Clock.TimeScale = 1f;
+        SetTimeScale(1f);
         SwitchBG(0);
         loaderAnim.SetAnimState("endGamePanel", true);
         var total = SessionTotal();
@@ -49,9 +49,9 @@ public sealed partial class Zy_MinigameMasterV2
     }
 
     /// <summary>Public only so the delayed call can find it by name; nothing else calls it.</summary>
-    public void delayedPass() => sceneLoader.SetUIState(3);
+    public void delayedPass() => sceneLoader.SetUIState(ClassroomState.ToPresentation);
 
-    /// <summary>Ends the session as a perfect one. Bound only to the developer's end button (KAMPUS_DEV=1).</summary>
+    /// <summary>Ends the session as a perfect one. Bound only to the developer's end button, which players never see.</summary>
     public void DebugEndGame()
     {
         SetLevel(passingGradeTable.GetPassingTresh()[^1]);

@@ -11,7 +11,7 @@ public sealed partial class Zy_MinigameMasterV2
         // Game time stands still from here to the next draw, so a second report in between is dropped.
         if (time == now) return;
         time = now;
-        Clock.TimeScale = 0f;
+        SetTimeScale(0f);
         uiTimerBar.SetActive(false);
         var effect = sfxLose;
         if (grade > minGrade)
@@ -24,14 +24,14 @@ public sealed partial class Zy_MinigameMasterV2
         else AddCurrRed();
         Zy_SoundManager.soundManager?.PlaySFX(effect);
         SetLevel(level + 1);
-        transitionManager.TriggerTransition(2);
+        transitionManager.TriggerTransition(CurtainMove.ToNext);
 
         if (level % passingGradeTable.GetNextPassThresh(level) != 0) return;
         scorePerClass[passingGradeTable.GetCurrentIndex(level - 1)] = score;
         if (score < minimumPassingScore)
         {
             EndGame();
-            transitionManager.TriggerTransition(3);
+            transitionManager.TriggerTransition(CurtainMove.ToEnd);
             Log.Info("End called");
             return;
         }
@@ -44,7 +44,7 @@ public sealed partial class Zy_MinigameMasterV2
         else
         {
             EndGame();
-            transitionManager.TriggerTransition(3);
+            transitionManager.TriggerTransition(CurtainMove.ToEnd);
         }
         levelMover.SetInt("currLevel", passingGradeTable.GetCurrentIndex(level));
         obstructor.SetActive(true);

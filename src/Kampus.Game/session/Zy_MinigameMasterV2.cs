@@ -51,6 +51,8 @@ public sealed partial class Zy_MinigameMasterV2 : Component
     public Zy_ClassBarFill[] classBarFill = [];
     public SceneObject obstructor = null!;
     public Zy_3DEnvManager envManager = null!;
+    /// <summary>The scene's pause, if it has one: the session's freezes and restores wait for the player's resume.</summary>
+    public Zy_PauseManager? pauseManager;
 
     public float time;
     public int score;
@@ -86,6 +88,12 @@ public sealed partial class Zy_MinigameMasterV2 : Component
         musicSource.Clip = bgmSong;
         musicSource.Play();
         debugNum = 0;
+    }
+
+    void SetTimeScale(float scale)
+    {
+        if (pauseManager != null) pauseManager.SetSceneTimeScale(scale);
+        else Clock.TimeScale = scale;
     }
 
     /// <summary>0 shows the classroom, anything else the minigame's backdrop and interface.</summary>

@@ -11,6 +11,6 @@ public sealed class Zy_PretextFunction : Component
     public void ActivateGame()
     {
         transManager.module = gameModule;
-        transManager.TriggerTransition(1);
+        transManager.TriggerTransition(CurtainMove.ToGame);
     }
 }

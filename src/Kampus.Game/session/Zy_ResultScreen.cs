@@ -42,10 +42,10 @@ public sealed class Zy_ResultScreen : Component
     public void SetNextScene()
     {
         Log.Info(Settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault).ToString());
-        sceneLoader.SetUIState(1);
+        sceneLoader.SetUIState(ClassroomState.ToHall);
     }
 
-    public void RestartGame() => sceneLoader.SetUIState(2);
+    public void RestartGame() => sceneLoader.SetUIState(ClassroomState.PlayAgain);
 
     protected override void OnDestroyed()
     {

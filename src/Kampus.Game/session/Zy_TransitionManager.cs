@@ -19,7 +19,7 @@ public sealed class Zy_TransitionManager : Component
     {
         module!.SetActive(true);
         module.Parent!.GetChild(0).SetActive(false);
-        anim.SetInt("isTransitionID", 0);
+        anim.SetInt("isTransitionID", CurtainMove.None);
         miniMaster.SwitchBG(1);
     }
 
@@ -27,7 +27,7 @@ public sealed class Zy_TransitionManager : Component
 
     public void EndGameSession() => miniMaster.EndSession();
 
-    public void ScreenIsClosed() => anim.SetInt("isTransitionID", 0);
+    public void ScreenIsClosed() => anim.SetInt("isTransitionID", CurtainMove.None);
 
     public void AssignMinigame(SceneObject go) => module = go;
 

@@ -25,6 +25,16 @@ public static class StoredValues
     /// <summary>Position in lists that hold one entry per gender, male first.</summary>
     public static int GenderIndex(SettingsStore settings) => Gender(settings) - 1;
 
+    /// <summary>
+    /// The department chosen at the ending, 0..6. <paramref name="fallback"/>, the reader's own
+    /// default, stands for an absent value and for one outside the departments; the store keeps what it holds.
+    /// </summary>
+    public static int ChosenDeptID(SettingsStore settings, int fallback)
+    {
+        var department = settings.GetInt(SettingsKeys.chosenDeptID, fallback);
+        return department is >= 0 and < Departments.Count ? department : fallback;
+    }
+
     /// <summary>The stored volume; anything but a finite number in [0, 1] reads as the default.</summary>
     public static float Volume(SettingsStore settings)
     {

@@ -26,6 +26,10 @@ public static partial class Property
     public static readonly PropertyBinder<float> Alpha = OnComponent<FadeGroup, float>("fade alpha",
         g => () => g.Alpha, g => v => g.Alpha = v, Lerp);
 
+    /// <summary>Whether the controls under the object's fade group take the pointer; always stepped.</summary>
+    public static readonly PropertyBinder<bool> Interactable = OnComponent<FadeGroup, bool>("fade interactable",
+        g => () => g.Interactable, g => v => g.Interactable = v, static (a, b, t) => t >= 1f ? b : a);
+
     public static readonly PropertyBinder<float> FillAmount = OnComponent<Picture, float>("fill amount",
         p => () => p.FillAmount, p => v => p.FillAmount = v, Lerp);
 

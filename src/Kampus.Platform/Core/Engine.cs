@@ -25,6 +25,7 @@ public sealed partial class Engine
     readonly ComponentLists lists = new();
     int buildDepth;
     readonly List<SceneObject> deferredObjects = new();
+    readonly HashSet<(Type, string)> tracedThrows = new();
 
     public Engine(EngineOptions? options = null)
     {
@@ -149,8 +150,13 @@ public sealed partial class Engine
         catch (Exception e) { ReportThrow(c, name, e); }
     }
 
-    internal void ReportThrow(Component c, string callback, Exception e) =>
+    /// <summary>One line per throw; the first throw of each component type and callback also logs where it came from.</summary>
+    internal void ReportThrow(Component c, string callback, Exception e)
+    {
         Log.Error($"{c.Object.Name} ({c.GetType().Name}.{callback}) threw {e.GetType().Name}: {e.Message}");
+        if (tracedThrows.Add((c.GetType(), callback)))
+            Log.Error($"{c.GetType().Name}.{callback} trace (shown once): {e}");
+    }
 
     public readonly struct BuildScope : IDisposable
     {

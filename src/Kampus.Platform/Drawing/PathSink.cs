@@ -5,35 +5,35 @@ namespace Kampus.Platform.Drawing;
 /// <summary>Collects contours while a shape is flattened, then freezes them into a <see cref="ShapePath"/>.</summary>
 internal sealed class PathSink
 {
-    private readonly List<Vector2> _points = new();
-    private readonly List<int> _ends = new();
+    private readonly List<Vector2> points = new();
+    private readonly List<int> ends = new();
 
-    public int PointCount => _points.Count;
+    public int PointCount => this.points.Count;
 
-    public Vector2 this[int index] => _points[index];
+    public Vector2 this[int index] => this.points[index];
 
-    public void Add(Vector2 point) => _points.Add(point);
+    public void Add(Vector2 point) => this.points.Add(point);
 
-    public void Add(float x, float y) => _points.Add(new Vector2(x, y));
+    public void Add(float x, float y) => this.points.Add(new Vector2(x, y));
 
     /// <summary>Ends the current contour; a contour of fewer than three points encloses nothing and is dropped.</summary>
     public void Close()
     {
-        var start = _ends.Count == 0 ? 0 : _ends[^1];
-        if (_points.Count - start < 3)
+        var start = ends.Count == 0 ? 0 : ends[^1];
+        if (this.points.Count - start < 3)
         {
-            _points.RemoveRange(start, _points.Count - start);
+            this.points.RemoveRange(start, this.points.Count - start);
             return;
         }
-        _ends.Add(_points.Count);
+        ends.Add(this.points.Count);
     }
 
     /// <summary>Appends a contour, optionally in reverse so it cuts a hole in the one before.</summary>
     public void AddContour(ReadOnlySpan<Vector2> contour, bool reversed = false)
     {
-        for (var i = 0; i < contour.Length; i++) _points.Add(contour[reversed ? contour.Length - 1 - i : i]);
+        for (var i = 0; i < contour.Length; i++) this.points.Add(contour[reversed ? contour.Length - 1 - i : i]);
         Close();
     }
 
-    public ShapePath ToPath() => new(_points.ToArray(), _ends.ToArray());
+    public ShapePath ToPath() => new(this.points.ToArray(), ends.ToArray());
 }

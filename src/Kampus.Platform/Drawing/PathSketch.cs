@@ -8,13 +8,13 @@ namespace Kampus.Platform.Drawing;
 /// </summary>
 public sealed class PathSketch
 {
-    private readonly List<List<Vector2>> _contours = new();
-    private List<Vector2>? _current;
+    private readonly List<List<Vector2>> contours = new();
+    private List<Vector2>? current;
 
     public PathSketch MoveTo(float x, float y)
     {
-        _current = [new Vector2(x, y)];
-        _contours.Add(_current);
+        current = [new Vector2(x, y)];
+        this.contours.Add(current);
         return this;
     }
 
@@ -36,7 +36,7 @@ public sealed class PathSketch
         return this;
     }
 
-    internal IReadOnlyList<List<Vector2>> Contours => _contours;
+    internal IReadOnlyList<List<Vector2>> Contours => contours;
 
-    private List<Vector2> Current => _current ?? throw new InvalidOperationException("A sketch starts with MoveTo.");
+    private List<Vector2> Current => current ?? throw new InvalidOperationException("A sketch starts with MoveTo.");
 }

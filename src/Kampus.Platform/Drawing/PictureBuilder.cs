@@ -15,31 +15,31 @@ namespace Kampus.Platform.Drawing;
 /// </summary>
 public sealed partial class PictureBuilder
 {
-    private readonly string _name;
-    private readonly Vector2 _size;
-    private readonly List<PictureShape> _shapes = new();
-    private readonly Stack<Matrix3x2> _saved = new();
-    private Matrix3x2 _transform = Matrix3x2.Identity;
+    private readonly string name;
+    private readonly Vector2 size;
+    private readonly List<PictureShape> shapes = new();
+    private readonly Stack<Matrix3x2> saved = new();
+    private Matrix3x2 transform = Matrix3x2.Identity;
 
     public PictureBuilder(string name, float width, float height)
     {
-        _name = name;
-        _size = new Vector2(width, height);
+        this.name = name;
+        size = new Vector2(width, height);
     }
 
-    public float Width => _size.X;
-    public float Height => _size.Y;
+    public float Width => size.X;
+    public float Height => size.Y;
 
     /// <summary>Saves the current transform; <see cref="Pop"/> brings it back.</summary>
     public PictureBuilder Push()
     {
-        _saved.Push(_transform);
+        saved.Push(this.transform);
         return this;
     }
 
     public PictureBuilder Pop()
     {
-        _transform = _saved.Pop();
+        transform = saved.Pop();
         return this;
     }
 
@@ -60,14 +60,14 @@ public sealed partial class PictureBuilder
     /// </summary>
     public PictureBuilder Outline(Rgba colour, float width)
     {
-        if (_shapes.Count == 0) throw new InvalidOperationException("Outline follows the shape it outlines.");
-        var last = _shapes[^1];
+        if (this.shapes.Count == 0) throw new InvalidOperationException("Outline follows the shape it outlines.");
+        var last = this.shapes[^1];
         if (last.Kind == ShapeKind.Line) throw new InvalidOperationException("A line has no outline; draw a wider line beneath it.");
         var sink = new PathSink();
-        var scaledWidth = width * UniformScale(_transform);
+        var scaledWidth = width * UniformScale(this.transform);
         for (var c = 0; c < last.Path.ContourCount; c++)
             Stroke.Add(sink, last.Path.Contour(c), closed: true, scaledWidth, roundCaps: false);
-        _shapes[^1] = last with { OutlinePath = sink.ToPath(), OutlineColour = colour };
+        this.shapes[^1] = last with { OutlinePath = sink.ToPath(), OutlineColour = colour };
         return this;
     }
 
@@ -78,12 +78,12 @@ public sealed partial class PictureBuilder
     public PictureBuilder Include(VectorPicture picture, float x, float y, float width, float height, Func<Rgba, Rgba>? recolour = null)
     {
         var placement = Matrix3x2.CreateScale(width / picture.Size.X, height / picture.Size.Y) *
-                        Matrix3x2.CreateTranslation(x, y) * _transform;
+                        Matrix3x2.CreateTranslation(x, y) * this.transform;
         foreach (var shape in picture.Shapes)
         {
             var fill = shape.Fill.Transformed(placement);
             if (recolour is not null) fill = fill with { From = recolour(fill.From), To = recolour(fill.To) };
-            _shapes.Add(shape with
+            this.shapes.Add(shape with
             {
                 Path = shape.Path.Transformed(placement),
                 Fill = fill,
@@ -94,19 +94,19 @@ public sealed partial class PictureBuilder
         return this;
     }
 
-    public VectorPicture Build() => new(_name, _size, _shapes);
+    public VectorPicture Build() => new(this.name, size, this.shapes);
 
     private PictureBuilder Add(ShapeKind kind, PathSink sink, Paint fill)
     {
         var local = sink.ToPath();
         if (local.ContourCount == 0) return this;
-        _shapes.Add(new PictureShape(kind, local.Transformed(_transform), fill.Resolve(local.Bounds, _transform)));
+        this.shapes.Add(new PictureShape(kind, local.Transformed(this.transform), fill.Resolve(local.Bounds, this.transform)));
         return this;
     }
 
     private PictureBuilder Apply(Matrix3x2 local)
     {
-        _transform = local * _transform;
+        transform = local * this.transform;
         return this;
     }
 

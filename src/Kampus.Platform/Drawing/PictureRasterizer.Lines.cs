@@ -18,13 +18,13 @@ public sealed partial class PictureRasterizer
         var x = p0.X;
         if (p0.Y < 0f) x -= p0.Y * dxdy;
         var firstRow = Math.Max(0, (int)MathF.Floor(p0.Y));
-        var endRow = Math.Min(_height, (int)MathF.Ceiling(p1.Y));
-        var coverage = _coverage;
+        var endRow = Math.Min(height, (int)MathF.Ceiling(p1.Y));
+        var coverage = this.coverage;
         for (var y = firstRow; y < endRow; y++)
         {
-            var row = y * _stride;
+            var row = y * stride;
             var dy = MathF.Min(y + 1, p1.Y) - MathF.Max(y, p0.Y);
-            var xNext = Math.Clamp(x + dxdy * dy, 0f, _width);
+            var xNext = Math.Clamp(x + dxdy * dy, 0f, width);
             var d = dy * direction;
             var (x0, x1) = x < xNext ? (x, xNext) : (xNext, x);
             var x0Floor = MathF.Floor(x0);
@@ -75,10 +75,10 @@ public sealed partial class PictureRasterizer
         for (var y = top; y < bottom; y++)
         {
             var sum = 0f;
-            var row = y * _stride;
+            var row = y * stride;
             for (var x = left; x < right; x++)
             {
-                sum += _coverage[row + x];
+                sum += this.coverage[row + x];
                 var cover = MathF.Min(1f, MathF.Abs(sum));
                 if (cover <= 1e-4f) continue;
                 var colour = solid;
@@ -88,12 +88,12 @@ public sealed partial class PictureRasterizer
                     colour = Vector4.Lerp(from, to, t);
                 }
                 var source = colour * cover;
-                var index = (y * _width + x) * 4;
+                var index = (y * width + x) * 4;
                 var keep = 1f - source.W;
-                _colour[index] = source.X + _colour[index] * keep;
-                _colour[index + 1] = source.Y + _colour[index + 1] * keep;
-                _colour[index + 2] = source.Z + _colour[index + 2] * keep;
-                _colour[index + 3] = source.W + _colour[index + 3] * keep;
+                this.colour[index] = source.X + this.colour[index] * keep;
+                this.colour[index + 1] = source.Y + this.colour[index + 1] * keep;
+                this.colour[index + 2] = source.Z + this.colour[index + 2] * keep;
+                this.colour[index + 3] = source.W + this.colour[index + 3] * keep;
             }
         }
     }

@@ -10,11 +10,11 @@ namespace Kampus.Platform.Drawing;
 /// </summary>
 public sealed partial class PictureRasterizer
 {
-    private float[] _coverage = [];
-    private float[] _colour = [];
-    private int _width;
-    private int _height;
-    private int _stride;
+    private float[] coverage = [];
+    private float[] colour = [];
+    private int width;
+    private int height;
+    private int stride;
 
     /// <summary>The picture stretched over <paramref name="width"/> × <paramref name="height"/> pixels, premultiplied RGBA8.</summary>
     public byte[] Render(VectorPicture picture, int width, int height)
@@ -36,29 +36,29 @@ public sealed partial class PictureRasterizer
             if (shape.OutlinePath is not null) FillPath(shape.OutlinePath, shape.OutlineColour, scale);
         }
         for (var i = 0; i < width * height * 4; i++)
-            premultipliedRgba[i] = (byte)Math.Clamp(MathF.Round(_colour[i] * 255f), 0f, 255f);
+            premultipliedRgba[i] = (byte)Math.Clamp(MathF.Round(colour[i] * 255f), 0f, 255f);
     }
 
     private void Prepare(int width, int height)
     {
-        _width = width;
-        _height = height;
-        _stride = width + 2;
-        if (_coverage.Length < _stride * height) _coverage = new float[_stride * height];
-        if (_colour.Length < width * height * 4) _colour = new float[width * height * 4];
-        Array.Clear(_colour, 0, width * height * 4);
+        this.width = width;
+        this.height = height;
+        stride = width + 2;
+        if (this.coverage.Length < stride * height) this.coverage = new float[stride * height];
+        if (colour.Length < width * height * 4) colour = new float[width * height * 4];
+        Array.Clear(colour, 0, width * height * 4);
     }
 
     private void FillPath(ShapePath path, Paint paint, Vector2 scale)
     {
         var bounds = path.Bounds;
-        var left = Math.Clamp((int)MathF.Floor(bounds.Min.X * scale.X), 0, _width);
-        var right = Math.Clamp((int)MathF.Ceiling(bounds.Max.X * scale.X), 0, _width);
-        var top = Math.Clamp((int)MathF.Floor(bounds.Min.Y * scale.Y), 0, _height);
-        var bottom = Math.Clamp((int)MathF.Ceiling(bounds.Max.Y * scale.Y), 0, _height);
+        var left = Math.Clamp((int)MathF.Floor(bounds.Min.X * scale.X), 0, this.width);
+        var right = Math.Clamp((int)MathF.Ceiling(bounds.Max.X * scale.X), 0, this.width);
+        var top = Math.Clamp((int)MathF.Floor(bounds.Min.Y * scale.Y), 0, this.height);
+        var bottom = Math.Clamp((int)MathF.Ceiling(bounds.Max.Y * scale.Y), 0, this.height);
         if (left >= right || top >= bottom) return;
         for (var y = top; y < bottom; y++)
-            Array.Clear(_coverage, y * _stride + left, Math.Min(right + 2, _stride) - left);
+            Array.Clear(this.coverage, y * stride + left, Math.Min(right + 2, stride) - left);
         for (var c = 0; c < path.ContourCount; c++)
         {
             var contour = path.Contour(c);
@@ -75,15 +75,15 @@ public sealed partial class PictureRasterizer
         var count = 0;
         cuts[count++] = 0f;
         AddCrossing(cuts, ref count, a.X, b.X, 0f);
-        AddCrossing(cuts, ref count, a.X, b.X, _width);
+        AddCrossing(cuts, ref count, a.X, b.X, this.width);
         cuts[count++] = 1f;
         cuts[..count].Sort();
         for (var i = 0; i + 1 < count; i++)
         {
             var from = Vector2.Lerp(a, b, cuts[i]);
             var to = Vector2.Lerp(a, b, cuts[i + 1]);
-            from.X = Math.Clamp(from.X, 0f, _width);
-            to.X = Math.Clamp(to.X, 0f, _width);
+            from.X = Math.Clamp(from.X, 0f, this.width);
+            to.X = Math.Clamp(to.X, 0f, this.width);
             AddLine(from, to);
         }
     }

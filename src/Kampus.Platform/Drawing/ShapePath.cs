@@ -8,26 +8,26 @@ namespace Kampus.Platform.Drawing;
 /// </summary>
 public sealed class ShapePath
 {
-    private readonly Vector2[] _points;
-    private readonly int[] _contourEnds;
+    private readonly Vector2[] points;
+    private readonly int[] contourEnds;
 
     internal ShapePath(Vector2[] points, int[] contourEnds)
     {
-        _points = points;
-        _contourEnds = contourEnds;
+        this.points = points;
+        this.contourEnds = contourEnds;
         var bounds = Bounds.Empty;
         foreach (var point in points) bounds = bounds.Include(point);
         Bounds = bounds;
     }
 
-    public ReadOnlySpan<Vector2> Points => _points;
-    public int ContourCount => _contourEnds.Length;
+    public ReadOnlySpan<Vector2> Points => points;
+    public int ContourCount => this.contourEnds.Length;
     public Bounds Bounds { get; }
 
     public ReadOnlySpan<Vector2> Contour(int index)
     {
-        var start = index == 0 ? 0 : _contourEnds[index - 1];
-        return _points.AsSpan(start, _contourEnds[index] - start);
+        var start = index == 0 ? 0 : this.contourEnds[index - 1];
+        return this.points.AsSpan(start, this.contourEnds[index] - start);
     }
 
     /// <summary>Enclosed area, holes subtracted (the sum of the contours' signed areas, made positive).</summary>
@@ -41,9 +41,9 @@ public sealed class ShapePath
     public ShapePath Transformed(Matrix3x2 transform)
     {
         if (transform.IsIdentity) return this;
-        var points = new Vector2[_points.Length];
-        for (var i = 0; i < points.Length; i++) points[i] = Vector2.Transform(_points[i], transform);
-        return new ShapePath(points, _contourEnds);
+        var points = new Vector2[this.points.Length];
+        for (var i = 0; i < points.Length; i++) points[i] = Vector2.Transform(this.points[i], transform);
+        return new ShapePath(points, this.contourEnds);
     }
 
     /// <summary>Shoelace area; positive for contours that turn clockwise on a y-down screen.</summary>

@@ -9,7 +9,7 @@ namespace Kampus.Platform.Drawing;
 /// </summary>
 public sealed class VectorPicture
 {
-    private readonly PictureShape[] _shapes;
+    private readonly PictureShape[] shapes;
 
     public VectorPicture(string name, Vector2 size)
         : this(name, size, [])
@@ -20,14 +20,14 @@ public sealed class VectorPicture
     {
         Name = name;
         Size = size;
-        _shapes = shapes.ToArray();
+        this.shapes = shapes.ToArray();
     }
 
     public string Name { get; }
     public Vector2 Size { get; }
-    public IReadOnlyList<PictureShape> Shapes => _shapes;
+    public IReadOnlyList<PictureShape> Shapes => shapes;
 
     public float AspectRatio => Size.Y <= 0f ? 1f : Size.X / Size.Y;
 
-    public override string ToString() => $"{Name} ({Size.X}×{Size.Y}, {_shapes.Length} shapes)";
+    public override string ToString() => $"{Name} ({Size.X}×{Size.Y}, {this.shapes.Length} shapes)";
 }

@@ -14,7 +14,10 @@ public sealed class SceneLoadOperation
     public int BuildIndex { get; }
     public float Progress { get; private set; }
     public bool IsDone { get; private set; }
-    /// <summary>The scene does not exist, or another load that became ready in the same frame replaced this one.</summary>
+    /// <summary>
+    /// The scene does not exist, another load that became ready in the same frame replaced this one,
+    /// or a load by name or index was asked for before this one was switched to.
+    /// </summary>
     public bool Failed { get; private set; }
     public bool AllowActivation { get; set; } = true;
 

@@ -11,7 +11,8 @@ public readonly record struct SceneInfo(string Name, int BuildIndex)
 /// <summary>
 /// Scenes are builder functions registered by name; their build index is the order of registration.
 /// A load asked during a frame takes effect at the start of the next one; a later request in the
-/// same frame replaces an earlier one.
+/// same frame replaces an earlier one, and a load by name or index cancels the asynchronous loads
+/// still under way, so the scene asked for last is the one that stays.
 /// </summary>
 public sealed class SceneManager
 {
@@ -47,7 +48,7 @@ public sealed class SceneManager
             engine.Log.Error($"Scene '{name}' does not exist; staying in '{Active.Name}'");
             return false;
         }
-        pendingIndex = index;
+        Request(index);
         return true;
     }
 
@@ -58,8 +59,15 @@ public sealed class SceneManager
             engine.Log.Error($"Scene build index {buildIndex} does not exist; staying in '{Active.Name}'");
             return false;
         }
-        pendingIndex = buildIndex;
+        Request(buildIndex);
         return true;
+    }
+
+    void Request(int index)
+    {
+        foreach (var op in asyncLoads) op.Fail();
+        asyncLoads.Clear();
+        pendingIndex = index;
     }
 
     /// <summary>Starts loading over a few frames; the switch waits for <see cref="SceneLoadOperation.AllowActivation"/>.</summary>

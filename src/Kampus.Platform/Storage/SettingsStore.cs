@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Kampus.Platform.Diagnostics;
 
 namespace Kampus.Platform.Storage;
@@ -21,6 +20,7 @@ public sealed class SettingsStore
     readonly Log log;
     bool changed;
     bool failureLogged;
+    bool syncFailureLogged;
     double retryAt;
 
     SettingsStore(string? path, Log log)
@@ -35,16 +35,29 @@ public sealed class SettingsStore
 
     public static SettingsStore InMemory(Log log) => new(null, log);
 
-    /// <summary>Opens the store; a missing file is empty, an unreadable one is moved aside and logged.</summary>
+    /// <summary>
+    /// Opens the store; a missing file is empty, anything unreadable (not a regular file, too big, not
+    /// valid) is moved aside and logged. Temp files of saves that an earlier run never finished are removed.
+    /// </summary>
     public static SettingsStore Open(string path, Log log)
     {
         var store = new SettingsStore(path, log);
-        if (!File.Exists(path)) return store;
-        if (JsonFiles.TryRead(path, SettingsJsonContext.Default.SettingsFile, out var file, out var problem) && IsWellFormed(file!))
+        store.RemoveLeftovers();
+        var outcome = JsonFiles.Read(path, SettingsJsonContext.Default.SettingsFile, out var file, out var problem);
+        if (outcome == ReadOutcome.Missing) return store;
+        if (outcome == ReadOutcome.Read && IsWellFormed(file!))
             store.Fill(file!);
         else
             store.SetAside(problem ?? "a value of the wrong type");
         return store;
+    }
+
+    /// <summary>Only files older than this process: another copy of the game may be saving into the same folder.</summary>
+    void RemoveLeftovers()
+    {
+        var started = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        var removed = AtomicFile.RemoveLeftovers(FilePath!, started);
+        if (removed > 0) log.Info($"Settings: removed {removed} unfinished temp file(s) of earlier saves");
     }
 
     static bool IsWellFormed(SettingsFile file)
@@ -70,7 +83,9 @@ public sealed class SettingsStore
         var aside = $"{FilePath}.corrupt-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture)}";
         try
         {
-            File.Move(FilePath!, aside, overwrite: false);
+            // A folder in the file's place is moved aside too, so the next save can write the file.
+            if (FileEntry.KindAt(FilePath!) == EntryKind.Directory) Directory.Move(FilePath!, aside);
+            else File.Move(FilePath!, aside, overwrite: false);
             log.Warning($"Settings file could not be read ({problem}); moved aside to {Path.GetFileName(aside)}; starting from defaults");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -140,16 +155,22 @@ public sealed class SettingsStore
     }
 
     /// <summary>Writes the file now. A failure is logged once, and the changes stay unsaved so a later save writes them.</summary>
-    public bool Save()
+    public bool Save() => Save(onStep: null);
+
+    /// <summary><paramref name="onStep"/> lets the crash tests stop a save at each of its steps.</summary>
+    internal bool Save(Action<SaveStep>? onStep)
     {
         changed = false;
         if (FilePath == null) return true;
         var file = new SettingsFile { Ints = new(ints), Floats = new(floats), Strings = new(strings) };
         try
         {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(file, SettingsJsonContext.Default.SettingsFile));
+            var syncProblem = JsonFiles.Write(FilePath, file, SettingsJsonContext.Default.SettingsFile, onStep);
             if (failureLogged) log.Info("Settings saved again after an earlier failure");
             failureLogged = false;
+            if (syncProblem != null && !syncFailureLogged)
+                log.Warning($"Settings saved, but the folder could not be synced ({syncProblem}); a power cut could still undo the save");
+            syncFailureLogged |= syncProblem != null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -159,5 +180,14 @@ public sealed class SettingsStore
             changed = true;
             return false;
         }
+    }
+
+    /// <summary>The last save, as the program ends: says so when changes are lost, since no later save can retry them.</summary>
+    public bool SaveBeforeExit()
+    {
+        var unsaved = changed;
+        if (Save()) return true;
+        if (unsaved) log.Error("Settings: the last changes could not be saved and are lost");
+        return false;
     }
 }

@@ -32,6 +32,16 @@ public sealed class FontLocatorTests : IDisposable
     }
 
     [Fact]
+    public void Every_wanted_face_is_listed_most_wanted_first_so_a_damaged_one_can_give_way()
+    {
+        var free = Touch("b/FreeSans.ttf");
+        var dejaVu = Touch("a/DejaVuSans.ttf");
+        var liberation = Touch("c/LiberationSans-Regular.ttf");
+        Touch("Unknown.ttf");
+        Assert.Equal([dejaVu, liberation, free], FontLocator.FindAllIn([root]));
+    }
+
+    [Fact]
     public void An_empty_or_missing_folder_finds_nothing()
     {
         Touch("Unknown.ttf");

@@ -11,8 +11,10 @@ public static class DesktopProcess
 
     public static string ProgramPath { get; } = FindProgram();
 
-    public static RunResult Run(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
+    /// <summary>A run that outlasts <paramref name="patience"/> (2 minutes unless given) is killed and fails the test.</summary>
+    public static RunResult Run(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, TimeSpan? patience = null)
     {
+        var limit = patience ?? Patience;
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
@@ -32,10 +34,10 @@ public static class DesktopProcess
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"Kampus.Desktop {string.Join(' ', args)} did not finish in {Patience.TotalSeconds} s");
+            throw new TimeoutException($"Kampus.Desktop {string.Join(' ', args)} did not finish in {limit.TotalSeconds} s");
         }
         process.WaitForExit();
         return new RunResult(process.ExitCode, output.Result, errors.Result);

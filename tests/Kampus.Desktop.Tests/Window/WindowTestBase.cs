@@ -14,11 +14,11 @@ public abstract class WindowTestBase(VirtualScreen screen) : IClassFixture<Virtu
     }
 
     /// <summary>Runs the program with a fresh data folder; skips the test where no X server can start.</summary>
-    protected RunResult RunGame(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, string? dataDir = null)
+    protected RunResult RunGame(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, string? dataDir = null, TimeSpan? patience = null)
     {
         Skip.If(screen.SkipReason != null, screen.SkipReason);
         var all = new List<string>(args) { "--data-dir", dataDir ?? NewFolder() };
-        return DesktopProcess.Run(screen.Display, all, environment);
+        return DesktopProcess.Run(screen.Display, all, environment, patience);
     }
 
     protected static void AssertSucceeded(RunResult run) =>

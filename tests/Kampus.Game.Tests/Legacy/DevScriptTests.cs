@@ -1,4 +1,5 @@
 using Kampus.Game.Legacy;
+using Kampus.Game.Scenes;
 
 namespace Kampus.Game.Tests.Legacy;
 
@@ -16,5 +17,19 @@ public class DevScriptTests
         Assert.Equal(1, game.Engine.Log.Count(Zy_TestScript.EndLine));
         game.RunSeconds(1f);
         Assert.False(game.Engine.Log.Contains(Zy_TestScript.NoRoutineLine));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_developer_scripts_are_in_the_classic_scene_only_for_developers(bool developer)
+    {
+        using var game = new GameHarness(e => SceneCatalog.Register(e, GameHarness.SharedAssets, developerControls: developer));
+        game.OpenLegacy();
+        Assert.Equal(developer, game.Engine.Scenes.FindSingle<SaveSystem>(includeInactive: true) != null);
+        Assert.Equal(developer, game.Engine.Scenes.FindSingle<Zy_TestScript>(includeInactive: true) != null);
+        game.RunSeconds(3.2f);
+        Assert.Equal(developer, game.Engine.Log.Contains(Zy_TestScript.EndLine));
+        Assert.Empty(game.Errors);
     }
 }

@@ -2,7 +2,7 @@ using Kampus.Game.Legacy;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Legacy;
 using Kampus.Game.State;
-using Kampus.Game.Tests.Campus;
+using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Legacy;

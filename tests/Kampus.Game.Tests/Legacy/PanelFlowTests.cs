@@ -1,7 +1,7 @@
 using Kampus.Game.Legacy;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Legacy;
-using Kampus.Game.Tests.Campus;
+using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
 

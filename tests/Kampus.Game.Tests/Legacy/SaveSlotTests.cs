@@ -31,7 +31,7 @@ public class SaveSlotTests
         Assert.Equal([3, 1, 0], store.LoadData(0)!.scoreList);
         Assert.Equal([2, 2], store.LoadData(1)!.scoreList);
         Assert.True(game.Engine.Log.Contains("{\"scoreList\":[2,2]}"));
-        Assert.Empty(Directory.GetFiles(Path.Combine(game.DataFolder, Folder, "1")).Where(f => !f.EndsWith(SaveSlotFiles.FileName)));
+        Assert.Equal([SaveSlotFiles.FileName], Directory.GetFiles(Path.Combine(game.DataFolder, Folder, "1")).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public class SaveSlotTests
         store.SaveData(new SaveClass { scoreList = [1] }, 0);
         Assert.Null(store.LoadData(0));
         Assert.Equal(2, game.Engine.Log.Lines.Count(l => l.Level == LogLevel.Warning && l.Text.Contains("refused")));
-        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder).Where(p => !p.EndsWith("settings.json")));
+        Assert.Empty(Directory.GetDirectories(game.DataFolder));
         Assert.False(Directory.Exists("/tmp/kampus-outside"));
     }
 

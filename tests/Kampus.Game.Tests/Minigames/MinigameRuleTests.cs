@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kampus.Game.Minigames;
 using Kampus.Game.Session;
 using Kampus.Game.Tests.Session;
@@ -37,29 +36,65 @@ public sealed class MinigameRuleTests : IDisposable
     }
 
     [Fact]
-    public void The_spinner_target_knows_when_the_handle_touches_it()
+    public void Free_time_between_distractions_is_drawn_and_after_the_last_one_the_rest_of_the_run_is_free()
+    {
+        harness.Load(SessionTestScene.Name);
+        var clicker = harness.Single<Zy_Minigame_DistractClicker>();
+        clicker.SetGameDifficulty(0);
+        clicker.Object.Parent!.SetActive(true);
+        clicker.Object.SetActive(true);
+        var run = clicker.minigameDuration;
+        clicker.distractionDurList.Clear();
+        clicker.distractionDurList.AddRange([0.3f, 0.3f, 0.3f]);
+        clicker.currThresh = 0.2f;
+
+        var freeAfter = new List<(float Free, float PlayTime)>();
+        while (clicker.currDistractionIndex < clicker.distractionDurList.Count && clicker.playTime < run)
+        {
+            var (index, thresh) = (clicker.currDistractionIndex, clicker.currThresh);
+            harness.Tick();
+            if (clicker.currDistractionIndex != index) freeAfter.Add((clicker.currThresh - thresh, clicker.playTime));
+        }
+
+        Assert.Equal(3, freeAfter.Count);
+        foreach (var (free, playTime) in freeAfter.Take(2))
+            Assert.InRange(free, 0f, run - playTime - run * clicker.currUptime + 1e-4f);
+        Assert.Equal(run - freeAfter[2].PlayTime, freeAfter[2].Free, 4);
+    }
+
+    [Fact]
+    public void Only_the_handle_s_tag_starts_or_ends_the_spinner_target_s_contact()
     {
         harness.Load(SessionTestScene.Name);
         var spinner = harness.Single<Zy_SpinnerGameV2>();
         spinner.Object.Parent!.SetActive(true);
         spinner.Object.SetActive(true);
-        harness.Engine.Clock.TimeScale = 0f;
-        harness.Tick();
+        // The target area stays at the bar's centre; the handle is moved by the bar's value alone.
+        spinner.Enabled = false;
         var handle = spinner.targetBar.Object.FindChild("Handle")!;
         var target = spinner.spinTarget;
-        target.Transform.LocalPosition = handle.Transform.LocalPosition;
-        harness.Engine.Clock.TimeScale = 1f;
-        harness.Tick(2);
-        Assert.True(target.GetSpinnerStatus());
+        void HandleAt(float value)
+        {
+            spinner.targetBar.Value = value;
+            harness.Tick(3);
+        }
+
         handle.Tag = "Untagged";
-        target.isInArea = false;
-        harness.Tick(2);
+        HandleAt(0.5f);
         Assert.False(target.GetSpinnerStatus());
+        HandleAt(0f);
+
         handle.Tag = Zy_SpinnerTarget.HandleTag;
-        harness.Tick(2);
-        target.Transform.LocalPosition = new Vector3(400f, 0f, 0f);
-        spinner.targetBar.Value = 0f;
-        harness.Tick(2);
+        HandleAt(0.5f);
+        Assert.True(target.GetSpinnerStatus());
+
+        handle.Tag = "Untagged";
+        HandleAt(0f);
+        Assert.True(target.GetSpinnerStatus());
+
+        handle.Tag = Zy_SpinnerTarget.HandleTag;
+        HandleAt(0.5f);
+        HandleAt(0f);
         Assert.False(target.GetSpinnerStatus());
     }
 }

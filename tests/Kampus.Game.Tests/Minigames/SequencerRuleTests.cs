@@ -23,6 +23,19 @@ public sealed class SequencerRuleTests : IDisposable
     static bool Dealt(Zy_123SequencerV2 s) =>
         s.buttons.All(b => !b.Get<ButtonClick>()!.clicked && b.Get<Button>()!.Interactable);
 
+    [Fact]
+    public void Becoming_enabled_tells_the_classroom_moods_0_3()
+    {
+        harness.Load(SessionTestScene.Name);
+        var sequencer = harness.Single<Zy_123SequencerV2>();
+        sequencer.modelController.prevVal = 0.9f;
+
+        sequencer.Object.Parent!.SetActive(true);
+        sequencer.Object.SetActive(true);
+
+        Assert.Equal(0.3f, sequencer.modelController.prevVal);
+    }
+
     [Theory]
     [InlineData(new[] { 2 }, true, 0f)]
     [InlineData(new[] { 3 }, true, 0f)]

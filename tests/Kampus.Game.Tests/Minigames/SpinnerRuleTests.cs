@@ -38,9 +38,12 @@ public sealed class SpinnerRuleTests : IDisposable
     {
         var spinner = Enabled();
         (spinner.pointIncSpd, spinner.pointDecSpd) = (1f, 1f);
+        Assert.Equal(0.3f, spinner.modelController.prevVal);
         harness.RunUntil(() => spinner.currTimer >= 1f, 2f);
         Assert.Equal(Steps(spinner), spinner.score, 3);
         Assert.Equal(spinner.score / 100f, spinner.scoreSlider.Value, 5);
+        // Every step tells the classroom moods the score so far.
+        Assert.Equal(spinner.scoreSlider.Value, spinner.modelController.prevVal);
         harness.RunUntil(() => spinner.currTimer >= 3f, 3f);
         Assert.Equal(100f, spinner.score);
 
@@ -109,9 +112,11 @@ public sealed class SpinnerRuleTests : IDisposable
         spinner.AccelerateSpd(10f);
         Assert.Equal(10f, spinner.speed);
         Assert.Equal(100f, spinner.score);
+        spinner.targetBar.Value = 0.7f;
         spinner.Object.SetActive(false);
         spinner.Object.SetActive(true);
         Assert.Equal(0f, spinner.speed);
         Assert.Equal(0f, spinner.score);
+        Assert.Equal(0f, spinner.targetBar.Value);
     }
 }

@@ -95,12 +95,14 @@ public class ScreenStateTests
     {
         using var game = Game();
         game.Single<Zy_PauseManager>().SetPauseStatus(true);
+        Loader(game).RequestConfirm(true);
 
         Loader(game).ReloadScene();
         game.Tick();
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
         Assert.Equal("Screen", game.Engine.Scenes.Active.Name);
         Assert.NotNull(game.Engine.Find("Build2"));
+        // The new copy's controller starts from its authored parameters.
         Assert.False(Anim(game).GetBool("confirmPanel"));
 
         game.Single<Zy_PauseManager>().SetPauseStatus(true);

@@ -48,6 +48,8 @@ public class SoundManagerTests
     {
         using var game = Game();
         game.Load("A");
+        // The swap itself sets the loop flag, whatever the source had.
+        Music.Loop = false;
 
         Manager.SwitchMusic(SongB);
         var volumes = new List<float> { Music.Volume };
@@ -55,6 +57,7 @@ public class SoundManagerTests
         var switching = new List<bool> { Manager.isSwitching };
         for (var i = 0; i < 22; i++)
         {
+            Assert.Equal(i >= 10, Music.Loop);
             Steps(game, 1);
             volumes.Add(Music.Volume);
             clips.Add(Music.Clip);

@@ -66,9 +66,13 @@ public sealed class SessionBoundaryTests : IDisposable
     }
 
     [Fact]
-    public void Each_class_draws_from_its_own_pool_and_every_minigame_learns_its_session_level()
+    public void Each_class_draws_from_its_own_pool_in_its_own_room_and_every_minigame_learns_its_session_level()
     {
+        const int department = 3;
+        Zy_TempPlayerProgress.IDJurusan = department;
         var master = Start();
+        var rooms = master.envManager.Object;
+        var classNames = master.deptClassList[department].className;
         string[] pools = ["Holder_Zona", "Holder_Fokus", "Holder_Zona"];
         for (var k = 0; k < 3; k++) master.passingGradeTable.GradeEntryList[k].levelSelection = [harness.Object(pools[k])];
         var spinner = harness.Single<Zy_SpinnerGameV2>();
@@ -83,6 +87,11 @@ public sealed class SessionBoundaryTests : IDisposable
             Assert.Equal(played, master.level);
             Assert.Equal(played, played / 10 == 1 ? clicker.diffMod : spinner.diffMod);
             Assert.Equal(NumberText.OutOfTen(played % 10 + 1), master.uiLevel.Text);
+            Assert.Equal(classNames[played / 10], master.uiClassName.Text);
+            Assert.Same(rooms.GetChild(3 * department + played / 10), master.envManager.currActiveClass);
+            Assert.Single(Enumerable.Range(0, rooms.ChildCount), i => rooms.GetChild(i).ActiveSelf);
+            // A walk still under way when the session ends: the end itself stops it.
+            if (played == 29) master.levelMover.SetBool("charaIsWalking", true);
             Result(master, 1f, waitForDraw: played < 29);
         }
         // The last result counts on past the last class before the session ends.
@@ -92,6 +101,41 @@ public sealed class SessionBoundaryTests : IDisposable
         harness.RunUntil(() => master.sceneLoader.anim.GetBool("endGamePanel"), 3f);
         Assert.Equal("300", master.uiTotalScore.Text);
         Assert.False(master.levelMover.GetBool("charaIsWalking"));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 2)]
+    public void A_failure_found_at_the_last_boundary_still_saves_the_full_session_s_rating(int winsInLastClass, int stars)
+    {
+        var master = Start();
+        master.level = master.passingGradeTable.GetPassingTresh()[^1] - 1;
+        master.scorePerClass[0] = master.scorePerClass[1] = 10;
+        master.score = winsInLastClass;
+
+        Result(master, 0f, waitForDraw: false);
+
+        Assert.True(winsInLastClass < master.minimumPassingScore);
+        Assert.True(harness.Engine.Log.Contains("End called"));
+        Assert.Equal(stars, master.passingGradeTable.GetStarRating(20 + winsInLastClass));
+        Assert.Equal(stars, ClearStatus.Decode(harness.Settings.GetInt(SettingsKeys.clearStatus, 0))[0]);
+        Assert.True(harness.Engine.Log.Contains("Data saved "));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(-1, false)]
+    public void SwitchBG_shows_the_classroom_for_0_and_the_minigame_for_anything_else(int id, bool classroom)
+    {
+        var master = Start();
+        master.SwitchBG(classroom ? 1 : 0);
+
+        master.SwitchBG(id);
+
+        Assert.Equal([classroom, classroom], master.backgroundObjects.Take(1).Concat(master.uiObjects.Take(1)).Select(o => o.ActiveSelf));
+        Assert.Equal([!classroom, !classroom], master.backgroundObjects.Skip(1).Concat(master.uiObjects.Skip(1)).Select(o => o.ActiveSelf));
     }
 
     [Fact]

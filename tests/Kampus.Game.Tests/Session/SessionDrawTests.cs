@@ -36,6 +36,27 @@ public sealed class SessionDrawTests : IDisposable
     }
 
     [Fact]
+    public void A_holder_forced_in_by_the_repeat_limit_is_switched_away_when_it_is_drawn_again()
+    {
+        var master = Start();
+        var pool = master.passingGradeTable.GradeEntryList[0].levelSelection[..2];
+        foreach (var entry in master.passingGradeTable.GradeEntryList) entry.levelSelection = pool;
+        var forced = 0;
+        for (var i = 0; i < 400; i++)
+        {
+            var praised = harness.Engine.Log.Count("Praised");
+            master.CallNextMinigame();
+            if (harness.Engine.Log.Count("Praised") == praised) continue;
+            // The count goes on from the forced switch, so the holder forced in is shown once and no more.
+            forced++;
+            var forcedIn = master.currMiniMod;
+            master.CallNextMinigame();
+            Assert.NotSame(forcedIn, master.currMiniMod);
+        }
+        Assert.True(forced > 10);
+    }
+
+    [Fact]
     public void A_pool_of_one_holder_draws_that_holder_again()
     {
         var master = Start();

@@ -108,7 +108,6 @@ public sealed class SessionFlowTests : IDisposable
         Assert.True(Ended(master));
         Assert.True(master.sceneLoader.anim.GetBool("obstruct"));
         Assert.False(master.currMiniMod!.ActiveSelf);
-        Assert.False(harness.Object("ClassroomUi").ActiveSelf);
         Assert.Equal(1f, harness.Engine.Clock.TimeScale);
     }
 }

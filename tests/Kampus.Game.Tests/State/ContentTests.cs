@@ -52,14 +52,22 @@ public class ContentTests
         }
     }
 
-    static readonly string[] Talks = ["Receptionist", "Intro", "CareerPresentation", "Ending", "Congrats"];
-    public static TheoryData<string> TalkNames => new(Talks);
+    /// <summary>Each talk of dialogue.json, by its key in the file, and where the game reads it.</summary>
+    static readonly Dictionary<string, Func<DialogueTalks, dialogEntry[]>> Talks = new()
+    {
+        ["receptionist"] = t => t.Receptionist,
+        ["intro"] = t => t.Intro,
+        ["careerPresentation"] = t => t.CareerPresentation,
+        ["ending"] = t => t.Ending,
+        ["congrats"] = t => t.Congrats,
+    };
+    public static TheoryData<string> TalkNames => new(Talks.Keys);
 
     [Theory]
     [MemberData(nameof(TalkNames))]
     public void Every_talk_is_present_with_speakers_and_lines(string talk)
     {
-        var lines = (dialogEntry[])typeof(DialogueTalks).GetProperty(talk)!.GetValue(Content.Talks)!;
+        var lines = Talks[talk](Content.Talks);
 
         Assert.NotEmpty(lines);
         Assert.All(lines, line =>
@@ -71,9 +79,13 @@ public class ContentTests
     }
 
     [Fact]
-    public void The_talk_properties_are_exactly_the_tested_ones() =>
-        Assert.Equal(Talks.Order(),
-            typeof(DialogueTalks).GetProperties().Select(p => p.Name).Order());
+    public void Every_talk_written_in_the_dialogue_file_is_one_the_game_reads()
+    {
+        using var stream = typeof(GameContent).Assembly.GetManifestResourceStream("Kampus.Game.content.dialogue.json")!;
+        using var file = System.Text.Json.JsonDocument.Parse(stream);
+
+        Assert.Equal(Talks.Keys.Order(), file.RootElement.GetProperty("talks").EnumerateObject().Select(t => t.Name).Order());
+    }
 
     [Fact]
     public void A_copied_talk_can_be_rewritten_without_touching_the_loaded_one()

@@ -34,6 +34,22 @@ public class StoredValuesTests
     }
 
     [Theory]
+    [InlineData(null, 1, 1)]
+    [InlineData(null, 6, 6)]
+    [InlineData(0, 1, 0)]
+    [InlineData(6, 1, 6)]
+    [InlineData(7, 1, 1)]
+    [InlineData(-1, 6, 6)]
+    [InlineData(-100, 1, 1)]
+    public void A_chosen_department_outside_the_seven_reads_as_the_reader_s_default(int? stored, int fallback, int expected)
+    {
+        var settings = SettingsStore.InMemory(new Log());
+        if (stored != null) settings.SetInt(SettingsKeys.chosenDeptID, stored.Value);
+
+        Assert.Equal(expected, StoredValues.ChosenDeptID(settings, fallback));
+    }
+
+    [Theory]
     [InlineData(null, 0.1f)]
     [InlineData(0f, 0f)]
     [InlineData(0.1f, 0.1f)]

@@ -1,4 +1,5 @@
 using Kampus.Platform.Core;
+using Kampus.Platform.Diagnostics;
 
 namespace Kampus.Platform.Tests.Core;
 
@@ -141,6 +142,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_throw_logs_its_stack_trace_once_per_component_type_and_callback()
+    {
+        var (engine, _) = Scene((e, j) =>
+        {
+            e.Create("bad1").Add<Thrower>(t => t.Where = "OnFrame");
+            e.Create("bad2").Add<Thrower>(t => t.Where = "OnFrame");
+        });
+        engine.Run(3);
+        Assert.Equal(8, engine.Log.Lines.Count(l => l.Text.EndsWith("(Thrower.OnFrame) threw InvalidOperationException: boom")));
+        var trace = Assert.Single(engine.Log.Lines, l => l.Text.StartsWith("Thrower.OnFrame trace"));
+        Assert.Equal(LogLevel.Error, trace.Level);
+        Assert.Contains($"{nameof(Thrower)}.{nameof(Thrower.ThrowIf)}", trace.Text);
+
+        engine.Find("bad1")!.Get<Thrower>()!.Where = "OnLateFrame";
+        engine.Run(2);
+        Assert.Single(engine.Log.Lines, l => l.Text.StartsWith("Thrower.OnLateFrame trace"));
+        Assert.Single(engine.Log.Lines, l => l.Text.StartsWith("Thrower.OnFrame trace"));
+    }
+
+    [Fact]
     public void Finds_components_in_children_and_the_single_instance()
     {
         SceneObject root = null!;
@@ -169,10 +190,11 @@ public class LifecycleTests
     sealed class Thrower : Component
     {
         public string Where = "";
-        void ThrowIf(string at) { if (Where == at) throw new InvalidOperationException("boom"); }
+        internal void ThrowIf(string at) { if (Where == at) throw new InvalidOperationException("boom"); }
         protected override void OnCreate() => ThrowIf("OnCreate");
         protected override void OnFirstFrame() => ThrowIf("OnFirstFrame");
         protected override void OnFrame() => ThrowIf("OnFrame");
+        protected override void OnLateFrame() => ThrowIf("OnLateFrame");
     }
 
     [Fact]

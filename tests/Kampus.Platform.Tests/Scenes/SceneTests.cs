@@ -71,6 +71,26 @@ public class SceneTests
         Assert.Equal("Two", engine.Scenes.Active.Name);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_load_asked_while_an_async_load_is_under_way_cancels_it(bool waitingForActivation)
+    {
+        var engine = TwoScenes(new List<string>());
+        var op = engine.Scenes.LoadAsync("Two");
+        op.AllowActivation = !waitingForActivation;
+        engine.Run(waitingForActivation ? 10 : 2);
+        Assert.False(op.IsDone);
+
+        engine.Scenes.Load("One");
+        Assert.True(op.IsDone);
+        Assert.True(op.Failed);
+        op.AllowActivation = true;
+        engine.Run(10);
+        Assert.Equal("One", engine.Scenes.Active.Name);
+        Assert.Null(engine.Find("two"));
+    }
+
     [Fact]
     public void Time_scale_survives_a_scene_load()
     {

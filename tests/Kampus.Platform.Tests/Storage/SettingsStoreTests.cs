@@ -43,38 +43,6 @@ public class SettingsStoreTests
         Assert.False(store.HasKey("k"));
     }
 
-    public static TheoryData<string, byte[]> CorruptFiles => new()
-    {
-        { "empty", Array.Empty<byte>() },
-        { "truncated", Encoding.UTF8.GetBytes("{\"ints\":{\"Gender\":1") },
-        { "wrong type", Encoding.UTF8.GetBytes("{\"ints\":{\"Gender\":\"one\"}}") },
-        { "float as NaN text", Encoding.UTF8.GetBytes("{\"floats\":{\"volume\":\"NaN\"}}") },
-        { "null text", Encoding.UTF8.GetBytes("{\"strings\":{\"a\":null}}") },
-        { "not an object", Encoding.UTF8.GetBytes("[1,2,3]") },
-        { "json null", Encoding.UTF8.GetBytes("null") },
-        { "not utf-8", new byte[] { (byte)'{', (byte)'"', 0xC3, 0x28, (byte)'"', (byte)':', (byte)'1', (byte)'}' } },
-        { "oversized", Encoding.UTF8.GetBytes("{\"strings\":{\"a\":\"" + new string('x', (1 << 20) + 10) + "\"}}") },
-    };
-
-    [Theory]
-    [MemberData(nameof(CorruptFiles))]
-    public void A_corrupt_file_is_moved_aside_logged_once_and_the_store_starts_empty(string what, byte[] content)
-    {
-        using var dir = new TempFolder();
-        var path = Path.Combine(dir.Path, SettingsStore.FileName);
-        File.WriteAllBytes(path, content);
-        var log = new Log();
-        var store = SettingsStore.Open(path, log);
-        Assert.False(store.HasKey("Gender"), what);
-        Assert.False(File.Exists(path));
-        var aside = Assert.Single(Directory.GetFiles(dir.Path, "settings.json.corrupt-*"));
-        Assert.Equal(content, File.ReadAllBytes(aside));
-        Assert.Single(log.Lines);
-        store.SetInt("Gender", 2);
-        Assert.True(store.Save());
-        Assert.Equal(2, SettingsStore.Open(path, new Log()).GetInt("Gender"));
-    }
-
     [Fact]
     public void A_missing_file_is_an_empty_store_without_a_log_line()
     {
@@ -118,5 +86,148 @@ public class SettingsStoreTests
         Assert.Equal(2, SettingsStore.Open(Path.Combine(data, SettingsStore.FileName), new Log()).GetInt("Gender"));
         Assert.Single(engine.Log.Lines, l => l.Level == LogLevel.Error);
         Assert.False(engine.Settings.HasUnsavedChanges);
+    }
+
+    [Fact]
+    public void Text_is_written_as_plain_UTF_8_so_long_texts_stay_within_the_cap()
+    {
+        using var dir = new TempFolder();
+        var path = Path.Combine(dir.Path, SettingsStore.FileName);
+        var store = SettingsStore.Open(path, new Log());
+        var text = new string('é', 200_000) + " — “Fakultas Teknik” <&>";
+        store.SetString("name", text);
+        Assert.True(store.Save());
+        Assert.InRange(new FileInfo(path).Length, 400_000, 400_100);
+        var log = new Log();
+        Assert.Equal(text, SettingsStore.Open(path, log).GetString("name"));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_save_that_would_pass_the_cap_is_refused_and_the_last_good_file_kept()
+    {
+        using var dir = new TempFolder();
+        var path = Path.Combine(dir.Path, SettingsStore.FileName);
+        var log = new Log();
+        var store = SettingsStore.Open(path, log);
+        store.SetString("a", "");
+        Assert.True(store.Save());
+        var room = (int)JsonFiles.MaxFileBytes - (int)new FileInfo(path).Length;
+
+        store.SetString("a", new string('x', room));
+        Assert.True(store.Save());
+        Assert.Equal(JsonFiles.MaxFileBytes, new FileInfo(path).Length);
+        Assert.Equal(room, SettingsStore.Open(path, new Log()).GetString("a").Length);
+        var lastGood = File.ReadAllBytes(path);
+
+        store.SetString("a", new string('x', room + 1));
+        Assert.False(store.Save());
+        Assert.False(store.Save());
+        Assert.Equal(lastGood, File.ReadAllBytes(path));
+        Assert.Empty(Directory.GetFiles(dir.Path, "*.tmp"));
+        var refusal = Assert.Single(log.Lines);
+        Assert.Contains($"over the limit of {JsonFiles.MaxFileBytes}", refusal.Text);
+        Assert.True(store.HasUnsavedChanges);
+
+        store.SetString("a", "short again");
+        Assert.True(store.Save());
+        Assert.Equal("short again", SettingsStore.Open(path, new Log()).GetString("a"));
+    }
+
+    [Fact]
+    public void Opening_removes_temp_files_of_earlier_killed_saves_but_not_those_of_a_running_copy()
+    {
+        using var dir = new TempFolder();
+        var path = Path.Combine(dir.Path, SettingsStore.FileName);
+        string Temp(string name, TimeSpan age)
+        {
+            var temp = Path.Combine(dir.Path, name);
+            File.WriteAllText(temp, "{\"ints\":");
+            File.SetLastWriteTimeUtc(temp, DateTime.UtcNow - age);
+            return temp;
+        }
+        var hour = TimeSpan.FromHours(1);
+        var stale1 = Temp($".settings.json.{Guid.NewGuid():N}.tmp", hour);
+        var stale2 = Temp($".settings.json.{Guid.NewGuid():N}.tmp", hour);
+        var running = Temp($".settings.json.{Guid.NewGuid():N}.tmp", TimeSpan.Zero);
+        var others = new[]
+        {
+            Temp($".sav.dat.{Guid.NewGuid():N}.tmp", hour),
+            Temp(".settings.json.notanid.tmp", hour),
+            Temp($"settings.json.{Guid.NewGuid():N}.tmp", hour),
+        };
+        var log = new Log();
+        SettingsStore.Open(path, log);
+        Assert.False(File.Exists(stale1));
+        Assert.False(File.Exists(stale2));
+        Assert.True(File.Exists(running));
+        Assert.All(others, o => Assert.True(File.Exists(o), o));
+        Assert.Equal("Settings: removed 2 unfinished temp file(s) of earlier saves", Assert.Single(log.Lines).Text);
+    }
+
+    [Theory]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead)]
+    public void A_replaced_file_passes_its_permission_bits_to_the_new_one(UnixFileMode mode)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var dir = new TempFolder();
+        var path = Path.Combine(dir.Path, SettingsStore.FileName);
+        var store = SettingsStore.Open(path, new Log());
+        store.SetInt("a", 1);
+        Assert.True(store.Save());
+        File.SetUnixFileMode(path, mode);
+        store.SetInt("a", 2);
+        Assert.True(store.Save());
+        Assert.Equal(mode, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_synced_is_logged_once_and_the_save_still_counts()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var dir = new TempFolder();
+        var folder = Path.Combine(dir.Path, "data");
+        var path = Path.Combine(folder, SettingsStore.FileName);
+        var log = new Log();
+        var store = SettingsStore.Open(path, log);
+        var moves = 0;
+        // The folder moving away between the rename and the sync leaves nothing to sync.
+        void MoveFolderAway(SaveStep step)
+        {
+            if (step == SaveStep.Renamed) Directory.Move(folder, Path.Combine(dir.Path, $"moved{++moves}"));
+        }
+        store.SetInt("a", 1);
+        Assert.True(store.Save(MoveFolderAway));
+        store.SetInt("a", 2);
+        Assert.True(store.Save(MoveFolderAway));
+        var warning = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("the folder could not be synced (open: ", warning.Text);
+        Assert.Equal(2, SettingsStore.Open(Path.Combine(dir.Path, "moved2", SettingsStore.FileName), new Log()).GetInt("a"));
+        Assert.False(store.HasUnsavedChanges);
+    }
+
+    [Fact]
+    public void The_save_at_exit_says_when_changes_are_lost_and_only_then()
+    {
+        using var dir = new TempFolder();
+        var blocker = Path.Combine(dir.Path, "blocked");
+        File.WriteAllText(blocker, "not a folder");
+        const string lost = "Settings: the last changes could not be saved and are lost";
+        var log = new Log();
+        var store = SettingsStore.Open(Path.Combine(blocker, SettingsStore.FileName), log);
+        Assert.False(store.SaveBeforeExit());
+        Assert.False(log.Contains(lost));
+        store.SetInt("a", 1);
+        Assert.False(store.Save());
+        Assert.False(store.SaveBeforeExit());
+        Assert.Equal(1, log.Count(lost));
+
+        var fine = new Log();
+        var good = SettingsStore.Open(Path.Combine(dir.Path, SettingsStore.FileName), fine);
+        good.SetInt("a", 1);
+        Assert.True(good.SaveBeforeExit());
+        Assert.Empty(fine.Lines);
     }
 }

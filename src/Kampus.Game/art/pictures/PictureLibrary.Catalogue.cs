@@ -40,6 +40,12 @@ public sealed partial class PictureLibrary
         yield return CampusBackdrop();
         yield return HallBackdrop();
         yield return ReceptionDesk();
+        for (var i = 0; i < GradeBadgeCount; i++) yield return GradeBadge(i);
+        yield return DistractionCard();
+        yield return ZonePlate();
+        yield return SpinnerHandle();
+        yield return LostFill();
+        yield return Curtain();
         foreach (var mood in Enum.GetValues<StudentMood>()) yield return ClassicStudent(mood);
         yield return ClassicWheel();
         yield return ChoiceRing(300, 116);

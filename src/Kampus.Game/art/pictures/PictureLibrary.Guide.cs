@@ -5,5 +5,5 @@ namespace Kampus.Game.Art.Pictures;
 public sealed partial class PictureLibrary
 {
     public VectorPicture Guide(AvatarPose pose = AvatarPose.Neutral) =>
-        _cache.GetOrBuild($"guide-{pose.ToString().ToLowerInvariant()}", () => Pictures.Guide.Portrait(pose));
+        cache.GetOrBuild($"guide-{pose.ToString().ToLowerInvariant()}", () => Pictures.Guide.Portrait(pose));
 }

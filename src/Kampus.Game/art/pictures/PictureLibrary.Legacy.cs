@@ -5,10 +5,10 @@ namespace Kampus.Game.Art.Pictures;
 public sealed partial class PictureLibrary
 {
     public VectorPicture ClassicStudent(StudentMood mood) =>
-        _cache.GetOrBuild($"classic-student-{mood.ToString().ToLowerInvariant()}", () => LegacyArt.StudentAtDesk(mood));
+        cache.GetOrBuild($"classic-student-{mood.ToString().ToLowerInvariant()}", () => LegacyArt.StudentAtDesk(mood));
 
     public VectorPicture ChoiceRing(int width, int height) =>
-        _cache.GetOrBuild($"classic-ring-{width}x{height}", () => LegacyArt.ChoiceRing(width, height));
+        cache.GetOrBuild($"classic-ring-{width}x{height}", () => LegacyArt.ChoiceRing(width, height));
 
-    public VectorPicture ClassicWheel() => _cache.GetOrBuild("classic-wheel", LegacyArt.Wheel);
+    public VectorPicture ClassicWheel() => cache.GetOrBuild("classic-wheel", LegacyArt.Wheel);
 }

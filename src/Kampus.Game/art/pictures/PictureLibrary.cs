@@ -8,66 +8,66 @@ namespace Kampus.Game.Art.Pictures;
 /// </summary>
 public sealed partial class PictureLibrary
 {
-    private readonly PictureCache _cache = new();
+    private readonly PictureCache cache = new();
 
-    public int BuiltCount => _cache.Count;
+    public int BuiltCount => cache.Count;
 
     public VectorPicture Emblem(int department, int clearDigit) =>
-        _cache.GetOrBuild($"emblem-{department}-{Math.Clamp(clearDigit, 0, 3)}", () => Emblems.For(department, clearDigit));
+        cache.GetOrBuild($"emblem-{department}-{Math.Clamp(clearDigit, 0, 3)}", () => Emblems.For(department, clearDigit));
 
-    public VectorPicture Logo(int department) => _cache.GetOrBuild($"logo-{department}", () => Logos.For(department));
+    public VectorPicture Logo(int department) => cache.GetOrBuild($"logo-{department}", () => Logos.For(department));
 
     /// <summary>The player's avatar; <paramref name="gender"/> 1 is the male student, any other value the female one.</summary>
     public VectorPicture Student(int gender, AvatarPose pose = AvatarPose.Neutral) =>
-        _cache.GetOrBuild($"student-{(gender == 1 ? "m" : "f")}-{pose.ToString().ToLowerInvariant()}", () => Characters.Student(gender, pose));
+        cache.GetOrBuild($"student-{(gender == 1 ? "m" : "f")}-{pose.ToString().ToLowerInvariant()}", () => Characters.Student(gender, pose));
 
     public VectorPicture Accessory(int gender, int department) =>
-        _cache.GetOrBuild($"accessory-{(gender == 1 ? "m" : "f")}-{department}", () => Accessories.For(gender, department));
+        cache.GetOrBuild($"accessory-{(gender == 1 ? "m" : "f")}-{department}", () => Accessories.For(gender, department));
 
     public VectorPicture Receptionist(AvatarPose pose = AvatarPose.Neutral) =>
-        _cache.GetOrBuild($"receptionist-{pose.ToString().ToLowerInvariant()}", () => Characters.ReceptionistPortrait(pose));
+        cache.GetOrBuild($"receptionist-{pose.ToString().ToLowerInvariant()}", () => Characters.ReceptionistPortrait(pose));
 
     public VectorPicture DepartmentHead(int department, AvatarPose pose = AvatarPose.Neutral) =>
-        _cache.GetOrBuild($"head-{department}-{pose.ToString().ToLowerInvariant()}", () => Characters.DepartmentHead(department, pose));
+        cache.GetOrBuild($"head-{department}-{pose.ToString().ToLowerInvariant()}", () => Characters.DepartmentHead(department, pose));
 
     public VectorPicture Badge(int department, int index) =>
-        _cache.GetOrBuild($"badge-{department}-{index}", () => Badges.For(department, index));
+        cache.GetOrBuild($"badge-{department}-{index}", () => Badges.For(department, index));
 
-    public VectorPicture BestRibbon() => _cache.GetOrBuild("badge-best", Badges.BestRibbon);
+    public VectorPicture BestRibbon() => cache.GetOrBuild("badge-best", Badges.BestRibbon);
 
-    public VectorPicture Star(bool filled) => _cache.GetOrBuild(filled ? "star-filled" : "star-empty", () => Controls.Star(filled));
+    public VectorPicture Star(bool filled) => cache.GetOrBuild(filled ? "star-filled" : "star-empty", () => Controls.Star(filled));
 
     public VectorPicture IconButton(Icon icon) =>
-        _cache.GetOrBuild($"icon-{icon.ToString().ToLowerInvariant()}", () => Controls.IconButton(icon));
+        cache.GetOrBuild($"icon-{icon.ToString().ToLowerInvariant()}", () => Controls.IconButton(icon));
 
     public VectorPicture Panel(PanelStyle style, int width, int height) =>
-        _cache.GetOrBuild($"panel-{style.ToString().ToLowerInvariant()}-{width}x{height}", () => Controls.Panel(style, width, height));
+        cache.GetOrBuild($"panel-{style.ToString().ToLowerInvariant()}-{width}x{height}", () => Controls.Panel(style, width, height));
 
     public VectorPicture Button(ButtonStyle style, int width, int height) =>
-        _cache.GetOrBuild($"button-{style.ToString().ToLowerInvariant()}-{width}x{height}", () => Controls.Button(style, width, height));
+        cache.GetOrBuild($"button-{style.ToString().ToLowerInvariant()}-{width}x{height}", () => Controls.Button(style, width, height));
 
     public VectorPicture ProgressFrame(int width, int height) =>
-        _cache.GetOrBuild($"progress-frame-{width}x{height}", () => Controls.ProgressFrame(width, height));
+        cache.GetOrBuild($"progress-frame-{width}x{height}", () => Controls.ProgressFrame(width, height));
 
     public VectorPicture ProgressFill(int width, int height) =>
-        _cache.GetOrBuild($"progress-fill-{width}x{height}", () => Controls.ProgressFill(width, height));
+        cache.GetOrBuild($"progress-fill-{width}x{height}", () => Controls.ProgressFill(width, height));
 
     public VectorPicture ProgressFill(int width, int height, Rgba colour) =>
-        _cache.GetOrBuild($"progress-fill-{width}x{height}-{colour}", () => Controls.ProgressFill(width, height, colour));
+        cache.GetOrBuild($"progress-fill-{width}x{height}-{colour}", () => Controls.ProgressFill(width, height, colour));
 
     public VectorPicture SpeechBubble(int width, int height) =>
-        _cache.GetOrBuild($"bubble-{width}x{height}", () => Cards.SpeechBubble(width, height));
+        cache.GetOrBuild($"bubble-{width}x{height}", () => Cards.SpeechBubble(width, height));
 
     public VectorPicture DialogueBox(int width, int height) =>
-        _cache.GetOrBuild($"dialogue-{width}x{height}", () => Cards.DialogueBox(width, height));
+        cache.GetOrBuild($"dialogue-{width}x{height}", () => Cards.DialogueBox(width, height));
 
-    public VectorPicture Voucher() => _cache.GetOrBuild("voucher", Cards.Voucher);
+    public VectorPicture Voucher() => cache.GetOrBuild("voucher", Cards.Voucher);
 
-    public VectorPicture TitlePlate() => _cache.GetOrBuild("title-plate", Cards.TitlePlate);
+    public VectorPicture TitlePlate() => cache.GetOrBuild("title-plate", Cards.TitlePlate);
 
-    public VectorPicture CampusBackdrop() => _cache.GetOrBuild("backdrop-campus", Backdrops.Campus);
+    public VectorPicture CampusBackdrop() => cache.GetOrBuild("backdrop-campus", Backdrops.Campus);
 
-    public VectorPicture HallBackdrop() => _cache.GetOrBuild("backdrop-hall", Backdrops.Hall);
+    public VectorPicture HallBackdrop() => cache.GetOrBuild("backdrop-hall", Backdrops.Hall);
 
-    public VectorPicture ReceptionDesk() => _cache.GetOrBuild("reception-desk", Backdrops.ReceptionDesk);
+    public VectorPicture ReceptionDesk() => cache.GetOrBuild("reception-desk", Backdrops.ReceptionDesk);
 }

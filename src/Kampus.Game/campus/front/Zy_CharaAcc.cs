@@ -17,8 +17,8 @@ public sealed class Zy_CharaAcc : Component
     {
         foreach (var accessory in accessoryListF) accessory.SetActive(false);
         foreach (var accessory in accessoryListM) accessory.SetActive(false);
-        var department = Settings.GetInt(SettingsKeys.chosenDeptID, SettingsKeys.chosenDeptIDDefaultCharaAccessories);
-        if (Settings.GetInt(SettingsKeys.Gender, SettingsKeys.GenderDefault) == StoredValues.Male)
+        var department = StoredValues.ChosenDeptID(Settings, SettingsKeys.chosenDeptIDDefaultCharaAccessories);
+        if (StoredValues.Gender(Settings) == StoredValues.Male)
         {
             accessoryListM[department].SetActive(true);
             return;

@@ -11,7 +11,7 @@ public sealed class Zy_CharaAppearanceManager : Component
 
     protected override void OnCreate()
     {
-        var male = Settings.GetInt(SettingsKeys.Gender, SettingsKeys.GenderDefault) == StoredValues.Male;
+        var male = StoredValues.Gender(Settings) == StoredValues.Male;
         charaAvatarObject[male ? 0 : 1].SetActive(true);
         charaAvatarObject[male ? 1 : 0].SetActive(false);
     }

@@ -41,9 +41,7 @@ public sealed class Zy_GameAsyncLoader : Component
     IEnumerator AsyncLoadGame(string sceneName)
     {
         Object.KeepAcrossLoads();
-        // A routine started before the frame's routine pass would otherwise resume in the same frame.
-        var started = Clock.FrameCount;
-        while (Clock.FrameCount == started) yield return null;
+        yield return null;
         var load = Scenes.LoadAsync(sceneName);
         Dice.Reseed((int)Math.Floor(Clock.GameTime));
         var rng = Dice.Value;
@@ -51,6 +49,12 @@ public sealed class Zy_GameAsyncLoader : Component
         Log.Info(rng.ToString(CultureInfo.InvariantCulture));
         while (true)
         {
+            if (load.Failed)
+            {
+                // A later scene load won: the panel has nothing to start and leaves with the landing.
+                Object.Destroy();
+                yield break;
+            }
             if (load.IsDone)
             {
                 startButton.SetActive(true);

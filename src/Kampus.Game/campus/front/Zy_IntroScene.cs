@@ -37,7 +37,7 @@ public sealed class Zy_IntroScene : Component
 
     public void LoadNextSection()
     {
-        if (gender != 0) sceneLoader.SetUIState(2);
+        if (gender != 0) sceneLoader.SetUIState(IntroState.Confirming);
     }
 
     public void SaveSettings()
@@ -48,7 +48,7 @@ public sealed class Zy_IntroScene : Component
     }
 
     /// <summary>Every call adds one more listener.</summary>
-    public void DelegateProgress() => yesButton.Clicked.AddListener(() => sceneLoader.SetUIState(1));
+    public void DelegateProgress() => yesButton.Clicked.AddListener(() => sceneLoader.SetUIState(IntroState.Talking));
 
     /// <summary>A first tap completes a line still typing; the next one leaves the talk.</summary>
     public void GoToNextScene()
@@ -58,7 +58,7 @@ public sealed class Zy_IntroScene : Component
             textDisplayer.ShowCurrDialogFull();
             return;
         }
-        sceneLoader.SetUIState(2);
+        sceneLoader.SetUIState(IntroState.Confirming);
     }
 
     void ClearChoice()

@@ -21,7 +21,7 @@ public sealed partial class Zy_MainScene
     /// <summary>Opens department <paramref name="jurusanID"/>'s panel (the hall's states 1..7).</summary>
     public void LoadJurusan(int jurusanID)
     {
-        sceneLoader.SetUIState(jurusanID + 1);
+        sceneLoader.SetUIState(HallState.Department(jurusanID));
         Zy_TempPlayerProgress.IDJurusan = jurusanID;
         LoadDeptDescData(jurusanID);
     }

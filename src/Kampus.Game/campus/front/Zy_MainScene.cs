@@ -74,7 +74,7 @@ public sealed partial class Zy_MainScene : Component
         foreach (var button in otherButtons) button.Interactable = newVal;
     }
 
-    public void GoToAluJobMult() => sceneLoader.SetUIState(11);
+    public void GoToAluJobMult() => sceneLoader.SetUIState(HallState.ToAlumniList);
 
-    public void GoToVoucher() => sceneLoader.SetUIState(12);
+    public void GoToVoucher() => sceneLoader.SetUIState(HallState.ToVoucher);
 }

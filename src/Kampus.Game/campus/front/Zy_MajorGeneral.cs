@@ -25,7 +25,7 @@ public sealed class Zy_MajorGeneral : Component
 
     protected override void OnFrame()
     {
-        if (Pointer.BackPressed) sceneLoaderAnim.SetUIState(3);
+        if (Pointer.BackPressed) sceneLoaderAnim.SetUIState(LandingState.ToHall);
     }
 
     public void StartLoading() => asyncLoader.StartAsyncLoad();

@@ -29,7 +29,7 @@ public sealed class Zy_ProgressDeletion : Component
     {
         delBar.FillAmount += TapFill;
         if (delBar.FillAmount < 1f) return;
-        sceneLoader.SetUIState(9);
+        sceneLoader.SetUIState(SettingsState.Reload);
         saveManager.ClearSaveFile();
     }
 }

@@ -21,7 +21,7 @@ public sealed class Zy_SettingMenu : Component
     protected override void OnFirstFrame()
     {
         // An absent gender leaves the buttons as authored.
-        var stored = Settings.GetInt(SettingsKeys.Gender, SettingsKeys.GenderDefaultSettingsMenuFirstRead);
+        var stored = StoredValues.Gender(Settings, SettingsKeys.GenderDefaultSettingsMenuFirstRead);
         if (stored != 0) SetGend(stored);
         foreach (var rating in saveManager.GetClearStatus())
         {
@@ -29,7 +29,7 @@ public sealed class Zy_SettingMenu : Component
             genderOption.SetActive(false);
             break;
         }
-        initGend = Settings.GetInt(SettingsKeys.Gender, SettingsKeys.GenderDefault);
+        initGend = StoredValues.Gender(Settings);
     }
 
     public void SetGend(int newVal)
@@ -42,6 +42,6 @@ public sealed class Zy_SettingMenu : Component
 
     public void RefreshScene()
     {
-        if (initGend != Settings.GetInt(SettingsKeys.Gender, SettingsKeys.GenderDefault)) sceneLoaderAnim.SetUIState(9);
+        if (initGend != StoredValues.Gender(Settings)) sceneLoaderAnim.SetUIState(SettingsState.Reload);
     }
 }

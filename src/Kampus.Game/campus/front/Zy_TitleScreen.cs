@@ -33,9 +33,9 @@ public sealed class Zy_TitleScreen : Component
     {
         var endingDue = Settings.GetInt(SettingsKeys.hasChosenDept, SettingsKeys.hasChosenDeptDefault) == 0
             && Settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault) == ClearStatus.AllCleared;
-        if (endingDue) anim.SetInt("UIState", 3);
-        else if (Settings.GetInt(SettingsKeys.hasStarted, SettingsKeys.hasStartedDefault) != 0) anim.SetInt("UIState", 2);
-        else anim.SetInt("UIState", 1);
+        if (endingDue) anim.SetInt("UIState", TitleState.ToEnding);
+        else if (Settings.GetInt(SettingsKeys.hasStarted, SettingsKeys.hasStartedDefault) != 0) anim.SetInt("UIState", TitleState.ToHall);
+        else anim.SetInt("UIState", TitleState.ToIntro);
     }
 
     public void SetSettingActive(bool newVal) => anim.SetBool("settingStatus", newVal);

@@ -30,6 +30,6 @@ public sealed class ClassroomParts
     public required GameSounds Sounds { get; init; }
     /// <summary>The game's pictures, which the session's plates, buttons and bars are drawn with.</summary>
     public required PictureLibrary Pictures { get; init; }
-    /// <summary>Adds the developer's end-session button; off unless the environment asks for it.</summary>
-    public bool DeveloperControls { get; init; } = DevEndControl.Requested;
+    /// <summary>Adds the developer's end-session button, which players never see.</summary>
+    public bool DeveloperControls { get; init; }
 }

@@ -8,6 +8,7 @@ using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -18,51 +19,49 @@ namespace Kampus.Game.Scenes.Classroom;
 /// </summary>
 internal static class ClassroomResults
 {
-    public sealed record Built(Zy_ResultScreen Screen, SceneObject Panel, SceneObject EndButtons, Label TotalScore, Label EndTitle);
+    public sealed record Built(Zy_ResultScreen Screen, SceneObject Panel, SceneObject Card, SceneObject EndButtons, Label TotalScore, Label EndTitle, SceneObject Banner);
 
-    public static Built Build(Engine e, SceneObject canvas, Zy_SceneLoaderAnim loader, GameAssets assets)
+    public static Built Build(Engine e, UiParent canvas, Zy_SceneLoaderAnim loader, GameAssets assets)
     {
         var pictures = assets.Pictures;
         // Always active, so the reveal can start in the same call that asks for the panel.
-        var endScreen = SessionUi.Cover(e, canvas, "EndScreen");
-        var panel = SessionUi.Cover(e, endScreen, "ResultPanel");
-        SessionUi.Fill(panel, SessionUi.Shade);
-        panel.Add<FadeGroup>();
-        var card = SessionUi.Box(e, panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(780f, 580f));
-        SessionUi.Fill(card, Rgba.White, pictures.Panel(PanelStyle.Light, 780, 580));
+        var endScreen = e.Group("EndScreen", canvas, Place.Fill);
+        var panel = e.Panel("ResultPanel", endScreen, Place.Fill, ScreenKit.Shade);
+        panel.Object.Add<FadeGroup>();
+        var card = e.Panel("Card", panel, Place.Center(780f, 580f), Rgba.White, pictures.Panel(PanelStyle.Light, 780, 580));
         // The card names itself: the session master empties its title label when a session starts
         // and leaves it so, and that label lies over the heading's lower edge without taking room.
-        SessionUi.Text(SessionUi.Box(e, card, "Heading", new Vector2(0.5f, 0f), new Vector2(680f, 56f), new Vector2(0f, 30f)), "Hasil Sesi", 40f, SessionUi.Ink);
-        var title = SessionUi.Text(SessionUi.Box(e, card, "EndTitle", new Vector2(0.5f, 0f), new Vector2(680f, 0f), new Vector2(0f, 86f)), "", 40f, SessionUi.Ink);
-        SessionUi.Text(SessionUi.Box(e, card, "ScoreCaption", new Vector2(0.5f, 0f), new Vector2(680f, 40f), new Vector2(0f, 86f)), "Skor total", 26f, SessionUi.InkSoft);
-        var total = SessionUi.Text(SessionUi.Box(e, card, "TotalScore", new Vector2(0.5f, 0f), new Vector2(300f, 66f), new Vector2(0f, 124f)), "0", 56f, Palette.Navy);
+        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0f, 30f, 680f, 56f), "Hasil Sesi", 40f);
+        var title = ScreenKit.Text(e, card, "EndTitle", Place.At(Anchor.Top, 0f, 86f, 680f, 0f), "", 40f);
+        ScreenKit.Text(e, card, "ScoreCaption", Place.At(Anchor.Top, 0f, 86f, 680f, 40f), "Skor total", 26f, ScreenKit.InkSoft);
+        var total = ScreenKit.Text(e, card, "TotalScore", Place.At(Anchor.Top, 0f, 124f, 300f, 66f), "0", 56f, Palette.Navy);
 
         var badge = Badges(e, card, pictures, Zy_TempPlayerProgress.IDJurusan);
         var stars = new AnimationController[3];
         for (var i = 0; i < stars.Length; i++) stars[i] = Star(e, card, i, badge, pictures, assets.Sounds.StarReveal);
 
-        var buttons = SessionUi.Box(e, card, "EndButtons", new Vector2(0.5f, 1f), new Vector2(680f, 84f), new Vector2(0f, -34f));
-        var screen = endScreen.Add<Zy_ResultScreen>(r =>
+        var buttons = e.Group("EndButtons", card, Place.At(Anchor.Bottom, 0f, -34f, 680f, 84f));
+        var screen = endScreen.Object.Add<Zy_ResultScreen>(r =>
         {
             r.sceneLoader = loader;
             r.stars = stars;
             r.victoryClip = assets.Sounds.Win;
         });
-        SessionUi.TapButton(e, pictures, buttons, "RestartButton", "Main Lagi", new Vector2(0f, 0.5f), new Vector2(300f, 84f), new Vector2(150f, 0f), ButtonStyle.Secondary, screen.RestartGame);
-        SessionUi.TapButton(e, pictures, buttons, "NextButton", "Lanjut", new Vector2(1f, 0.5f), new Vector2(300f, 84f), new Vector2(-150f, 0f), ButtonStyle.Primary, screen.SetNextScene);
-        buttons.SetActive(false);
-        panel.SetActive(false);
-        FirstClearBanner(e, canvas, pictures);
-        return new Built(screen, panel, buttons, total, title);
+        ScreenKit.Button(e, pictures, buttons, "RestartButton", Place.At(Anchor.Left, 150f, 0f, 300f, 84f).PivotAt(ScreenKit.Middle), "Main Lagi",
+            ButtonStyle.Secondary, screen.RestartGame, 30f);
+        ScreenKit.Button(e, pictures, buttons, "NextButton", Place.At(Anchor.Right, -150f, 0f, 300f, 84f).PivotAt(ScreenKit.Middle), "Lanjut",
+            ButtonStyle.Primary, screen.SetNextScene, 30f);
+        buttons.Object.SetActive(false);
+        panel.Object.SetActive(false);
+        var banner = FirstClearBanner(e, canvas, pictures);
+        return new Built(screen, panel.Object, card.Object, buttons.Object, total, title, banner);
     }
 
     /// <summary>A star: a hollow outline, and the gold star over it once attained, each with its number.</summary>
-    static AnimationController Star(Engine e, SceneObject card, int index, AnimationController badge, PictureLibrary pictures, SoundClip sound)
+    static AnimationController Star(Engine e, UiParent card, int index, AnimationController badge, PictureLibrary pictures, SoundClip sound)
     {
-        var star = SessionUi.Box(e, card, "Star" + index, new Vector2(0.5f, 0f), new Vector2(112f, 112f), new Vector2((index - 1) * 150f, 200f));
-        SessionUi.Fill(star, Rgba.White, pictures.Star(false), blocks: false);
-        var gold = SessionUi.Cover(e, star, "Gold");
-        SessionUi.Fill(gold, Rgba.White, pictures.Star(true), blocks: false);
+        var star = ScreenKit.Decoration(e, card, "Star" + index, Place.At(Anchor.Top, (index - 1) * 150f, 200f, 112f, 112f), pictures.Star(false)).Object;
+        var gold = ScreenKit.Decoration(e, star, "Gold", Place.Fill, pictures.Star(true)).Object;
         gold.SetActive(false);
         star.Add<SoundSource>(s => s.Clip = sound);
         star.Add<Zy_StarBadgeSync>(s => s.badge = badge);
@@ -70,8 +69,8 @@ internal static class ClassroomResults
         anim.Layer("Star")
             .State("Kosong")
             .State("Diraih", Clip.Named("Bintang muncul", 0.3f)
-                .Show("Gold")
-                .Scale("Gold", new Vector2(1.6f, 1.6f), Vector2.One, Ease.InOut)
+                .Show(gold.Name)
+                .Scale(gold.Name, new Vector2(1.6f, 1.6f), Vector2.One, Ease.InOut)
                 .Event(0f, nameof(SoundSource.Play))
                 .Event(0f, nameof(Zy_StarBadgeSync.AddBadgesEarned)))
             .From("Kosong").When("isAttained", Is.True).GoTo("Diraih");
@@ -82,24 +81,26 @@ internal static class ClassroomResults
     /// The department's badges, one more with each star, and the count in words, so the rating is
     /// not told by colour alone.
     /// </summary>
-    static AnimationController Badges(Engine e, SceneObject card, PictureLibrary pictures, int department)
+    static AnimationController Badges(Engine e, UiParent card, PictureLibrary pictures, int department)
     {
-        var badges = SessionUi.Box(e, card, "Badge", new Vector2(0.5f, 0f), new Vector2(360f, 130f), new Vector2(0f, 326f));
-        for (var i = 0; i < 3; i++)
+        var badges = e.Group("Badge", card, Place.At(Anchor.Top, 0f, 326f, 360f, 130f));
+        var icons = new string[3];
+        for (var i = 0; i < icons.Length; i++)
         {
-            var icon = SessionUi.Box(e, badges, "Badge" + i, new Vector2(0.5f * i, 0f), new Vector2(84f, 84f));
-            SessionUi.Fill(icon, Rgba.White, pictures.Badge(department, i), blocks: false).PreserveAspect = true;
-            icon.SetActive(false);
+            var icon = ScreenKit.Decoration(e, badges, "Badge" + i, Place.At(new Vector2(0.5f * i, 0f), new Vector2(84f, 84f)), pictures.Badge(department, i));
+            icon.PreserveAspect = true;
+            icon.Object.SetActive(false);
+            icons[i] = icon.Object.Name;
         }
-        SessionUi.Text(SessionUi.Box(e, badges, "Count", new Vector2(0.5f, 1f), new Vector2(360f, 40f)), CountTexts[0], 26f, SessionUi.Ink);
-        var anim = badges.Add<AnimationController>(a => { a.Int("starNum"); a.UsesRealTime = true; });
+        var count = ScreenKit.Text(e, badges, "Count", Place.At(Anchor.Bottom, 0f, 0f, 360f, 40f), CountTexts[0], 26f).Object.Name;
+        var anim = badges.Object.Add<AnimationController>(a => { a.Int("starNum"); a.UsesRealTime = true; });
         var layer = anim.Layer("Badge");
         for (var n = 0; n <= 3; n++)
         {
-            var clip = Clip.Named("Lencana " + n, 0.25f).Key("Count", StarCountText, 0f, n);
+            var clip = Clip.Named("Lencana " + n, 0.25f).Key(count, StarCountText, 0f, n);
             for (var i = 0; i < 3; i++)
-                if (i < n) clip.Show("Badge" + i); else clip.Hide("Badge" + i);
-            if (n > 0) clip.Scale("Badge" + (n - 1), new Vector2(1.4f, 1.4f), Vector2.One, Ease.InOut);
+                if (i < n) clip.Show(icons[i]); else clip.Hide(icons[i]);
+            if (n > 0) clip.Scale(icons[n - 1], new Vector2(1.4f, 1.4f), Vector2.One, Ease.InOut);
             layer.State("Bintang " + n, clip);
         }
         for (var n = 0; n <= 3; n++) layer.FromAny().When("starNum", Is.Equal(n)).GoTo("Bintang " + n);
@@ -117,15 +118,14 @@ internal static class ClassroomResults
     /// Shown after a first three-star clear until the scene moves on by itself: a banner above the
     /// end panel, whose stars stay in view, and a clear cover that holds back the panel's buttons.
     /// </summary>
-    static void FirstClearBanner(Engine e, SceneObject canvas, PictureLibrary pictures)
+    static SceneObject FirstClearBanner(Engine e, UiParent canvas, PictureLibrary pictures)
     {
-        var banner = SessionUi.Cover(e, canvas, "Obstruct");
-        SessionUi.Fill(banner, Rgba.Transparent);
+        var banner = e.Panel("Obstruct", canvas, Place.Fill, Rgba.Transparent).Object;
         banner.Add<FadeGroup>();
-        var plate = SessionUi.Box(e, banner, "Plate", new Vector2(0.5f, 0f), new Vector2(1000f, 112f));
         // Low enough to leave the card's heading in view below it.
-        SessionUi.Fill(plate, Rgba.White, pictures.Panel(PanelStyle.Dark, 1000, 112));
-        SessionUi.Text(SessionUi.Box(e, plate, "Text", new Vector2(0.5f, 0.5f), new Vector2(900f, 70f)), "Selamat! Departemen ini tuntas dengan tiga bintang.", 36f, Palette.Gold);
+        var plate = e.Panel("Plate", banner, Place.At(Anchor.Top, 0f, 0f, 1000f, 112f), Rgba.White, pictures.Panel(PanelStyle.Dark, 1000, 112));
+        ScreenKit.Text(e, plate, "Text", Place.Center(900f, 70f), "Selamat! Departemen ini tuntas dengan tiga bintang.", 36f, Palette.Gold);
         banner.SetActive(false);
+        return banner;
     }
 }

@@ -11,17 +11,18 @@ namespace Kampus.Game.Scenes.Classroom;
 /// </summary>
 public static class ClassroomScene
 {
-    public static void Build(Engine e, GameAssets assets)
+    /// <param name="developerControls">Adds the developer's end-session button.</param>
+    public static void Build(Engine e, GameAssets assets, bool developerControls = false)
     {
         // The save manager comes first, so the master volume is set before anything sounds.
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
         var stage = ClassroomStage.Build(e);
         var screen = ClassroomScreen.Build(e, assets.Pictures);
         var results = ClassroomResults.Build(e, screen.Canvas, screen.Loader, assets);
-        ClassroomScreen.AddLeavingCover(e, screen.Canvas);
+        var leavingCover = ClassroomScreen.AddLeavingCover(e, screen.Canvas);
         var master = ClassroomSession.Build(e, new ClassroomParts
         {
-            SessionRoot = screen.SessionRoot,
+            SessionRoot = screen.SessionRoot.Object,
             SceneLoader = screen.Loader,
             SaveManager = save,
             ResultScreen = results.Screen,
@@ -32,13 +33,16 @@ public static class ClassroomScene
             ClassBars = screen.ClassBars,
             EnvManager = stage.Env,
             ModelController = stage.Moods,
-            ClassroomBackdrop = screen.Bars,
+            ClassroomBackdrop = screen.Bars.Object,
             DeptClasses = assets.Content.DeptClassList,
             Sounds = assets.Sounds,
             Pictures = assets.Pictures,
+            DeveloperControls = developerControls,
         });
+        ClassroomScreen.Author(screen, new ClassroomScreen.ClipTargets(results.Panel, results.Card, results.Banner, leavingCover,
+            master.uiObjects[0]));
         WalkBetweenClasses(master.levelMover, stage.Students);
-        ClassroomPause.Build(e, screen.Loader, assets.Pictures);
+        master.pauseManager = ClassroomPause.Build(e, screen.Loader, assets.Pictures);
         // The session plays its own music; the sound service's music fades out here.
         SceneSound.Add(e, null, assets.Sounds.Tap);
     }

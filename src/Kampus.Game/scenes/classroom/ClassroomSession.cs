@@ -1,6 +1,7 @@
 using Kampus.Game.Session;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
+using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -16,9 +17,17 @@ public static class ClassroomSession
         var session = transition.Object;
         var grader = session.Add<Zy_GraderClickerV2>();
         var music = session.Add<SoundSource>();
-        var hud = SessionHud.Build(e, parts.SessionRoot, parts.Pictures);
-        var holders = SessionUi.Cover(e, parts.SessionRoot, "Minigames");
-        var context = new SessionContext { Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController, Sounds = parts.Sounds, Pictures = parts.Pictures };
+        // Made before the interface and the holders, so they are handed the master they show; both are
+        // wired below, once everything they refer to exists.
+        var table = session.Add<Zy_PassingGradeTable>();
+        var master = session.Add<Zy_MinigameMasterV2>();
+        var hud = SessionHud.Build(e, parts.SessionRoot, parts.Pictures, master);
+        var holders = e.Group("Minigames", parts.SessionRoot, Place.Fill);
+        var context = new SessionContext
+        {
+            Master = master, Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController,
+            Sounds = parts.Sounds, Pictures = parts.Pictures,
+        };
         SceneObject[] pool =
         [
             SequenceHolder.Build(e, holders, context),
@@ -28,48 +37,51 @@ public static class ClassroomSession
         foreach (var holder in pool) holder.SetActive(false);
         session.MoveToIndex(parts.SessionRoot.ChildCount - 1);
 
-        var table = session.Add<Zy_PassingGradeTable>(t => ClassroomTuning.Apply(t, pool));
-        var master = session.Add<Zy_MinigameMasterV2>(m =>
-        {
-            m.minimumPassingScore = ClassroomTuning.MinimumPassingScore;
-            m.passingGradeTable = table;
-            m.sceneLoader = parts.SceneLoader;
-            m.loaderAnim = parts.SceneLoader;
-            m.sfxVic = parts.Sounds.Win;
-            m.sfxLose = parts.Sounds.Lose;
-            m.bgmSong = parts.Sounds.ClassroomMusic;
-            // The music quickens over the last 30 % of a minigame, up to 1.3 times, by 0.01 a frame
-            // (half a second to get there), and eases back once the next minigame is drawn.
-            m.speedupThresh = 0.3f;
-            m.speedupVal = 0.01f;
-            m.speedupMult = 1.3f;
-            m.tranTimerBar = hud.TimerBar.Rect;
-            m.musicSource = music;
-            m.resultPanel = parts.ResultPanel;
-            m.butt_EndGame = parts.EndButton;
-            m.uiScore = hud.Score;
-            m.uiLevel = hud.Level;
-            m.uiMinGrade = hud.MinGrade;
-            m.gradeSpriteList = SessionPictures.GradeBadges;
-            m.uiMinGrade2 = hud.MinGrade2;
-            m.uiEndTitle = parts.EndTitle;
-            m.uiTotalScore = parts.TotalScore;
-            m.uiClassName = hud.ClassName;
-            m.deptClassList = parts.DeptClasses;
-            m.uiTimerBar = hud.TimerBarHolder;
-            m.saveManager = parts.SaveManager;
-            m.transitionManager = transition;
-            m.backgroundObjects = [parts.ClassroomBackdrop, hud.MinigameBackdrop];
-            m.uiObjects = [hud.ClassroomUi, hud.MinigameUi];
-            m.levelMover = transition.anim;
-            m.resultScreen = parts.ResultScreen;
-            m.classBarFill = parts.ClassBars;
-            m.obstructor = obstructor;
-            m.envManager = parts.EnvManager;
-        });
+        ClassroomTuning.Apply(table, pool);
+        Wire(master, parts, table, hud, music, transition, obstructor);
         transition.miniMaster = master;
         grader.minigameMasterV2 = master;
         if (parts.DeveloperControls) DevEndControl.Build(e, parts.SessionRoot, parts.Pictures, master);
         return master;
+    }
+
+    static void Wire(Zy_MinigameMasterV2 m, ClassroomParts parts, Zy_PassingGradeTable table, SessionHud hud, SoundSource music,
+        Zy_TransitionManager transition, SceneObject obstructor)
+    {
+        m.minimumPassingScore = ClassroomTuning.MinimumPassingScore;
+        m.passingGradeTable = table;
+        m.sceneLoader = parts.SceneLoader;
+        m.loaderAnim = parts.SceneLoader;
+        m.sfxVic = parts.Sounds.Win;
+        m.sfxLose = parts.Sounds.Lose;
+        m.bgmSong = parts.Sounds.ClassroomMusic;
+        // The music quickens over the last 30 % of a minigame, up to 1.3 times, by 0.01 a frame
+        // (half a second to get there), and eases back once the next minigame is drawn.
+        m.speedupThresh = 0.3f;
+        m.speedupVal = 0.01f;
+        m.speedupMult = 1.3f;
+        m.tranTimerBar = hud.TimerBar.Rect;
+        m.musicSource = music;
+        m.resultPanel = parts.ResultPanel;
+        m.butt_EndGame = parts.EndButton;
+        m.uiScore = hud.Score;
+        m.uiLevel = hud.Level;
+        m.uiMinGrade = hud.MinGrade;
+        m.gradeSpriteList = parts.Pictures.GradeBadges();
+        m.uiMinGrade2 = hud.MinGrade2;
+        m.uiEndTitle = parts.EndTitle;
+        m.uiTotalScore = parts.TotalScore;
+        m.uiClassName = hud.ClassName;
+        m.deptClassList = parts.DeptClasses;
+        m.uiTimerBar = hud.TimerBarHolder;
+        m.saveManager = parts.SaveManager;
+        m.transitionManager = transition;
+        m.backgroundObjects = [parts.ClassroomBackdrop, hud.MinigameBackdrop];
+        m.uiObjects = [hud.ClassroomUi, hud.MinigameUi];
+        m.levelMover = transition.anim;
+        m.resultScreen = parts.ResultScreen;
+        m.classBarFill = parts.ClassBars;
+        m.obstructor = obstructor;
+        m.envManager = parts.EnvManager;
     }
 }

@@ -4,6 +4,7 @@ using Kampus.Game.Minigames;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui.Build;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
@@ -18,18 +19,18 @@ internal static class ClickerHolder
         ("Gangguan_Teman", "Temanmu mengajak mengobrol!"),
     ];
 
-    public static SceneObject Build(Engine e, SceneObject parent, SessionContext s)
+    public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var holder = SessionUi.Cover(e, parent, "Holder_Fokus");
+        var holder = e.Group("Holder_Fokus", parent, Place.Fill);
         var pretext = HowToCard.Build(e, holder, "Fokus Mengetuk",
             "Ketuk tombol secepat mungkin untuk mengisi bar catatan; bar terus berkurang sendiri. " +
             "Saat muncul gangguan bertanda merah, BERHENTI mengetuk: ketukan saat itu malah mengurangi bar.", s);
-        var game = SessionUi.Cover(e, holder, "Game");
-        pretext.gameModule = game;
+        var game = e.Group("Game", holder, Place.Fill);
+        pretext.gameModule = game.Object;
 
-        var bar = SessionUi.Bar(e, s.Pictures, game, "ProgressBar", SessionUi.Desk, new Vector2(720f, 40f), new Vector2(0f, -340f), SessionUi.Good);
-        var text = SessionUi.Text(SessionUi.Box(e, game, "GreenText", SessionUi.Desk, new Vector2(220f, 44f), new Vector2(0f, -392f), SessionUi.Middle), "0/100", 28f, SessionUi.Paper);
-        var clicker = game.Add<Zy_Minigame_DistractClicker>(m =>
+        var bar = ScreenKit.Bar(e, s.Pictures, game, "ProgressBar", ScreenKit.OnDesk(720f, 40f, 0f, -340f), ScreenKit.Good);
+        var text = ScreenKit.Text(e, game, "GreenText", ScreenKit.OnDesk(220f, 44f, 0f, -392f), "0/100", 28f, ScreenKit.Paper);
+        var clicker = game.Object.Add<Zy_Minigame_DistractClicker>(m =>
         {
             m.modelController = s.ModelController;
             m.progressBar = bar;
@@ -50,22 +51,20 @@ internal static class ClickerHolder
             // Each distraction lasts long enough to be seen and reacted to.
             m.minDistractionDur = 0.4f;
         });
-        TargetLine.AddTo(e, bar, clicker);
-        var tap = SessionUi.TapButton(e, s.Pictures, game, "TapButton", "KETUK!", SessionUi.Desk, new Vector2(340f, 180f), new Vector2(0f, -200f),
-            ButtonStyle.Primary, clicker.ReportClickButton, 56f);
+        MinigameParts.TargetLine(e, s, bar, clicker);
+        var tap = ScreenKit.Button(e, s.Pictures, game, "TapButton", ScreenKit.OnDesk(340f, 180f, 0f, -200f), "KETUK!", ButtonStyle.Primary, clicker.ReportClickButton, 56f);
         // A tap that costs sounds wrong, so the player hears the distraction's price as well as seeing it.
         var tapSound = SessionContext.Effect(s.Sounds.Tap);
         var costSound = SessionContext.Effect(s.Sounds.Wrong);
         tap.Clicked.Bind(() => (clicker.isDistracting ? costSound : tapSound)());
         foreach (var (name, caption) in Distractions)
         {
-            var d = SessionUi.Box(e, game, name, SessionUi.Desk, new Vector2(560f, 220f), new Vector2(0f, -200f), SessionUi.Middle);
             // Taps go through to the button beneath: that is what makes a distracted tap cost.
-            SessionUi.Fill(d, Rgba.White, SessionPictures.Distraction, blocks: false);
-            SessionUi.Text(SessionUi.Box(e, d, "Caption", new Vector2(0.5f, 0.3f), new Vector2(370f, 60f), new Vector2(70f, 0f)), caption, 32f, SessionUi.Paper);
-            SessionUi.Text(SessionUi.Box(e, d, "Stop", new Vector2(0.5f, 0.7f), new Vector2(370f, 70f), new Vector2(70f, 0f)), "JANGAN KETUK!", 46f, SessionUi.Paper);
-            clicker.clicker_Distractions.Add(d.Add<Zy_Clicker_Distraction>());
+            var d = ScreenKit.Decoration(e, game, name, ScreenKit.OnDesk(SessionArt.DistractionWidth, SessionArt.DistractionHeight, 0f, -200f), s.Pictures.DistractionCard());
+            ScreenKit.Text(e, d, "Caption", Place.At(new Vector2(0.5f, 0.3f), new Vector2(370f, 60f), new Vector2(70f, 0f)), caption, 32f, ScreenKit.Paper);
+            ScreenKit.Text(e, d, "Stop", Place.At(new Vector2(0.5f, 0.7f), new Vector2(370f, 70f), new Vector2(70f, 0f)), "JANGAN KETUK!", 46f, ScreenKit.Paper);
+            clicker.clicker_Distractions.Add(d.Object.Add<Zy_Clicker_Distraction>());
         }
-        return holder;
+        return holder.Object;
     }
 }

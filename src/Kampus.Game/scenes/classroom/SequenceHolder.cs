@@ -4,6 +4,7 @@ using Kampus.Game.Minigames;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui.Build;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
@@ -11,21 +12,21 @@ namespace Kampus.Game.Scenes.Classroom;
 /// <summary>The holder of the 1-2-3 sequence minigame.</summary>
 internal static class SequenceHolder
 {
-    public static SceneObject Build(Engine e, SceneObject parent, SessionContext s)
+    public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var holder = SessionUi.Cover(e, parent, "Holder_Urutan");
+        var holder = e.Group("Holder_Urutan", parent, Place.Fill);
         var pretext = HowToCard.Build(e, holder, "Urutan 1-2-3",
             "Tiga tombol mendapat angka 1, 2 dan 3 secara acak. Ketuk sesuai urutan: 1, lalu 2, lalu 3. " +
             "Setiap urutan yang benar menambah bar semangat, yang terus turun. Salah urutan? Angkanya diacak lagi.", s);
-        var game = SessionUi.Cover(e, holder, "Game");
-        pretext.gameModule = game;
+        var game = e.Group("Game", holder, Place.Fill);
+        pretext.gameModule = game.Object;
 
-        var green = SessionUi.Bar(e, s.Pictures, game, "GreenBar", SessionUi.Desk, new Vector2(720f, 34f), new Vector2(0f, -340f), SessionUi.Good);
-        SessionUi.Text(SessionUi.Box(e, game, "GreenCaption", SessionUi.Desk, new Vector2(720f, 32f), new Vector2(0f, -386f), SessionUi.Middle), "Semangat belajar", 24f, SessionUi.Paper);
-        TargetLine.AddTo(e, green);
-        var timer = SessionUi.Text(SessionUi.Box(e, game, "TimerText", SessionUi.Desk, new Vector2(90f, 60f), new Vector2(420f, -340f), SessionUi.Middle), "10", 40f, SessionUi.Paper);
+        var green = ScreenKit.Bar(e, s.Pictures, game, "GreenBar", ScreenKit.OnDesk(720f, 34f, 0f, -340f), ScreenKit.Good);
+        ScreenKit.Text(e, game, "GreenCaption", ScreenKit.OnDesk(720f, 32f, 0f, -386f), "Semangat belajar", 24f, ScreenKit.Paper);
+        MinigameParts.TargetLine(e, s, green);
+        var timer = ScreenKit.Text(e, game, "TimerText", ScreenKit.OnDesk(90f, 60f, 420f, -340f), "10", 40f, ScreenKit.Paper);
 
-        var sequencer = game.Add<Zy_123SequencerV2>(m =>
+        var sequencer = game.Object.Add<Zy_123SequencerV2>(m =>
         {
             // Ten seconds with the green draining 0.8 a second from half of 10: about eight clean
             // sequences (24 taps) beat the 0.8 target, five are enough for 0.3.
@@ -47,13 +48,12 @@ internal static class SequenceHolder
         var buttons = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
-            var button = SessionUi.TapButton(e, s.Pictures, game, "Tombol" + (i + 1), "?", SessionUi.Desk, new Vector2(190f, 170f),
-                new Vector2((i - 1) * 250f, -210f), ButtonStyle.Primary, null, 84f);
+            var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 170f, (i - 1) * 250f, -210f), "?", ButtonStyle.Primary, null, 84f);
             var click = button.Object.Add<ButtonClick>(c => c.mainModule = sequencer);
             button.Clicked.Bind(click.Click);
             buttons[i] = button.Object;
         }
         sequencer.buttons = buttons;
-        return holder;
+        return holder.Object;
     }
 }

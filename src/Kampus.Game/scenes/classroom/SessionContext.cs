@@ -7,9 +7,10 @@ using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
 
-/// <summary>What every minigame holder is wired to: the session's grader, timer bar, transition, classroom mood, sounds and pictures.</summary>
+/// <summary>What every minigame holder is wired to: the session master and its grader, timer bar, transition, classroom mood, sounds and pictures.</summary>
 internal sealed class SessionContext
 {
+    public required Zy_MinigameMasterV2 Master { get; init; }
     public required Zy_GraderClickerV2 Grader { get; init; }
     public required Picture TimerBar { get; init; }
     public required Zy_TransitionManager Transition { get; init; }

@@ -4,6 +4,7 @@ using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -21,54 +22,47 @@ internal sealed class SessionHud
     public required SceneObject TimerBarHolder { get; init; }
     public required Picture TimerBar { get; init; }
 
-    public static SessionHud Build(Engine e, SceneObject root, PictureLibrary pictures)
+    public static SessionHud Build(Engine e, UiParent root, PictureLibrary pictures, Zy_MinigameMasterV2 master)
     {
         // The minigame's desk covers the lower part of the screen; the classroom stays visible above it.
         // A dark plate whose top edge reads as the desk's; its corners lie past the window's sides and bottom.
-        var backdrop = SessionUi.Box(e, root, "MinigameBackdrop", new Vector2(0.5f, 1f), new Vector2(80f, 514f), new Vector2(0f, 44f));
-        backdrop.Get<UiRect>()!.AnchorMin = new Vector2(0f, 1f);
-        backdrop.Get<UiRect>()!.AnchorMax = new Vector2(1f, 1f);
-        SessionUi.Fill(backdrop, Rgba.White.WithAlpha(0.95f), pictures.Panel(PanelStyle.Dark, 1360, 514));
+        var backdrop = e.Panel("MinigameBackdrop", root, Place.Bottom(514f) with { Size = new Vector2(80f, 514f), Position = new Vector2(0f, 44f) },
+            Rgba.White.WithAlpha(0.95f), pictures.Panel(PanelStyle.Dark, 1360, 514));
 
-        var classroomUi = SessionUi.Cover(e, root, "ClassroomUi");
-        classroomUi.Add<HiddenOnResults>();
-        var plate = SessionUi.Box(e, classroomUi, "ClassPlate", new Vector2(0f, 0f), new Vector2(430f, 124f), new Vector2(20f, 20f));
-        SessionUi.Plate(e, pictures, plate, PanelStyle.Light);
-        var className = SessionUi.Text(SessionUi.Box(e, plate, "ClassName", new Vector2(0f, 0f), new Vector2(400f, 48f), new Vector2(16f, 10f)), "", 32f, SessionUi.Ink, HorizontalAlign.Left);
+        var classroomUi = e.Group("ClassroomUi", root, Place.Fill);
+        var plate = e.Group("ClassPlate", classroomUi, Place.At(Anchor.TopLeft, 20f, 20f, 430f, 124f));
+        ScreenKit.Plate(e, pictures, plate, PanelStyle.Light);
+        var className = ScreenKit.Text(e, plate, "ClassName", Place.At(Anchor.TopLeft, 16f, 10f, 400f, 48f), "", 32f, alignX: HorizontalAlign.Left);
         // The two numbers are named, so "1/10" reads as the task in the class and the other as its score.
-        SessionUi.Text(SessionUi.Box(e, plate, "LevelCaption", new Vector2(0f, 0f), new Vector2(90f, 44f), new Vector2(16f, 66f)), "Tugas", 24f, SessionUi.InkSoft, HorizontalAlign.Left);
-        var level = SessionUi.Text(SessionUi.Box(e, plate, "Level", new Vector2(0f, 0f), new Vector2(110f, 44f), new Vector2(100f, 66f)), "1/10", 28f, SessionUi.Accent, HorizontalAlign.Left);
-        SessionUi.Text(SessionUi.Box(e, plate, "ScoreCaption", new Vector2(1f, 0f), new Vector2(80f, 44f), new Vector2(-116f, 66f)), "Skor", 24f, SessionUi.InkSoft, HorizontalAlign.Right);
-        var score = SessionUi.Text(SessionUi.Box(e, plate, "Score", new Vector2(1f, 0f), new Vector2(90f, 44f), new Vector2(-16f, 66f)), "0", 28f, SessionUi.GoodInk, HorizontalAlign.Right);
-        var minGrade = TargetBadge(e, pictures, classroomUi, "MinGrade");
+        ScreenKit.Text(e, plate, "LevelCaption", Place.At(Anchor.TopLeft, 16f, 66f, 90f, 44f), "Tugas", 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        var level = ScreenKit.Text(e, plate, "Level", Place.At(Anchor.TopLeft, 100f, 66f, 110f, 44f), "1/10", 28f, ScreenKit.Accent, HorizontalAlign.Left);
+        ScreenKit.Text(e, plate, "ScoreCaption", Place.At(Anchor.TopRight, -116f, 66f, 80f, 44f), "Skor", 24f, ScreenKit.InkSoft, HorizontalAlign.Right);
+        var score = ScreenKit.Text(e, plate, "Score", Place.At(Anchor.TopRight, -16f, 66f, 90f, 44f), "0", 28f, ScreenKit.GoodInk, HorizontalAlign.Right);
+        var minGrade = TargetBadge(e, pictures, classroomUi, "MinGrade", master);
 
-        var minigameUi = SessionUi.Cover(e, root, "MinigameUi");
-        var minGrade2 = TargetBadge(e, pictures, minigameUi, "MinGrade2");
-        var holder = SessionUi.Box(e, minigameUi, "TimerBar", SessionUi.Desk, new Vector2(1000f, 26f), new Vector2(0f, -440f), SessionUi.Middle);
-        SessionUi.Fill(holder, Rgba.White, pictures.ProgressFrame(1000, 26), blocks: false);
+        var minigameUi = e.Group("MinigameUi", root, Place.Fill);
+        var minGrade2 = TargetBadge(e, pictures, minigameUi, "MinGrade2", master);
+        var holder = ScreenKit.Decoration(e, minigameUi, "TimerBar", Place.At(ScreenKit.Desk, new Vector2(1000f, 26f), new Vector2(0f, -440f)).PivotAt(ScreenKit.Middle),
+            pictures.ProgressFrame(1000, 26));
         // Child 0 is the bar the minigames shrink; its pivot on the left edge makes it shrink toward the left.
-        var bar = SessionUi.Cover(e, holder, "Bar");
-        bar.Get<UiRect>()!.Pivot = new Vector2(0f, 0.5f);
-        var barPicture = SessionUi.Fill(bar, Rgba.White, pictures.ProgressFill(1000, 26), blocks: false);
+        var bar = ScreenKit.Decoration(e, holder, "Bar", Place.Fill.PivotAt(new Vector2(0f, 0.5f)), pictures.ProgressFill(1000, 26));
         return new SessionHud
         {
-            ClassroomUi = classroomUi, MinigameUi = minigameUi, MinigameBackdrop = backdrop, ClassName = className, Level = level, Score = score,
-            MinGrade = minGrade, MinGrade2 = minGrade2, TimerBarHolder = holder, TimerBar = barPicture,
+            ClassroomUi = classroomUi.Object, MinigameUi = minigameUi.Object, MinigameBackdrop = backdrop.Object, ClassName = className, Level = level, Score = score,
+            MinGrade = minGrade, MinGrade2 = minGrade2, TimerBarHolder = holder.Object, TimerBar = bar,
         };
     }
 
     /// <summary>The drawn minimum grade: its badge, and under it whether it is easy, medium or hard to beat.</summary>
-    static Picture TargetBadge(Engine e, PictureLibrary pictures, SceneObject parent, string name)
+    static Picture TargetBadge(Engine e, PictureLibrary pictures, UiParent parent, string name, Zy_MinigameMasterV2 master)
     {
-        var box = SessionUi.Box(e, parent, name + "Box", new Vector2(1f, 0f), new Vector2(200f, 176f), new Vector2(-20f, 20f));
-        SessionUi.Plate(e, pictures, box, PanelStyle.Light, blocks: false);
-        SessionUi.Text(SessionUi.Box(e, box, "Caption", new Vector2(0.5f, 0f), new Vector2(180f, 30f), new Vector2(0f, 8f)), "Target", 24f, SessionUi.Ink);
-        var badge = SessionUi.Box(e, box, name, new Vector2(0.5f, 0f), new Vector2(100f, 100f), new Vector2(0f, 38f));
-        var picture = SessionUi.Fill(badge, Rgba.White, SessionPictures.GradeBadges[0], blocks: false);
+        var box = e.Group(name + "Box", parent, Place.At(Anchor.TopRight, -20f, 20f, 200f, 176f));
+        ScreenKit.Plate(e, pictures, box, PanelStyle.Light, blocks: false);
+        ScreenKit.Text(e, box, "Caption", Place.At(Anchor.Top, 0f, 8f, 180f, 30f), "Target", 24f);
+        var picture = ScreenKit.Decoration(e, box, name, Place.At(Anchor.Top, 0f, 38f, 100f, 100f), pictures.GradeBadge(0));
         picture.PreserveAspect = true;
-        var caption = SessionUi.Box(e, box, "Difficulty", new Vector2(0.5f, 1f), new Vector2(180f, 34f), new Vector2(0f, -6f));
-        SessionUi.Text(caption, "", 24f, SessionUi.Ink);
-        caption.Add<TargetCaption>();
+        var caption = ScreenKit.Text(e, box, "Difficulty", Place.At(Anchor.Bottom, 0f, -6f, 180f, 34f), "", 24f);
+        caption.Object.Add<TargetCaption>(c => c.master = master);
         return picture;
     }
 }

@@ -5,6 +5,7 @@ using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Physics2D;
+using Kampus.Platform.Ui.Build;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
@@ -21,30 +22,28 @@ internal static class SpinnerHolder
     /// <summary>Speed one tap adds to the handle.</summary>
     const float TapPush = 150f;
 
-    public static SceneObject Build(Engine e, SceneObject parent, SessionContext s)
+    public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var holder = SessionUi.Cover(e, parent, "Holder_Zona");
+        var holder = e.Group("Holder_Zona", parent, Place.Fill);
         var pretext = HowToCard.Build(e, holder, "Jaga di Zona",
             "Ketuk DORONG untuk mendorong penanda ke kanan; tanpa ketukan ia jatuh kembali ke kiri. " +
             "Jaga penanda di dalam zona hijau yang bergerak: di dalam zona nilaimu naik, di luar zona turun.", s);
-        var game = SessionUi.Cover(e, holder, "Game");
-        pretext.gameModule = game;
+        var game = e.Group("Game", holder, Place.Fill);
+        pretext.gameModule = game.Object;
 
-        var track = SessionUi.Bar(e, s.Pictures, game, "TargetBar", SessionUi.Desk, new Vector2(BarWidth, BarHeight), new Vector2(0f, -300f), null);
-        var area = SessionUi.Box(e, track.Object, "TargetArea", SessionUi.Middle, new Vector2(TargetWidth, BarHeight + 16f), pivot: SessionUi.Middle);
-        SessionUi.Fill(area, SessionPictures.Zone, SessionPictures.ZonePlate, blocks: false);
+        var track = ScreenKit.Bar(e, s.Pictures, game, "TargetBar", ScreenKit.OnDesk(BarWidth, BarHeight, 0f, -300f), null);
+        var area = ScreenKit.Decoration(e, track, "TargetArea", Place.Center(TargetWidth, BarHeight + 16f), s.Pictures.ZonePlate(), SessionArt.Zone).Object;
         area.Add<BoxTrigger>(c =>
         {
             c.Size = new Vector2(TargetWidth, BarHeight + 16f);
             c.IsTrigger = true;
         });
         var target = area.Add<Zy_SpinnerTarget>();
-        area.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, SessionPictures.ZoneLit, SessionPictures.Zone));
+        area.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, SessionArt.ZoneLit, SessionArt.Zone));
         // The bar stretches its handle to its own height; the size adds what stands out above and below.
-        var handle = SessionUi.Box(e, track.Object, "Handle", SessionUi.Middle, new Vector2(22f, HandleHeight - BarHeight), pivot: SessionUi.Middle);
-        handle.Tag = Zy_SpinnerTarget.HandleTag;
         // White, apart from the yellow timer bar above it.
-        SessionUi.Fill(handle, Rgba.White, SessionPictures.Handle, blocks: false);
+        var handle = ScreenKit.Decoration(e, track, "Handle", Place.Center(22f, HandleHeight - BarHeight), s.Pictures.SpinnerHandle()).Object;
+        handle.Tag = Zy_SpinnerTarget.HandleTag;
         track.HandleRect = handle.Get<UiRect>();
         handle.Add<BoxTrigger>(c =>
         {
@@ -58,11 +57,11 @@ internal static class SpinnerHolder
         var limitR = e.Create("LimitR", track.Object);
         limitR.Transform.LocalPosition = new Vector3(travel, 0f, 0f);
 
-        var scoreBar = SessionUi.Bar(e, s.Pictures, game, "ScoreBar", SessionUi.Desk, new Vector2(600f, 32f), new Vector2(0f, -390f), SessionUi.Good);
-        TargetLine.AddTo(e, scoreBar);
-        SessionUi.Text(SessionUi.Box(e, game, "ScoreCaption", SessionUi.Desk, new Vector2(120f, 30f), new Vector2(-370f, -390f), SessionUi.Middle), "Nilai", 24f, SessionUi.Paper, HorizontalAlign.Right);
+        var scoreBar = ScreenKit.Bar(e, s.Pictures, game, "ScoreBar", ScreenKit.OnDesk(600f, 32f, 0f, -390f), ScreenKit.Good);
+        MinigameParts.TargetLine(e, s, scoreBar);
+        ScreenKit.Text(e, game, "ScoreCaption", ScreenKit.OnDesk(120f, 30f, -370f, -390f), "Nilai", 24f, ScreenKit.Paper, HorizontalAlign.Right);
 
-        var spinner = game.Add<Zy_SpinnerGameV2>(m =>
+        var spinner = game.Object.Add<Zy_SpinnerGameV2>(m =>
         {
             m.modelController = s.ModelController;
             m.scoreSlider = scoreBar;
@@ -90,9 +89,8 @@ internal static class SpinnerHolder
             m.maxScale = MaxScale;
             m.scaleChgRate = 0f;
         });
-        var push = SessionUi.TapButton(e, s.Pictures, game, "PushButton", "DORONG", SessionUi.Desk, new Vector2(320f, 120f), new Vector2(0f, -190f),
-            ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
+        var push = ScreenKit.Button(e, s.Pictures, game, "PushButton", ScreenKit.OnDesk(320f, 120f, 0f, -190f), "DORONG", ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
         push.Clicked.Bind(SessionContext.Effect(s.Sounds.Tap));
-        return holder;
+        return holder.Object;
     }
 }

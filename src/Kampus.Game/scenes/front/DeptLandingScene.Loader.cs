@@ -5,6 +5,7 @@ using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Front;
 
@@ -53,12 +54,14 @@ public static partial class DeptLandingScene
     {
         var promo = e.Group("Promo", panel, Place.Fill);
         var stars = e.Group("Stars", promo, Place.Fill);
-        for (var i = 0; i < 3; i++)
-            e.Picture("Star" + i, stars, Place.Center(150, 150, (i - 1) * 180, -170), pictures.Star(true), preserveAspect: true).Rect.Scale = Vector2.Zero;
+        var starItems = new SceneObject[3];
+        for (var i = 0; i < starItems.Length; i++)
+            starItems[i] = PopItem(e.Picture("Star" + i, stars, Place.Center(150, 150, (i - 1) * 180, -170), pictures.Star(true), preserveAspect: true));
         ScreenKit.Text(e, stars, "Caption", Place.Center(900, 60, 0, -10), "Raih tiga bintang di setiap departemen!", 34f, Palette.Paper);
         var hall = e.Group("Departments", promo, Place.Fill);
-        for (var d = 0; d < Departments.Count; d++)
-            e.Picture("Logo" + d, hall, Place.Center(110, 110, (d - 3) * 130, -170), pictures.Logo(d), preserveAspect: true).Rect.Scale = Vector2.Zero;
+        var logoItems = new SceneObject[Departments.Count];
+        for (var d = 0; d < logoItems.Length; d++)
+            logoItems[d] = PopItem(e.Picture("Logo" + d, hall, Place.Center(110, 110, (d - 3) * 130, -170), pictures.Logo(d), preserveAspect: true));
         ScreenKit.Text(e, hall, "Caption", Place.Center(900, 60, 0, -10), "Jelajahi ketujuh departemen, temukan yang paling cocok!", 34f, Palette.Paper);
         stars.Object.SetActive(false);
         hall.Object.SetActive(false);
@@ -66,19 +69,26 @@ public static partial class DeptLandingScene
         var anim = promo.Object.Add<AnimationController>(a => a.Int("showAd"));
         anim.Layer("Base")
             .State("Waiting")
-            .State("Stars", PopIn("Stars", "Star", 3))
-            .State("Departments", PopIn("Departments", "Logo", Departments.Count))
+            .State("Stars", PopIn(promo.Object, stars.Object, starItems))
+            .State("Departments", PopIn(promo.Object, hall.Object, logoItems))
             .From("Waiting").When("showAd", Is.Equal(1)).GoTo("Stars")
             .From("Waiting").When("showAd", Is.Equal(2)).GoTo("Departments");
         return anim;
     }
 
-    static Clip PopIn(string group, string item, int count)
+    /// <summary>A picture that pops in from nothing.</summary>
+    static SceneObject PopItem(Picture picture)
     {
-        var clip = Clip.Named(group, 0.3f + count * 0.12f).Show(group);
-        for (var i = 0; i < count; i++)
+        picture.Rect.Scale = Vector2.Zero;
+        return picture.Object;
+    }
+
+    static Clip PopIn(SceneObject promo, SceneObject group, SceneObject[] items)
+    {
+        var clip = Clip.Named(group.Name, 0.3f + items.Length * 0.12f).Show(ClipPath.Of(promo, group));
+        for (var i = 0; i < items.Length; i++)
         {
-            var path = group + "/" + item + i;
+            var path = ClipPath.Of(promo, items[i]);
             var start = i * 0.12f;
             clip.Key(path, Property.RectScale, start, Vector2.Zero)
                 .Key(path, Property.RectScale, start + 0.2f, Vector2.One * 1.15f, Ease.InOut)

@@ -51,15 +51,15 @@ public static partial class DeptLandingScene
             m.asyncLoader = classLoader;
         });
         ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 60, -36, 300, 88), "Kembali ke Aula", ButtonStyle.Secondary,
-            () => loader.SetUIState(3), 28f);
+            () => loader.SetUIState(LandingState.ToHall), 28f);
         ScreenKit.Button(e, pictures, card, "StartClass", Place.At(Anchor.BottomRight, -60, -36, 320, 88), "Masuk Kelas", ButtonStyle.Primary,
             landing.StartLoading, 30f);
 
         anim.Layer("Base")
-            .State("Enter", Clip.Named("Enter", 0.45f).Fade("", 0f, 1f).Move("Card", new Vector2(0, -80), Vector2.Zero, Ease.InOut))
+            .State("Enter", Clip.Named("Enter", 0.45f).Fade("", 0f, 1f).Move(ClipPath.Of(screen, card.Object), new Vector2(0, -80), Vector2.Zero, Ease.InOut))
             .State("Leave", ScreenKit.FadeOut("", LeaveLength)
                 .Event(LeaveLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.MainHall))
-            .FromAny().When("UIState", Is.Equal(3)).GoTo("Leave");
+            .FromAny().When("UIState", Is.Equal(LandingState.ToHall)).GoTo("Leave");
         SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap);
     }
 

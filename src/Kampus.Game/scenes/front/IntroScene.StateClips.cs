@@ -10,29 +10,32 @@ public static partial class IntroScene
     const float TalkIn = 0.5f;
     const float LeaveLength = 0.6f;
 
-    static void AuthorController(AnimationController anim)
+    /// <summary>The screen's layers and the cards in them that the state clips move.</summary>
+    sealed record Layers(string Choose, string ChooseCard, string Confirm, string ConfirmCard, string Talk, string DialogueBox);
+
+    static void AuthorController(AnimationController anim, Layers l)
     {
         anim.Layer("Base")
             .State("Choosing", Clip.Named("Choosing", 0.4f)
-                .Show("Choose").Fade("Choose", 0f, 1f)
-                .Move("Choose/Card", new Vector2(0, 60), Vector2.Zero, Ease.InOut)
-                .To("Confirm", Property.Alpha, 0f).Hide("Confirm", 0.4f))
+                .Show(l.Choose).Fade(l.Choose, 0f, 1f)
+                .Move(l.ChooseCard, new Vector2(0, 60), Vector2.Zero, Ease.InOut)
+                .To(l.Confirm, Property.Alpha, 0f).Hide(l.Confirm, 0.4f))
             .State("Confirming", Clip.Named("Confirming", 0.3f)
-                .Show("Confirm").Fade("Confirm", 0f, 1f)
-                .Scale("Confirm/Card", Vector2.One * 0.85f, Vector2.One, Ease.InOut))
+                .Show(l.Confirm).Fade(l.Confirm, 0f, 1f)
+                .Scale(l.ConfirmCard, Vector2.One * 0.85f, Vector2.One, Ease.InOut))
             .State("Talking", Clip.Named("Talking", TalkIn)
                 .Event(0f, nameof(Zy_IntroScene.SaveSettings))
-                .To("Choose", Property.Alpha, 0f).Hide("Choose", TalkIn)
-                .To("Confirm", Property.Alpha, 0f).Hide("Confirm", TalkIn)
-                .Show("Talk").Fade("Talk", 0f, 1f)
-                .Move("Talk/DialogueBox", new Vector2(0, 260), new Vector2(0, -12), Ease.InOut)
+                .To(l.Choose, Property.Alpha, 0f).Hide(l.Choose, TalkIn)
+                .To(l.Confirm, Property.Alpha, 0f).Hide(l.Confirm, TalkIn)
+                .Show(l.Talk).Fade(l.Talk, 0f, 1f)
+                .Move(l.DialogueBox, new Vector2(0, 260), new Vector2(0, -12), Ease.InOut)
                 .Event(TalkIn, nameof(Zy_TextDisplayer.LoadFirstText)))
-            .State("Leaving", ScreenKit.FadeOut("Talk", LeaveLength)
+            .State("Leaving", ScreenKit.FadeOut(l.Talk, LeaveLength)
                 .Event(LeaveLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.MainHall))
-            .From("Choosing").When("UIState", Is.Equal(2)).GoTo("Confirming")
-            .From("Confirming").When("UIState", Is.Equal(0)).GoTo("Choosing")
-            .From("Confirming").When("UIState", Is.Equal(1)).GoTo("Talking")
-            .From("Talking").When("UIState", Is.Equal(2)).GoTo("Leaving");
+            .From("Choosing").When("UIState", Is.Equal(IntroState.Confirming)).GoTo("Confirming")
+            .From("Confirming").When("UIState", Is.Equal(IntroState.Choosing)).GoTo("Choosing")
+            .From("Confirming").When("UIState", Is.Equal(IntroState.Talking)).GoTo("Talking")
+            .From("Talking").When("UIState", Is.Equal(IntroState.ToHall)).GoTo("Leaving");
         // The confirmation's yes button gets its listener once, when the screen starts.
         anim.Layer("Wiring").State("Wire", Clip.Named("Wire", 0f).Event(0f, nameof(Zy_IntroScene.DelegateProgress)));
     }

@@ -46,12 +46,12 @@ public static partial class IntroScene
             "Setelah semua departemen kamu mainkan, karakter bisa diganti lewat Pengaturan.", ScreenKit.BodySize);
         var yes = ScreenKit.Button(e, pictures, confirmCard, "YesButton", Place.At(Anchor.Bottom, 160, -44, 280, 88), "Ya, mulai", ButtonStyle.Primary, null, 30f);
         ScreenKit.Button(e, pictures, confirmCard, "NoButton", Place.At(Anchor.Bottom, -160, -44, 280, 88), "Pilih lagi", ButtonStyle.Secondary,
-            () => loader.SetUIState(0), 30f);
+            () => loader.SetUIState(IntroState.Choosing), 30f);
 
         var talk = ScreenKit.Layer(e, canvas, "Talk", shown: false);
         var (player, poses) = PlayerCharacter.Build(e, pictures, talk, Place.At(Anchor.Bottom, -330, -236, 220, 385), loader);
         e.Picture("Guide", talk, Place.At(Anchor.Bottom, 300, -204, 280, 336), pictures.Guide(AvatarPose.Happy), preserveAspect: true).BlocksPointer = false;
-        var (displayer, onward, _) = DialogueBox.Build(e, pictures, talk, screen, Place.At(Anchor.Bottom, 0, -12, DialogueBox.Width, DialogueBox.Height),
+        var (displayer, onward, box) = DialogueBox.Build(e, pictures, talk, screen, Place.At(Anchor.Bottom, 0, -12, DialogueBox.Width, DialogueBox.Height),
             assets.Content.Talks.Intro, assets.Content.AluJobList, "Ke aula");
         player.Add<Zy_TalkSyncro>(s => { s.textDisplayer = displayer; s.animList = poses; });
 
@@ -69,7 +69,8 @@ public static partial class IntroScene
         ScreenKit.Button(e, pictures, card, "ConfirmChoice", Place.At(Anchor.BottomRight, -120, -26, 300, 84), "Lanjut", ButtonStyle.Primary, intro.LoadNextSection, 30f);
         onward.Clicked.Bind(intro.GoToNextScene);
 
-        AuthorController(anim);
+        string PathOf(Component c) => ClipPath.Of(screen, c.Object);
+        AuthorController(anim, new Layers(PathOf(choose), PathOf(card), PathOf(confirm), PathOf(confirmCard), PathOf(talk), PathOf(box)));
         SceneSound.Add(e, assets.Sounds.TitleMusic, assets.Sounds.Tap);
     }
 

@@ -14,7 +14,9 @@ public static partial class MainHallScene
     const float CardWidth = 172f;
     const float CardHeight = 256f;
 
-    sealed record Cards(Label[] Names, SceneObject[] Emblems, Button[] Buttons);
+    sealed record Cards(SceneObject Row, Label[] Names, SceneObject[] Emblems, Button[] Buttons);
+
+    sealed record Panel(SceneObject Layer, SceneObject Card, SceneObject[] Headers);
 
     /// <summary>One card per department: its emblem by best rating, its name (one size for all seven) and the rating in words.</summary>
     static Cards DepartmentCards(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, Zy_SaveManager save, AluJobList list)
@@ -43,18 +45,20 @@ public static partial class MainHallScene
             emblems[d] = emblem.Object;
             buttons[d] = card;
         }
-        return new Cards(names, emblems, buttons);
+        return new Cards(fade.Object, names, emblems, buttons);
     }
 
     /// <summary>The panel of the department picked last: its header (logo and head), its description, and the ways on.</summary>
-    static void DepartmentPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, AluJobList list, Zy_SceneLoaderAnim loader)
+    static Panel DepartmentPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, AluJobList list, Zy_SceneLoaderAnim loader)
     {
         var layer = ScreenKit.Layer(e, canvas, "DeptPanel", shown: false);
         ScreenKit.Blocker(e, layer);
         var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(1120, 620));
+        var headers = new SceneObject[Departments.Count];
         for (var d = 0; d < Departments.Count; d++)
         {
             var header = e.Group("Header" + d, card, Place.Fill).Object;
+            headers[d] = header;
             e.Picture("Logo", header, Place.At(Anchor.TopLeft, 44, 36, 104, 104), pictures.Logo(d), preserveAspect: true);
             e.Picture("Head", header, Place.At(Anchor.TopRight, -70, 40, 200, 240), pictures.DepartmentHead(d), preserveAspect: true);
             ScreenKit.Text(e, header, "HeadRole", Place.At(Anchor.TopRight, -40, 284, 260, 30), "Kepala Departemen", ScreenKit.SmallestText, Palette.InkSoft);
@@ -75,9 +79,10 @@ public static partial class MainHallScene
         ScreenKit.Button(e, pictures, card, "MeetHead", Place.At(Anchor.TopRight, -40, 390, 260, 76), "Sapa Kepala", ButtonStyle.Accent,
             () => hall.LoadDeptDesc(true), 26f);
         ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 40, -30, 260, 84), "Kembali", ButtonStyle.Secondary,
-            () => loader.SetUIState(0), 28f);
+            () => loader.SetUIState(HallState.Hall), 28f);
         ScreenKit.Button(e, pictures, card, "EnterDept", Place.At(Anchor.BottomRight, -40, -30, 380, 84), "Masuk Departemen", ButtonStyle.Primary,
-            () => loader.SetUIState(8), 28f);
+            () => loader.SetUIState(HallState.ToLanding), 28f);
+        return new Panel(layer.Object, card.Object, headers);
     }
 
     /// <summary>Each head greets the player in a speech bubble; the controller shows the one of the department opened last.</summary>

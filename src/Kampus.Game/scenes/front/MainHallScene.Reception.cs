@@ -14,6 +14,9 @@ namespace Kampus.Game.Scenes.Front;
 public static partial class MainHallScene
 {
     const string VoucherCardName = "Voucher";
+    const string VoucherLocked = "Locked";
+    const string VoucherOpen = "Open";
+    const string VoucherTicket = "Ticket";
 
     sealed record Toolbar(Button Settings, Button Voucher, Button[] Buttons, AnimationController Anim);
 
@@ -48,7 +51,7 @@ public static partial class MainHallScene
     }
 
     /// <summary>The first visit's greeting: a shade over the hall, the receptionist close up, and her talk.</summary>
-    static (Zy_TextDisplayer Displayer, SceneObject[] InputAcceptors) ReceptionistTalk(Engine e, PictureLibrary pictures, UiParent canvas,
+    static (Zy_TextDisplayer Displayer, SceneObject[] InputAcceptors, SceneObject Layer, SceneObject Box) ReceptionistTalk(Engine e, PictureLibrary pictures, UiParent canvas,
         SceneObject screen, Zy_MainScene hall, GameContent content)
     {
         var layer = ScreenKit.Layer(e, canvas, "Greeting", shown: false);
@@ -58,7 +61,7 @@ public static partial class MainHallScene
         var (displayer, onward, box) = DialogueBox.Build(e, pictures, layer, screen, Place.At(Anchor.Bottom, 0, -12, DialogueBox.Width, DialogueBox.Height),
             content.Talks.Receptionist, content.AluJobList, "Mulai");
         onward.Clicked.Bind(hall.EndReceptionist);
-        return (displayer, [shade.Object, box.Object]);
+        return (displayer, [shade.Object, box.Object], layer.Object, box.Object);
     }
 
     /// <summary>The voucher's card in the settings layer: locked until every department has three stars.</summary>
@@ -66,14 +69,14 @@ public static partial class MainHallScene
     {
         var card = ScreenKit.Card(e, pictures, settingsLayer, VoucherCardName, Place.Center(680, 600));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 520, 56), "Voucher", 40f);
-        var ticket = e.Picture("Ticket", card, Place.At(Anchor.Top, 0, 104, 480, 240), pictures.Voucher(), preserveAspect: true);
+        var ticket = e.Picture(VoucherTicket, card, Place.At(Anchor.Top, 0, 104, 480, 240), pictures.Voucher(), preserveAspect: true);
         ticket.Tint = LockedTint;
         ScreenKit.Text(e, ticket, "Title", Place.At(Anchor.TopLeft, 48, 52, 264, 64), "Penjelajah Teknik", 30f, Palette.Gold);
         ScreenKit.Text(e, ticket, "Detail", Place.At(Anchor.TopLeft, 48, 118, 264, 70), "7 departemen,\n21 bintang", 24f, Palette.Paper);
-        var locked = e.Group("Locked", card, Place.Fill);
+        var locked = e.Group(VoucherLocked, card, Place.Fill);
         ScreenKit.Text(e, locked, "Note", Place.At(Anchor.Top, 0, 360, 560, 96),
             "Terkunci: raih tiga bintang di ketujuh departemen untuk membuka voucher ini.", ScreenKit.BodySize);
-        var open = e.Group("Open", card, Place.Fill);
+        var open = e.Group(VoucherOpen, card, Place.Fill);
         ScreenKit.Text(e, open, "Note", Place.At(Anchor.Top, 0, 356, 560, 48), "Selamat, voucher-mu sudah terbuka!", ScreenKit.BodySize);
         ScreenKit.Button(e, pictures, open, "SeeVoucher", Place.At(Anchor.Top, 0, 410, 300, 76), "Lihat Voucher", ButtonStyle.Accent, hall.GoToVoucher, 26f);
         open.Object.SetActive(false);

@@ -11,8 +11,7 @@ namespace Kampus.Game.Scenes.Front;
 /// <summary>
 /// The main hall: a bar with the ways to the alumni list, the voucher and the settings; the seven
 /// department cards with their emblems; the receptionist at her desk, who greets a first-time
-/// player; and the panels the hall's controller brings in. States: 1..7 a department's panel,
-/// 0 back to the hall, 8 into the department, 9 reload, 11 the alumni list, 12 the voucher.
+/// player; and the panels the hall's controller brings in (states in <see cref="HallState"/>).
 /// </summary>
 public static partial class MainHallScene
 {
@@ -44,7 +43,7 @@ public static partial class MainHallScene
         Reception(e, pictures, canvas, loader);
         var toolbar = TopBar(e, pictures, canvas, hall);
         var reception = ReceptionistTalk(e, pictures, canvas, screen, hall, content);
-        DepartmentPanel(e, pictures, canvas, hall, content.AluJobList, loader);
+        var panel = DepartmentPanel(e, pictures, canvas, hall, content.AluJobList, loader);
         var heads = HeadIntroductions(e, pictures, canvas, hall, content.AluJobList);
         var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => hall.SetSettingActive(false));
         var voucher = VoucherCard(e, pictures, settings.Layer, hall);
@@ -63,7 +62,12 @@ public static partial class MainHallScene
         toolbar.Voucher.Clicked.Bind(() => hall.SetVoucherActive(true));
         screen.Add<Zy_Anim_MajorButton>(m => m.anim = toolbar.Anim);
 
-        AuthorController(anim);
+        string PathOf(SceneObject o) => ClipPath.Of(screen, o);
+        AuthorController(anim, new HallTargets(
+            PathOf(panel.Layer), PathOf(panel.Card), Array.ConvertAll(panel.Headers, PathOf), PathOf(cards.Row),
+            PathOf(reception.Layer), PathOf(reception.Box), PathOf(heads.Object.Parent!), PathOf(heads.Object),
+            PathOf(voucher.FindChild(VoucherLocked)!), PathOf(voucher.FindChild(VoucherOpen)!), PathOf(voucher.FindChild(VoucherTicket)!)));
+        SettingsPanel.AddLayers(anim, settings, "settingIsOn", voucher);
     }
 
     static Zy_DescEntry[] DescriptionsOf(AluJobList list)

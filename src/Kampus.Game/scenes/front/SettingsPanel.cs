@@ -22,9 +22,11 @@ internal static class SettingsPanel
     public const string Deletion = "Deletion";
     const float SlideFrom = 760f;
 
+    /// <summary>The sliding layer and its settings card (for a screen that shows another card in the same layer), and the deletion panel's.</summary>
+    public sealed record Built(SceneObject Layer, SceneObject Card, SceneObject DeletionLayer, SceneObject DeletionCard);
+
     /// <param name="close">What the panel's close button does besides asking for a refresh.</param>
-    /// <returns>The sliding layer and its settings card, for a screen that shows another card in the same layer.</returns>
-    public static (SceneObject Layer, SceneObject Card) Build(Engine e, GameAssets assets, SceneObject screen, Zy_SceneLoaderAnim loader, Zy_SaveManager save, Action close)
+    public static Built Build(Engine e, GameAssets assets, SceneObject screen, Zy_SceneLoaderAnim loader, Zy_SaveManager save, Action close)
     {
         var pictures = assets.Pictures;
         var layer = ScreenKit.Layer(e, screen, Settings, shown: false);
@@ -63,7 +65,7 @@ internal static class SettingsPanel
         male.Clicked.Bind(() => settingMenu.SetGend(1));
         female.Clicked.Bind(() => settingMenu.SetGend(2));
 
-        var deletion = BuildDeletion(e, pictures, screen, loader, save, menu);
+        var (deletion, deletionCard) = BuildDeletion(e, pictures, screen, loader, save, menu);
         ScreenKit.Button(e, pictures, card, "DeleteProgress", Place.At(Anchor.Bottom, 0, -130, 400, 80), "Hapus Progres", ButtonStyle.Danger,
             () => deletion.SetDelProg(true));
         ScreenKit.Button(e, pictures, card, "CloseSettings", Place.At(Anchor.Bottom, 0, -40, 300, 80), "Tutup", ButtonStyle.Secondary, () =>
@@ -71,7 +73,7 @@ internal static class SettingsPanel
             close();
             settingMenu.RefreshScene();
         });
-        return (layer.Object, card.Object);
+        return new Built(layer.Object, card.Object, deletionCard.Parent!, deletionCard);
     }
 
     /// <summary>The current choice keeps its full colour and carries a star, so it does not read as a disabled button.</summary>
@@ -87,7 +89,7 @@ internal static class SettingsPanel
         });
     }
 
-    static Zy_ProgressDeletion BuildDeletion(Engine e, PictureLibrary pictures, SceneObject screen, Zy_SceneLoaderAnim loader, Zy_SaveManager save, SceneObject menu)
+    static (Zy_ProgressDeletion Deletion, SceneObject Card) BuildDeletion(Engine e, PictureLibrary pictures, SceneObject screen, Zy_SceneLoaderAnim loader, Zy_SaveManager save, SceneObject menu)
     {
         var layer = ScreenKit.Layer(e, screen, Deletion, shown: false);
         ScreenKit.Blocker(e, layer);
@@ -105,25 +107,27 @@ internal static class SettingsPanel
         ScreenKit.Button(e, pictures, card, "DeleteTap", Place.At(Anchor.Bottom, -150, -48, 260, 96), "Hapus", ButtonStyle.Danger, deletion.IncBar, 34f);
         ScreenKit.Button(e, pictures, card, "CancelDelete", Place.At(Anchor.Bottom, 150, -48, 260, 96), "Batal", ButtonStyle.Secondary,
             () => deletion.SetDelProg(false), 34f);
-        return deletion;
+        return (deletion, card.Object);
     }
 
     /// <summary>The panel's card slides in from the right and out again, on the screen's bool <paramref name="openParameter"/>; the deletion panel pops up on "deleteProgress".</summary>
     /// <param name="otherCards">Further cards of the settings layer that slide with its own.</param>
-    public static void AddLayers(AnimationController anim, string openParameter, params string[] otherCards)
+    public static void AddLayers(AnimationController anim, Built panel, string openParameter, params SceneObject[] otherCards)
     {
-        SlidingLayer(anim, "Settings panel", Settings, openParameter, ["Card", .. otherCards]);
-        SlidingLayer(anim, "Deletion panel", Deletion, "deleteProgress", ["Card"]);
+        SlidingLayer(anim, "Settings panel", panel.Layer, openParameter, [panel.Card, .. otherCards]);
+        SlidingLayer(anim, "Deletion panel", panel.DeletionLayer, "deleteProgress", [panel.DeletionCard]);
     }
 
-    static void SlidingLayer(AnimationController anim, string layer, string path, string parameter, string[] cards)
+    static void SlidingLayer(AnimationController anim, string layer, SceneObject shown, string parameter, SceneObject[] cards)
     {
-        var opening = Clip.Named(path + " in", 0.35f).Show(path).Fade(path, 0f, 1f);
-        var closing = Clip.Named(path + " out", 0.3f).Fade(path, 1f, 0f).Hide(path, 0.3f);
+        var path = ClipPath.Of(anim.Object, shown);
+        var opening = Clip.Named(shown.Name + " in", 0.35f).Show(path).Fade(path, 0f, 1f);
+        var closing = Clip.Named(shown.Name + " out", 0.3f).Fade(path, 1f, 0f).Hide(path, 0.3f);
         foreach (var card in cards)
         {
-            opening.Move(path + "/" + card, new Vector2(SlideFrom, 0), Vector2.Zero, Ease.InOut);
-            closing.To(path + "/" + card, Property.RectPosition, new Vector2(SlideFrom, 0), Ease.InOut);
+            var cardPath = ClipPath.Of(anim.Object, card);
+            opening.Move(cardPath, new Vector2(SlideFrom, 0), Vector2.Zero, Ease.InOut);
+            closing.To(cardPath, Property.RectPosition, new Vector2(SlideFrom, 0), Ease.InOut);
         }
         anim.Layer(layer)
             .State("Closed")

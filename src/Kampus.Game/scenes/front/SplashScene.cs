@@ -29,8 +29,13 @@ public static class SplashScene
         ScreenKit.Text(e, content, "Faculty", Place.Center(1000, 80, 0, -150), "Fakultas Teknik", 60f, Palette.Paper);
         ScreenKit.Text(e, content, "Presents", Place.Center(800, 40, 0, -88), "mempersembahkan", ScreenKit.BodySize, Palette.Sand);
         var logos = e.Row("Logos", content, Place.Center(7 * 120 + 6 * 24, 120, 0, 40), spacing: 24f);
+        var logoPictures = new SceneObject[Departments.Count];
         for (var d = 0; d < Departments.Count; d++)
-            e.Picture("Logo" + d, logos, Place.Center(120, 120), pictures.Logo(d), preserveAspect: true).Rect.Scale = Vector2.Zero;
+        {
+            var logo = e.Picture("Logo" + d, logos, Place.Center(120, 120), pictures.Logo(d), preserveAspect: true);
+            logo.Rect.Scale = Vector2.Zero;
+            logoPictures[d] = logo.Object;
+        }
         ScreenKit.Text(e, content, "Tagline", Place.Center(1000, 40, 0, 170), "Tujuh departemen, satu kampus: temukan jurusan teknikmu.", ScreenKit.BodySize, Palette.Paper);
 
         var anim = canvas.Object.Add<AnimationController>(a => a.Int("SceneState"));
@@ -38,23 +43,23 @@ public static class SplashScene
         canvas.Object.Add<Zy_AnimEvent_00_SplashScreen>(s => s.anim = anim);
         anim.Layer("Base")
             .State("Waiting")
-            .State("Show", ShowClip())
-            .From("Waiting").When("SceneState", Is.Equal(1)).GoTo("Show");
+            .State("Show", ShowClip(ClipPath.Of(canvas.Object, content.Object), Array.ConvertAll(logoPictures, l => ClipPath.Of(canvas.Object, l))))
+            .From("Waiting").When("SceneState", Is.Equal(SplashState.ToTitle)).GoTo("Show");
 
         SceneSound.Add(e, assets.Sounds.TitleMusic);
     }
 
-    static Clip ShowClip()
+    static Clip ShowClip(string content, string[] logos)
     {
         var clip = Clip.Named("Show", ShowLength)
-            .Key("Content", Property.Alpha, 0f, 0f)
-            .Key("Content", Property.Alpha, 0.6f, 1f, Ease.InOut)
-            .Key("Content", Property.Alpha, ShowLength - 0.6f, 1f)
-            .Key("Content", Property.Alpha, ShowLength, 0f, Ease.InOut)
+            .Key(content, Property.Alpha, 0f, 0f)
+            .Key(content, Property.Alpha, 0.6f, 1f, Ease.InOut)
+            .Key(content, Property.Alpha, ShowLength - 0.6f, 1f)
+            .Key(content, Property.Alpha, ShowLength, 0f, Ease.InOut)
             .Event(ShowLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.Title);
-        for (var d = 0; d < Departments.Count; d++)
+        for (var d = 0; d < logos.Length; d++)
         {
-            var path = "Content/Logos/Logo" + d;
+            var path = logos[d];
             var start = 0.4f + d * 0.12f;
             clip.Key(path, Property.RectScale, start, Vector2.Zero)
                 .Key(path, Property.RectScale, start + 0.25f, Vector2.One * 1.12f, Ease.InOut)

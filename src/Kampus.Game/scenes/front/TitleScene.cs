@@ -35,7 +35,7 @@ public static class TitleScene
 
         var main = e.Fade("Main", canvas, Place.Fill);
         var tapArea = e.Button("TapArea", main, Place.Fill, "", color: Rgba.Transparent);
-        e.Picture("Plate", main, Place.At(Anchor.Top, 0, 40, 720, 260), pictures.TitlePlate());
+        var plate = e.Picture("Plate", main, Place.At(Anchor.Top, 0, 40, 720, 260), pictures.TitlePlate());
         ScreenKit.Text(e, main, "GameName", Place.At(Anchor.Top, 0, 124, 560, 96), "KAMPUS", 84f);
         ScreenKit.Text(e, main, "Subtitle", Place.At(Anchor.Top, 0, 210, 560, 40), "Jelajahi tujuh departemen Fakultas Teknik", 24f, Palette.InkSoft);
 
@@ -51,41 +51,41 @@ public static class TitleScene
         tapArea.Clicked.Bind(title.ClickUp);
         ScreenKit.IconButton(e, pictures, main, "SettingsButton", Place.At(Anchor.TopRight, -28, 28, 88, 88), Icon.Settings, () => title.SetSettingActive(true));
         ScreenKit.Button(e, pictures, main, "LegacyButton", Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
-            () => loader.SetUIState(4), 26f);
+            () => loader.SetUIState(TitleState.ToLegacy), 26f);
 
-        SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
-        AuthorController(anim);
+        var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
+        string PathOf(Component c) => ClipPath.Of(screen, c.Object);
+        AuthorController(anim, PathOf(main), PathOf(plate), PathOf(start), PathOf(hint));
+        SettingsPanel.AddLayers(anim, settings, "settingStatus");
         SceneSound.Add(e, assets.Sounds.TitleMusic, assets.Sounds.Tap);
     }
 
     /// <summary>The title comes in, then waits; each way on fades it out and loads its scene at the end.</summary>
-    static void AuthorController(AnimationController anim)
+    static void AuthorController(AnimationController anim, string main, string plate, string startBar, string hint)
     {
         var load = nameof(Zy_SceneLoaderAnim.LoadScene);
+        Clip Leave() => ScreenKit.FadeOut(main, Leaving);
         anim.Layer("Base")
             .State("Enter", Clip.Named("Enter", 0.8f)
-                .Fade("Main", 0f, 1f)
-                .Move("Main/Plate", new Vector2(0, -300), new Vector2(0, 40), Ease.InOut)
-                .Move("Main/StartBar", new Vector2(0, 200), new Vector2(0, -70), Ease.InOut))
+                .Fade(main, 0f, 1f)
+                .Move(plate, new Vector2(0, -300), new Vector2(0, 40), Ease.InOut)
+                .Move(startBar, new Vector2(0, 200), new Vector2(0, -70), Ease.InOut))
             .State("Waiting", Clip.Named("HintPulse", 1.6f).Looping()
-                .Key("Main/StartBar/HintBox", Property.RectScale, 0f, Vector2.One)
-                .Key("Main/StartBar/HintBox", Property.RectScale, 0.8f, Vector2.One * 1.04f, Ease.InOut)
-                .Key("Main/StartBar/HintBox", Property.RectScale, 1.6f, Vector2.One, Ease.InOut))
+                .Key(hint, Property.RectScale, 0f, Vector2.One)
+                .Key(hint, Property.RectScale, 0.8f, Vector2.One * 1.04f, Ease.InOut)
+                .Key(hint, Property.RectScale, 1.6f, Vector2.One, Ease.InOut))
             .State("ToIntro", Leave().Event(Leaving, load, SceneCatalog.Intro))
             .State("ToHall", Leave().Event(Leaving, load, SceneCatalog.MainHall))
             .State("ToEnding", Leave().Event(Leaving, load, SceneCatalog.Ending))
             .State("ToLegacy", Leave().Event(Leaving, load, SceneCatalog.Legacy))
             .State("Refresh", Leave().Event(Leaving, nameof(Zy_SceneLoaderAnim.ReloadScene)))
             .From("Enter").ExitAt(1f).GoTo("Waiting")
-            .FromAny().When("UIState", Is.Equal(1)).GoTo("ToIntro")
-            .FromAny().When("UIState", Is.Equal(2)).GoTo("ToHall")
-            .FromAny().When("UIState", Is.Equal(3)).GoTo("ToEnding")
-            .FromAny().When("UIState", Is.Equal(4)).GoTo("ToLegacy")
-            .FromAny().When("UIState", Is.Equal(9)).GoTo("Refresh");
-        SettingsPanel.AddLayers(anim, "settingStatus");
+            .FromAny().When("UIState", Is.Equal(TitleState.ToIntro)).GoTo("ToIntro")
+            .FromAny().When("UIState", Is.Equal(TitleState.ToHall)).GoTo("ToHall")
+            .FromAny().When("UIState", Is.Equal(TitleState.ToEnding)).GoTo("ToEnding")
+            .FromAny().When("UIState", Is.Equal(TitleState.ToLegacy)).GoTo("ToLegacy")
+            .FromAny().When("UIState", Is.Equal(SettingsState.Reload)).GoTo("Refresh");
     }
 
     const float Leaving = 0.5f;
-
-    static Clip Leave() => ScreenKit.FadeOut("Main", Leaving);
 }

@@ -17,7 +17,8 @@ namespace Kampus.Game.Scenes.Legacy;
 /// </summary>
 public static partial class LegacyScene
 {
-    public static void Build(Engine e, GameAssets assets)
+    /// <param name="developerControls">Adds the first version's developer scripts: the save slots, a timed-routine check and two empty helpers.</param>
+    public static void Build(Engine e, GameAssets assets, bool developerControls = false)
     {
         var pictures = assets.Pictures;
         var content = assets.Content.Legacy;
@@ -54,6 +55,7 @@ public static partial class LegacyScene
         Confirmation(e, pictures, canvas, refer);
         ScreenKit.IconButton(e, pictures, canvas, LegacyNames.ToTitle, Place.At(Anchor.TopLeft, 20, 20, 80, 80), Icon.Back, () => loader.SetUIState(LegacyState.ToTitle));
         managers.Add<LegacyBackKey>(k => { k.loader = loader; k.resetDialog = resetDialog; });
+        if (developerControls) DeveloperScripts(e, screen);
 
         AuthorController(anim);
         SceneSound.Add(e, assets.Sounds.LegacyMusic, assets.Sounds.Tap);
@@ -77,6 +79,18 @@ public static partial class LegacyScene
         var panel = e.Group(name, parent, Place.Fill);
         panel.Object.SetActive(shown);
         return panel;
+    }
+
+    /// <summary>Scripts with no effect on play, kept for developers: nothing calls the save slots, and the routine check only logs.</summary>
+    static void DeveloperScripts(Engine e, SceneObject screen)
+    {
+        var dev = e.Create("Developer", screen);
+        dev.Add<SaveSystem>(s => s.savePathName = "classic-saves");
+        dev.Add<SaveSampleScript>();
+        dev.Add<Zy_TestScript>();
+        dev.Add<Zy_SaveboxAccessor>();
+        dev.Add<Zy_Tapper>();
+        dev.Add<Zy_Test_SpinCount>();
     }
 
     static SceneObject Hidden(SceneObject obj)

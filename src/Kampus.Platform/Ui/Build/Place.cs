@@ -30,6 +30,12 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
         return new Place(point, point, point, new Vector2(width, height), new Vector2(x, y));
     }
 
+    /// <summary>A box of <paramref name="size"/> whose pivot sits at <paramref name="point"/> of the parent (fractions), moved by <paramref name="offset"/>.</summary>
+    public static Place At(Vector2 point, Vector2 size, Vector2 offset = default) => new(point, point, point, size, offset);
+
+    /// <summary>The same box, placed and turned by another point of itself.</summary>
+    public Place PivotAt(Vector2 pivot) => this with { Pivot = pivot };
+
     public static Place Center(float width, float height, float x = 0f, float y = 0f) => At(Anchor.Center, x, y, width, height);
 
     /// <summary>A band across the parent's top edge.</summary>

@@ -4,7 +4,7 @@ using Kampus.Game.Scenes;
 using Kampus.Game.State;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Campus;
+namespace Kampus.Game.Tests.Campus.Front;
 
 public class SettingsTests
 {

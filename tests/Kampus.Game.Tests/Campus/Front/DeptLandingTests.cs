@@ -5,7 +5,7 @@ using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Campus;
+namespace Kampus.Game.Tests.Campus.Front;
 
 public class DeptLandingTests
 {
@@ -55,6 +55,40 @@ public class DeptLandingTests
         Assert.True(loader.IsDestroyed);
         Assert.Null(game.Engine.Find("LoadingPanel"));
         Assert.Equal(SceneCatalog.Classroom, game.Scene());
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Mended: the tap started the classroom's load, which replaced the hall a few frames after it came.</summary>
+    [Fact]
+    public void A_tap_on_the_way_into_class_while_the_landing_fades_out_is_refused_and_the_hall_stays()
+    {
+        using var game = FromTheHall(3);
+        game.Engine.Pointer.SetBackKey(true);
+        game.Tick();
+        game.Engine.Pointer.SetBackKey(false);
+        game.RunSeconds(0.44f - GameHarness.Frame);
+        game.Tap("StartClass");
+        Assert.False(game.Object("LoadingPanel").ActiveSelf);
+
+        game.RunUntilScene(SceneCatalog.MainHall);
+        game.RunSeconds(2f);
+        Assert.Equal(SceneCatalog.MainHall, game.Scene());
+        Assert.Null(game.Engine.Find("LoadingPanel"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_scene_load_asked_while_the_classroom_loads_wins_and_the_loading_panel_goes_with_the_landing()
+    {
+        using var game = FromTheHall(3);
+        game.Tap("StartClass");
+        game.Tick(2);
+
+        game.Controller().Object.Get<Kampus.Game.Services.Zy_SceneLoaderAnim>()!.LoadScene(SceneCatalog.MainHall);
+        game.RunSeconds(2f);
+
+        Assert.Equal(SceneCatalog.MainHall, game.Scene());
+        Assert.Null(game.Engine.Find("LoadingPanel"));
         Assert.Empty(game.Errors);
     }
 

@@ -1,7 +1,7 @@
 using Kampus.Game.Scenes;
 using Kampus.Game.State;
 
-namespace Kampus.Game.Tests.Campus;
+namespace Kampus.Game.Tests.Campus.Front;
 
 public class FrontAllocationTests
 {

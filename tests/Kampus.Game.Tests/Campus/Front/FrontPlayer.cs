@@ -3,7 +3,7 @@ using Kampus.Game.Services;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Campus;
+namespace Kampus.Game.Tests.Campus.Front;
 
 /// <summary>What a player does on the front screens, step by step, through taps on the real scenes.</summary>
 static class FrontPlayer

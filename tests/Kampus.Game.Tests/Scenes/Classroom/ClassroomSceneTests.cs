@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kampus.Game.Minigames;
 using Kampus.Game.Scenes;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
@@ -7,7 +8,7 @@ using Kampus.Platform.Animation;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Scenes;
+namespace Kampus.Game.Tests.Scenes.Classroom;
 
 public class ClassroomSceneTests
 {
@@ -117,6 +118,69 @@ public class ClassroomSceneTests
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
 
+    /// <summary>A pause that the player opened is lifted only by the player, whatever the session does meanwhile.</summary>
+    [Fact]
+    public void A_pause_opened_during_the_curtain_after_a_result_holds_until_the_player_resumes()
+    {
+        using var game = Classroom(0);
+        var master = game.Single<Zy_MinigameMasterV2>();
+        master.ReportGameFinish(1f);
+        game.Tap("PauseButton");
+
+        game.RunSeconds(1.5f);
+        Assert.Equal(1, master.level);
+        Assert.Equal(0, master.transitionManager.anim.GetInt("isTransitionID"));
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+        Assert.True(game.Object("Overlay").ActiveSelf);
+
+        game.Tap("ResumeButton");
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void A_pause_opened_during_the_end_curtain_of_a_first_clear_holds_the_hand_over()
+    {
+        using var game = Classroom(5);
+        var master = game.Single<Zy_MinigameMasterV2>();
+        master.level = 29;
+        master.scorePerClass[0] = master.scorePerClass[1] = 10;
+        master.score = 9;
+        master.ReportGameFinish(1f);
+        game.Tap("PauseButton");
+
+        game.RunSeconds(5f);
+        Assert.True(master.sceneLoader.anim.GetBool("obstruct"));
+        Assert.Equal(SceneCatalog.Classroom, game.Engine.Scenes.Active.Name);
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+
+        game.Tap("ResumeButton");
+        game.RunSeconds(3.7f);
+        Assert.Equal(SceneCatalog.CareerPresentation, game.Engine.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void Resuming_while_a_result_has_frozen_time_keeps_the_graded_minigame_still_until_the_next_draw()
+    {
+        using var game = Classroom(0);
+        var master = game.Single<Zy_MinigameMasterV2>();
+        var spinner = game.Single<Zy_SpinnerGameV2>();
+        master.currMiniMod!.SetActive(false);
+        master.currMiniMod = spinner.Object.Parent;
+        spinner.Object.Parent!.SetActive(true);
+        spinner.Object.SetActive(true);
+        game.RunUntil(() => game.Engine.Clock.TimeScale == 0f, spinner.minigameDuration + 1f);
+
+        game.Tap("PauseButton");
+        game.Tap("ResumeButton");
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+        game.Tick(3);
+        Assert.Equal(0f, spinner.currTimer);
+        Assert.Equal(1, master.level);
+
+        game.RunUntil(() => game.Engine.Clock.TimeScale == 1f, 2f);
+        Assert.Equal(1, master.level);
+    }
+
     /// <summary>Ends the session as a perfect one (30 wins) and lets the reveal play.</summary>
     static void PerfectEnd(GameHarness game)
     {
@@ -131,6 +195,8 @@ public class ClassroomSceneTests
         PerfectEnd(game);
 
         Assert.True(game.Object("ResultPanel").ActiveInHierarchy);
+        // The class plate and target leave with the session; its last level display would only confuse.
+        Assert.False(game.Object("ClassroomUi").ActiveSelf);
         Assert.Equal("300", game.Object("TotalScore").Get<Label>()!.Text);
         Assert.All(Enumerable.Range(0, 3), i => Assert.True(game.Object("Star" + i).FindChild("Gold")!.ActiveSelf));
         Assert.Equal("Win", game.Object("Star2").Get<SoundSource>()!.Clip!.Name);

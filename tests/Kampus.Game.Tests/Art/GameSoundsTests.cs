@@ -1,7 +1,7 @@
 using Kampus.Game.Art;
 using Kampus.Platform.Audio;
 
-namespace Kampus.Game.Tests.Scenes;
+namespace Kampus.Game.Tests.Art;
 
 public class GameSoundsTests
 {

@@ -1,12 +1,13 @@
 using Kampus.Game.Art;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes;
+using Kampus.Game.Scenes.Legacy;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Campus;
+namespace Kampus.Game.Tests.Campus.Front;
 
 public class FrontFlowTests
 {
@@ -77,6 +78,37 @@ public class FrontFlowTests
 
     static string? Music() => Zy_SoundManager.soundManager!.musicSource.Clip?.Name;
 
+    [Fact]
+    public void A_tap_on_the_guide_s_box_before_her_talk_has_started_is_ignored_and_her_first_line_types_steadily()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Load(SceneCatalog.Intro);
+        game.RunSeconds(0.5f);
+        game.Tap("OptionMale");
+        game.Tap("ConfirmChoice");
+        game.RunSeconds(0.5f);
+        game.Tap("YesButton");
+        var talk = game.Single<Zy_TextDisplayer>();
+        // The tap lands 0.3 s into the talk's coming in: the box is live but the talk has not begun.
+        game.RunSeconds(0.3f - 2 * GameHarness.Frame);
+        game.Tap("DialogueBox");
+        Assert.False(talk.GetIsLoadingText());
+
+        var first = talk.dialogList[0].dialog;
+        var shown = "";
+        game.RunUntil(talk.GetIsLoadingText, 1f);
+        while (talk.GetIsLoadingText())
+        {
+            var now = talk.talkBubble.Text;
+            Assert.StartsWith(shown, now);
+            Assert.StartsWith(now, first);
+            shown = now;
+            game.Tick();
+        }
+        Assert.Equal(0, talk.currDialog);
+        Assert.Equal(first, talk.talkBubble.Text);
+    }
+
     [Theory]
     [InlineData(0, 0, 0, SceneCatalog.Intro)]
     [InlineData(1, 0, 1111111, SceneCatalog.MainHall)]
@@ -135,7 +167,7 @@ public class FrontFlowTests
     }
 
     [Fact]
-    public void The_classic_mode_is_reached_from_the_title_and_leads_back_to_the_hall()
+    public void The_classic_mode_is_reached_from_the_title_and_leads_back_to_it()
     {
         using var game = GameHarness.WithGameScenes();
         game.Load(SceneCatalog.Title);
@@ -144,8 +176,8 @@ public class FrontFlowTests
         game.Tap("LegacyButton");
         game.RunUntilScene(SceneCatalog.Legacy);
         game.Tick();
-        game.Tap("NextButton");
-        game.RunUntilScene(SceneCatalog.MainHall);
+        game.Tap(LegacyNames.ToTitle);
+        game.RunUntilScene(SceneCatalog.Title);
 
         Assert.Empty(game.Errors);
     }

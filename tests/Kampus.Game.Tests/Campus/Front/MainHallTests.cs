@@ -6,7 +6,7 @@ using Kampus.Game.State;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
 
-namespace Kampus.Game.Tests.Campus;
+namespace Kampus.Game.Tests.Campus.Front;
 
 public class MainHallTests
 {
@@ -89,6 +89,8 @@ public class MainHallTests
         game.Tap("BackToHall");
         game.RunSeconds(0.5f);
         Assert.False(game.Object("DeptPanel").ActiveSelf);
+        // The log line is the description layout's spacing as it stands when the panel loads.
+        game.Object("DescText").Parent!.Get<LayoutGroup>()!.Spacing = 17.5f;
         game.Tap("Dept5");
         game.RunSeconds(0.5f);
 
@@ -100,7 +102,7 @@ public class MainHallTests
         Assert.True(game.Object("Header5").ActiveSelf);
         Assert.False(game.Object("Header2").ActiveSelf);
         Assert.False(game.Controller().GetBool("badgeShow"));
-        Assert.Equal(2, game.Engine.Log.Count("12"));
+        Assert.Equal(1, game.Engine.Log.Count("17.5"));
 
         game.Tap("MeetHead");
         game.RunSeconds(0.5f);

@@ -1,0 +1,56 @@
+namespace Kampus.Game.Campus.Front;
+
+/// <summary>The splash's "SceneState": its animation leads on to the title once it is 1.</summary>
+public static class SplashState
+{
+    public const int Waiting = 0;
+    public const int ToTitle = 1;
+}
+
+/// <summary>The title's "UIState": where the start bar (or a button) leads.</summary>
+public static class TitleState
+{
+    public const int ToIntro = 1;
+    public const int ToHall = 2;
+    public const int ToEnding = 3;
+    public const int ToLegacy = 4;
+}
+
+/// <summary>
+/// The introduction's "UIState": choosing a student, confirming the choice, then the talk, after
+/// which the confirming state's number leads on to the hall.
+/// </summary>
+public static class IntroState
+{
+    public const int Choosing = 0;
+    public const int Talking = 1;
+    public const int Confirming = 2;
+    public const int ToHall = Confirming;
+}
+
+/// <summary>The hall's "UIState": 1..7 a department's panel, and the ways out of the hall.</summary>
+public static class HallState
+{
+    public const int Hall = 0;
+    public const int ToLanding = 8;
+    public const int ToAlumniList = 11;
+    public const int ToVoucher = 12;
+
+    /// <summary>The panel of department <paramref name="department"/> (0..6).</summary>
+    public static int Department(int department) => department + 1;
+}
+
+/// <summary>The department landing's "UIState".</summary>
+public static class LandingState
+{
+    public const int ToHall = 3;
+}
+
+/// <summary>
+/// The state that reloads the screen the settings panel sits on (the title or the hall), after the
+/// character was changed or the progress deleted.
+/// </summary>
+public static class SettingsState
+{
+    public const int Reload = 9;
+}

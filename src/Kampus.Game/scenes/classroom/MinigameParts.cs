@@ -1,0 +1,20 @@
+using System.Numerics;
+using Kampus.Game.Minigames;
+using Kampus.Game.Session;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Classroom;
+
+/// <summary>Pieces the minigame holders share.</summary>
+internal static class MinigameParts
+{
+    /// <summary>A white line over a grade bar where the drawn minimum grade lies, a little taller than the bar.</summary>
+    public static void TargetLine(Engine e, SessionContext s, Slider bar, Zy_Minigame_DistractClicker? clicker = null)
+    {
+        var height = bar.Rect.SizeOffset.Y + 18f;
+        var line = ScreenKit.Decoration(e, bar, "TargetLine", Place.Center(6f, height), null);
+        line.Object.Add<TargetLine>(t => (t.master, t.bar, t.clicker) = (s.Master, bar.Rect, clicker));
+    }
+}
