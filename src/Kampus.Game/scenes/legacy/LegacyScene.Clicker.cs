@@ -53,8 +53,7 @@ public static partial class LegacyScene
 
     static SceneObject Feedback(Engine e, UiParent card, string name, string text, Rgba colour)
     {
-        var banner = e.Panel(name, card, Place.At(Anchor.Bottom, 120, -40, 400, 76), colour);
-        banner.BlocksPointer = false;
+        var banner = ScreenKit.Decoration(e, card, name, Place.At(Anchor.Bottom, 120, -40, 400, 76), null, colour);
         ScreenKit.Text(e, banner, "Caption", Place.Fill.Inset(12, 4, 12, 4), text, 28f, ScreenKit.Paper);
         banner.Object.Add<DisableInSec>(d => d.disableIn = FeedbackTime);
         return Hidden(banner.Object);

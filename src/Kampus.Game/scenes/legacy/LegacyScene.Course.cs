@@ -28,17 +28,15 @@ public static partial class LegacyScene
         var grade = HudValue(e, band, "Grade", 220, "Nilai terakhir");
         grade.Text = "-";
         // The slice bar sits right under the panel, which the hub shows and hides as the bar's parent.
-        e.Picture("SliceFrame", hud, Place.At(Anchor.Top, 0, 166, 640, 36), pictures.ProgressFrame(640, 36)).BlocksPointer = false;
+        ScreenKit.Decoration(e, hud, "SliceFrame", Place.At(Anchor.Top, 0, 166, 640, 36), pictures.ProgressFrame(640, 36));
         // Pivoted at its left end, so the hub's horizontal scale shortens it toward the left.
-        var slice = e.Picture("SliceBar", hud, Place.At(Anchor.Top, -320, 166, 640, 36) with { Pivot = Vector2.Zero }, pictures.ProgressFill(640, 36));
-        slice.BlocksPointer = false;
+        var slice = ScreenKit.Decoration(e, hud, "SliceBar", Place.At(Anchor.Top, -320, 166, 640, 36) with { Pivot = Vector2.Zero }, pictures.ProgressFill(640, 36));
 
         var transition = Hidden(Panel(e, canvas, LegacyNames.Transition, shown: true).Object);
         ScreenKit.Blocker(e, transition);
         ScreenKit.Text(e, transition, "Caption", Place.Center(800, 90), "Permainan berikutnya!", 48f, ScreenKit.Paper);
 
-        var hint = e.Panel("CourseHint", canvas, Place.At(Anchor.Bottom, 0, -24, 860, 70), Palette.Navy.WithAlpha(0.92f));
-        hint.BlocksPointer = false;
+        var hint = ScreenKit.Decoration(e, canvas, "CourseHint", Place.At(Anchor.Bottom, 0, -24, 860, 70), null, Palette.Navy.WithAlpha(0.92f));
         ScreenKit.Text(e, hint, "Caption", Place.Fill.Inset(16, 4, 16, 4), "Kelas dimulai! Mainkan setiap permainan sampai waktunya habis.", ScreenKit.BodySize, ScreenKit.Paper);
         // The first course keeps the hint up longer; later ones only remind.
         hint.Object.Add<PanelFade>(f => f.activeTime = 4f);

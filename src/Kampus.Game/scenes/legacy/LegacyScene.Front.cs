@@ -36,7 +36,7 @@ public static partial class LegacyScene
         for (var p = 0; p < pages.Length; p++)
         {
             var page = e.Group(LegacyNames.TutorialPage + p, card, Place.Fill.Inset(40, 100, 40, 120));
-            e.Picture("Art", page, Place.At(Anchor.Left, 10, 0, 250, 284), art[p % art.Length], preserveAspect: true).BlocksPointer = false;
+            ScreenKit.Decoration(e, page, "Art", Place.At(Anchor.Left, 10, 0, 250, 284), art[p % art.Length]);
             ScreenKit.Text(e, page, "Title", Place.At(Anchor.TopLeft, 290, 10, 560, 56), $"{p + 1}. {pages[p].Judul}", 34f, alignX: HorizontalAlign.Left);
             ScreenKit.Text(e, page, "Body", Place.At(Anchor.TopLeft, 290, 76, 570, 290), pages[p].Isi, ScreenKit.BodySize,
                 alignX: HorizontalAlign.Left, alignY: VerticalAlign.Top);
@@ -60,7 +60,7 @@ public static partial class LegacyScene
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 36, 700, 56), "Pilih Departemen", 40f);
         var choice = e.Button(LegacyNames.JurusanA, card, Place.Center(560, 250, 0, 10), "", manager.ClickJurusanA, Rgba.White,
             pictures.Button(ButtonStyle.Secondary, 560, 250));
-        e.Picture("Logo", choice, Place.At(Anchor.Left, 40, -6, 170, 170), pictures.Logo(content.DepartmentIndex), preserveAspect: true).BlocksPointer = false;
+        ScreenKit.Decoration(e, choice, "Logo", Place.At(Anchor.Left, 40, -6, 170, 170), pictures.Logo(content.DepartmentIndex));
         ScreenKit.Text(e, choice, "Text", Place.At(Anchor.Left, 230, -30, 300, 60), content.Jurusan.NamaJurusan, 36f, alignX: HorizontalAlign.Left);
         ScreenKit.Text(e, choice, "Courses", Place.At(Anchor.Left, 230, 30, 300, 60), "3 mata kuliah", ScreenKit.BodySize, Palette.InkSoft, HorizontalAlign.Left);
         ScreenKit.Text(e, card, "Note", Place.At(Anchor.Bottom, 0, -40, 700, 70), "Di mode klasik baru satu departemen yang bisa dimainkan.", 24f, Palette.InkSoft);
@@ -93,7 +93,7 @@ public static partial class LegacyScene
     /// <summary>A star and the course's count at the right end of its button.</summary>
     static void CourseStars(Engine e, PictureLibrary pictures, UiParent button, Reference refer, StarCount.Which course)
     {
-        e.Picture("Star", button, Place.At(Anchor.Right, -120, -4, 56, 56), pictures.Star(true), preserveAspect: true).BlocksPointer = false;
+        ScreenKit.Decoration(e, button, "Star", Place.At(Anchor.Right, -120, -4, 56, 56), pictures.Star(true));
         var count = ScreenKit.Text(e, button, "Stars", Place.At(Anchor.Right, -30, -4, 80, 56), "0", 30f, ScreenKit.Paper, HorizontalAlign.Left);
         count.Object.Add<StarCount>(s => { s.bintangM = refer.bintangM; s.course = course; s.label = count; });
     }

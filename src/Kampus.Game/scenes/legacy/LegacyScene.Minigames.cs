@@ -62,19 +62,18 @@ public static partial class LegacyScene
             "Putar roda searah jarum jam untuk mendorong penanda, berlawanan untuk menariknya. Jaga penanda di zona hijau!", 24f,
             alignX: HorizontalAlign.Left);
 
-        var (trackFrame, _) = ScreenKit.ProgressBar(e, pictures, card, "TargetBar", Place.At(Anchor.Top, -90, 150, TrackWidth, 50));
-        var area = e.Panel("TargetArea", trackFrame, Place.Center(AreaWidth, 66), Palette.Leaf.WithAlpha(0.55f));
-        area.BlocksPointer = false;
+        var track = ScreenKit.Bar(e, pictures, card, "TargetBar", Place.At(Anchor.Top, -90, 150, TrackWidth, 50), null);
+        var trackFrame = track.Object;
+        var area = ScreenKit.Decoration(e, trackFrame, "TargetArea", Place.Center(AreaWidth, 66), null, Palette.Leaf.WithAlpha(0.55f));
         area.Object.Add<BoxTrigger>(t => { t.FitsRect = true; t.IsTrigger = true; });
         var target = area.Object.Add<Zy_SpinnerTarget>();
         area.Object.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, Palette.Leaf.WithAlpha(0.85f), Palette.Leaf.WithAlpha(0.45f)));
         area.Object.Add<TransformToRect>();
         // The handle stands out above and below the bar; the slider moves it along by its anchors.
-        var handle = e.Panel("Handle", trackFrame, new Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(20f, 34f), Vector2.Zero), Palette.Ink);
-        handle.BlocksPointer = false;
+        var handle = ScreenKit.Decoration(e, trackFrame, "Handle", new Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(20f, 34f), Vector2.Zero), null, Palette.Ink);
         handle.Object.Tag = Zy_SpinnerTarget.HandleTag;
         handle.Object.Add<BoxTrigger>(t => { t.FitsRect = true; t.IsTrigger = true; });
-        var track = trackFrame.Object.Add<Slider>(s => { s.HandleRect = handle.Rect; s.Interactable = false; });
+        track.HandleRect = handle.Rect;
         // The area's centre travels between these, so at its widest it stays on the bar.
         var travel = (TrackWidth - AreaWidth * AreaMaxScale) / 2f;
         var limitL = e.Create("LimitL", track.Object);
@@ -83,10 +82,7 @@ public static partial class LegacyScene
         limitR.Transform.LocalPosition = new Vector3(travel, 0f, 0f);
 
         ScreenKit.Text(e, card, "ScoreCaption", Place.At(Anchor.TopLeft, 50, 250, 200, 36), "Nilai", 24f, alignX: HorizontalAlign.Left);
-        var (scoreFrame, scoreFill) = ScreenKit.ProgressBar(e, pictures, card, "ScoreBar", Place.At(Anchor.TopLeft, 50, 290, 520, 40));
-        scoreFill.Sprite = pictures.ProgressFill(520, 40, Palette.Leaf);
-        var score = scoreFrame.Object.Add<Slider>(s => s.Interactable = false);
-        score.ValueChanged.Bind(v => scoreFill.FillAmount = v);
+        var score = ScreenKit.Bar(e, pictures, card, "ScoreBar", Place.At(Anchor.TopLeft, 50, 290, 520, 40), Palette.Leaf);
         var keeper = panel.Object.Add<Zy_MinigameMaster>(m =>
         {
             m.scoreSlider = score;

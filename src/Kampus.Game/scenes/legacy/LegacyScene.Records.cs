@@ -31,7 +31,7 @@ public static partial class LegacyScene
         var manager = panel.Object.Add<PanelBadgeManager>();
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(1000, 620));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 34, 860, 56), "Lencana " + content.Jurusan.NamaJurusan, 38f);
-        e.Picture("Badge", card, Place.At(Anchor.Left, 60, -10, 280, 280), pictures.Badge(content.DepartmentIndex, 0), preserveAspect: true).BlocksPointer = false;
+        ScreenKit.Decoration(e, card, "Badge", Place.At(Anchor.Left, 60, -10, 280, 280), pictures.Badge(content.DepartmentIndex, 0));
         StarRow(e, pictures, card, refer, 0, "Bintang departemen yang masih bisa diraih", StarCount.Which.Department);
         for (var c = 0; c < content.MataKuliah.Length; c++)
             StarRow(e, pictures, card, refer, c + 1, content.MataKuliah[c].Course.namaMataKuliah, (StarCount.Which)(c + 1));
@@ -45,10 +45,9 @@ public static partial class LegacyScene
     static void StarRow(Engine e, PictureLibrary pictures, UiParent card, Reference refer, int row, string caption, StarCount.Which which)
     {
         var y = 110 + row * 92;
-        var line = e.Panel("Row" + row, card, Place.At(Anchor.TopLeft, 380, y, 560, 80), row == 0 ? Palette.Sand : Palette.Cream);
-        line.BlocksPointer = false;
+        var line = ScreenKit.Decoration(e, card, "Row" + row, Place.At(Anchor.TopLeft, 380, y, 560, 80), null, row == 0 ? Palette.Sand : Palette.Cream);
         ScreenKit.Text(e, line, "Caption", Place.Fill.Inset(20, 4, 140, 4), caption, ScreenKit.BodySize, alignX: HorizontalAlign.Left);
-        e.Picture("Star", line, Place.At(Anchor.Right, -80, 0, 52, 52), pictures.Star(true), preserveAspect: true).BlocksPointer = false;
+        ScreenKit.Decoration(e, line, "Star", Place.At(Anchor.Right, -80, 0, 52, 52), pictures.Star(true));
         var count = ScreenKit.Text(e, line, "Count", Place.At(Anchor.Right, -10, 0, 64, 52), "0", 32f, alignX: HorizontalAlign.Left);
         count.Object.Add<StarCount>(s => { s.bintangM = refer.bintangM; s.course = which; s.label = count; });
     }
@@ -65,10 +64,10 @@ public static partial class LegacyScene
         var card = ScreenKit.Card(e, pictures, dialog, "Card", Place.Center(760, 460));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 640, 56), "Hapus semua data?", 38f, Palette.Danger.Darker(0.2f));
         ScreenKit.Text(e, card, "Warning", Place.At(Anchor.Top, 0, 104, 640, 120), "Semua progres permainan akan dihapus, termasuk bintang di mode utama.", 28f);
-        e.Picture("Preselected", card, Place.At(Anchor.Bottom, -150, -34, 300, 116), pictures.ChoiceRing(300, 116)).BlocksPointer = false;
+        ScreenKit.Decoration(e, card, "Preselected", Place.At(Anchor.Bottom, -150, -34, 300, 116), pictures.ChoiceRing(300, 116));
         var cancel = ScreenKit.Button(e, pictures, card, LegacyNames.ResetCancel, Place.At(Anchor.Bottom, -150, -44, 280, 96), "Batal", ButtonStyle.Primary,
             () => dialog.Object.SetActive(false), 34f);
-        e.Picture("Mark", cancel, Place.At(Anchor.Left, 16, -4, 44, 44), pictures.Star(true), preserveAspect: true).BlocksPointer = false;
+        ScreenKit.Decoration(e, cancel, "Mark", Place.At(Anchor.Left, 16, -4, 44, 44), pictures.Star(true));
         ScreenKit.Button(e, pictures, card, LegacyNames.ResetConfirm, Place.At(Anchor.Bottom, 170, -52, 220, 80), "Hapus", ButtonStyle.Danger, () =>
         {
             refer.bintangM.ClickBtnReset();
