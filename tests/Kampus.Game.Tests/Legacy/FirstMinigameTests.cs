@@ -169,5 +169,12 @@ public class FirstMinigameTests
         }
         Assert.InRange(width, spinner.minScale, spinner.maxScale);
         Assert.Equal(area.LocalPosition.X, spinner.spinTarget.Get<UiRect>()!.Position.X);
+
+        // Far from its drawn width, one step moves it by twice the rate: the scale step runs twice.
+        spinner.targetTimer = 10f;
+        spinner.targetScale = spinner.maxScale;
+        area.LocalScale = new Vector3(spinner.minScale, 1f, 1f);
+        spinner.MoveTarget();
+        Assert.Equal(spinner.minScale + 2f * spinner.scaleChgRate, area.LocalScale.X, 0.0001f);
     }
 }

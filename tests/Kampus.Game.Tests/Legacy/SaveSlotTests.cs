@@ -52,7 +52,8 @@ public class SaveSlotTests
         Assert.Null(store.LoadData(4));
         Directory.CreateDirectory(Path.Combine(game.DataFolder, Folder, "4"));
         Assert.Null(store.LoadData(4));
-        Assert.Empty(game.Errors);
+        Assert.DoesNotContain(game.Engine.Log.Lines, l => l.Level != LogLevel.Info);
+        Assert.Empty(Directory.GetFiles(Path.Combine(game.DataFolder, Folder, "4")));
     }
 
     [Theory]
