@@ -28,6 +28,7 @@ public static partial class LegacyScene
         ScreenKit.Text(e, card, "GreenCaption", Place.At(Anchor.BottomLeft, 60, -120, 300, 36), "Nilai", 24f, alignX: HorizontalAlign.Left);
         var (_, green) = ScreenKit.ProgressBar(e, pictures, card, "GreenBar", Place.At(Anchor.Bottom, -60, -64, 760, 44));
         green.Sprite = pictures.ProgressFill(760, 44, Palette.Leaf);
+        ScreenKit.Text(e, card, "TimerCaption", Place.At(Anchor.BottomRight, -40, -120, 110, 36), "Waktu", 24f);
         var timer = ScreenKit.Text(e, card, "Timer", Place.At(Anchor.BottomRight, -40, -56, 110, 60), "0", 40f);
         var score = ScreenKit.Text(e, card, "Score", Place.At(Anchor.Top, 0, 80, 600, 50), "", 34f, Palette.LeafDark);
         // Up for a moment when the sequencer's own clock runs out, so a later run shows its own score.
@@ -70,7 +71,7 @@ public static partial class LegacyScene
         area.Object.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, Palette.Leaf.WithAlpha(0.85f), Palette.Leaf.WithAlpha(0.45f)));
         area.Object.Add<TransformToRect>();
         // The handle stands out above and below the bar; the slider moves it along by its anchors.
-        var handle = ScreenKit.Decoration(e, trackFrame, "Handle", new Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(20f, 34f), Vector2.Zero), null, Palette.Ink);
+        var handle = ScreenKit.Decoration(e, trackFrame, "Handle", new Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(20f, 34f), Vector2.Zero), null, Palette.Gold);
         handle.Object.Tag = Zy_SpinnerTarget.HandleTag;
         handle.Object.Add<BoxTrigger>(t => { t.FitsRect = true; t.IsTrigger = true; });
         track.HandleRect = handle.Rect;
