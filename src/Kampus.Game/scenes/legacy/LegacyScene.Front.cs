@@ -43,12 +43,13 @@ public static partial class LegacyScene
             page.Object.SetActive(p == 0);
             refer.isiTutorial[p] = page.Object;
         }
-        refer.btnPrevious = ScreenKit.Button(e, pictures, card, LegacyNames.Previous, Place.At(Anchor.BottomLeft, 40, -36, 240, 80), "Sebelumnya",
-            ButtonStyle.Secondary, tutorial.ClickPrevious).Object;
+        // As the first page shows them, so the frame before the manager's first one looks right too.
+        refer.btnPrevious = Hidden(ScreenKit.Button(e, pictures, card, LegacyNames.Previous, Place.At(Anchor.BottomLeft, 40, -36, 240, 80), "Sebelumnya",
+            ButtonStyle.Secondary, tutorial.ClickPrevious).Object);
         refer.btnNext = ScreenKit.Button(e, pictures, card, LegacyNames.Next, Place.At(Anchor.BottomRight, -40, -36, 240, 80), "Berikutnya",
             ButtonStyle.Primary, tutorial.ClickNext).Object;
-        refer.btnPlay = ScreenKit.Button(e, pictures, card, LegacyNames.Play, Place.At(Anchor.BottomRight, -40, -36, 240, 80), "Main!",
-            ButtonStyle.Accent, tutorial.ClickPlay).Object;
+        refer.btnPlay = Hidden(ScreenKit.Button(e, pictures, card, LegacyNames.Play, Place.At(Anchor.BottomRight, -40, -36, 240, 80), "Main!",
+            ButtonStyle.Accent, tutorial.ClickPlay).Object);
         refer.panelTutorial = panel.Object;
     }
 
