@@ -50,6 +50,7 @@ public static class DesktopApp
             DataFolder = DataFolder.Resolve(options.DataDir),
             Seed = options.Seed ?? Environment.TickCount,
             LogSink = WriteLine,
+            Profile = options.Profile,
         });
         SceneSetup.RegisterAll(engine);
         var first = SceneSetup.Choose(engine, options.Scene, out var sceneError);

@@ -44,14 +44,29 @@ public static class ScriptFile
                 events.Add(new InputEvent(time, InputEventKind.Release, at));
                 break;
             case "key": Key(words, time, events); break;
-            default: throw new FormatException($"unknown verb '{words[1]}' (move, press, release, click, key)");
+            case "type": Type(line, time, events); break;
+            default: throw new FormatException($"unknown verb '{words[1]}' (move, press, release, click, key, type)");
         }
+    }
+
+    /// <summary>Everything after the verb and one space is typed as it stands, spaces included.</summary>
+    static void Type(string line, double time, List<InputEvent> events)
+    {
+        var verb = line.IndexOf("type", StringComparison.OrdinalIgnoreCase);
+        var text = line.Length > verb + 5 ? line[(verb + 5)..] : "";
+        if (text.Length == 0) throw new FormatException("'type' needs the text to type");
+        foreach (var c in text) events.Add(InputEvent.Typed(time, c));
     }
 
     static void Key(string[] words, double time, List<InputEvent> events)
     {
+        if (words.Length == 3 && Enum.TryParse<TypingKey>(words[2], ignoreCase: true, out var typing) && !int.TryParse(words[2], out _))
+        {
+            events.Add(InputEvent.Pressed(time, typing));
+            return;
+        }
         if (words.Length < 3 || !words[2].Equals("back", StringComparison.OrdinalIgnoreCase))
-            throw new FormatException("the only key is 'back'");
+            throw new FormatException("the keys are 'back', 'backspace' and 'enter'");
         var phase = words.Length > 3 ? words[3].ToLowerInvariant() : "tap";
         if (words.Length > 4) throw new FormatException("too many words");
         switch (phase)

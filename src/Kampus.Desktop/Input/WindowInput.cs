@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Kampus.Desktop.Input;
 
-/// <summary>Feeds the mouse, the first touch and Escape into the engine's pointer once per frame.</summary>
+/// <summary>Feeds the mouse and its wheel, the first touch, Escape and the navigation keys into the engine's pointer once per frame.</summary>
 public static class WindowInput
 {
     public static void Poll(Pointer pointer, bool scripted)
@@ -19,6 +19,23 @@ public static class WindowInput
             if (Raylib.IsMouseButtonPressed(MouseButton.Left)) pointer.Press(position);
             pointer.Release(position);
         }
+        pointer.Scroll(Raylib.GetMouseWheelMove());
         pointer.SetBackKey(Raylib.IsKeyDown(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Escape));
+        pointer.SetKey(NavKey.Left, Down(KeyboardKey.Left));
+        pointer.SetKey(NavKey.Right, Down(KeyboardKey.Right));
+        pointer.SetKey(NavKey.Confirm, Down(KeyboardKey.Enter) || Down(KeyboardKey.KpEnter));
+    }
+
+    // A press shorter than a frame still counts.
+    static bool Down(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyPressed(key);
+
+    /// <summary>The characters typed this frame and the editing keys, with the keyboard's own repeat while a key is held.</summary>
+    public static void PollTyping(TextInput text, bool scripted)
+    {
+        if (scripted) return;
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c <= char.MaxValue) text.Type((char)c);
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) text.Press(TypingKey.Backspace);
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) text.Press(TypingKey.Enter);
     }
 }

@@ -10,6 +10,7 @@ public static class HelpText
           --scene NAME       start at the scene NAME instead of the first one
           --size WxH         window size in pixels (default 1280x720); the window stays resizable
           --data-dir DIR     keep settings and saves in DIR (else KAMPUS_DATA_DIR, else the user data folder)
+          --profile NAME     play as the player NAME (made if this computer has none), without the player choice
           --seed N           seed the random numbers, so a run can be repeated
           --frames N         quit after N frames
           --screenshot FILE  save the last frame as a PNG before quitting
@@ -25,6 +26,8 @@ public static class HelpText
           click X Y     press, then release one frame later
           key back      press the back key (Escape), released one frame later
           key back down / key back up   hold or let go of the back key
+          key backspace / key enter     press an editing key of a text field
+          type TEXT     type TEXT (the rest of the line, spaces included)
         Blank lines and lines starting with # are ignored.
 
         Environment: KAMPUS_DATA_DIR (data folder), KAMPUS_FONT_DIR (look for fonts only in this folder).

@@ -10,6 +10,8 @@ public sealed record LaunchOptions
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
     public string? DataDir { get; init; }
+    /// <summary>The player to start as, picked by name or made; the game then does not ask who plays.</summary>
+    public string? Profile { get; init; }
     public int? Seed { get; init; }
     /// <summary>Quit after this many presented frames; null runs until the window closes.</summary>
     public int? Frames { get; init; }

@@ -15,7 +15,7 @@ public static class OptionParser
     public const int MaxWindowSide = 16384;
 
     static readonly string[] Flags = ["--fixed-step", "--help", "-h"];
-    static readonly string[] Valued = ["--scene", "--size", "--data-dir", "--seed", "--frames", "--screenshot", "--script"];
+    static readonly string[] Valued = ["--scene", "--size", "--data-dir", "--profile", "--seed", "--frames", "--screenshot", "--script"];
 
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
@@ -61,6 +61,7 @@ public static class OptionParser
         {
             case "--scene": options = options with { Scene = value }; return null;
             case "--data-dir": options = options with { DataDir = value }; return null;
+            case "--profile": options = options with { Profile = value }; return null;
             case "--screenshot": options = options with { ScreenshotPath = value }; return null;
             case "--script": options = options with { ScriptPath = value }; return null;
             case "--size":

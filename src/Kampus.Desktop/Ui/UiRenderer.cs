@@ -22,8 +22,16 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            if (canvas.IsActiveAndEnabled) DrawNode(canvas.Object, canvas);
+            if (canvas.IsActiveAndEnabled && !canvas.OffScreen) DrawNode(canvas.Object, canvas);
         }
+        clips.Reset();
+    }
+
+    /// <summary>Draws one canvas, whatever its off-screen flag, into the target being drawn (a page's render texture).</summary>
+    public void DrawCanvas(Canvas canvas)
+    {
+        clips.Reset();
+        DrawNode(canvas.Object, canvas);
         clips.Reset();
     }
 

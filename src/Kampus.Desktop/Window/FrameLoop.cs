@@ -49,6 +49,7 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
     {
         // A script owns the pointer: the real mouse would move or release it between scripted events.
         WindowInput.Poll(engine.Pointer, scripted: engine.Pointer.Script != null);
+        WindowInput.PollTyping(engine.TextInput, scripted: engine.Pointer.Script != null);
         engine.Tick(options.FixedStep ? FixedFrameTime : Raylib.GetFrameTime());
         audio.Feed();
         Raylib.BeginDrawing();

@@ -25,6 +25,7 @@ public sealed class FrameRenderer : IDisposable
         this.engine = engine;
         engine.Ui.TextMeasurer = new TextMeasurer(atlas.Face);
         ui = new UiRenderer(engine, pictures, new TextDrawer(atlas));
+        engine.Printer = new PagePrinter(ui);
     }
 
     public void Draw()

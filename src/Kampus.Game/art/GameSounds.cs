@@ -10,7 +10,7 @@ namespace Kampus.Game.Art;
 public sealed class GameSounds
 {
     SoundClip? titleMusic, hallMusic, receptionistChatMusic, classroomMusic, endingMusic, legacyMusic;
-    SoundClip? tap, correct, wrong, win, lose, starReveal, badge, panelOpen;
+    SoundClip? tap, @switch, correct, wrong, win, lose, starReveal, badge, panelOpen;
 
     public SoundClip TitleMusic => titleMusic ??= Make(nameof(TitleMusic), SoundArt.TitleMusic);
     public SoundClip HallMusic => hallMusic ??= Make(nameof(HallMusic), SoundArt.HallMusic);
@@ -20,6 +20,7 @@ public sealed class GameSounds
     public SoundClip LegacyMusic => legacyMusic ??= Make(nameof(LegacyMusic), SoundArt.LegacyMusic);
 
     public SoundClip Tap => tap ??= Make(nameof(Tap), SoundArt.Tap);
+    public SoundClip Switch => @switch ??= Make(nameof(Switch), SoundArt.Switch);
     public SoundClip Correct => correct ??= Make(nameof(Correct), SoundArt.Correct);
     public SoundClip Wrong => wrong ??= Make(nameof(Wrong), SoundArt.Wrong);
     public SoundClip Win => win ??= Make(nameof(Win), SoundArt.Win);

@@ -1,6 +1,7 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Services;
 using Kampus.Game.State;
+using Kampus.Game.Ui;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
@@ -23,7 +24,7 @@ internal static class DialogueBox
         dialogEntry[] talk, AluJobList deptData, string continueCaption = "Lanjut")
     {
         var box = e.Button("DialogueBox", parent, place, "", sprite: pictures.DialogueBox((int)Width, (int)Height));
-        var name = e.Label("SpeakerName", box, Place.At(Anchor.TopLeft, 44, 8, 280, 48), "", 26f, Palette.Paper, HorizontalAlign.Left);
+        var name = SpeakerTab(e, pictures, box);
         var text = e.Label("Line", box, Place.At(Anchor.TopLeft, 44, 70, Width - 300, 112), "", ScreenKit.BodySize, ScreenKit.Ink,
             HorizontalAlign.Left, VerticalAlign.Top);
         text.LineSpacing = 1.15f;
@@ -46,5 +47,29 @@ internal static class DialogueBox
         prev.Clicked.Bind(displayer.LoadPrevText);
         next.Clicked.Bind(displayer.LoadNextText);
         return (displayer, cont, box);
+    }
+
+    public const float TabMinWidth = 280f;
+    /// <summary>The widest tab still leaves the box's rounded top right corner clear.</summary>
+    public const float TabMaxWidth = Width - 96f;
+
+    /// <summary>The speaker's name on a tab at the box's top left that grows with the name; a name too long even then gets a smaller font.</summary>
+    static Label SpeakerTab(Engine e, PictureLibrary pictures, UiParent box)
+    {
+        var tab = e.Group("SpeakerTab", box, Place.At(Anchor.TopLeft, 32, 6, TabMinWidth, Cards.TabHeight));
+        e.Picture("Left", tab, Place.Left(Cards.TabEndWidth), pictures.TabEnd(left: true)).BlocksPointer = false;
+        e.Picture("Middle", tab, Place.Fill.Inset(Cards.TabEndWidth, 0, Cards.TabEndWidth, 0), pictures.TabMiddle()).BlocksPointer = false;
+        e.Picture("Right", tab, Place.Right(Cards.TabEndWidth), pictures.TabEnd(left: false)).BlocksPointer = false;
+        var name = ScreenKit.Text(e, tab, "SpeakerName", Place.Fill.Inset(14, 2, 14, 4), "", 26f, Palette.Paper);
+        name.MinSize = 16f;
+        name.Wrap = false;
+        tab.Object.Add<TabFitter>(f =>
+        {
+            f.label = name;
+            f.minWidth = TabMinWidth;
+            f.maxWidth = TabMaxWidth;
+            f.padding = 22f;
+        });
+        return name;
     }
 }

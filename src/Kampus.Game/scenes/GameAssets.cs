@@ -6,11 +6,18 @@ namespace Kampus.Game.Scenes;
 
 /// <summary>
 /// The authored texts, sounds and pictures, made once for a run of the game and shared by every
-/// scene builder. Sounds and pictures are rendered the first time a scene asks for them.
+/// scene builder. The content gets its portraits and careers pictures as it loads; other pictures
+/// and the sounds are made the first time a scene asks for them.
 /// </summary>
 public sealed class GameAssets
 {
-    public GameContent Content { get; } = GameContent.Load();
+    public GameAssets()
+    {
+        Content = GameContent.Load();
+        Pictures.FillContent(Content.AluJobList);
+    }
+
+    public GameContent Content { get; }
     public GameSounds Sounds { get; } = new();
     public PictureLibrary Pictures { get; } = new();
 }

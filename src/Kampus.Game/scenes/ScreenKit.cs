@@ -153,9 +153,39 @@ internal static class ScreenKit
     }
 
     /// <summary>
+    /// Body text on a paper panel that scrolls when it is longer than its box: the label grows with
+    /// its text inside a vertical scroll view.
+    /// </summary>
+    public static (ScrollView View, Label Text) ScrollingText(Engine e, UiParent parent, string name, Place place, float size = BodySize)
+    {
+        e.Panel(name + "Back", parent, place, Paper);
+        var view = e.ScrollView(name, parent, place, horizontal: false, vertical: true, padding: new Padding(20, 16, 20, 16));
+        var text = e.Label(name + "Text", view.Content!, Place.Center(0, 100), "", size, Ink, HorizontalAlign.Left, VerticalAlign.Top);
+        text.LineSpacing = 1.2f;
+        text.Object.Add<TextHeightFitter>(f => f.label = text);
+        return (view, text);
+    }
+
+    /// <summary>
     /// A screen's way out: <paramref name="path"/> fades away, and the clip's end is where the next
     /// scene is loaded. From its first frame the screen takes no taps, so nothing starts on the way out.
     /// </summary>
     public static Clip FadeOut(string path, float length) =>
         Clip.Named("Leave", length).Set(path, Property.Interactable, 0f, false).To(path, Property.Alpha, 0f, Ease.InOut);
+
+    /// <summary>
+    /// An overlay the controller shows while <paramref name="parameter"/> is true: a layer of its
+    /// own fades <paramref name="shown"/> (a <see cref="Layer"/> built hidden) in and out.
+    /// </summary>
+    public static void OverlayLayer(AnimationController anim, SceneObject shown, string parameter)
+    {
+        var path = ClipPath.Of(anim.Object, shown);
+        anim.Layer(shown.Name)
+            .State("Closed")
+            .State("Opening", Clip.Named(shown.Name + " in", 0.25f).Show(path).Fade(path, 0f, 1f))
+            .State("Closing", Clip.Named(shown.Name + " out", 0.2f).Fade(path, 1f, 0f).Hide(path, 0.2f))
+            .From("Closed").When(parameter, Is.True).GoTo("Opening")
+            .From("Opening").When(parameter, Is.False).GoTo("Closing")
+            .From("Closing").When(parameter, Is.True).GoTo("Opening");
+    }
 }

@@ -11,6 +11,8 @@ public sealed partial class Zy_MinigameMasterV2
     void EndGame()
     {
         currMiniMod?.SetActive(false);
+        var played = Zy_TempPlayerProgress.IDJurusan;
+        Settings.SetInt(SettingsKeys.sesiJurusan(played), StoredValues.SessionsPlayed(Settings, played) + 1);
         var thresholds = passingGradeTable.GetPassingTresh();
         if (level >= thresholds[^1])
         {

@@ -17,6 +17,8 @@ sealed class DepartmentRecord
     public string[] Kelas { get; init; } = [];
     public string[] Alumni { get; init; } = [];
     public string Job { get; init; } = "";
+    public string[] MapelPendukung { get; init; } = [];
+    public string[] PertanyaanOpenDay { get; init; } = [];
 }
 
 sealed class AlumniFile
@@ -34,9 +36,26 @@ sealed class TriviaFile
     public TriviaEntry[] DepartmentTrivia { get; init; } = [];
 }
 
+sealed class BadgesFile
+{
+    public DepartmentBadges[] DepartmentBadges { get; init; } = [];
+}
+
 sealed class DialogueFile
 {
     public DialogueTalks Talks { get; init; } = new();
+}
+
+sealed class PresentationFile
+{
+    public List<PresentationRecord> Talks { get; init; } = [];
+}
+
+sealed class PresentationRecord
+{
+    /// <summary>Names the department the talk belongs to, so the file reads on its own and its order is checked.</summary>
+    public string NamaDept { get; init; } = "";
+    public dialogEntry[] Lines { get; init; } = [];
 }
 
 /// <summary>A misspelt key in a content file fails the load instead of leaving a text empty.</summary>
@@ -50,5 +69,7 @@ sealed class DialogueFile
 [JsonSerializable(typeof(JobsFile))]
 [JsonSerializable(typeof(TriviaFile))]
 [JsonSerializable(typeof(DialogueFile))]
+[JsonSerializable(typeof(BadgesFile))]
+[JsonSerializable(typeof(PresentationFile))]
 [JsonSerializable(typeof(LegacyContent))]
 sealed partial class ContentJsonContext : JsonSerializerContext;

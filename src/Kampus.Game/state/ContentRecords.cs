@@ -42,7 +42,29 @@ public sealed class DialogueTalks
 {
     public dialogEntry[] Receptionist { get; init; } = [];
     public dialogEntry[] Intro { get; init; } = [];
-    public dialogEntry[] CareerPresentation { get; init; } = [];
     public dialogEntry[] Ending { get; init; } = [];
-    public dialogEntry[] Congrats { get; init; } = [];
+    /// <summary>Each department head's congratulation, by department index.</summary>
+    public dialogEntry[][] Congrats { get; init; } = [];
+}
+
+/// <summary>A badge's name and the one line the badge screen says of it.</summary>
+public sealed class BadgeText
+{
+    public string nama = "";
+    public string arti = "";
+}
+
+/// <summary>One department's three badges, in the order of their pictures.</summary>
+public sealed class DepartmentBadges
+{
+    /// <summary>A label for whoever reads the data; the game does not show it.</summary>
+    public string departemen = "";
+    public BadgeText[] badges = [];
+}
+
+/// <summary>One department's lines in the passport: the school subjects that open its door and two questions for an open day.</summary>
+public sealed class PassportFacts
+{
+    public string[] subjects = [];
+    public string[] openDayQuestions = [];
 }

@@ -15,6 +15,12 @@ public sealed class GameContent
     /// <summary>One entry per department, by department index.</summary>
     public required DeptClass[] DeptClassList { get; init; }
     public required DialogueTalks Talks { get; init; }
+    /// <summary>Each department's badge texts, by department index.</summary>
+    public required DepartmentBadges[] Badges { get; init; }
+    /// <summary>The head's talk of the career presentation, one per department, by department index.</summary>
+    public required dialogEntry[][] PresentationTalks { get; init; }
+    /// <summary>What the department passport tells of each department, by department index.</summary>
+    public required PassportFacts[] PassportFacts { get; init; }
     public required LegacyContent Legacy { get; init; }
 
     /// <summary>Reads the embedded files; a missing file or a reference to nothing is a build fault and throws.</summary>
@@ -45,8 +51,37 @@ public sealed class GameContent
             DepartmentTrivia = Read("trivia.json", ContentJsonContext.Default.TriviaFile).DepartmentTrivia,
             DeptClassList = classes,
             Talks = Read("dialogue.json", ContentJsonContext.Default.DialogueFile).Talks,
+            PassportFacts = departments.DeptList.Select(r => new PassportFacts { subjects = r.MapelPendukung, openDayQuestions = r.PertanyaanOpenDay }).ToArray(),
+            Badges = BadgesOf(Read("badges.json", ContentJsonContext.Default.BadgesFile).DepartmentBadges),
+            PresentationTalks = PresentationTalksOf(Read("presentation.json", ContentJsonContext.Default.PresentationFile), list),
             Legacy = Read("legacy.json", ContentJsonContext.Default.LegacyContent),
         };
+    }
+
+    /// <summary>The badge screen shows three badges of every department: fewer is a fault of the file.</summary>
+    static DepartmentBadges[] BadgesOf(DepartmentBadges[] badges)
+    {
+        if (badges.Length != Departments.Count) throw new InvalidDataException($"badges.json holds {badges.Length} departments, not {Departments.Count}");
+        foreach (var department in badges)
+            if (department.badges.Length != BadgesPerDepartment)
+                throw new InvalidDataException($"badges.json gives '{department.departemen}' {department.badges.Length} badges, not {BadgesPerDepartment}");
+        return badges;
+    }
+
+    const int BadgesPerDepartment = 3;
+
+    static dialogEntry[][] PresentationTalksOf(PresentationFile file, AluJobList list)
+    {
+        if (file.Talks.Count != list.deptList.Count)
+            throw new InvalidDataException($"presentation.json holds {file.Talks.Count} talks for {list.deptList.Count} departments");
+        var talks = new dialogEntry[file.Talks.Count][];
+        for (var d = 0; d < talks.Length; d++)
+        {
+            if (file.Talks[d].NamaDept != list.deptList[d].namaDept)
+                throw new InvalidDataException($"presentation.json talk {d} is for '{file.Talks[d].NamaDept}', not '{list.deptList[d].namaDept}'");
+            talks[d] = file.Talks[d].Lines;
+        }
+        return talks;
     }
 
     static T Read<T>(string file, JsonTypeInfo<T> typeInfo)

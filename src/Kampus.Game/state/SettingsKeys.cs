@@ -45,4 +45,15 @@ public static class SettingsKeys
     public const string bintangMataKuliahB = "bintangMataKuliahB";
     public const string bintangMataKuliahC = "bintangMataKuliahC";
     public const int bintangMataKuliahDefault = 0;
+
+    /// <summary>
+    /// Integer per department, "minatJurusan0".."minatJurusan6": the interest the player gave it,
+    /// 1..5; absent = not rated yet.
+    /// </summary>
+    public static string minatJurusan(int department) => MinatJurusanKeys[department];
+    static readonly string[] MinatJurusanKeys = [.. Enumerable.Range(0, Departments.Count).Select(d => "minatJurusan" + d)];
+
+    /// <summary>Integer per department, "sesiJurusan0".."sesiJurusan6": classroom sessions finished there; absent = 0.</summary>
+    public static string sesiJurusan(int department) => SesiJurusanKeys[department];
+    static readonly string[] SesiJurusanKeys = [.. Enumerable.Range(0, Departments.Count).Select(d => "sesiJurusan" + d)];
 }

@@ -41,4 +41,25 @@ public static class StoredValues
         var volume = settings.GetFloat(SettingsKeys.volume, SettingsKeys.volumeDefault);
         return float.IsFinite(volume) && volume is >= 0f and <= 1f ? volume : SettingsKeys.volumeDefault;
     }
+
+    /// <summary>
+    /// The ending is due: every department is at three stars (the stored value exactly 3333333) and
+    /// no department has been chosen yet.
+    /// </summary>
+    public static bool EndingDue(SettingsStore settings) =>
+        settings.GetInt(SettingsKeys.hasChosenDept, SettingsKeys.hasChosenDeptDefault) == 0
+        && settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault) == ClearStatus.AllCleared;
+
+    public const int InterestSteps = 5;
+
+    /// <summary>The interest given to a department, 1..5, or 0 when none is given (a value outside 1..5 counts as none).</summary>
+    public static int Interest(SettingsStore settings, int department)
+    {
+        var interest = settings.GetInt(SettingsKeys.minatJurusan(department), 0);
+        return interest is >= 1 and <= InterestSteps ? interest : 0;
+    }
+
+    /// <summary>Sessions finished in a department; a negative stored count reads as 0.</summary>
+    public static int SessionsPlayed(SettingsStore settings, int department) =>
+        Math.Max(0, settings.GetInt(SettingsKeys.sesiJurusan(department), 0));
 }

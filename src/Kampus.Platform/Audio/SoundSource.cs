@@ -30,6 +30,9 @@ public sealed class SoundSource : Component
         }
     }
 
+    /// <summary>How many one-shots this source has started, so a screen's effects can be counted.</summary>
+    public int OneShotsStarted { get; private set; }
+
     public bool Loop { get; set; }
     public bool UsesRealTime { get; set; } = true;
 
@@ -87,6 +90,7 @@ public sealed class SoundSource : Component
             if (OneShots[i].Time > OneShots[slot].Time) slot = i;
         }
         OneShots[slot].Start(oneShot, float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 0f);
+        OneShotsStarted++;
     }
 
     /// <summary>Seconds of play head per real second this frame.</summary>

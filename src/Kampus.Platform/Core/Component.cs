@@ -32,6 +32,7 @@ public abstract class Component
     public Engine Engine => Object.Engine;
     public Clock Clock => Engine.Clock;
     public Pointer Pointer => Engine.Pointer;
+    public TextInput TextInput => Engine.TextInput;
     public Dice Dice => Engine.Dice;
     public SettingsStore Settings => Engine.Settings;
     public AudioSystem Audio => Engine.Audio;

@@ -13,6 +13,7 @@ public sealed partial class Engine
         Scenes.ApplyPending();
         Clock.Advance(realDelta);
         Pointer.Snapshot(Clock.RealTime);
+        TextInput.Snapshot();
         Audio.Advance(Clock);
         lists.RunFirstFrames(this);
         var steps = Clock.TakeFixedSteps();

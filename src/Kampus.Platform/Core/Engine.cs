@@ -16,6 +16,8 @@ public sealed record EngineOptions
     public string? DataFolder { get; init; }
     public int Seed { get; init; } = Environment.TickCount;
     public Action<LogLine>? LogSink { get; init; }
+    /// <summary>The player to start as, picked or made by name (a booth's "--profile"); null leaves the choice to the game.</summary>
+    public string? Profile { get; init; }
 }
 
 /// <summary>Owns the objects of the loaded scenes and the services their components reach.</summary>
@@ -32,11 +34,12 @@ public sealed partial class Engine
         options ??= new EngineOptions();
         Log = new Log(options.LogSink);
         Clock = new Clock();
-        Pointer = new Pointer();
+        TextInput = new TextInput();
+        Pointer = new Pointer { Text = TextInput };
         Dice = new Dice(options.Seed);
-        Settings = options.DataFolder == null
-            ? SettingsStore.InMemory(Log)
-            : SettingsStore.Open(Path.Combine(options.DataFolder, SettingsStore.FileName), Log);
+        Profiles = options.DataFolder == null ? PlayerProfiles.InMemory(Log) : PlayerProfiles.Open(options.DataFolder, Log);
+        if (options.Profile != null && Profiles.ChooseOrCreate(options.Profile, atLaunch: true) == null)
+            Log.Warning("Profiles: the name given at launch has no printable characters; the game asks who plays");
         DataFolder = options.DataFolder;
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
@@ -47,11 +50,16 @@ public sealed partial class Engine
     public Log Log { get; }
     public Clock Clock { get; }
     public Pointer Pointer { get; }
+    public TextInput TextInput { get; }
     public Dice Dice { get; }
-    public SettingsStore Settings { get; }
+    /// <summary>The settings store of the current player; it changes when another profile is chosen.</summary>
+    public SettingsStore Settings => Profiles.Store;
+    public PlayerProfiles Profiles { get; }
     public SceneManager Scenes { get; }
     public UiSystem Ui { get; }
     public string? DataFolder { get; }
+    /// <summary>Saves off-screen pages as pictures; set by the window backend, null headless.</summary>
+    public IPagePrinter? Printer { get; set; }
     internal RoutineRunner Routines { get; }
     internal DelayedCalls Calls { get; }
     public AudioSystem Audio { get; } = new();

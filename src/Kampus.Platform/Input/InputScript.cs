@@ -9,10 +9,19 @@ public enum InputEventKind
     Release,
     BackDown,
     BackUp,
+    Type,
+    TypingKey,
 }
 
-/// <summary>One scripted input event at a time in seconds of real time since the start.</summary>
-public readonly record struct InputEvent(double Time, InputEventKind Kind, Vector2 Position);
+/// <summary>
+/// One scripted input event at a time in seconds of real time since the start; a typed event
+/// carries its character, a typing-key event its key.
+/// </summary>
+public readonly record struct InputEvent(double Time, InputEventKind Kind, Vector2 Position, char Character = '\0', TypingKey Key = default)
+{
+    public static InputEvent Typed(double time, char character) => new(time, InputEventKind.Type, default, character);
+    public static InputEvent Pressed(double time, TypingKey key) => new(time, InputEventKind.TypingKey, default, Key: key);
+}
 
 /// <summary>A timed list of pointer and key events, replayed into the pointer as real time passes.</summary>
 public sealed class InputScript
@@ -39,6 +48,8 @@ public sealed class InputScript
                 case InputEventKind.Release: pointer.Release(e.Position); return;
                 case InputEventKind.BackDown: pointer.SetBackKey(true); return;
                 case InputEventKind.BackUp: pointer.SetBackKey(false); return;
+                case InputEventKind.Type: pointer.Text?.Type(e.Character); break;
+                case InputEventKind.TypingKey: pointer.Text?.Press(e.Key); return;
             }
         }
     }

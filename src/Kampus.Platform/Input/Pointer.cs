@@ -2,9 +2,17 @@ using System.Numerics;
 
 namespace Kampus.Platform.Input;
 
+/// <summary>Keys a screen may offer besides the pointer, for playing with the keyboard.</summary>
+public enum NavKey
+{
+    Left,
+    Right,
+    Confirm,
+}
+
 /// <summary>
-/// The one pointer (mouse or touch) and the back key. A backend or a script feeds the raw state;
-/// the engine takes one snapshot per frame, so every component sees the same edges.
+/// The one pointer (mouse or touch), the back key and the navigation keys. A backend or a script
+/// feeds the raw state; the engine takes one snapshot per frame, so every component sees the same edges.
 /// </summary>
 public sealed class Pointer
 {
@@ -15,8 +23,16 @@ public sealed class Pointer
     bool rawBackHeld;
     bool rawBackEdge;
     bool pendingRelease;
+    readonly bool[] rawKeyHeld = new bool[NavKeyCount];
+    readonly bool[] rawKeyEdge = new bool[NavKeyCount];
+    readonly bool[] keyPressed = new bool[NavKeyCount];
+    const int NavKeyCount = 3;
+    float rawWheel;
 
     public InputScript? Script { get; set; }
+
+    /// <summary>Where a script's typed characters and editing keys go.</summary>
+    internal TextInput? Text { get; set; }
 
     /// <summary>Position in window pixels, top-left origin.</summary>
     public Vector2 Position { get; private set; }
@@ -25,6 +41,9 @@ public sealed class Pointer
     public bool Released { get; private set; }
     public bool BackHeld { get; private set; }
     public bool BackPressed { get; private set; }
+
+    /// <summary>Wheel notches turned since the last frame; positive turns away from the player (scrolls up).</summary>
+    public float Wheel { get; private set; }
 
     /// <summary>Window size in pixels, set by the backend (or a test) so screens can map positions.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -44,6 +63,18 @@ public sealed class Pointer
         if (rawHeld) rawReleasedEdge = true;
         rawHeld = false;
     }
+
+    /// <summary>True in the frame in which <paramref name="key"/> went down.</summary>
+    public bool KeyPressed(NavKey key) => keyPressed[(int)key];
+
+    public void SetKey(NavKey key, bool held)
+    {
+        var i = (int)key;
+        if (held && !rawKeyHeld[i]) rawKeyEdge[i] = true;
+        rawKeyHeld[i] = held;
+    }
+    /// <summary>Adds wheel notches at the pointer's position; several turns between frames add up.</summary>
+    public void Scroll(float notches) => rawWheel += notches;
 
     public void SetBackKey(bool held)
     {
@@ -69,5 +100,12 @@ public sealed class Pointer
         BackPressed = rawBackEdge;
         BackHeld = rawBackHeld || rawBackEdge;
         rawBackEdge = false;
+        for (var i = 0; i < NavKeyCount; i++)
+        {
+            keyPressed[i] = rawKeyEdge[i];
+            rawKeyEdge[i] = false;
+        }
+        Wheel = rawWheel;
+        rawWheel = 0f;
     }
 }

@@ -43,6 +43,12 @@ public sealed class Canvas : Component
 
     public float ScaleFactor { get; private set; } = 1f;
 
+    /// <summary>
+    /// A page drawn only off screen (by a <see cref="IPagePrinter"/>): laid out at its reference
+    /// size whatever the window, never drawn on the window and never hit by the pointer.
+    /// </summary>
+    public bool OffScreen { get; set; }
+
     /// <summary>The canvas size in canvas units.</summary>
     public Vector2 Size { get; private set; } = DefaultReference;
 
@@ -54,6 +60,7 @@ public sealed class Canvas : Component
     /// <summary>Follows a window of the given size in pixels.</summary>
     public void Refresh(Vector2 screenSize)
     {
+        if (OffScreen) screenSize = ReferenceResolution;
         var w = MathF.Max(1f, screenSize.X);
         var h = MathF.Max(1f, screenSize.Y);
         var byWidth = w / ReferenceResolution.X;

@@ -43,6 +43,12 @@ public interface IDragEndHandler
     void OnDragEnd(PointerEvent e);
 }
 
+/// <summary>The wheel turned over the object; <paramref name="notches"/> is positive when turned away from the player.</summary>
+public interface IWheelHandler
+{
+    void OnWheel(float notches);
+}
+
 /// <summary>The pointer came over, or left, the object or one of its children.</summary>
 public interface IHoverHandler
 {

@@ -17,7 +17,7 @@ public sealed partial class UiSystem
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var c = canvases[i];
-            if (!c.IsActiveAndEnabled) continue;
+            if (!c.IsActiveAndEnabled || c.OffScreen) continue;
             var hit = HitNode(c.Object, c.ScreenToCanvas(screenPixels));
             if (hit == null) continue;
             canvas = c;

@@ -35,6 +35,7 @@ public sealed partial class UiSystem
         var pointer = engine.Pointer;
         var hit = HitTest(pointer.Position, out var hitCanvas);
         UpdateHover(hit);
+        if (pointer.Wheel != 0f) Wheel(hit, pointer.Wheel);
         if (pointer.Released && pressTarget != null) Release(hit);
         if (pointer.Pressed) Press(hit, hitCanvas);
         else if (pointer.Held && pressTarget != null) Track(hit);
@@ -82,6 +83,20 @@ public sealed partial class UiSystem
         pressCanvas = null;
         IsDragging = false;
         clickEligible = false;
+    }
+
+    /// <summary>The wheel goes to the nearest wheel handler under the pointer, pressed or not.</summary>
+    void Wheel(SceneObject? hit, float notches)
+    {
+        var target = FindHandler<IWheelHandler>(hit);
+        if (target == null) return;
+        for (var i = 0; i < target.ComponentCount; i++)
+        {
+            var c = target.GetComponentAt(i);
+            if (c is not IWheelHandler handler || !c.IsActiveAndEnabled) continue;
+            try { handler.OnWheel(notches); }
+            catch (Exception ex) { engine.ReportThrow(c, "Wheel", ex); }
+        }
     }
 
     void Fill(SceneObject? hit)

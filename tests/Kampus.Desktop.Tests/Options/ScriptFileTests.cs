@@ -49,6 +49,25 @@ public class ScriptFileTests
         Assert.Equal(new Vector2(3.5f, 4.25f), engine.Pointer.Position);
     }
 
+    [Fact]
+    public void Typed_text_and_editing_keys_reach_the_text_input()
+    {
+        var script = ScriptFile.Parse("0.1 type Dewi  Ani\n0.2 key backspace\n0.3 key Enter\n");
+        var engine = new Engine(new EngineOptions { Seed = 1 });
+        engine.Pointer.Script = script;
+        var typed = "";
+        var keys = new List<TypingKey>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            engine.Tick(0.05f);
+            typed += engine.TextInput.Typed.ToString();
+            foreach (var key in Enum.GetValues<TypingKey>())
+                if (engine.TextInput.Pressed(key)) keys.Add(key);
+        }
+        Assert.Equal("Dewi  Ani", typed);
+        Assert.Equal([TypingKey.Backspace, TypingKey.Enter], keys);
+    }
+
     [Theory]
     [InlineData("soon press 1 2", "line 1: time 'soon' is not a number")]
     [InlineData("-1 press 1 2", "line 1: the time is negative")]
@@ -58,7 +77,8 @@ public class ScriptFileTests
     [InlineData("1 click 1 2 3", "line 1: 'click' needs X and Y")]
     [InlineData("1 move a 2", "line 1: X 'a' is not a number")]
     [InlineData("1 move 1 NaN", "line 1: Y 'NaN' is not a number")]
-    [InlineData("1 key enter", "line 1: the only key is 'back'")]
+    [InlineData("1 key space", "line 1: the keys are 'back', 'backspace' and 'enter'")]
+    [InlineData("1 type", "line 1: 'type' needs the text to type")]
     [InlineData("1 key back sideways", "line 1: 'key back' takes 'down', 'up' or nothing")]
     public void Mistakes_name_their_line(string text, string message)
     {

@@ -29,9 +29,39 @@ public class PointerTests
         Assert.Equal(secondFrame, Read(pointer));
     }
 
+    [Fact]
+    public void Wheel_turns_between_two_frames_add_up_and_read_in_that_frame_only()
+    {
+        var engine = TestEngine.Create();
+        engine.Pointer.Scroll(1f);
+        engine.Pointer.Scroll(-3f);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(-2f, engine.Pointer.Wheel);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(0f, engine.Pointer.Wheel);
+    }
+
     static string Read(Pointer p)
     {
         var s = (p.Released ? "R" : "") + (p.Pressed ? "P" : "") + (p.Held ? "H" : "");
         return s.Length == 0 ? "-" : s;
+    }
+
+    [Fact]
+    public void A_navigation_key_reads_pressed_in_one_frame_only_even_when_tapped_between_frames()
+    {
+        var engine = TestEngine.Create();
+        var pointer = engine.Pointer;
+
+        pointer.SetKey(NavKey.Right, true);
+        pointer.SetKey(NavKey.Right, false);
+        pointer.SetKey(NavKey.Confirm, true);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal((false, true, true), (pointer.KeyPressed(NavKey.Left), pointer.KeyPressed(NavKey.Right), pointer.KeyPressed(NavKey.Confirm)));
+
+        pointer.SetKey(NavKey.Confirm, true);
+        engine.Tick(TestEngine.Frame);
+        Assert.False(pointer.KeyPressed(NavKey.Right));
+        Assert.False(pointer.KeyPressed(NavKey.Confirm));
     }
 }

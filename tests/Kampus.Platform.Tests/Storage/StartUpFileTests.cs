@@ -117,8 +117,9 @@ public class StartUpFileTests
     static void AssertKept(Engine engine, string folder)
     {
         Assert.Equal(2, engine.Settings.GetInt("Gender"));
-        Assert.Empty(engine.Log.Lines);
-        Assert.Empty(Directory.GetFileSystemEntries(folder, "settings.json.corrupt-*"));
+        // A store from before profiles becomes the first profile, which is logged as news, not as a problem.
+        Assert.DoesNotContain(engine.Log.Lines, l => l.Level != LogLevel.Info);
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "settings.json.corrupt-*", SearchOption.AllDirectories));
     }
 
     /// <summary>Defaults, one warning, the entry moved aside, and a save that works again.</summary>

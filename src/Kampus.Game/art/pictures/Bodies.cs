@@ -15,7 +15,7 @@ internal static class Bodies
     public static readonly Vector2 BustHead = new(150, 118);
 
     /// <summary>Portraits show the face larger than the full-length figure does.</summary>
-    private const float BustHeadScale = 1.25f;
+    internal const float BustHeadScale = 1.25f;
 
     private static readonly Rgba Uniform = Rgba.FromHex("#8C96A3");
     private static readonly Rgba Shoe = Rgba.FromHex("#2B2B33");

@@ -18,14 +18,35 @@ public static class Cards
         return b.Build();
     }
 
-    /// <summary>The solid box dialogue sits on, with a name tab at its top left.</summary>
+    /// <summary>The solid box dialogue sits on; the speaker's name tab is drawn apart, so it can grow with the name.</summary>
     public static VectorPicture DialogueBox(int width, int height)
     {
         var b = new PictureBuilder($"dialogue-{width}x{height}", width, height);
         b.SoftShadow(8, 34, width - 16, height - 44, 24, 8);
         b.RoundedRect(8, 34, width - 16, height - 44, 24, Paint.Vertical(Palette.Paper, Palette.Cream)).Outline(Palette.Ink, 5);
-        b.RoundedRect(32, 6, MathF.Min(300, width * 0.36f), 52, 18, Palette.Primary).Outline(Palette.Ink, 5);
         b.Polygon(Palette.Accent, width - 60, height - 44, width - 36, height - 44, width - 48, height - 30).Outline(Palette.Ink, 3);
+        return b.Build();
+    }
+
+    public const int TabHeight = 52;
+    public const int TabEndWidth = 26;
+
+    /// <summary>One rounded end of the speaker's name tab (the left one, or mirrored the right one).</summary>
+    public static VectorPicture TabEnd(bool left)
+    {
+        var b = new PictureBuilder($"tab-end-{(left ? "left" : "right")}", TabEndWidth, TabHeight);
+        // The rounded rectangle runs past the cut edge, so only its rounded end shows.
+        var x = left ? 2.5f : -TabEndWidth;
+        b.RoundedRect(x, 2.5f, TabEndWidth * 2f - 2.5f, TabHeight - 5f, 18, Palette.Primary).Outline(Palette.Ink, 5);
+        return b.Build();
+    }
+
+    /// <summary>The straight middle of the name tab, made to be stretched sideways: its edges run across it.</summary>
+    public static VectorPicture TabMiddle()
+    {
+        var b = new PictureBuilder("tab-middle", 40, TabHeight);
+        b.Rect(0, 2.5f, 40, TabHeight - 5f, Palette.Primary);
+        b.Rect(0, 0, 40, 5, Palette.Ink).Rect(0, TabHeight - 5, 40, 5, Palette.Ink);
         return b.Build();
     }
 

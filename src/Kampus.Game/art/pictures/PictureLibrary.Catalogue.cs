@@ -18,12 +18,15 @@ public sealed partial class PictureLibrary
             for (var i = 0; i < Badges.PerDepartment; i++) yield return Badge(d, i);
             for (var gender = 1; gender <= 2; gender++) yield return Accessory(gender, d);
         }
+        foreach (var id in Alumni.Ids) yield return Alumnus(id);
+        foreach (var id in Careers.Ids) yield return CareersScene(id);
         foreach (var pose in Enum.GetValues<AvatarPose>())
         {
             yield return Student(1, pose);
             yield return Student(2, pose);
             yield return Receptionist(pose);
             yield return Guide(pose);
+            yield return Dean(pose);
         }
         foreach (var icon in Enum.GetValues<Icon>()) yield return IconButton(icon);
         foreach (var style in Enum.GetValues<PanelStyle>()) yield return Panel(style, 640, 420);
@@ -35,6 +38,9 @@ public sealed partial class PictureLibrary
         yield return ProgressFill(560, 44);
         yield return SpeechBubble(420, 200);
         yield return DialogueBox(1100, 220);
+        yield return TabEnd(true);
+        yield return TabEnd(false);
+        yield return TabMiddle();
         yield return Voucher();
         yield return TitlePlate();
         yield return CampusBackdrop();

@@ -12,6 +12,16 @@ public static partial class SoundArt
         return Master.OneShot(part.Samples, EffectPeak);
     }
 
+    /// <summary>A light double click for a choice sliding into place, 0.12 s.</summary>
+    public static float[] Switch()
+    {
+        var part = new Bus(Samples(0.12), loops: false);
+        Voices.Drop(part, 0, 0.05f, 1800f, 1300f, 0.008f, 0.012f, 0.8f);
+        Voices.Drop(part, Samples(0.05), 0.06f, 2400f, 1700f, 0.008f, 0.014f, 1f);
+        Processing.Apply(part, new LowPass(7000f));
+        return Master.OneShot(part.Samples, EffectPeak);
+    }
+
     /// <summary>A rising fourth on a chime, G5 to C6, 0.6 s.</summary>
     public static float[] Correct()
     {

@@ -14,6 +14,7 @@ public static class TitleState
     public const int ToHall = 2;
     public const int ToEnding = 3;
     public const int ToLegacy = 4;
+    public const int ToPlayers = 5;
 }
 
 /// <summary>
@@ -35,6 +36,7 @@ public static class HallState
     public const int ToLanding = 8;
     public const int ToAlumniList = 11;
     public const int ToVoucher = 12;
+    public const int ToPassport = 13;
 
     /// <summary>The panel of department <paramref name="department"/> (0..6).</summary>
     public static int Department(int department) => department + 1;

@@ -31,9 +31,7 @@ public sealed class Zy_TitleScreen : Component
 
     public void StartGame()
     {
-        var endingDue = Settings.GetInt(SettingsKeys.hasChosenDept, SettingsKeys.hasChosenDeptDefault) == 0
-            && Settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault) == ClearStatus.AllCleared;
-        if (endingDue) anim.SetInt("UIState", TitleState.ToEnding);
+        if (StoredValues.EndingDue(Settings)) anim.SetInt("UIState", TitleState.ToEnding);
         else if (Settings.GetInt(SettingsKeys.hasStarted, SettingsKeys.hasStartedDefault) != 0) anim.SetInt("UIState", TitleState.ToHall);
         else anim.SetInt("UIState", TitleState.ToIntro);
     }

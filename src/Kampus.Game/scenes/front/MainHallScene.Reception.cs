@@ -16,7 +16,7 @@ public static partial class MainHallScene
     const string VoucherCardName = "Voucher";
     const string VoucherLocked = "Locked";
     const string VoucherOpen = "Open";
-    const string VoucherTicket = "Ticket";
+    const string VoucherTicket = RewardTicket.Name;
 
     sealed record Toolbar(Button Settings, Button Voucher, Button[] Buttons, AnimationController Anim);
 
@@ -69,10 +69,8 @@ public static partial class MainHallScene
     {
         var card = ScreenKit.Card(e, pictures, settingsLayer, VoucherCardName, Place.Center(680, 600));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 520, 56), "Voucher", 40f);
-        var ticket = e.Picture(VoucherTicket, card, Place.At(Anchor.Top, 0, 104, 480, 240), pictures.Voucher(), preserveAspect: true);
+        var ticket = RewardTicket.Build(e, pictures, card, Place.At(Anchor.Top, 0, 104, 480, 240));
         ticket.Tint = LockedTint;
-        ScreenKit.Text(e, ticket, "Title", Place.At(Anchor.TopLeft, 48, 52, 264, 64), "Penjelajah Teknik", 30f, Palette.Gold);
-        ScreenKit.Text(e, ticket, "Detail", Place.At(Anchor.TopLeft, 48, 118, 264, 70), "7 departemen,\n21 bintang", 24f, Palette.Paper);
         var locked = e.Group(VoucherLocked, card, Place.Fill);
         ScreenKit.Text(e, locked, "Note", Place.At(Anchor.Top, 0, 360, 560, 96),
             "Terkunci: raih tiga bintang di ketujuh departemen untuk membuka voucher ini.", ScreenKit.BodySize);

@@ -28,6 +28,7 @@ public static partial class MainHallScene
             .State("ToLanding", Leave().Event(LeaveLength, load, SceneCatalog.DeptLanding))
             .State("ToAlumni", Leave().Event(LeaveLength, load, SceneCatalog.AluJobList))
             .State("ToVoucher", Leave().Event(LeaveLength, load, SceneCatalog.Voucher))
+            .State("ToPassport", Leave().Event(LeaveLength, load, SceneCatalog.Passport))
             .State("Refresh", Leave().Event(LeaveLength, nameof(Zy_SceneLoaderAnim.ReloadScene)));
         for (var d = 0; d < Departments.Count; d++)
         {
@@ -38,6 +39,7 @@ public static partial class MainHallScene
             .FromAny().When("UIState", Is.Equal(HallState.ToLanding)).GoTo("ToLanding")
             .FromAny().When("UIState", Is.Equal(HallState.ToAlumniList)).GoTo("ToAlumni")
             .FromAny().When("UIState", Is.Equal(HallState.ToVoucher)).GoTo("ToVoucher")
+            .FromAny().When("UIState", Is.Equal(HallState.ToPassport)).GoTo("ToPassport")
             .FromAny().When("UIState", Is.Equal(SettingsState.Reload)).GoTo("Refresh");
 
         anim.Layer("Emblems")

@@ -1,3 +1,4 @@
+using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
@@ -41,6 +42,8 @@ public static partial class MainHallScene
         var cards = DepartmentCards(e, pictures, canvas, hall, save, content.AluJobList);
         screen.Add<Zy_FontAdjuster>(f => { f.adjusterText = cards.Names; f.canvas = canvas; });
         Reception(e, pictures, canvas, loader);
+        var passport = ScreenKit.Button(e, pictures, canvas, "PassportButton", Place.At(Anchor.BottomRight, -60, -180, 280, 72), "Paspor Jurusan", ButtonStyle.Primary,
+            () => loader.SetUIState(HallState.ToPassport), 26f);
         var toolbar = TopBar(e, pictures, canvas, hall);
         var reception = ReceptionistTalk(e, pictures, canvas, screen, hall, content);
         var panel = DepartmentPanel(e, pictures, canvas, hall, content.AluJobList, loader);
@@ -53,7 +56,7 @@ public static partial class MainHallScene
         hall.textDisplayer = reception.Displayer;
         hall.receptionistInputAcceptor = reception.InputAcceptors;
         hall.departmentHead = heads;
-        hall.otherButtons = [.. cards.Buttons, .. toolbar.Buttons];
+        hall.otherButtons = [.. cards.Buttons, .. toolbar.Buttons, passport];
         hall.deptDescList = DescriptionsOf(content.AluJobList);
         // The settings and the voucher open the same sliding layer; the button that opens it picks the card.
         toolbar.Settings.Clicked.Bind(() => { settings.Card.SetActive(true); voucher.SetActive(false); });

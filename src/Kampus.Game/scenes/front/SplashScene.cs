@@ -11,7 +11,7 @@ namespace Kampus.Game.Scenes.Front;
 
 /// <summary>
 /// The faculty's card before the title: its name over the seven department logos, which pop in one
-/// by one; the whole card fades out into the title screen.
+/// by one; the whole card fades out into the player choice (or the title, when the player was named at launch).
 /// </summary>
 public static class SplashScene
 {
@@ -43,20 +43,22 @@ public static class SplashScene
         canvas.Object.Add<Zy_AnimEvent_00_SplashScreen>(s => s.anim = anim);
         anim.Layer("Base")
             .State("Waiting")
-            .State("Show", ShowClip(ClipPath.Of(canvas.Object, content.Object), Array.ConvertAll(logoPictures, l => ClipPath.Of(canvas.Object, l))))
+            .State("Show", ShowClip(ClipPath.Of(canvas.Object, content.Object), Array.ConvertAll(logoPictures, l => ClipPath.Of(canvas.Object, l)),
+                // A player named on the command line is not asked who plays.
+                e.Profiles.ChosenAtLaunch ? SceneCatalog.Title : SceneCatalog.Players))
             .From("Waiting").When("SceneState", Is.Equal(SplashState.ToTitle)).GoTo("Show");
 
         SceneSound.Add(e, assets.Sounds.TitleMusic);
     }
 
-    static Clip ShowClip(string content, string[] logos)
+    static Clip ShowClip(string content, string[] logos, string next)
     {
         var clip = Clip.Named("Show", ShowLength)
             .Key(content, Property.Alpha, 0f, 0f)
             .Key(content, Property.Alpha, 0.6f, 1f, Ease.InOut)
             .Key(content, Property.Alpha, ShowLength - 0.6f, 1f)
             .Key(content, Property.Alpha, ShowLength, 0f, Ease.InOut)
-            .Event(ShowLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.Title);
+            .Event(ShowLength, nameof(Zy_SceneLoaderAnim.LoadScene), next);
         for (var d = 0; d < logos.Length; d++)
         {
             var path = logos[d];

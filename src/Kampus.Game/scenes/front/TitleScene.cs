@@ -50,6 +50,7 @@ public static class TitleScene
         var title = screen.Add<Zy_TitleScreen>(t => { t.anim = anim; t.clearSlider = bar; });
         tapArea.Clicked.Bind(title.ClickUp);
         ScreenKit.IconButton(e, pictures, main, "SettingsButton", Place.At(Anchor.TopRight, -28, 28, 88, 88), Icon.Settings, () => title.SetSettingActive(true));
+        PlayerSwitch(e, pictures, main, loader);
         ScreenKit.Button(e, pictures, main, "LegacyButton", Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
             () => loader.SetUIState(TitleState.ToLegacy), 26f);
 
@@ -78,14 +79,32 @@ public static class TitleScene
             .State("ToHall", Leave().Event(Leaving, load, SceneCatalog.MainHall))
             .State("ToEnding", Leave().Event(Leaving, load, SceneCatalog.Ending))
             .State("ToLegacy", Leave().Event(Leaving, load, SceneCatalog.Legacy))
+            .State("ToPlayers", Leave().Event(Leaving, load, SceneCatalog.Players))
             .State("Refresh", Leave().Event(Leaving, nameof(Zy_SceneLoaderAnim.ReloadScene)))
             .From("Enter").ExitAt(1f).GoTo("Waiting")
             .FromAny().When("UIState", Is.Equal(TitleState.ToIntro)).GoTo("ToIntro")
             .FromAny().When("UIState", Is.Equal(TitleState.ToHall)).GoTo("ToHall")
             .FromAny().When("UIState", Is.Equal(TitleState.ToEnding)).GoTo("ToEnding")
             .FromAny().When("UIState", Is.Equal(TitleState.ToLegacy)).GoTo("ToLegacy")
+            .FromAny().When("UIState", Is.Equal(TitleState.ToPlayers)).GoTo("ToPlayers")
             .FromAny().When("UIState", Is.Equal(SettingsState.Reload)).GoTo("Refresh");
     }
 
     const float Leaving = 0.5f;
+
+    public const string SwitchPlayerButton = "SwitchPlayerButton";
+
+    /// <summary>Who is playing, and the way back to the player choice for the next student at a shared computer.</summary>
+    static void PlayerSwitch(Engine e, PictureLibrary pictures, UiParent main, Zy_SceneLoaderAnim loader)
+    {
+        var name = e.Profiles.Current?.Name;
+        if (name != null)
+        {
+            var tag = e.Panel("PlayerTag", main, Place.At(Anchor.TopLeft, 28, 28, 300, 44), Palette.Navy.WithAlpha(0.9f));
+            tag.BlocksPointer = false;
+            ScreenKit.Text(e, tag, "PlayerName", Place.Fill.Inset(12, 2, 12, 2), "Pemain: " + name, 24f, Palette.Paper);
+        }
+        ScreenKit.Button(e, pictures, main, SwitchPlayerButton, Place.At(Anchor.TopLeft, 28, 80, 300, 72), "Ganti Pemain", ButtonStyle.Secondary,
+            () => loader.SetUIState(TitleState.ToPlayers), 26f);
+    }
 }

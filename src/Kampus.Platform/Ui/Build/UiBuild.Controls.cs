@@ -46,6 +46,27 @@ public static partial class UiBuild
         return slider;
     }
 
+    /// <summary>
+    /// A one-line text field: a panel tinted <paramref name="color"/>, its text in a left-aligned label "Text" and a "Caret" bar after it.
+    /// </summary>
+    public static TextField TextField(this Engine e, string name, UiParent parent, Place place, int maxLength, float fontSize,
+        Rgba color, Rgba textColor, float inset = 16f)
+    {
+        var box = e.Panel(name, parent, place, color);
+        var label = e.Label("Text", box, Place.Fill.Inset(inset, 0f, inset, 0f), "", fontSize, textColor);
+        label.AlignX = HorizontalAlign.Left;
+        label.Wrap = false;
+        var caret = e.Panel("Caret", box, Place.At(Anchor.Left, inset, 0f, 3f, fontSize * 1.2f), textColor);
+        caret.BlocksPointer = false;
+        return box.Object.Add<TextField>(f =>
+        {
+            f.Label = label;
+            f.Caret = caret.Rect;
+            f.CaretOffset = inset;
+            f.MaxLength = maxLength;
+        });
+    }
+
     /// <summary>A box with a "Checkmark" picture shown while on.</summary>
     public static Toggle Toggle(this Engine e, string name, UiParent parent, Place place, bool isOn, Action<bool>? onChange = null)
     {

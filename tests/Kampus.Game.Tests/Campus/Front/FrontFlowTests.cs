@@ -1,10 +1,13 @@
 using Kampus.Game.Art;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes;
+using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Scenes.Legacy;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
+using Kampus.Game.Tests.Campus.Alumni;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Campus.Front;
@@ -16,7 +19,8 @@ public class FrontFlowTests
     {
         using var game = GameHarness.WithGameScenes();
         game.Load(SceneCatalog.Splash);
-        game.RunUntilScene(SceneCatalog.Title);
+        game.RunUntilScene(SceneCatalog.Players);
+        game.NewPlayer("Sari");
         game.RunSeconds(1f);
         Assert.True(game.Engine.Log.Contains("Jazz music continues"));
 
@@ -186,40 +190,20 @@ public class FrontFlowTests
     public void A_new_player_plays_a_department_s_classroom_from_the_splash_and_comes_back_to_its_new_emblem()
     {
         using var game = GameHarness.WithGameScenes();
-        game.Load(SceneCatalog.Splash);
-        game.RunUntilScene(SceneCatalog.Title);
-        game.RunSeconds(1f);
-        game.FillStartBar();
-        game.RunUntilScene(SceneCatalog.Intro);
-        game.RunSeconds(0.5f);
-        game.Tap("OptionMale");
-        game.Tap("ConfirmChoice");
-        game.RunSeconds(0.5f);
-        game.Tap("YesButton");
-        game.RunSeconds(1f);
-        game.TalkThrough();
-        game.RunUntilScene(SceneCatalog.MainHall);
-        game.RunSeconds(0.5f);
-        game.TalkThrough();
-        game.RunSeconds(0.5f);
+        game.StartNewGame("OptionMale");
 
-        game.Tap("Dept2");
-        game.RunSeconds(0.5f);
-        game.Tap("EnterDept");
-        game.RunUntilScene(SceneCatalog.DeptLanding);
-        game.RunSeconds(0.5f);
-        game.Tap("StartClass");
-        game.RunUntil(() => game.Engine.Find("StartClassroom")?.ActiveInHierarchy == true, 5f);
-        game.Tap("StartClassroom");
-        var master = game.Single<Zy_MinigameMasterV2>();
-        var player = new ScriptedPlayer(game.Engine, master, _ => PlayStyle.Well);
-        for (var frame = 0; frame < 12 * 60 * 60 && game.Scene() == SceneCatalog.Classroom; frame++) player.Tick(GameHarness.Frame);
+        game.PlayClassroomFromHall(2);
 
         Assert.Equal(3, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus))[2]);
         game.RunUntilScene(SceneCatalog.CareerPresentation);
         game.Tick();
-        game.Tap("NextButton");
+        game.TapToAlumni();
+        for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[2].alumniList.Count; i++) game.Tap(PresentationNames.NextAlumnus);
+        game.RunSeconds(0.4f);
+        game.Tap(PassportNames.Step(5));
         game.RunUntilScene(SceneCatalog.MainHall);
+        Assert.Equal(5, StoredValues.Interest(game.Settings, 2));
+        Assert.Equal(1, StoredValues.SessionsPlayed(game.Settings, 2));
         game.RunSeconds(0.5f);
         Assert.Same(GameHarness.SharedAssets.Pictures.Emblem(2, 3), game.Single<Zy_MainScene>().majorEmblem[2].Get<Picture>()!.Sprite);
         Assert.Equal("3/3 bintang", game.Object("Dept2").FindChild("Rating")!.Get<Label>()!.Text);

@@ -1,6 +1,10 @@
+using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes;
 using Kampus.Game.Services;
+using Kampus.Game.Session;
+using Kampus.Game.Testing;
 using Kampus.Platform.Animation;
+using Kampus.Platform.Input;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Campus.Front;
@@ -12,6 +16,19 @@ static class FrontPlayer
 
     public static void RunUntilScene(this GameHarness game, string scene, float maxSeconds = 10f) =>
         game.RunUntil(() => game.Scene() == scene, maxSeconds);
+
+    /// <summary>On the player choice, "Pemain baru", the name typed on the keyboard and Enter; the game goes on to the title.</summary>
+    public static void NewPlayer(this GameHarness game, string name)
+    {
+        game.RunSeconds(0.6f);
+        game.Tap(PlayersNames.NewPlayer);
+        game.RunSeconds(0.3f);
+        game.Engine.TextInput.Type(name);
+        game.Tick();
+        game.Engine.TextInput.Press(TypingKey.Enter);
+        game.Tick();
+        game.RunUntilScene(SceneCatalog.Title);
+    }
 
     /// <summary>Three quick taps on the title fill its start bar.</summary>
     public static void FillStartBar(this GameHarness game)
@@ -41,5 +58,42 @@ static class FrontPlayer
     {
         game.Load(SceneCatalog.MainHall);
         game.RunSeconds(0.5f);
+    }
+
+    /// <summary>A new player from the splash: the title, the student of <paramref name="option"/>, Kak Rani's talk and the receptionist's, to the hall.</summary>
+    public static void StartNewGame(this GameHarness game, string option)
+    {
+        game.Load(SceneCatalog.Splash);
+        game.RunUntilScene(SceneCatalog.Players);
+        game.NewPlayer("Sari");
+        game.RunSeconds(1f);
+        game.FillStartBar();
+        game.RunUntilScene(SceneCatalog.Intro);
+        game.RunSeconds(0.5f);
+        game.Tap(option);
+        game.Tap("ConfirmChoice");
+        game.RunSeconds(0.5f);
+        game.Tap("YesButton");
+        game.RunSeconds(1f);
+        game.TalkThrough();
+        game.RunUntilScene(SceneCatalog.MainHall);
+        game.RunSeconds(0.5f);
+        game.TalkThrough();
+        game.RunSeconds(0.5f);
+    }
+
+    /// <summary>From the hall into department <paramref name="department"/>'s classroom, played well by the scripted player until the session leaves the classroom.</summary>
+    public static void PlayClassroomFromHall(this GameHarness game, int department)
+    {
+        game.Tap("Dept" + department);
+        game.RunSeconds(0.5f);
+        game.Tap("EnterDept");
+        game.RunUntilScene(SceneCatalog.DeptLanding);
+        game.RunSeconds(0.5f);
+        game.Tap("StartClass");
+        game.RunUntil(() => game.Engine.Find("StartClassroom")?.ActiveInHierarchy == true, 5f);
+        game.Tap("StartClassroom");
+        var player = new ScriptedPlayer(game.Engine, game.Single<Zy_MinigameMasterV2>(), _ => PlayStyle.Well);
+        for (var frame = 0; frame < 12 * 60 * 60 && game.Scene() == SceneCatalog.Classroom; frame++) player.Tick(GameHarness.Frame);
     }
 }

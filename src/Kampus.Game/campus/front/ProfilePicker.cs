@@ -1,0 +1,97 @@
+using Kampus.Game.Services;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Campus.Front;
+
+/// <summary>
+/// "Siapa yang main?": the profiles of this computer, one of them selected (the last player at
+/// first); playing makes the selected one the current player and goes on to the title. A new player
+/// is named in a text field and starts at once; deleting a profile asks first.
+/// </summary>
+public sealed class ProfilePicker : Component
+{
+    public Zy_SceneLoaderAnim sceneLoader = null!;
+    /// <summary>The profile id of each row, and the plate that shows it is selected.</summary>
+    public string[] rowIds = [];
+    public Picture[] rowPlates = [];
+    public Rgba selectedTint;
+    public Rgba otherTint;
+    public Button playButton = null!;
+    public TextField nameField = null!;
+    public Label nameProblem = null!;
+    public Label deleteQuestion = null!;
+
+    string? selected;
+    string? toDelete;
+
+    public string? Selected => selected;
+
+    protected override void OnCreate()
+    {
+        Select(Engine.Profiles.Current?.Id ?? (rowIds.Length > 0 ? rowIds[0] : null));
+        nameField.Submitted.Bind(_ => SaveNewPlayer());
+    }
+
+    public void Select(string? id)
+    {
+        selected = id;
+        for (var i = 0; i < rowIds.Length; i++) rowPlates[i].Tint = rowIds[i] == id ? selectedTint : otherTint;
+        playButton.Interactable = id != null;
+        var profile = id == null ? null : Engine.Profiles.Find(id);
+        playButton.Caption()!.Text = profile == null ? "Main" : $"Main sebagai {profile.Name}";
+    }
+
+    public void Play()
+    {
+        if (selected == null || !Engine.Profiles.Choose(selected)) return;
+        Log.Info($"Profiles: playing as '{Engine.Profiles.Current!.Name}'");
+        sceneLoader.SetUIState(PlayersState.ToTitle);
+    }
+
+    public void OpenNewPlayer(bool open)
+    {
+        nameField.Text = "";
+        nameProblem.Text = "";
+        nameField.Focused = open;
+        sceneLoader.SetAnimState(PlayersState.NewPlayerOpen, open);
+    }
+
+    /// <summary>A name with nothing printable in it makes no profile; the panel says why and stays open.</summary>
+    public void SaveNewPlayer()
+    {
+        var profile = Engine.Profiles.Create(nameField.Text);
+        if (profile == null)
+        {
+            nameProblem.Text = "Tulis dulu namamu.";
+            return;
+        }
+        nameField.Focused = false;
+        selected = profile.Id;
+        Play();
+    }
+
+    public void AskDelete(string id)
+    {
+        var profile = Engine.Profiles.Find(id);
+        if (profile == null) return;
+        toDelete = id;
+        deleteQuestion.Text = $"Hapus pemain \"{profile.Name}\"? Semua bintang dan kemajuannya ikut terhapus dan tidak bisa kembali.";
+        sceneLoader.SetAnimState(PlayersState.DeleteOpen, true);
+    }
+
+    public void ConfirmDelete()
+    {
+        if (toDelete != null && Engine.Profiles.Delete(toDelete)) sceneLoader.SetUIState(PlayersState.Refresh);
+        toDelete = null;
+        sceneLoader.SetAnimState(PlayersState.DeleteOpen, false);
+    }
+
+    public void CancelDelete()
+    {
+        toDelete = null;
+        sceneLoader.SetAnimState(PlayersState.DeleteOpen, false);
+    }
+}

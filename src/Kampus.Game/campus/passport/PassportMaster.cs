@@ -1,0 +1,68 @@
+using Kampus.Game.Services;
+using Kampus.Game.State;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Campus.Passport;
+
+/// <summary>
+/// The passport screen: changing a department's interest through the question (the screen is built
+/// again when it changed), and "Simpan Paspor", which prints the page off screen into the player's
+/// pictures folder (else the data folder) and shows where it went.
+/// </summary>
+public sealed class PassportMaster : Component
+{
+    public Zy_SceneLoaderAnim sceneLoader = null!;
+    public InterestQuestion question = null!;
+    public Canvas page = null!;
+    public Label savedPath = null!;
+
+    int interestBefore;
+
+    protected override void OnCreate() => question.Closed.Bind(AfterQuestion);
+
+    protected override void OnFrame()
+    {
+        if (Pointer.BackPressed) BackToHall();
+    }
+
+    public void BackToHall() => sceneLoader.SetUIState(PassportState.ToHall);
+
+    public void ChangeInterest(int department)
+    {
+        interestBefore = StoredValues.Interest(Settings, department);
+        question.Open(department);
+    }
+
+    void AfterQuestion()
+    {
+        if (StoredValues.Interest(Settings, question.Department) != interestBefore) sceneLoader.SetUIState(PassportState.Refresh);
+    }
+
+    public void SavePassport()
+    {
+        var printer = Engine.Printer;
+        var folder = printer?.PicturesFolder ?? Engine.DataFolder;
+        if (printer == null || folder == null)
+        {
+            savedPath.Text = "Paspor hanya bisa disimpan saat permainan berjalan di jendelanya.";
+            Log.Warning("Passport: no page printer");
+            return;
+        }
+        var path = PassportFile.FreePath(folder, DateTime.Now);
+        page.Object.SetActive(true);
+        page.Rect.RebuildNow();
+        var saved = printer.Print(page, path, out var problem);
+        page.Object.SetActive(false);
+        if (saved)
+        {
+            savedPath.Text = "Paspor tersimpan di " + path;
+            Log.Info("Passport saved: " + path);
+        }
+        else
+        {
+            savedPath.Text = "Paspor belum tersimpan: " + problem;
+            Log.Error($"Passport could not be saved at {path} ({problem})");
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+using Kampus.Game.State;
+using Kampus.Platform.Storage;
+
+namespace Kampus.Game.Campus.Passport;
+
+/// <summary>The words of the department passport, on screen and on the printed page alike.</summary>
+public static class PassportTexts
+{
+    public const string Title = "Paspor Jurusan";
+    public const string BestHeading = "Paling cocok untukmu";
+    public const string Empty = "Paspormu masih kosong. Mainkan kelas sebuah departemen, tonton presentasi kariernya sampai selesai, lalu jawab \"Seberapa tertarik kamu dengan jurusan ini?\" — atau ketuk \"Ubah minat\" di bawah.";
+    public const string Question = "Seberapa tertarik kamu dengan jurusan ini?";
+
+    /// <summary>The words under the five steps of the interest question, from 1 to 5.</summary>
+    public static readonly string[] InterestWords = ["Tidak tertarik", "Kurang tertarik", "Biasa saja", "Tertarik", "Sangat tertarik"];
+
+    /// <summary>What one player's passport says: the best fits with their reasons, and each department's lines.</summary>
+    public sealed record Sheet(string[] BestLines, DepartmentLines[] Departments);
+
+    public sealed record DepartmentLines(string Name, string Stars, string Interest, string Sessions, string Subjects, string[] Questions);
+
+    public static Sheet For(SettingsStore settings, GameContent content)
+    {
+        var stars = ClearStatus.Decode(settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault));
+        var interest = new int[State.Departments.Count];
+        for (var d = 0; d < interest.Length; d++) interest[d] = StoredValues.Interest(settings, d);
+        var best = PassportRanking.BestOf(interest, stars);
+        var bestLines = best.Length == 0
+            ? [Empty]
+            : best.Select((d, i) => $"{i + 1}. {content.AluJobList.deptList[d].namaDept}: {Reason(interest[d], stars[d])}").ToArray();
+        var lines = new DepartmentLines[interest.Length];
+        for (var d = 0; d < lines.Length; d++)
+        {
+            var facts = content.PassportFacts[d];
+            lines[d] = new DepartmentLines(
+                content.AluJobList.deptList[d].namaDept,
+                StarsText(stars[d]),
+                InterestText(interest[d]),
+                SessionsText(StoredValues.SessionsPlayed(settings, d)),
+                "Pelajaran pendukung: " + string.Join(", ", facts.subjects),
+                facts.openDayQuestions);
+        }
+        return new Sheet(bestLines, lines);
+    }
+
+    /// <summary>Why a department is among the best fits, in words.</summary>
+    public static string Reason(int interest, int stars) => stars > 0
+        ? $"Minatmu {interest} dari {StoredValues.InterestSteps} dan kamu meraih {stars} bintang"
+        : $"Minatmu {interest} dari {StoredValues.InterestSteps}; kamu belum meraih bintang di sini";
+
+    public static string StarsText(int stars) => $"Bintang: {stars} dari {ClearStatus.MaxRating}";
+
+    public static string InterestText(int interest) => interest == 0
+        ? "Minat: belum diisi"
+        : $"Minat: {InterestWords[interest - 1]} ({interest} dari {StoredValues.InterestSteps})";
+
+    public static string SessionsText(int sessions) => sessions == 0
+        ? "Belum pernah dimainkan"
+        : $"Dimainkan {sessions.ToString(CultureInfo.InvariantCulture)} kali";
+
+    static readonly string[] Months = ["Januari", "Februari", "Maret", "April", "Mei", "Juni", "Juli", "Agustus", "September", "Oktober", "November", "Desember"];
+
+    /// <summary>The printed page's date, in Indonesian ("12 Maret 2026").</summary>
+    public static string DateText(DateTime date) =>
+        $"{date.Day.ToString(CultureInfo.InvariantCulture)} {Months[date.Month - 1]} {date.Year.ToString(CultureInfo.InvariantCulture)}";
+}

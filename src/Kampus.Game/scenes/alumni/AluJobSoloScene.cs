@@ -1,0 +1,61 @@
+using System.Numerics;
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Alumni;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Alumni;
+
+/// <summary>Objects of the single-entry view that the tests reach.</summary>
+internal static class AluJobSoloNames
+{
+    public const string Heading = "Heading";
+    public const string AlumniPicture = "AlumnusPicture";
+    public const string CareersPicture = "CareersPicture";
+    public const string EntryName = "EntryName";
+    public const string Text = "Entry";
+    public const string Back = "BackToList";
+}
+
+/// <summary>
+/// One entry of the alumni-and-careers list on its own: its heading, its picture, its name and
+/// its whole text, which scrolls when long; the back button or key returns to the list (state 1).
+/// </summary>
+public static class AluJobSoloScene
+{
+    const float LeaveLength = 0.4f;
+
+    public static void Build(Engine e, GameAssets assets)
+    {
+        SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap);
+        var pictures = assets.Pictures;
+        var frame = AlumniScreen.Build(e, pictures, "AluJobSolo", AluJobSoloNames.Heading);
+        var canvas = frame.Canvas;
+
+        // The card takes the window's height, so a 4:3 window shows more of the text at once.
+        var cardPlace = new Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(1180f, -140f), new Vector2(0f, 118f));
+        var card = e.Panel("Card", canvas, cardPlace, Rgba.White, pictures.Panel(PanelStyle.Light, 1180, 580));
+        var alumnus = e.Picture(AluJobSoloNames.AlumniPicture, card, Place.At(Anchor.TopLeft, 40, 40, 300, 360), null, preserveAspect: true);
+        var careers = e.Picture(AluJobSoloNames.CareersPicture, card, Place.At(Anchor.TopLeft, 40, 40, 320, 200), null, preserveAspect: true);
+        var name = ScreenKit.Text(e, card, AluJobSoloNames.EntryName, Place.At(Anchor.TopLeft, 400, 34, 740, 50), "", 36f, alignX: HorizontalAlign.Left);
+        var role = ScreenKit.Text(e, card, "EntryRole", Place.At(Anchor.TopLeft, 400, 86, 740, 60), "", 24f, Palette.InkSoft, HorizontalAlign.Left);
+        var (_, text) = ScreenKit.ScrollingText(e, card, AluJobSoloNames.Text, new Place(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-440f, -194f), new Vector2(400f, 154f)));
+
+        var solo = canvas.Object.Add<Zy_MultSoloJobAlu>(s =>
+        {
+            s.sceneLoader = frame.Loader;
+            s.deptData = assets.Content.AluJobList;
+            s.imgEntryAlu = alumnus;
+            s.imgEntryJob = careers;
+            s.aluJobText = frame.Heading;
+            s.descText = text;
+            s.entryName = name;
+            s.entryRole = role;
+        });
+        AlumniScreen.BackButton(e, pictures, frame, AluJobSoloNames.Back, solo.ReturnToMult);
+
+        AlumniScreen.AuthorController(frame.Anim, LeaveLength, (SoloState.ToList, SceneCatalog.AluJobList));
+    }
+}

@@ -1,0 +1,75 @@
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Alumni;
+using Kampus.Game.State;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Alumni;
+
+public static partial class CareerPresentationScene
+{
+    const float CardWidth = 1160f;
+    const float CardHeight = 600f;
+
+    /// <summary>Panel 0: the department's name over the turning model, and its head talking in the box below.</summary>
+    static SceneObject Talk(Engine e, PictureLibrary pictures, UiParent canvas, SceneObject screen, Zy_AlumJob_Solo presentation, AluJobList content)
+    {
+        var layer = ScreenKit.Layer(e, canvas, PresentationNames.Talk);
+        var plate = e.Panel("TitlePlate", layer, Place.At(Anchor.Top, 0, 20, 720, 100), Palette.Navy.WithAlpha(0.92f));
+        ScreenKit.Text(e, plate, "Kicker", Place.At(Anchor.Top, 0, 8, 660, 34), "Presentasi Karier", ScreenKit.SmallestText, Palette.Gold);
+        presentation.deptName = ScreenKit.Text(e, plate, PresentationNames.DeptName, Place.At(Anchor.Top, 0, 40, 660, 54), "", 40f, Palette.Paper);
+        var head = e.Picture("Head", layer, Place.At(Anchor.BottomLeft, 60, -214, 220, 264), null, preserveAspect: true);
+        head.BlocksPointer = false;
+        presentation.headImg = head;
+        var (displayer, onward, _) = DialogueBox.Build(e, pictures, layer, screen, Place.At(Anchor.Bottom, 0, -12, DialogueBox.Width, DialogueBox.Height),
+            [], content);
+        onward.Clicked.Bind(presentation.TriggerNextPanel);
+        presentation.textDisplayer = displayer;
+        presentation.ContButton = onward;
+        return layer.Object;
+    }
+
+    /// <summary>Panel 1: where the department's graduates work, in a picture and a text that scrolls.</summary>
+    static SceneObject CareersPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_AlumJob_Solo presentation)
+    {
+        var (layer, card) = CardLayer(e, pictures, canvas, PresentationNames.Careers);
+        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.TopLeft, 40, 30, 600, 60), "Peluang Karier Lulusan", 40f, alignX: HorizontalAlign.Left);
+        var picture = e.Picture("JobPicture", card, Place.At(Anchor.TopLeft, 40, 110, 480, 300), null, preserveAspect: true);
+        var (_, text) = ScreenKit.ScrollingText(e, card, "JobText", Place.At(Anchor.TopLeft, 550, 110, 570, 360));
+        ScreenKit.Text(e, card, "Hint", Place.At(Anchor.TopLeft, 40, 424, 480, 60), "Geser teks di kanan untuk membaca semuanya.",
+            ScreenKit.SmallestText, Palette.InkSoft, HorizontalAlign.Left);
+        ScreenKit.Button(e, pictures, card, PresentationNames.CareersNext, Place.At(Anchor.BottomRight, -40, -30, 320, 84), "Kisah Alumni",
+            ButtonStyle.Primary, presentation.TriggerNextPanel);
+        presentation.jobImg = picture;
+        presentation.jobDesc = text;
+        return layer.Object;
+    }
+
+    /// <summary>Panel 2 onwards: one alumnus at a time, portrait, name, work and story; the button shows the next one, and after the last leaves.</summary>
+    static SceneObject AlumniPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_AlumJob_Solo presentation)
+    {
+        var (layer, card) = CardLayer(e, pictures, canvas, PresentationNames.AlumniPanel);
+        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.TopLeft, 40, 30, 300, 50), "Kisah Alumni", 34f, Palette.InkSoft, HorizontalAlign.Left);
+        var portrait = e.Picture("Portrait", card, Place.At(Anchor.TopLeft, 40, 90, 300, 360), null, preserveAspect: true);
+        var name = ScreenKit.Text(e, card, PresentationNames.AlumnusName, Place.At(Anchor.TopLeft, 380, 34, 740, 50), "", 36f, alignX: HorizontalAlign.Left);
+        var role = ScreenKit.Text(e, card, "AlumnusRole", Place.At(Anchor.TopLeft, 380, 86, 740, 60), "", 24f, Palette.InkSoft, HorizontalAlign.Left);
+        var (view, text) = ScreenKit.ScrollingText(e, card, "Story", Place.At(Anchor.TopLeft, 380, 154, 740, 300));
+        ScreenKit.Button(e, pictures, card, PresentationNames.NextAlumnus, Place.At(Anchor.BottomRight, -40, -30, 320, 84), "Lanjut",
+            ButtonStyle.Primary, presentation.TriggerNextAlumni);
+        presentation.alumniImg = portrait;
+        presentation.alumniName = name;
+        presentation.alumniRole = role;
+        presentation.alumniDesc = text;
+        presentation.alumniScroll = view;
+        return layer.Object;
+    }
+
+    /// <summary>A hidden layer that shades the stage and holds one card, for the controller to bring in.</summary>
+    static (FadeGroup Layer, Picture Card) CardLayer(Engine e, PictureLibrary pictures, UiParent canvas, string name)
+    {
+        var layer = ScreenKit.Layer(e, canvas, name, shown: false);
+        ScreenKit.Blocker(e, layer);
+        return (layer, ScreenKit.Card(e, pictures, layer, "Card", Place.Center(CardWidth, CardHeight)));
+    }
+}

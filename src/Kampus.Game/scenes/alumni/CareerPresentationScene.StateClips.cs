@@ -1,0 +1,46 @@
+using System.Numerics;
+using Kampus.Game.Campus.Alumni;
+using Kampus.Game.Services;
+using Kampus.Platform.Animation;
+
+namespace Kampus.Game.Scenes.Alumni;
+
+public static partial class CareerPresentationScene
+{
+    const float PanelIn = 0.35f;
+    const float LeaveLength = 0.5f;
+    const int CareersPanelNumber = 1;
+    const int AlumniPanelNumber = 2;
+
+    sealed record Paths(string Talk, string Careers, string Alumni, string Cover);
+
+    static void AuthorController(AnimationController anim, Paths paths)
+    {
+        var panel = PresentationState.CurrentPanel;
+        anim.Layer("Panels")
+            .State("Talk")
+            // The talk's continue button has done its work once the careers come in; a second tap cannot skip them.
+            .State("Careers", PanelClip("Careers", paths.Talk, paths.Careers)
+                .Event(0f, nameof(Zy_AlumJob_Solo.PauseContinueButton)))
+            .State("Alumni", PanelClip("Alumni", paths.Careers, paths.Alumni))
+            .From("Talk").When(panel, Is.Equal(CareersPanelNumber)).GoTo("Careers")
+            .From("Careers").When(panel, Is.Equal(AlumniPanelNumber)).GoTo("Alumni");
+
+        var load = nameof(Zy_SceneLoaderAnim.LoadScene);
+        anim.Layer("Screen")
+            .State("Presenting")
+            .State("ToHall", Leave(paths.Cover).Event(LeaveLength, load, SceneCatalog.MainHall))
+            .State("ToEnding", Leave(paths.Cover).Event(LeaveLength, load, SceneCatalog.Ending))
+            .From("Presenting").When("UIState", Is.Equal(PresentationState.ToHall)).GoTo("ToHall")
+            .From("Presenting").When("UIState", Is.Equal(PresentationState.ToEnding)).GoTo("ToEnding");
+    }
+
+    /// <summary>The panel before fades away and the next one comes up over it.</summary>
+    static Clip PanelClip(string name, string from, string to) => Clip.Named(name, PanelIn)
+        .To(from, Property.Alpha, 0f).Hide(from, PanelIn)
+        .Show(to).Fade(to, 0f, 1f)
+        .Scale(to + "/Card", Vector2.One * 0.9f, Vector2.One, Ease.InOut);
+
+    /// <summary>A curtain closes over the stage and the panels before the next scene loads.</summary>
+    static Clip Leave(string cover) => Clip.Named("Leave", LeaveLength).Show(cover).Fade(cover, 0f, 1f, Ease.InOut);
+}

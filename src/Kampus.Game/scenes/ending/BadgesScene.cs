@@ -1,0 +1,90 @@
+using System.Numerics;
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Ending;
+using Kampus.Game.Services;
+using Kampus.Game.State;
+using Kampus.Platform.Animation;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Ending;
+
+/// <summary>Objects of the badge screen that tests reach.</summary>
+internal static class BadgesNames
+{
+    public const string Department = "DeptName";
+    public const string BadgePrefix = "Badge";
+    public const string Onward = "ToVoucher";
+}
+
+/// <summary>The chosen department's three badges, each named with a line on what it stands for. "UIState" 1 leaves for the voucher.</summary>
+public static class BadgesScene
+{
+    const float EnterLength = 0.5f;
+    const float LeaveLength = 0.5f;
+    const float ColumnWidth = 340f;
+
+    public static void Build(Engine e, GameAssets assets)
+    {
+        var pictures = assets.Pictures;
+        SceneSound.Add(e, assets.Sounds.EndingMusic, assets.Sounds.Tap);
+        var canvas = e.Canvas("Badges");
+        var screen = canvas.Object;
+        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
+        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        screen.Add<FadeGroup>();
+        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
+
+        var card = ScreenKit.Card(e, pictures, canvas, "Card", Place.Center(1180, 660));
+        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 28, 1000, 44), "Lencana yang kamu raih di", 32f, Palette.InkSoft);
+        var department = ScreenKit.Text(e, card, BadgesNames.Department, Place.At(Anchor.Top, 0, 74, 1000, 64), "", 50f);
+        var badges = new Picture[3];
+        var titles = new Label[3];
+        var meanings = new Label[3];
+        for (var i = 0; i < badges.Length; i++)
+        {
+            var column = e.Group(BadgesNames.BadgePrefix + i, card, Place.At(Anchor.Top, (i - 1) * (ColumnWidth + 24), 160, ColumnWidth, 370));
+            badges[i] = e.Picture("Picture", column, Place.At(Anchor.Top, 0, 0, 200, 200), null, preserveAspect: true);
+            titles[i] = ScreenKit.Text(e, column, "Name", Place.At(Anchor.Top, 0, 212, ColumnWidth, 48), "", 32f);
+            meanings[i] = ScreenKit.Text(e, column, "Meaning", Place.At(Anchor.Top, 0, 264, ColumnWidth - 20, 96), "", 24f, Palette.InkSoft,
+                alignY: VerticalAlign.Top);
+            meanings[i].LineSpacing = 1.15f;
+        }
+        screen.Add<Zy_EndBadgeSYnc>(s =>
+        {
+            s.deptList = EntriesOf(pictures, assets.Content);
+            s.badgeHoster = badges;
+            s.badgeTitle = titles;
+            s.badgeMeaning = meanings;
+            s.departmentName = department;
+        });
+        ScreenKit.Button(e, pictures, card, BadgesNames.Onward, Place.At(Anchor.Bottom, 0, -30, 340, 88), "Lihat voucher", ButtonStyle.Primary,
+            () => loader.SetUIState(BadgesState.ToVoucher), 30f);
+
+        anim.Layer("Base")
+            .State("Enter", Clip.Named("Enter", EnterLength)
+                .Fade("", 0f, 1f)
+                .Scale(ClipPath.Of(screen, card.Object), Vector2.One * 0.9f, Vector2.One, Ease.InOut))
+            .State("Leaving", ScreenKit.FadeOut("", LeaveLength)
+                .Event(LeaveLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.Voucher))
+            .FromAny().When("UIState", Is.Equal(BadgesState.ToVoucher)).GoTo("Leaving");
+    }
+
+    static badgeEntry[] EntriesOf(PictureLibrary pictures, GameContent content)
+    {
+        var entries = new badgeEntry[Departments.Count];
+        for (var d = 0; d < entries.Length; d++)
+        {
+            var texts = content.Badges[d].badges;
+            entries[d] = new badgeEntry
+            {
+                badgeList = [.. Enumerable.Range(0, Badges.PerDepartment).Select(i => pictures.Badge(d, i))],
+                badgeNames = [.. texts.Select(t => t.nama)],
+                badgeMeanings = [.. texts.Select(t => t.arti)],
+            };
+        }
+        return entries;
+    }
+}

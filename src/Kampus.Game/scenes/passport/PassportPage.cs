@@ -1,0 +1,63 @@
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Passport;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Passport;
+
+/// <summary>
+/// The printable passport: an A4 portrait page (150 dots per inch) of dark text on white paper,
+/// drawn only off screen: the player's name and the date, the three best fits, the seven departments.
+/// </summary>
+internal static class PassportPage
+{
+    public const int Width = 1240;
+    public const int Height = 1754;
+    const float Margin = 90f;
+    const float BlockHeight = 158f;
+    static readonly Rgba Ink = Rgba.FromHex("#111827");
+    static readonly Rgba Soft = Rgba.FromHex("#374151");
+
+    public static Canvas Build(Engine e, string player, string date, PassportTexts.Sheet sheet)
+    {
+        var page = e.Canvas(PassportNames.Page, sortOrder: -100);
+        page.ReferenceResolution = new System.Numerics.Vector2(Width, Height);
+        page.OffScreen = true;
+        e.Panel("Paper", page, Place.Fill, Rgba.White);
+        var width = Width - 2 * Margin;
+        Line(e, page, "Title", Margin, 70, width, 80, PassportTexts.Title, 64f, Ink);
+        Line(e, page, "Player", Margin, 160, width, 44, $"{player} · {date}", 32f, Soft);
+        e.Panel("Rule", page, Place.At(Anchor.TopLeft, Margin, 220, width, 4), Ink);
+        Line(e, page, "BestHeading", Margin, 250, width, 50, PassportTexts.BestHeading, 40f, Ink);
+        var y = 310f;
+        foreach (var best in sheet.BestLines)
+        {
+            var tall = best.Length > 90 ? 120f : 48f;
+            Line(e, page, "Best", Margin, y, width, tall, best, 30f, Ink);
+            y += tall + 8f;
+        }
+        y = 520f;
+        e.Panel("Rule2", page, Place.At(Anchor.TopLeft, Margin, y - 20, width, 2), Soft);
+        for (var d = 0; d < sheet.Departments.Length; d++)
+        {
+            var lines = sheet.Departments[d];
+            var top = y + d * BlockHeight;
+            Line(e, page, "Name" + d, Margin, top, width, 42, lines.Name, 34f, Ink);
+            Line(e, page, "Facts" + d, Margin, top + 44, width, 34, $"{lines.Stars}  ·  {lines.Interest}  ·  {lines.Sessions}", 26f, Ink);
+            Line(e, page, "Subjects" + d, Margin, top + 80, width, 30, lines.Subjects, 24f, Soft);
+            Line(e, page, "Ask" + d, Margin, top + 112, width, 30, "Tanya saat open day: " + string.Join(" / ", lines.Questions), 20f, Soft);
+        }
+        page.Object.SetActive(false);
+        return page;
+    }
+
+    static void Line(Engine e, Canvas page, string name, float x, float y, float width, float height, string text, float size, Rgba color)
+    {
+        var label = e.Label(name, page, Place.At(Anchor.TopLeft, x, y, width, height), text, size, color, HorizontalAlign.Left, VerticalAlign.Top);
+        label.BestFit = true;
+        label.MaxSize = size;
+        label.MinSize = MathF.Min(size, 16f);
+    }
+}

@@ -1,0 +1,96 @@
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Passport;
+using Kampus.Game.Services;
+using Kampus.Game.State;
+using Kampus.Platform.Animation;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Passport;
+
+/// <summary>
+/// "Paspor Jurusan": the best fits at the left with their reasons, the seven departments in a list
+/// (stars, interest with the way to change it, sessions, school subjects, open-day questions), and
+/// "Simpan Paspor", which saves the printable page.
+/// </summary>
+public static class PassportScene
+{
+    const float Leaving = 0.5f;
+
+    public static void Build(Engine e, GameAssets assets)
+    {
+        SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap);
+        e.Create("SaveManager").Add<Zy_SaveManager>();
+        var pictures = assets.Pictures;
+        var content = assets.Content;
+        var sheet = PassportTexts.For(e.Settings, content);
+        var player = e.Profiles.Current?.Name ?? "Pemain";
+
+        var canvas = e.Canvas("Passport");
+        var screen = canvas.Object;
+        var anim = screen.Add<AnimationController>(a => a.Int("UIState").Bool(PassportState.QuestionOpen));
+        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        ScreenKit.Backdrop(e, canvas, pictures.HallBackdrop());
+
+        var main = e.Fade("Main", canvas, Place.Fill);
+        var bar = e.Panel("TopBar", main, Place.Top(96), Palette.Navy.WithAlpha(0.94f));
+        ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 36, 0, 560, 60), $"{PassportTexts.Title} · {player}", 34f, Palette.Paper, HorizontalAlign.Left);
+        var save = ScreenKit.Button(e, pictures, bar, PassportNames.Save, Place.At(Anchor.Right, -250, 0, 290, 76), "Simpan Paspor", ButtonStyle.Accent, null, 26f);
+        var back = ScreenKit.Button(e, pictures, bar, PassportNames.Back, Place.At(Anchor.Right, -24, 0, 210, 76), "Ke Aula", ButtonStyle.Secondary, null, 26f);
+
+        var bestCard = ScreenKit.Card(e, pictures, main, "BestCard", Place.At(Anchor.TopLeft, 24, 116, 420, 580));
+        ScreenKit.Text(e, bestCard, "BestHeading", Place.At(Anchor.Top, 0, 24, 370, 44), PassportTexts.BestHeading, 32f);
+        ScreenKit.Text(e, bestCard, PassportNames.Best, Place.At(Anchor.Top, 0, 80, 370, 360), string.Join("\n\n", sheet.BestLines), 24f,
+            alignX: HorizontalAlign.Left, alignY: VerticalAlign.Top);
+        var savedPath = ScreenKit.Text(e, bestCard, PassportNames.SavedPath, Place.At(Anchor.Bottom, 0, -20, 370, 110), "", 22f, ScreenKit.InkSoft,
+            alignX: HorizontalAlign.Left, alignY: VerticalAlign.Bottom);
+
+        var list = e.ScrollView("Departments", main, Place.At(Anchor.TopRight, -24, 116, 800, 580), horizontal: false, vertical: true, spacing: 12f);
+        var changes = new Button[sheet.Departments.Length];
+        for (var d = 0; d < sheet.Departments.Length; d++) changes[d] = DepartmentRow(e, pictures, list.Content!, d, sheet.Departments[d]);
+
+        var question = InterestPanel.Build(e, pictures, canvas, anim, loader, content.AluJobList);
+        var page = PassportPage.Build(e, player, PassportTexts.DateText(DateTime.Now), sheet);
+        var master = screen.Add<PassportMaster>(m =>
+        {
+            m.sceneLoader = loader;
+            m.question = question;
+            m.page = page;
+            m.savedPath = savedPath;
+        });
+        save.Clicked.Bind(master.SavePassport);
+        back.Clicked.Bind(master.BackToHall);
+        for (var d = 0; d < changes.Length; d++)
+        {
+            var department = d;
+            changes[d].Clicked.Bind(() => master.ChangeInterest(department));
+        }
+
+        var mainPath = ClipPath.Of(screen, main.Object);
+        anim.Layer("Base")
+            .State("Enter", Clip.Named("Enter", 0.4f).Fade(mainPath, 0f, 1f))
+            .State("Reading")
+            .State("ToHall", ScreenKit.FadeOut(mainPath, Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.MainHall))
+            .State("Refresh", ScreenKit.FadeOut(mainPath, Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.ReloadScene)))
+            .From("Enter").ExitAt(1f).GoTo("Reading")
+            .FromAny().When("UIState", Is.Equal(PassportState.ToHall)).GoTo("ToHall")
+            .FromAny().When("UIState", Is.Equal(PassportState.Refresh)).GoTo("Refresh");
+    }
+
+    /// <summary>One department's card in the list; returns its "Ubah minat" button.</summary>
+    static Button DepartmentRow(Engine e, PictureLibrary pictures, UiRect content, int d, PassportTexts.DepartmentLines lines)
+    {
+        var card = ScreenKit.Card(e, pictures, content, PassportNames.Department(d), Place.At(Anchor.TopLeft, 0, 0, 800, 330));
+        e.Picture("Logo", card, Place.At(Anchor.TopLeft, 24, 22, 72, 72), pictures.Logo(d), preserveAspect: true).BlocksPointer = false;
+        ScreenKit.Text(e, card, "Name", Place.At(Anchor.TopLeft, 112, 18, 420, 44), lines.Name, 30f, alignX: HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "Stars", Place.At(Anchor.TopLeft, 112, 62, 220, 34), lines.Stars, 24f, alignX: HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "Sessions", Place.At(Anchor.TopLeft, 340, 62, 260, 34), lines.Sessions, 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "Interest", Place.At(Anchor.TopLeft, 112, 98, 470, 34), lines.Interest, 24f, alignX: HorizontalAlign.Left);
+        var change = ScreenKit.Button(e, pictures, card, PassportNames.Change(d), Place.At(Anchor.TopRight, -20, 24, 180, 64), "Ubah minat", ButtonStyle.Primary, null, 24f);
+        ScreenKit.Text(e, card, "Subjects", Place.At(Anchor.TopLeft, 24, 136, 750, 34), lines.Subjects, 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "Ask", Place.At(Anchor.TopLeft, 24, 172, 750, 140), "Tanya saat open day:\n" + string.Join("\n", lines.Questions), 22f,
+            ScreenKit.InkSoft, HorizontalAlign.Left, VerticalAlign.Top);
+        return change;
+    }
+}

@@ -1,0 +1,164 @@
+using Kampus.Platform.Diagnostics;
+
+namespace Kampus.Platform.Storage;
+
+/// <summary>
+/// The players of one computer. Each profile keeps its own settings store in
+/// <c>profiles/&lt;id&gt;/settings.json</c> under the data folder, with its name beside it in
+/// <c>profile.json</c>; <c>profiles/profiles.json</c> lists id, name and last-played time and is
+/// rebuilt from the folders when it is lost or unreadable. <see cref="Store"/> is the store of the
+/// current player; until a player is chosen it is the data folder's own store (the one from before
+/// profiles, which the next start turns into a profile).
+/// </summary>
+public sealed partial class PlayerProfiles
+{
+    public const string FolderName = "profiles";
+    public const string ListFileName = "profiles.json";
+    public const string InfoFileName = "profile.json";
+    public const string FirstNamePrefix = "Pemain ";
+
+    readonly string? dataFolder;
+    readonly Log log;
+    readonly List<PlayerProfile> profiles = new();
+
+    PlayerProfiles(string? dataFolder, Log log)
+    {
+        this.dataFolder = dataFolder;
+        this.log = log;
+        Store = dataFolder == null ? SettingsStore.InMemory(log) : SettingsStore.Open(Path.Combine(dataFolder, SettingsStore.FileName), log);
+    }
+
+    /// <summary>Profiles in the order they were made.</summary>
+    public IReadOnlyList<PlayerProfile> All => profiles;
+    public PlayerProfile? Current { get; private set; }
+    public SettingsStore Store { get; private set; }
+
+    /// <summary>True when the command line named the player, so the game need not ask.</summary>
+    public bool ChosenAtLaunch { get; private set; }
+
+    /// <summary>The profile played most recently, the one the picker offers first.</summary>
+    public PlayerProfile? LastPlayed
+    {
+        get
+        {
+            PlayerProfile? last = null;
+            foreach (var p in profiles)
+                if (last == null || p.LastPlayedUtc > last.LastPlayedUtc) last = p;
+            return last;
+        }
+    }
+
+    string? ProfilesFolder => dataFolder == null ? null : Path.Combine(dataFolder, FolderName);
+    string? ListPath => ProfilesFolder == null ? null : Path.Combine(ProfilesFolder, ListFileName);
+    string StorePath(string id) => Path.Combine(ProfilesFolder!, id, SettingsStore.FileName);
+
+    public static PlayerProfiles InMemory(Log log) => new(null, log);
+
+    /// <summary>
+    /// Reads the list (or rebuilds it), turns a store from before profiles into a profile, and
+    /// makes the last player current. Nothing here throws on a bad file or folder.
+    /// </summary>
+    public static PlayerProfiles Open(string dataFolder, Log log)
+    {
+        var shelf = new PlayerProfiles(dataFolder, log);
+        shelf.Load();
+        shelf.AdoptEarlierStore();
+        var last = shelf.LastPlayed;
+        if (last != null) shelf.OpenStoreOf(last);
+        return shelf;
+    }
+
+    public PlayerProfile? Find(string id) => profiles.Find(p => p.Id == id);
+
+    /// <summary>A new profile under the cleaned <paramref name="typedName"/>; null when nothing printable is left of it.</summary>
+    public PlayerProfile? Create(string typedName)
+    {
+        var name = ProfileName.Clean(typedName);
+        if (name.Length == 0) return null;
+        var profile = new PlayerProfile(NewId(), name, DateTime.UtcNow);
+        profiles.Add(profile);
+        WriteInfo(profile);
+        WriteList();
+        log.Info($"Profiles: made '{profile.Name}' ({profile.Id})");
+        return profile;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="id"/> the current player: the old store is saved first, the profile's
+    /// own store opened, and its last-played time written to the list.
+    /// </summary>
+    public bool Choose(string id)
+    {
+        var profile = Find(id);
+        if (profile == null) return false;
+        if (Current?.Id != id)
+        {
+            if (Store.HasUnsavedChanges) Store.Save();
+            OpenStoreOf(profile);
+        }
+        var played = profile with { LastPlayedUtc = DateTime.UtcNow };
+        profiles[profiles.IndexOf(profile)] = played;
+        Current = played;
+        WriteList();
+        return true;
+    }
+
+    /// <summary>The profile with this name (same letters, any case), made when there is none, and chosen.</summary>
+    public PlayerProfile? ChooseOrCreate(string typedName, bool atLaunch = false)
+    {
+        var name = ProfileName.Clean(typedName);
+        var profile = profiles.Find(p => string.Equals(p.Name, name, StringComparison.OrdinalIgnoreCase)) ?? Create(name);
+        if (profile == null || !Choose(profile.Id)) return null;
+        ChosenAtLaunch |= atLaunch;
+        return Current;
+    }
+
+    /// <summary>
+    /// The stored values of a profile, for showing it (its picture, its stars): the live store for
+    /// the current player, a fresh read of its file for the others.
+    /// </summary>
+    public SettingsStore Peek(string id)
+    {
+        if (Current?.Id == id) return Store;
+        if (ProfilesFolder == null || Find(id) == null) return SettingsStore.InMemory(log);
+        return SettingsStore.Open(StorePath(id), log);
+    }
+
+    /// <summary>
+    /// Removes a profile and its folder. When it was the current player, nobody is current until
+    /// the next choice, and what the removed player had not yet saved is dropped with it.
+    /// </summary>
+    public bool Delete(string id)
+    {
+        var profile = Find(id);
+        if (profile == null) return false;
+        profiles.Remove(profile);
+        WriteList();
+        if (Current?.Id == id)
+        {
+            Current = null;
+            Store = SettingsStore.InMemory(log);
+        }
+        if (ProfilesFolder != null)
+        {
+            try { Directory.Delete(Path.Combine(ProfilesFolder, id), recursive: true); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Warning($"Profiles: the folder of '{profile.Name}' could not be removed ({e.Message})");
+            }
+        }
+        log.Info($"Profiles: deleted '{profile.Name}' ({id})");
+        return true;
+    }
+
+    void OpenStoreOf(PlayerProfile profile)
+    {
+        Current = profile;
+        Store = ProfilesFolder == null ? SettingsStore.InMemory(log) : SettingsStore.Open(StorePath(profile.Id), log);
+    }
+
+    static string NewId() => Guid.NewGuid().ToString("N");
+
+    /// <summary>Only ids the game makes name folders: 32 lower-case hex digits, nothing a path could be made of.</summary>
+    static bool IsId(string? id) => id is { Length: 32 } && id.All(c => c is >= '0' and <= '9' or >= 'a' and <= 'f');
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Text;
+
+namespace Kampus.Desktop.Tests.Window;
+
+/// <summary>The talk and the choice; the screens after it are <see cref="RewardScreenshotTests"/>, a class of its own so the two run side by side.</summary>
+public class EndingScreenshotTests(VirtualScreen screen) : EndingScreenshots(screen)
+{
+    public static TheoryData<string, bool, int, int> Screens() => ScreensOf(("Ending", false), ("Ending", true));
+
+    [SkippableTheory]
+    [MemberData(nameof(Screens))]
+    public void Each_ending_screen_draws_at_both_window_shapes_and_settles_without_allocating(string scene, bool choosing, int width, int height) =>
+        DrawsAndSettles(scene, choosing, width, height);
+}
+
+public class RewardScreenshotTests(VirtualScreen screen) : EndingScreenshots(screen)
+{
+    public static TheoryData<string, bool, int, int> Screens() => ScreensOf(("Congrats", false), ("Badges", false), ("Voucher", false));
+
+    [SkippableTheory]
+    [MemberData(nameof(Screens))]
+    public void Each_reward_screen_draws_at_both_window_shapes_and_settles_without_allocating(string scene, bool choosing, int width, int height) =>
+        DrawsAndSettles(scene, choosing, width, height);
+}
+
+public abstract class EndingScreenshots(VirtualScreen screen) : WindowTestBase(screen)
+{
+    static readonly (byte, byte, byte) ClearColour = (24, 26, 32);
+    // The second half, whose allocations the program reports, starts once the talk has typed its first line and the strip has settled.
+    const int Frames = 480;
+
+    protected static TheoryData<string, bool, int, int> ScreensOf(params (string Scene, bool Choosing)[] screens)
+    {
+        var data = new TheoryData<string, bool, int, int>();
+        foreach (var (scene, choosing) in screens)
+        {
+            data.Add(scene, choosing, 1280, 720);
+            data.Add(scene, choosing, 1024, 768);
+        }
+        return data;
+    }
+
+    /// <summary>
+    /// Each ending screen for a player who chose Arsitektur as the female student. The choice
+    /// strip is reached the way a player reaches it: tapping through the talk, then twice on the
+    /// next arrow.
+    /// </summary>
+    protected void DrawsAndSettles(string scene, bool choosing, int width, int height)
+    {
+        var folder = NewFolder();
+        var data = NewFolder();
+        File.WriteAllText(Path.Combine(data, "settings.json"),
+            """{ "ints": { "hasStarted": 1, "clearStatus": 3333333, "hasChosenDept": 1, "chosenDeptID": 3, "Gender": 2 } }""");
+        var shot = Path.Combine(folder, $"{scene}{(choosing ? "-choice" : "")}-{width}x{height}.png");
+        var args = new List<string> { "--scene", scene, "--size", $"{width}x{height}", "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--fixed-step", "--screenshot", shot };
+        if (choosing)
+        {
+            var script = Path.Combine(folder, "choose.txt");
+            File.WriteAllText(script, ChoosingScript(width, height));
+            args.AddRange(["--script", script]);
+        }
+        var run = RunGame(args, dataDir: data);
+        AssertSucceeded(run);
+        Assert.DoesNotContain("[error]", run.Output + run.Errors);
+        Assert.Contains("[info] Window: 0 bytes allocated in the last", run.Output);
+
+        var image = PngImage.Load(shot);
+        Assert.Equal((width, height), (image.Width, image.Height));
+        Assert.True(Colours.Distinct(image) > 50, "the frame is not blank");
+        var corners = new[] { image[2, 2], image[width - 3, 2], image[2, height - 3], image[width - 3, height - 3] };
+        Assert.All(corners, c => Assert.False(Colours.Near(c, ClearColour, 3), $"corner {c}"));
+    }
+
+    /// <summary>Taps on the talk box until the talk is through, its continue button, then the next arrow twice; positions on the 1280-wide canvas.</summary>
+    static string ChoosingScript(int width, int height)
+    {
+        var scale = MathF.Min(width / 1280f, height / 720f);
+        var canvasHeight = height / scale;
+        var text = new StringBuilder();
+        void Click(double time, float x, float y) =>
+            text.AppendLine(string.Create(CultureInfo.InvariantCulture, $"{time:F2} click {x * scale:F0} {y * scale:F0}"));
+        var boxBottom = canvasHeight - 12f;
+        for (var i = 0; i < 16; i++) Click(0.6 + i * 0.12, 400f, boxBottom - 110f);
+        Click(2.6, 1190f - 76f - 100f, boxBottom - 34f - 40f);
+        var centre = canvasHeight / 2f - 10f;
+        Click(3.3, 640f + 548f, centre);
+        Click(3.7, 640f + 548f, centre);
+        return text.ToString();
+    }
+}
