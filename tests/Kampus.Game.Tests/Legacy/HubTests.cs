@@ -140,4 +140,21 @@ public class HubTests
         Assert.Equal(Zy_MinigameMaster_Sub.TitleFor(hub.score), hub.finalGradeText.Text);
         Assert.Equal(1, refer.bintangM.bintangMataKuliahA);
     }
+
+    [Fact]
+    public void A_course_whose_clock_and_slice_end_in_one_frame_shows_no_new_minigame()
+    {
+        using var game = GameHarness.WithGameScenes();
+        var refer = game.ToCourse(0);
+        var hub = game.Single<Zy_MinigameMaster_Sub>();
+        var played = hub.score;
+        hub.currTimer = 0.001f;
+        hub.currMinigameTimer = 0.001f;
+        game.Tick(2);
+        Assert.False(hub.Object.ActiveSelf);
+        Assert.True(refer.clickerM.finish);
+        Assert.Equal(played, hub.score);
+        Assert.All(hub.minigameList, m => Assert.False(m.ActiveSelf, m.Name));
+        Assert.False(hub.transition.ActiveSelf);
+    }
 }
