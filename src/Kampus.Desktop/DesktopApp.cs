@@ -1,3 +1,4 @@
+using Kampus.Desktop.Branding;
 using Kampus.Desktop.Input;
 using Kampus.Desktop.Options;
 using Kampus.Desktop.Text;
@@ -26,9 +27,10 @@ public static class DesktopApp
 
         // Opening the window takes a while; the engine and the font are made meanwhile on another thread.
         var preparing = Task.Run(() => Prepare(options));
+        var icon = Task.Run(() => AppIconImage.Render(GameWindow.IconSize));
         bool completed;
         Engine engine;
-        using (GameWindow.Open(options.Width, options.Height))
+        using (GameWindow.Open(options.Width, options.Height, icon: icon))
         {
             var prepared = preparing.GetAwaiter().GetResult();
             if (prepared.FirstScene == null) return BadOptions(prepared.SceneError!);

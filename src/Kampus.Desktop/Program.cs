@@ -1,4 +1,5 @@
 using Kampus.Desktop.Options;
+using Kampus.Game;
 
 namespace Kampus.Desktop;
 
@@ -11,6 +12,11 @@ public static class Program
         if (parsed.Options!.ShowHelp)
         {
             Console.Out.Write(HelpText.Text);
+            return DesktopApp.ExitOk;
+        }
+        if (parsed.Options.ShowVersion)
+        {
+            Console.Out.WriteLine($"{GameInfo.Title} {GameInfo.Version}");
             return DesktopApp.ExitOk;
         }
         return DesktopApp.Run(parsed.Options);

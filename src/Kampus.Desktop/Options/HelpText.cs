@@ -17,6 +17,7 @@ public static class HelpText
           --script FILE      play timed pointer and key events from FILE (mouse and keys are then ignored)
           --fixed-step       advance exactly 1/60 s per frame, so runs and screenshots repeat exactly
           --help             show this text
+          --version          show the game's version
 
         A script has one event per line: TIME VERB [X Y], TIME in seconds since the start,
         X and Y in window pixels from the top-left corner. Verbs:

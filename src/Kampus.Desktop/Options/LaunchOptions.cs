@@ -20,4 +20,5 @@ public sealed record LaunchOptions
     /// <summary>Every frame advances exactly 1/60 s, whatever the wall clock did, so runs repeat exactly.</summary>
     public bool FixedStep { get; init; }
     public bool ShowHelp { get; init; }
+    public bool ShowVersion { get; init; }
 }

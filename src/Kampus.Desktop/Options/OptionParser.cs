@@ -14,7 +14,7 @@ public static class OptionParser
     public const int MinWindowSide = 200;
     public const int MaxWindowSide = 16384;
 
-    static readonly string[] Flags = ["--fixed-step", "--help", "-h"];
+    static readonly string[] Flags = ["--fixed-step", "--help", "-h", "--version"];
     static readonly string[] Valued = ["--scene", "--size", "--data-dir", "--profile", "--seed", "--frames", "--screenshot", "--script"];
 
     public static ParseResult Parse(IReadOnlyList<string> args)
@@ -31,7 +31,12 @@ public static class OptionParser
             if (isFlag)
             {
                 if (inlineValue != null) return Fail($"{name} takes no value");
-                options = name == "--fixed-step" ? options with { FixedStep = true } : options with { ShowHelp = true };
+                options = name switch
+                {
+                    "--fixed-step" => options with { FixedStep = true },
+                    "--version" => options with { ShowVersion = true },
+                    _ => options with { ShowHelp = true },
+                };
                 continue;
             }
             var value = inlineValue;

@@ -1,3 +1,4 @@
+using Kampus.Desktop.Branding;
 using Raylib_cs;
 
 namespace Kampus.Desktop.Window;
@@ -5,13 +6,16 @@ namespace Kampus.Desktop.Window;
 /// <summary>The one resizable, VSync'd window; closing it (or disposing this) ends raylib's context.</summary>
 public sealed class GameWindow : IDisposable
 {
-    public const string Title = "Kampus";
+    public const string Title = Kampus.Game.GameInfo.Title;
     const int MinWidth = 320;
     const int MinHeight = 240;
+    // Window managers scale it to each place it shows; 64 stays sharp in a task bar.
+    public const int IconSize = 64;
 
     GameWindow() { }
 
-    public static GameWindow Open(int width, int height, bool vsync = true)
+    /// <summary>Opens the window; <paramref name="icon"/> gives its icon (<see cref="AppIconImage"/> pixels, drawn off the main thread).</summary>
+    public static GameWindow Open(int width, int height, bool vsync = true, Task<byte[]>? icon = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
@@ -20,9 +24,26 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        if (icon != null) SetIcon(icon.GetAwaiter().GetResult());
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
+    }
+
+    /// <summary>The title bar's and task bar's icon (macOS takes the icon of the app bundle instead).</summary>
+    static unsafe void SetIcon(byte[] pixels)
+    {
+        fixed (byte* data = pixels)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = data,
+                Width = IconSize,
+                Height = IconSize,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     public static System.Numerics.Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

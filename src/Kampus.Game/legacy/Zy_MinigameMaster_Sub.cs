@@ -72,6 +72,9 @@ public sealed partial class Zy_MinigameMaster_Sub : Component
             matkulBar.Get<UiRect>()!.Scale = new Vector2(currMinigameTimer / (minGameLength + tempMiniMax), 1f);
             return;
         }
+        // A course that ended in this frame switches to nothing: a minigame shown now would stay
+        // up behind the result and over the course list.
+        if (!Object.ActiveSelf) return;
         ExtractGrades();
         TransitionGameStart();
         RandomizeGame();

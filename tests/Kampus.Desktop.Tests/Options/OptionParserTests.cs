@@ -37,6 +37,16 @@ public class OptionParserTests
     public void Help_is_recognised(string commandLine) => Assert.True(Parse(commandLine.Split(' ')).ShowHelp);
 
     [Theory]
+    [InlineData("--version")]
+    [InlineData("--scene Demo --version")]
+    public void Version_is_recognised(string commandLine)
+    {
+        var options = Parse(commandLine.Split(' '));
+        Assert.True(options.ShowVersion);
+        Assert.False(options.ShowHelp);
+    }
+
+    [Theory]
     [InlineData(new[] { "--bogus" }, "unknown option '--bogus'")]
     [InlineData(new[] { "Demo" }, "unexpected argument 'Demo'")]
     [InlineData(new[] { "--scene" }, "--scene needs a value")]
@@ -55,6 +65,7 @@ public class OptionParserTests
     [InlineData(new[] { "--frames", "-5" }, "--frames: expected a count of at least 1")]
     [InlineData(new[] { "--frames", "ten" }, "--frames: expected a count of at least 1")]
     [InlineData(new[] { "--fixed-step=yes" }, "--fixed-step takes no value")]
+    [InlineData(new[] { "--version=2" }, "--version takes no value")]
     [InlineData(new[] { "--frames", "5", "--frames", "6" }, "--frames is given twice")]
     [InlineData(new[] { "-h", "--help" }, "--help is given twice")]
     public void Bad_input_is_refused_with_a_reason(string[] args, string reason)

@@ -9,19 +9,25 @@ public static class DesktopProcess
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    // Declared first: static initializers run in order, and the program is found from the root.
+    public static string RepositoryRoot { get; } = FindRepositoryRoot();
     public static string ProgramPath { get; } = FindProgram();
 
     /// <summary>A run that outlasts <paramref name="patience"/> (2 minutes unless given) is killed and fails the test.</summary>
-    public static RunResult Run(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, TimeSpan? patience = null)
+    public static RunResult Run(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, TimeSpan? patience = null) =>
+        RunProgram("dotnet", [ProgramPath, .. args], display, environment, patience);
+
+    /// <summary>Starts <paramref name="program"/> with the tests' display, font and data folder rules.</summary>
+    public static RunResult RunProgram(string program, IReadOnlyList<string> args, string? display,
+        IReadOnlyDictionary<string, string>? environment = null, TimeSpan? patience = null)
     {
         var limit = patience ?? Patience;
-        var start = new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(ProgramPath);
         foreach (var arg in args) start.ArgumentList.Add(arg);
         if (display != null) start.Environment["DISPLAY"] = display;
         else start.Environment.Remove("DISPLAY");
@@ -37,7 +43,7 @@ public static class DesktopProcess
         if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"Kampus.Desktop {string.Join(' ', args)} did not finish in {limit.TotalSeconds} s");
+            throw new TimeoutException($"{program} {string.Join(' ', args)} did not finish in {limit.TotalSeconds} s");
         }
         process.WaitForExit();
         return new RunResult(process.ExitCode, output.Result, errors.Result);
@@ -47,15 +53,14 @@ public static class DesktopProcess
     static string FindProgram()
     {
         var here = new DirectoryInfo(AppContext.BaseDirectory);
-        var configuration = here.Parent!.Name;
-        var framework = here.Name;
-        for (var dir = here; dir != null; dir = dir.Parent)
-        {
-            if (!File.Exists(Path.Combine(dir.FullName, "Kampus.sln"))) continue;
-            var path = Path.Combine(dir.FullName, "src", "Kampus.Desktop", "bin", configuration, framework, "Kampus.Desktop.dll");
-            if (File.Exists(path)) return path;
-            throw new FileNotFoundException($"Kampus.Desktop is not built at {path}");
-        }
-        throw new DirectoryNotFoundException($"no Kampus.sln above {here.FullName}");
+        var path = Path.Combine(RepositoryRoot, "src", "Kampus.Desktop", "bin", here.Parent!.Name, here.Name, "Kampus.Desktop.dll");
+        return File.Exists(path) ? path : throw new FileNotFoundException($"Kampus.Desktop is not built at {path}");
+    }
+
+    static string FindRepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Kampus.sln"))) return dir.FullName;
+        throw new DirectoryNotFoundException($"no Kampus.sln above {AppContext.BaseDirectory}");
     }
 }

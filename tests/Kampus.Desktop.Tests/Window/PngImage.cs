@@ -31,11 +31,15 @@ public sealed class PngImage
         }
     }
 
-    public static PngImage Load(string path)
+    /// <summary>Every pixel as R, G, B, A bytes, row by row (A is 255 for an RGB file).</summary>
+    public ReadOnlySpan<byte> Rgba => pixels;
+
+    public static PngImage Load(string path) => Load(File.ReadAllBytes(path), path);
+
+    public static PngImage Load(byte[] bytes, string name)
     {
-        var bytes = File.ReadAllBytes(path);
         if (bytes.Length < 8 || !bytes.AsSpan(0, 8).SequenceEqual(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 }))
-            throw new InvalidDataException($"{path} is not a PNG");
+            throw new InvalidDataException($"{name} is not a PNG");
         int width = 0, height = 0, channels = 0;
         using var compressed = new MemoryStream();
         for (var at = 8; at < bytes.Length;)

@@ -41,7 +41,7 @@ public sealed class VirtualScreen : IDisposable
     public string? Display { get; }
     public string? SkipReason { get; }
 
-    static string? FindOnPath(string name)
+    public static string? FindOnPath(string name)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
         {

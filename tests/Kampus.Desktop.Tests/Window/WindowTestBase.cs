@@ -3,6 +3,8 @@ namespace Kampus.Desktop.Tests.Window;
 /// <summary>Runs the real program on this class's own virtual screen, in a fresh data folder per run.</summary>
 public abstract class WindowTestBase(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
+    protected VirtualScreen Screen { get; } = screen;
+
     readonly List<string> folders = new();
 
     protected string NewFolder()
@@ -16,9 +18,16 @@ public abstract class WindowTestBase(VirtualScreen screen) : IClassFixture<Virtu
     /// <summary>Runs the program with a fresh data folder; skips the test where no X server can start.</summary>
     protected RunResult RunGame(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, string? dataDir = null, TimeSpan? patience = null)
     {
-        Skip.If(screen.SkipReason != null, screen.SkipReason);
+        Skip.If(Screen.SkipReason != null, Screen.SkipReason);
         var all = new List<string>(args) { "--data-dir", dataDir ?? NewFolder() };
-        return DesktopProcess.Run(screen.Display, all, environment, patience);
+        return DesktopProcess.Run(Screen.Display, all, environment, patience);
+    }
+
+    /// <summary>Like <see cref="RunGame"/>, for a program started directly (a published release).</summary>
+    protected RunResult RunProgram(string program, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        Skip.If(Screen.SkipReason != null, Screen.SkipReason);
+        return DesktopProcess.RunProgram(program, [.. args, "--data-dir", NewFolder()], Screen.Display, environment);
     }
 
     protected static void AssertSucceeded(RunResult run) =>

@@ -52,6 +52,7 @@ public sealed partial class PictureLibrary
         yield return SpinnerHandle();
         yield return LostFill();
         yield return Curtain();
+        yield return AppIcon();
         foreach (var mood in Enum.GetValues<StudentMood>()) yield return ClassicStudent(mood);
         yield return ClassicWheel();
         yield return ChoiceRing(300, 116);

@@ -74,4 +74,6 @@ public sealed partial class PictureLibrary
     public VectorPicture HallBackdrop() => cache.GetOrBuild("backdrop-hall", Backdrops.Hall);
 
     public VectorPicture ReceptionDesk() => cache.GetOrBuild("reception-desk", Backdrops.ReceptionDesk);
+
+    public VectorPicture AppIcon() => cache.GetOrBuild("app-icon", Pictures.AppIcon.Build);
 }

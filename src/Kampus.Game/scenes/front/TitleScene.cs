@@ -53,6 +53,8 @@ public static class TitleScene
         PlayerSwitch(e, pictures, main, loader);
         ScreenKit.Button(e, pictures, main, "LegacyButton", Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
             () => loader.SetUIState(TitleState.ToLegacy), 26f);
+        // The version in the corner, so a teacher reporting a problem can say which build it was.
+        ScreenKit.Text(e, main, "Version", Place.At(Anchor.BottomRight, -28, -20, 240, 32), "v" + GameInfo.Version, 20f, Palette.Paper, HorizontalAlign.Right);
 
         var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
         string PathOf(Component c) => ClipPath.Of(screen, c.Object);
