@@ -94,6 +94,19 @@ public class SaveSlotTests
     }
 
     [Fact]
+    public void Without_a_data_folder_the_store_keeps_nothing_and_says_so()
+    {
+        var engine = new Kampus.Platform.Core.Engine();
+        SaveSystem store = null!;
+        engine.Scenes.Register("Slots", e => store = e.Create("SaveSystem").Add<SaveSystem>(s => s.savePathName = Folder));
+        engine.Scenes.Load("Slots");
+        engine.Tick(GameHarness.Frame);
+        store.SaveData(new SaveClass { scoreList = [1] }, 0);
+        Assert.Null(store.LoadData(0));
+        Assert.Equal(2, engine.Log.Lines.Count(l => l.Level == LogLevel.Warning && l.Text.Contains("no data folder")));
+    }
+
+    [Fact]
     public void A_writer_killed_while_saving_always_leaves_a_whole_record()
     {
         if (OperatingSystem.IsWindows()) return;
