@@ -3,6 +3,7 @@ using Kampus.Desktop.Input;
 using Kampus.Desktop.Options;
 using Kampus.Desktop.Text;
 using Kampus.Desktop.Window;
+using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Input;
@@ -37,6 +38,7 @@ public static class DesktopApp
             engine = prepared.Engine;
             engine.Pointer.Script = script;
             using var session = DesktopSession.Open(engine, prepared.Glyphs, options);
+            if (options.Department is { } department) Zy_TempPlayerProgress.IDJurusan = department;
             engine.Scenes.Load(prepared.FirstScene);
             completed = session.Loop.Run();
         }

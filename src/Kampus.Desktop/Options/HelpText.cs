@@ -16,6 +16,7 @@ public static class HelpText
           --screenshot FILE  save the last frame as a PNG before quitting
           --script FILE      play timed pointer and key events from FILE (mouse and keys are then ignored)
           --fixed-step       advance exactly 1/60 s per frame, so runs and screenshots repeat exactly
+          --department N     open the scene for department N (0..6), as if it had been chosen in the hall
           --help             show this text
           --version          show the game's version
 

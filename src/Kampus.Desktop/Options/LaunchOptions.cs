@@ -20,5 +20,7 @@ public sealed record LaunchOptions
     /// <summary>Every frame advances exactly 1/60 s, whatever the wall clock did, so runs repeat exactly.</summary>
     public bool FixedStep { get; init; }
     public bool ShowHelp { get; init; }
+    /// <summary>The department (0..6) a scene started directly shows, as if it had been chosen in the hall; null keeps the first.</summary>
+    public int? Department { get; init; }
     public bool ShowVersion { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kampus.Game.State;
 
 namespace Kampus.Desktop.Options;
 
@@ -15,7 +16,7 @@ public static class OptionParser
     public const int MaxWindowSide = 16384;
 
     static readonly string[] Flags = ["--fixed-step", "--help", "-h", "--version"];
-    static readonly string[] Valued = ["--scene", "--size", "--data-dir", "--profile", "--seed", "--frames", "--screenshot", "--script"];
+    static readonly string[] Valued = ["--scene", "--size", "--data-dir", "--profile", "--seed", "--frames", "--screenshot", "--script", "--department"];
 
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
@@ -78,6 +79,11 @@ public static class OptionParser
                 if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
                     return $"expected a whole number, got '{value}'";
                 options = options with { Seed = seed };
+                return null;
+            case "--department":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var department) || department >= Departments.Count)
+                    return $"expected a department number 0..{Departments.Count - 1}, got '{value}'";
+                options = options with { Department = department };
                 return null;
             case "--frames":
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)

@@ -51,7 +51,7 @@ public sealed class StageRenderer : IDisposable
 
     void DrawItem(in StageDrawItem item)
     {
-        shader.SetPart(item.Color, item.Unlit);
+        shader.SetPart(item.Color, item.Unlit, item.Surface);
         var world = meshes.Centring(item.Shape) * item.World;
         Raylib.DrawMesh(meshes[item.Shape], shader.Material, Matrix4x4.Transpose(world));
     }

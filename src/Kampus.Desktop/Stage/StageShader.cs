@@ -8,15 +8,19 @@ namespace Kampus.Desktop.Stage;
 internal sealed class StageShader : IDisposable
 {
     readonly Shader shader;
-    readonly int partColor, unlit, lightDirection, lightColor, ambientSky, ambientGround, fogColor, fogDensity, eye;
+    readonly int partColor, unlit, surface, lightDirection, lightColor, fillDirection, fillColor, ambientSky, ambientGround, fogColor, fogDensity, eye;
     Vector4 lastColor = new(-1f);
     int lastUnlit = -1;
+    int lastSurface = -1;
 
     public StageShader()
     {
         shader = Raylib.LoadShaderFromMemory(StageShaderSource.Vertex, StageShaderSource.Fragment);
         partColor = Raylib.GetShaderLocation(shader, "partColor");
         unlit = Raylib.GetShaderLocation(shader, "unlit");
+        surface = Raylib.GetShaderLocation(shader, "surface");
+        fillDirection = Raylib.GetShaderLocation(shader, "fillDirection");
+        fillColor = Raylib.GetShaderLocation(shader, "fillColor");
         lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
         lightColor = Raylib.GetShaderLocation(shader, "lightColor");
         ambientSky = Raylib.GetShaderLocation(shader, "ambientSky");
@@ -35,6 +39,8 @@ internal sealed class StageShader : IDisposable
     {
         Set(lightDirection, lighting.NormalizedDirection);
         Set(lightColor, Rgb(lighting.Color));
+        Set(fillDirection, lighting.NormalizedFillDirection);
+        Set(fillColor, Rgb(lighting.FillColor));
         Set(ambientSky, Rgb(lighting.Ambient));
         Set(ambientGround, Rgb(lighting.GroundAmbient));
         Set(fogColor, Rgb(lighting.FogColor));
@@ -42,9 +48,15 @@ internal sealed class StageShader : IDisposable
         Set(eye, eyePosition);
     }
 
-    /// <summary>Sets the part's colour and shading, skipping uniforms that did not change since the last part.</summary>
-    public void SetPart(StageColor color, bool isUnlit)
+    /// <summary>Sets the part's colour, shading and surface, skipping uniforms that did not change since the last part.</summary>
+    public void SetPart(StageColor color, bool isUnlit, PartSurface partSurface = PartSurface.Plain)
     {
+        var s = (int)partSurface;
+        if (s != lastSurface)
+        {
+            lastSurface = s;
+            Raylib.SetShaderValue(shader, surface, s, ShaderUniformDataType.Int);
+        }
         var c = new Vector4(color.R, color.G, color.B, color.A);
         if (c != lastColor)
         {

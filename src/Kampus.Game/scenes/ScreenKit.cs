@@ -36,7 +36,7 @@ internal static class ScreenKit
 
     /// <summary>
     /// Where a minigame's pieces are placed from: the middle of the bottom edge, on the desk that
-    /// covers the lower 470 units of the screen, so they keep their places on it at 16:9 and 4:3 alike.
+    /// covers the foot of the screen, so they keep their places on it at 16:9 and 4:3 alike.
     /// </summary>
     public static readonly Vector2 Desk = new(0.5f, 1f);
 

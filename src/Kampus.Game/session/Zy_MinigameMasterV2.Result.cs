@@ -14,7 +14,9 @@ public sealed partial class Zy_MinigameMasterV2
         SetTimeScale(0f);
         uiTimerBar.SetActive(false);
         var effect = sfxLose;
-        if (grade > minGrade)
+        var won = grade > minGrade;
+        minigameVerdict?.Show(currMiniMod, won, grade, minGrade);
+        if (won)
         {
             SetScore(score + 1);
             debugNum++;

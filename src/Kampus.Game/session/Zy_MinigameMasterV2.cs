@@ -51,6 +51,8 @@ public sealed partial class Zy_MinigameMasterV2 : Component
     public Zy_ClassBarFill[] classBarFill = [];
     public SceneObject obstructor = null!;
     public Zy_3DEnvManager envManager = null!;
+    /// <summary>Shows each minigame's result while game time stands still, and keeps the losses per minigame.</summary>
+    public MinigameVerdict? minigameVerdict;
     /// <summary>The scene's pause, if it has one: the session's freezes and restores wait for the player's resume.</summary>
     public Zy_PauseManager? pauseManager;
 

@@ -22,6 +22,8 @@ public sealed class ModelPart : Component
     /// <summary>Drawn in its own colour without light or fog: screens, lamps, chalk on a board.</summary>
     public bool Unlit { get; set; }
 
+    public PartSurface Surface { get; set; }
+
     /// <summary>The shape's box in the object's space: size first, then the offset.</summary>
     public Matrix4x4 ShapeMatrix => Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Offset);
 }

@@ -38,7 +38,7 @@ public sealed class StageDrawList
             switch (component)
             {
                 case ModelPart part:
-                    items.Add(new StageDrawItem(part.ShapeMatrix * world, part.Shape, part.Color, part.Unlit));
+                    items.Add(new StageDrawItem(part.ShapeMatrix * world, part.Shape, part.Color, part.Unlit, part.Surface));
                     break;
                 case StageCamera camera when Camera == null:
                     Camera = camera;

@@ -6,6 +6,7 @@ namespace Kampus.Platform.Stage;
 /// How the stage is lit: one directional light plus an ambient term that blends from
 /// <see cref="GroundAmbient"/> (faces turned down) to <see cref="Ambient"/> (faces turned up), so
 /// walls, floor and ceiling read apart; optional fog fades far things toward <see cref="FogColor"/>.
+/// A second, weaker directional light (<see cref="FillColor"/>, black for none) softens the shadow side.
 /// </summary>
 /// <param name="Direction">The way the light travels, in world space (need not be normalised).</param>
 /// <param name="FogDensity">Exponential fog per world unit; 0 turns fog off.</param>
@@ -25,5 +26,11 @@ public readonly record struct StageLighting(
         new StageColor(0.6f, 0.62f, 0.66f),
         0f);
 
-    public Vector3 NormalizedDirection => Direction.LengthSquared() > 0f ? Vector3.Normalize(Direction) : -Vector3.UnitY;
+    public Vector3 FillDirection { get; init; } = -Vector3.UnitY;
+    public StageColor FillColor { get; init; } = StageColor.Black;
+
+    public Vector3 NormalizedDirection => Normalized(Direction);
+    public Vector3 NormalizedFillDirection => Normalized(FillDirection);
+
+    static Vector3 Normalized(Vector3 v) => v.LengthSquared() > 0f ? Vector3.Normalize(v) : -Vector3.UnitY;
 }

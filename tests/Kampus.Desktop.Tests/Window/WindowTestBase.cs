@@ -30,6 +30,21 @@ public abstract class WindowTestBase(VirtualScreen screen) : IClassFixture<Virtu
         return DesktopProcess.RunProgram(program, [.. args, "--data-dir", NewFolder()], Screen.Display, environment);
     }
 
+    static readonly (byte, byte, byte) ClearColour = (24, 26, 32);
+
+    /// <summary>
+    /// The screenshot is of the window's size, not blank, and the screen's backdrop reaches the
+    /// window's corners: no bare band of the window's clear colour.
+    /// </summary>
+    protected static void AssertFilledFrame(string shot, int width, int height)
+    {
+        var image = PngImage.Load(shot);
+        Assert.Equal((width, height), (image.Width, image.Height));
+        Assert.True(Colours.Distinct(image) > 50, "the frame is not blank");
+        var corners = new[] { image[2, 2], image[width - 3, 2], image[2, height - 3], image[width - 3, height - 3] };
+        Assert.All(corners, c => Assert.False(Colours.Near(c, ClearColour, 3), $"corner {c}"));
+    }
+
     protected static void AssertSucceeded(RunResult run) =>
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}\n{run.Errors}");
 

@@ -1,5 +1,6 @@
 using Kampus.Game.Legacy;
 using Kampus.Game.Scenes;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes.Legacy;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Front;
@@ -18,7 +19,7 @@ public class LegacyFlowTests
         using var game = GameHarness.WithGameScenes();
         game.Load(SceneCatalog.Title);
         game.RunSeconds(1f);
-        game.Tap("LegacyButton");
+        game.Tap(FrontNames.LegacyButton);
         game.RunUntilScene(SceneCatalog.Legacy);
         Assert.True(game.Object(LegacyNames.Splash).ActiveSelf);
         game.RunSeconds(1f);

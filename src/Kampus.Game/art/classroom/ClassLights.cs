@@ -5,32 +5,37 @@ namespace Kampus.Game.Art.Classroom;
 
 /// <summary>
 /// Times of day and kinds of room light, so the three classes of a department feel like three
-/// different sessions. The light comes in through the windows of the left wall.
+/// different sessions. The warm key light comes in through the windows of the left wall.
 /// </summary>
 internal static class ClassLights
 {
     static readonly Vector3 FromWindows = new(0.55f, -1f, -0.75f);
 
-    public static readonly StageLighting Morning = new(FromWindows,
-        StageColor.Hex(0x7C8594), StageColor.Hex(0x9EA8B6), StageColor.Hex(0x7C8088), StageColor.Hex(0xB8C6D6), 0.012f);
+    /// <summary>The fill comes from the other side of the room, from the door and the corridor.</summary>
+    static readonly Vector3 FromDoor = new(-0.6f, -0.3f, -0.5f);
 
-    public static readonly StageLighting Noon = new(FromWindows with { X = 0.3f },
-        StageColor.Hex(0x8A8678), StageColor.Hex(0xA8A69E), StageColor.Hex(0x84806E), StageColor.Hex(0xD6D0C0), 0.008f);
+    /// <summary>A warm key through the windows and a cool fill from the door, over a soft ambient.</summary>
+    static StageLighting Light(Vector3 key, uint keyColor, uint fillColor, uint sky, uint ground, uint fog, float fogDensity) =>
+        new(key, StageColor.Hex(keyColor), StageColor.Hex(sky), StageColor.Hex(ground), StageColor.Hex(fog), fogDensity)
+        {
+            FillDirection = FromDoor,
+            FillColor = StageColor.Hex(fillColor),
+        };
 
-    public static readonly StageLighting Afternoon = new(FromWindows with { Y = -0.7f },
-        StageColor.Hex(0xA07E58), StageColor.Hex(0x9C8C7E), StageColor.Hex(0x7C6250), StageColor.Hex(0xE0B890), 0.012f);
+    public static readonly StageLighting Morning = Light(FromWindows, 0x9C8A6E, 0x34425E, 0xA9B1BD, 0x99948F, 0xC8D4E0, 0.006f);
 
-    /// <summary>Tube lamps and closed blinds: even, cool and bright, for labs and workshops.</summary>
-    public static readonly StageLighting Lamps = new(new Vector3(0.2f, -1f, -0.6f),
-        StageColor.Hex(0x6C7880), StageColor.Hex(0xAAB6BE), StageColor.Hex(0x88929A), StageColor.Hex(0xC8D4DA), 0.006f);
+    public static readonly StageLighting Noon = Light(FromWindows with { X = 0.3f }, 0xA29A86, 0x324058, 0xB3B1AA, 0xA09B92, 0xDCD6C8, 0.004f);
+
+    public static readonly StageLighting Afternoon = Light(FromWindows with { Y = -0.7f }, 0xB48C5C, 0x384868, 0xA39A92, 0x978173, 0xE4C8A4, 0.006f);
+
+    /// <summary>Tube lamps and closed blinds: even and bright, for labs and workshops.</summary>
+    public static readonly StageLighting Lamps = Light(new Vector3(0.2f, -1f, -0.6f), 0x908F84, 0x364862, 0xB8BEC2, 0xA7AEB3, 0xD0DADE, 0.004f);
 
     /// <summary>A furnace or a kiln in the room throws orange light.</summary>
-    public static readonly StageLighting Glow = new(new Vector3(-0.5f, -0.6f, -0.8f),
-        StageColor.Hex(0xA86A3C), StageColor.Hex(0x847474), StageColor.Hex(0x7A5240), StageColor.Hex(0x6A4A40), 0.02f);
+    public static readonly StageLighting Glow = Light(new Vector3(-0.5f, -0.6f, -0.8f), 0xBC7A46, 0x32405E, 0x948886, 0x8F6C59, 0x7A5A50, 0.01f);
 
     /// <summary>Dusk outside, warm lamps inside.</summary>
-    public static readonly StageLighting Evening = new(new Vector3(0.1f, -1f, -0.7f),
-        StageColor.Hex(0x9C8464), StageColor.Hex(0x8A8092), StageColor.Hex(0x6A5A5C), StageColor.Hex(0x5C5470), 0.018f);
+    public static readonly StageLighting Evening = Light(new Vector3(0.1f, -1f, -0.7f), 0xAC8A5E, 0x383E66, 0x978EA2, 0x847378, 0x6C6480, 0.01f);
 
     public static readonly StageColor MorningSky = StageColor.Hex(0xA8D8F4);
     public static readonly StageColor NoonSky = StageColor.Hex(0xCFEFFF);

@@ -4,10 +4,16 @@ using Kampus.Platform.Stage;
 
 namespace Kampus.Game.Art.Classroom;
 
-/// <summary>Builds a character from primitives on the joints of <see cref="Rig"/>; its origin is between its feet.</summary>
+/// <summary>
+/// Builds a character from rounded primitives on the joints of <see cref="Rig"/> (capsule limbs,
+/// a rounded body, the round eyes, brows and rosy cheeks of the 2D characters); its origin is
+/// between its feet.
+/// </summary>
 internal static class Figure
 {
     static readonly StageColor Eye = StageColor.Hex(0x1E1A18);
+    static readonly StageColor EyeWhite = StageColor.Hex(0xFAF7F0);
+    static readonly StageColor Cheek = StageColor.Hex(0xE88C86);
     static readonly StageColor Frame = StageColor.Hex(0x2A2A30);
 
     /// <summary>The character's root; its joints are found by name under it.</summary>
@@ -26,35 +32,50 @@ internal static class Figure
 
         Torso(On(Rig.Body), look);
         Head(On(Rig.Head), look);
-        On(Rig.Mouth).Box("Lips", Vector3.Zero, new Vector3(0.08f, 0.022f, 0.02f), StageColor.Hex(0x8A3A34));
-        On(Rig.BrowL).Box("Brow", Vector3.Zero, new Vector3(0.07f, 0.018f, 0.02f), look.Hair.Scaled(0.8f));
-        On(Rig.BrowR).Box("Brow", Vector3.Zero, new Vector3(0.07f, 0.018f, 0.02f), look.Hair.Scaled(0.8f));
+        On(Rig.Mouth).Part("Lips", PartShape.Sphere, Vector3.Zero, new Vector3(0.085f, 0.03f, 0.025f), StageColor.Hex(0x8A3A34));
+        On(Rig.BrowL).Part("Brow", PartShape.Sphere, Vector3.Zero, new Vector3(0.075f, 0.022f, 0.025f), look.Hair.Scaled(0.8f));
+        On(Rig.BrowR).Part("Brow", PartShape.Sphere, Vector3.Zero, new Vector3(0.075f, 0.022f, 0.025f), look.Hair.Scaled(0.8f));
         var sleeve = look.Coat ?? look.Top;
-        foreach (var side in new[] { ("L", 1f), ("R", -1f) })
+        foreach (var side in new[] { "L", "R" })
         {
-            On("Arm" + side.Item1).Box("UpperArm", new Vector3(0f, -0.14f, 0f), new Vector3(0.11f, 0.31f, 0.12f), sleeve);
-            On("Forearm" + side.Item1).Box("Forearm", new Vector3(0f, -0.12f, 0f), new Vector3(0.1f, 0.26f, 0.1f), look.Coat ?? look.Skin);
-            On("Hand" + side.Item1).Sphere("Palm", new Vector3(0f, -0.04f, 0f), 0.1f, look.Skin);
-            Leg(On("Leg" + side.Item1), look);
+            Capsule(On("Arm" + side), "UpperArm", 0.11f, 0.29f, sleeve);
+            Capsule(On("Forearm" + side), "Forearm", 0.095f, 0.25f, look.Coat ?? look.Skin);
+            On("Hand" + side).Sphere("Palm", new Vector3(0f, -0.04f, 0f), 0.1f, look.Skin);
+            Leg(On("Leg" + side), look);
         }
         return root;
     }
 
+    /// <summary>A limb hanging from its joint: a cylinder with a ball at each end.</summary>
+    static void Capsule(PartKit joint, string name, float diameter, float length, StageColor color)
+    {
+        joint.Sphere(name + "Top", Vector3.Zero, diameter, color);
+        joint.Cylinder(name, new Vector3(0f, -length / 2f, 0f), diameter, length, color);
+        joint.Sphere(name + "End", new Vector3(0f, -length, 0f), diameter, color);
+    }
+
+    /// <summary>A round-edged slab of the body: an oval cylinder with a flattened ball on top.</summary>
+    static void Rounded(PartKit body, string name, Vector3 centre, Vector3 size, StageColor color)
+    {
+        body.Part(name, PartShape.Cylinder, centre, size, color);
+        body.Part(name + "Top", PartShape.Sphere, centre + new Vector3(0f, size.Y / 2f, 0f), new Vector3(size.X, size.X * 0.4f, size.Z), color);
+    }
+
     static void Torso(PartKit body, FigureLook look)
     {
-        body.Box("Chest", new Vector3(0f, 0.32f, 0f), new Vector3(0.42f, 0.5f, 0.24f), look.Top);
-        body.Box("Waist", new Vector3(0f, 0.04f, 0f), new Vector3(0.38f, 0.1f, 0.22f), look.Skirt ? look.Legs : look.Legs.Scaled(0.85f));
-        body.Cylinder("Neck", new Vector3(0f, 0.6f, 0f), 0.1f, 0.1f, look.Skin);
+        Rounded(body, "Chest", new Vector3(0f, 0.3f, 0f), new Vector3(0.42f, 0.46f, 0.26f), look.Top);
+        body.Part("Waist", PartShape.Cylinder, new Vector3(0f, 0.04f, 0f), new Vector3(0.38f, 0.12f, 0.24f), look.Skirt ? look.Legs : look.Legs.Scaled(0.85f));
+        body.Cylinder("Neck", new Vector3(0f, 0.6f, 0f), 0.1f, 0.12f, look.Skin);
         if (look.Vest is { } vest)
         {
-            body.Box("Vest", new Vector3(0f, 0.34f, 0.005f), new Vector3(0.44f, 0.42f, 0.25f), vest);
-            body.Box("VestStripe", new Vector3(0f, 0.26f, 0.005f), new Vector3(0.45f, 0.04f, 0.255f), Palette.Chrome);
+            body.Part("Vest", PartShape.Cylinder, new Vector3(0f, 0.33f, 0f), new Vector3(0.445f, 0.4f, 0.28f), vest);
+            body.Part("VestStripe", PartShape.Cylinder, new Vector3(0f, 0.26f, 0f), new Vector3(0.45f, 0.04f, 0.285f), Palette.Chrome);
         }
         if (look.Coat is { } coat)
         {
-            body.Box("CoatLeft", new Vector3(0.11f, 0.2f, 0.005f), new Vector3(0.2f, 0.78f, 0.25f), coat);
-            body.Box("CoatRight", new Vector3(-0.11f, 0.2f, 0.005f), new Vector3(0.2f, 0.78f, 0.25f), coat);
-            body.Box("CoatBack", new Vector3(0f, 0.2f, -0.05f), new Vector3(0.43f, 0.78f, 0.16f), coat);
+            Rounded(body, "Coat", new Vector3(0f, 0.2f, -0.005f), new Vector3(0.45f, 0.74f, 0.28f), coat);
+            // The shirt shows down the open front.
+            body.Box("Shirt", new Vector3(0f, 0.36f, 0.132f), new Vector3(0.1f, 0.36f, 0.02f), look.Top);
         }
         if (look.Skirt)
             body.Cone("Skirt", new Vector3(0f, -0.2f, 0f), 0.56f, 0.68f, look.Legs);
@@ -63,8 +84,13 @@ internal static class Figure
     static void Head(PartKit head, FigureLook look)
     {
         head.Sphere("Skull", new Vector3(0f, 0.17f, 0f), 0.34f, look.Skin);
-        head.Sphere("Eye", new Vector3(0.065f, 0.2f, 0.15f), 0.045f, Eye);
-        head.Sphere("Eye", new Vector3(-0.065f, 0.2f, 0.15f), 0.045f, Eye);
+        foreach (var x in new[] { 0.065f, -0.065f })
+        {
+            head.Part("EyeWhite", PartShape.Sphere, new Vector3(x, 0.2f, 0.148f), new Vector3(0.06f, 0.066f, 0.03f), EyeWhite);
+            head.Part("Eye", PartShape.Sphere, new Vector3(x, 0.198f, 0.16f), new Vector3(0.038f, 0.044f, 0.02f), Eye);
+            head.Sphere("Glint", new Vector3(x + 0.008f, 0.208f, 0.169f), 0.012f, EyeWhite);
+            head.Part("Cheek", PartShape.Sphere, new Vector3(x * 1.55f, 0.14f, 0.135f), new Vector3(0.065f, 0.04f, 0.03f), Cheek);
+        }
         head.Sphere("Nose", new Vector3(0f, 0.16f, 0.17f), 0.04f, look.Skin.Scaled(0.93f));
         head.Sphere("Ear", new Vector3(0.17f, 0.17f, 0f), 0.07f, look.Skin);
         head.Sphere("Ear", new Vector3(-0.17f, 0.17f, 0f), 0.07f, look.Skin);
@@ -143,7 +169,8 @@ internal static class Figure
     static void Leg(PartKit leg, FigureLook look)
     {
         var trouser = look.Skirt ? look.Skin : look.Legs;
-        leg.Box("Thigh", new Vector3(0f, -0.42f, 0f), new Vector3(0.15f, 0.84f, 0.17f), trouser);
-        leg.Box("Shoe", new Vector3(0f, -0.88f, 0.04f), new Vector3(0.14f, 0.08f, 0.25f), look.Shoes);
+        leg.Sphere("Hip", Vector3.Zero, 0.16f, trouser);
+        leg.Cylinder("Thigh", new Vector3(0f, -0.42f, 0f), 0.155f, 0.84f, trouser);
+        leg.Part("Shoe", PartShape.Sphere, new Vector3(0f, -0.87f, 0.05f), new Vector3(0.15f, 0.11f, 0.27f), look.Shoes);
     }
 }

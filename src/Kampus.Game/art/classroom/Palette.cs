@@ -27,4 +27,9 @@ internal static class Palette
     public static readonly StageColor Purple = StageColor.Hex(0x8A5CC0);
     public static readonly StageColor Plant = StageColor.Hex(0x3E8B45);
     public static readonly StageColor Copper = StageColor.Hex(0xC8774A);
+
+    static readonly StageColor[] Woods = [Wood, DarkWood, PaleWood, Wood.Scaled(1.35f), Wood.Scaled(0.8f), DarkWood.Scaled(0.8f), Cardboard];
+
+    /// <summary>Wood grain for the wood colours (the cardboard of boxes has a fibre too), no pattern for the rest.</summary>
+    public static PartSurface SurfaceOf(StageColor color) => Array.IndexOf(Woods, color) >= 0 ? PartSurface.Wood : PartSurface.Plain;
 }

@@ -27,7 +27,12 @@ internal readonly struct PartKit(Engine engine, SceneObject parent)
     /// <summary>A kit for a new group, so a piece of furniture can be laid out around its own origin.</summary>
     public PartKit Into(string name, Vector3 position, float yawDegrees = 0f) => Under(Group(name, position, yawDegrees));
 
-    public SceneObject Part(string name, PartShape shape, Vector3 centre, Vector3 size, StageColor color, Vector3 eulerDegrees = default, bool unlit = false)
+    /// <summary>
+    /// One part. Parts in the palette's wood colours show wood grain unless another
+    /// <paramref name="surface"/> is asked for, so every desk, shelf and chair of wood reads as wood.
+    /// </summary>
+    public SceneObject Part(string name, PartShape shape, Vector3 centre, Vector3 size, StageColor color, Vector3 eulerDegrees = default, bool unlit = false,
+        PartSurface? surface = null)
     {
         var obj = engine.Create(name, parent);
         obj.Transform.LocalPosition = centre;
@@ -38,12 +43,13 @@ internal readonly struct PartKit(Engine engine, SceneObject parent)
             p.Size = size;
             p.Color = color;
             p.Unlit = unlit;
+            p.Surface = surface ?? Palette.SurfaceOf(color);
         });
         return obj;
     }
 
-    public SceneObject Box(string name, Vector3 centre, Vector3 size, StageColor color, Vector3 eulerDegrees = default) =>
-        Part(name, PartShape.Box, centre, size, color, eulerDegrees);
+    public SceneObject Box(string name, Vector3 centre, Vector3 size, StageColor color, Vector3 eulerDegrees = default, PartSurface? surface = null) =>
+        Part(name, PartShape.Box, centre, size, color, eulerDegrees, surface: surface);
 
     /// <summary>An upright cylinder; tilt it with <paramref name="eulerDegrees"/> (90 about Z lays it along X).</summary>
     public SceneObject Cylinder(string name, Vector3 centre, float diameter, float height, StageColor color, Vector3 eulerDegrees = default) =>

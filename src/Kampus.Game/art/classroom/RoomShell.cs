@@ -15,7 +15,8 @@ internal static class RoomShell
     public static void Build(PartKit room, RoomStyle style)
     {
         var kit = room.Into("Shell", Vector3.Zero);
-        kit.Box("Floor", new Vector3(0f, -0.05f, MidZ), new Vector3(HalfWidth * 2f, 0.1f, Depth), style.Floor);
+        kit.Box("Floor", new Vector3(0f, -0.05f, MidZ), new Vector3(HalfWidth * 2f, 0.1f, Depth), style.Floor,
+            surface: style.FloorKind == FloorKind.Planks ? PartSurface.Wood : PartSurface.Speckled);
         FloorPattern(kit, style);
         kit.Box("Ceiling", new Vector3(0f, Height + 0.05f, MidZ), new Vector3(HalfWidth * 2f, 0.1f, Depth), style.Ceiling);
         for (var x = -1; x <= 1; x++)

@@ -25,6 +25,23 @@ public enum ButtonStyle
 /// </summary>
 public static class Controls
 {
+    public const int ScrollMoreWidth = 760;
+    public const int ScrollMoreHeight = 64;
+
+    /// <summary>
+    /// The foot of a text box whose text goes on below: the paper fades the cut line away, and a
+    /// chevron on a pill says that the box scrolls.
+    /// </summary>
+    public static VectorPicture ScrollMore()
+    {
+        const float w = ScrollMoreWidth, h = ScrollMoreHeight;
+        var b = new PictureBuilder("scroll-more", w, h);
+        b.Rect(0, 0, w, h, Paint.Vertical(Palette.Paper.WithAlpha(0f), Palette.Paper));
+        b.RoundedRect(w / 2 - 34, h - 34, 68, 30, 15, Palette.Primary).Outline(Palette.Ink, 3);
+        b.Polyline(6, Palette.Paper, true, w / 2 - 12, h - 25, w / 2, h - 14, w / 2 + 12, h - 25);
+        return b.Build();
+    }
+
     public static VectorPicture Panel(PanelStyle style, int width, int height)
     {
         var b = new PictureBuilder($"panel-{style.ToString().ToLowerInvariant()}-{width}x{height}", width, height);

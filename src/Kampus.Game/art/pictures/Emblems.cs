@@ -27,13 +27,29 @@ public static class Emblems
         b.Ring(128, 106, 78, 74, Palette.Paper.WithAlpha(0.45f));
         b.Motif(department, 78, 56, 100, Tone(Palette.Paper), colour, Tone(Palette.Gold));
 
-        b.Ribbon(58, 168, 140, 60, greyed ? Palette.GreyDark : Palette.Navy, 6);
+        StarRibbon(b, greyed ? Palette.GreyDark : Palette.Navy, stars);
+        return b.Build();
+    }
+
+    /// <summary>
+    /// The ribbon of an emblem with its three places all hollow, in an emblem's frame. Laid over an
+    /// emblem that is shown greyed for a department not played yet, so its star reads as empty too.
+    /// </summary>
+    public static VectorPicture EmptyStars()
+    {
+        var b = new PictureBuilder("emblem-empty-stars", Size, Size);
+        StarRibbon(b, Palette.Navy, 0);
+        return b.Build();
+    }
+
+    static void StarRibbon(PictureBuilder b, Rgba ribbon, int stars)
+    {
+        b.Ribbon(58, 168, 140, 60, ribbon, 6);
         for (var i = 0; i < 3; i++)
         {
             var middle = i == 1;
             b.RatingStar(88 + i * 40, middle ? 196 : 200, middle ? 25 : 20, i < stars, 4);
         }
-        return b.Build();
     }
 
     /// <summary>Two branches of leaves curving up around the medallion.</summary>

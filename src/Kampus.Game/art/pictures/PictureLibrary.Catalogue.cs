@@ -18,6 +18,7 @@ public sealed partial class PictureLibrary
             for (var i = 0; i < Badges.PerDepartment; i++) yield return Badge(d, i);
             for (var gender = 1; gender <= 2; gender++) yield return Accessory(gender, d);
         }
+        yield return EmblemEmptyStars();
         foreach (var id in Alumni.Ids) yield return Alumnus(id);
         foreach (var id in Careers.Ids) yield return CareersScene(id);
         foreach (var pose in Enum.GetValues<AvatarPose>())
@@ -37,6 +38,7 @@ public sealed partial class PictureLibrary
         yield return ProgressFrame(560, 44);
         yield return ProgressFill(560, 44);
         yield return SpeechBubble(420, 200);
+        yield return ScrollMore();
         yield return DialogueBox(1100, 220);
         yield return TabEnd(true);
         yield return TabEnd(false);
@@ -52,6 +54,8 @@ public sealed partial class PictureLibrary
         yield return SpinnerHandle();
         yield return LostFill();
         yield return Curtain();
+        yield return VerdictMark(true);
+        yield return VerdictMark(false);
         yield return AppIcon();
         foreach (var mood in Enum.GetValues<StudentMood>()) yield return ClassicStudent(mood);
         yield return ClassicWheel();

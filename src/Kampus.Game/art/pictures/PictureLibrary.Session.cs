@@ -26,5 +26,7 @@ public sealed partial class PictureLibrary
 
     public VectorPicture LostFill() => cache.GetOrBuild("class-bar-lost", SessionArt.StripedLoss);
 
+    public VectorPicture VerdictMark(bool won) => cache.GetOrBuild(won ? "verdict-won" : "verdict-lost", () => SessionArt.VerdictMark(won));
+
     public VectorPicture Curtain() => cache.GetOrBuild("curtain", SessionArt.Drape);
 }

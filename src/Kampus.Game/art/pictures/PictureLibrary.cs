@@ -15,6 +15,8 @@ public sealed partial class PictureLibrary
     public VectorPicture Emblem(int department, int clearDigit) =>
         cache.GetOrBuild($"emblem-{department}-{Math.Clamp(clearDigit, 0, 3)}", () => Emblems.For(department, clearDigit));
 
+    public VectorPicture EmblemEmptyStars() => cache.GetOrBuild("emblem-empty-stars", Emblems.EmptyStars);
+
     public VectorPicture Logo(int department) => cache.GetOrBuild($"logo-{department}", () => Logos.For(department));
 
     /// <summary>The player's avatar; <paramref name="gender"/> 1 is the male student, any other value the female one.</summary>
@@ -54,6 +56,8 @@ public sealed partial class PictureLibrary
 
     public VectorPicture ProgressFill(int width, int height, Rgba colour) =>
         cache.GetOrBuild($"progress-fill-{width}x{height}-{colour}", () => Controls.ProgressFill(width, height, colour));
+
+    public VectorPicture ScrollMore() => cache.GetOrBuild("scroll-more", Controls.ScrollMore);
 
     public VectorPicture SpeechBubble(int width, int height) =>
         cache.GetOrBuild($"bubble-{width}x{height}", () => Cards.SpeechBubble(width, height));

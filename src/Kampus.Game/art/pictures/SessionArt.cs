@@ -76,6 +76,20 @@ public static class SessionArt
         return b.Build();
     }
 
+    /// <summary>
+    /// The mark of a minigame's result: a tick in a green disc for a win, a cross in a red one for a
+    /// loss, so the two differ in shape as well as colour.
+    /// </summary>
+    public static VectorPicture VerdictMark(bool won)
+    {
+        var b = new PictureBuilder(won ? "verdict-won" : "verdict-lost", 120f, 120f);
+        b.Circle(60f, 64f, 56f, Palette.Ink.WithAlpha(0.18f));
+        b.Circle(60f, 60f, 56f, won ? Palette.LeafDark : Palette.Danger.Darker(0.1f)).Outline(Palette.Ink, 4f);
+        if (won) b.Polyline(16f, Palette.Paper, true, 32f, 62f, 52f, 82f, 88f, 40f);
+        else b.Line(38f, 38f, 82f, 82f, 16f, Palette.Paper).Line(82f, 38f, 38f, 82f, 16f, Palette.Paper);
+        return b.Build();
+    }
+
     /// <summary>The red of a class bar's lost minigames, striped so it does not read by its colour alone.</summary>
     public static VectorPicture StripedLoss()
     {

@@ -9,11 +9,15 @@ namespace Kampus.Game.Campus.Front;
 /// <summary>
 /// Loads the classroom behind a loading panel that outlives the landing scene: the bar follows the
 /// load, a second view takes over from 60 %, and a start button removes the panel once the
-/// classroom is running behind it.
+/// classroom is running behind it. The bar never runs ahead of a steady pace, so the tip below
+/// 60 % stays long enough to be read however fast the classroom loads.
 /// </summary>
 public sealed class Zy_GameAsyncLoader : Component
 {
     const float SecondViewFrom = 0.6f;
+    /// <summary>Seconds of real time the bar takes at the least to reach <see cref="SecondViewFrom"/>, and then to fill.</summary>
+    public const float TipSeconds = 2f;
+    public const float FillSeconds = 2.6f;
 
     public Picture loadingBar = null!;
     public string gameRoom = "";
@@ -35,6 +39,11 @@ public sealed class Zy_GameAsyncLoader : Component
         StartRoutine(AsyncLoadGame(gameRoom));
     }
 
+    /// <summary>The most the bar shows <paramref name="seconds"/> after the load began.</summary>
+    public static float Pace(float seconds) => seconds < TipSeconds
+        ? SecondViewFrom * seconds / TipSeconds
+        : MathF.Min(1f, SecondViewFrom + (1f - SecondViewFrom) * (seconds - TipSeconds) / (FillSeconds - TipSeconds));
+
     /// <summary>Destroys the loader's object, and the loading panel with it.</summary>
     public void StartGame() => Object.Destroy();
 
@@ -47,6 +56,7 @@ public sealed class Zy_GameAsyncLoader : Component
         var rng = Dice.Value;
         Log.Info("rng is done setting");
         Log.Info(rng.ToString(CultureInfo.InvariantCulture));
+        var start = Clock.RealTime;
         while (true)
         {
             if (load.Failed)
@@ -55,12 +65,13 @@ public sealed class Zy_GameAsyncLoader : Component
                 Object.Destroy();
                 yield break;
             }
-            if (load.IsDone)
+            var pace = Pace((float)(Clock.RealTime - start));
+            if (load.IsDone && pace >= load.Progress)
             {
                 startButton.SetActive(true);
                 yield break;
             }
-            loadingBar.FillAmount = load.Progress;
+            loadingBar.FillAmount = MathF.Min(load.Progress, pace);
             if (loadingBar.FillAmount >= SecondViewFrom)
             {
                 if (adsAnim.GetInt("showAd") == 0) adsAnim.SetInt("showAd", rng >= 0.5f ? 1 : 2);

@@ -21,6 +21,11 @@ public sealed class Zy_IntroScene : Component
     /// <summary>The male and the female preview avatar.</summary>
     public SceneObject[] avatar = [];
     public Zy_TextDisplayer textDisplayer = null!;
+    /// <summary>Where the screen asks for a choice when the player goes on without one.</summary>
+    public Label? choiceHint;
+    public Rgba reminderColour;
+
+    public const string ChooseFirst = "Pilih karaktermu dulu";
 
     /// <summary>0 until a gender is chosen.</summary>
     public int gender;
@@ -38,6 +43,11 @@ public sealed class Zy_IntroScene : Component
     public void LoadNextSection()
     {
         if (gender != 0) sceneLoader.SetUIState(IntroState.Confirming);
+        else if (choiceHint != null)
+        {
+            choiceHint.Text = ChooseFirst;
+            choiceHint.Color = reminderColour;
+        }
     }
 
     public void SaveSettings()

@@ -8,7 +8,7 @@ namespace Kampus.Game.Campus.Front;
 public sealed class Zy_MajorEmblemDisplayManager : Component
 {
     // Half of red, green and blue, opaque.
-    static readonly Rgba Grey = new(128, 128, 128);
+    public static readonly Rgba Grey = new(128, 128, 128);
 
     public Picture imgEmblem = null!;
     /// <summary>One picture per rating 1..3, in that order.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
@@ -7,61 +8,72 @@ using Kampus.Platform.Animation;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
 
 /// <summary>
 /// The end panel: the session total, three stars revealed one by one with a sound each (the last
-/// one with the victory fanfare), the department's badges earned with them, the two ways out, and
-/// the banner of a department cleared for the first time.
+/// one with the victory fanfare), the department's badges earned with them, how the session went
+/// and what to practise, the two ways out, and the banner of a department cleared for the first time.
 /// </summary>
 internal static class ClassroomResults
 {
-    public sealed record Built(Zy_ResultScreen Screen, SceneObject Panel, SceneObject Card, SceneObject EndButtons, Label TotalScore, Label EndTitle, SceneObject Banner);
+    public sealed record Built(Zy_ResultScreen Screen, SceneObject Panel, SceneObject Card, SceneObject EndButtons, Label TotalScore, Label EndTitle, SceneObject Banner,
+        SessionReport Report);
+
+    const float CardWidth = 880f;
+    const float CardHeight = 560f;
 
     public static Built Build(Engine e, UiParent canvas, Zy_SceneLoaderAnim loader, GameAssets assets)
     {
         var pictures = assets.Pictures;
         // Always active, so the reveal can start in the same call that asks for the panel.
         var endScreen = e.Group("EndScreen", canvas, Place.Fill);
-        var panel = e.Panel("ResultPanel", endScreen, Place.Fill, ScreenKit.Shade);
+        var panel = e.Panel(ClassroomNames.ResultPanel, endScreen, Place.Fill, ScreenKit.Shade);
         panel.Object.Add<FadeGroup>();
-        var card = e.Panel("Card", panel, Place.Center(780f, 580f), Rgba.White, pictures.Panel(PanelStyle.Light, 780, 580));
+        // A little below the middle, so at 16:9 the class bars' captions stay in view above it.
+        var card = e.Panel("Card", panel, Place.Center(CardWidth, CardHeight) with { Position = new Vector2(0f, 40f) }, Rgba.White,
+            pictures.Panel(PanelStyle.Light, (int)CardWidth, (int)CardHeight));
         // The card names itself: the session master empties its title label when a session starts
         // and leaves it so, and that label lies over the heading's lower edge without taking room.
-        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0f, 30f, 680f, 56f), "Hasil Sesi", 40f);
-        var title = ScreenKit.Text(e, card, "EndTitle", Place.At(Anchor.Top, 0f, 86f, 680f, 0f), "", 40f);
-        ScreenKit.Text(e, card, "ScoreCaption", Place.At(Anchor.Top, 0f, 86f, 680f, 40f), "Skor total", 26f, ScreenKit.InkSoft);
-        var total = ScreenKit.Text(e, card, "TotalScore", Place.At(Anchor.Top, 0f, 124f, 300f, 66f), "0", 56f, Palette.Navy);
+        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0f, 20f, 680f, 50f), "Hasil Sesi", 40f);
+        var title = ScreenKit.Text(e, card, "EndTitle", Place.At(Anchor.Top, 0f, 70f, 680f, 0f), "", 40f);
+        ScreenKit.Text(e, card, "ScoreCaption", Place.At(Anchor.Top, 0f, 70f, 680f, 32f), "Skor total", 24f, ScreenKit.InkSoft);
+        var total = ScreenKit.Text(e, card, ClassroomNames.TotalScore, Place.At(Anchor.Top, 0f, 100f, 300f, 60f), "0", 52f, Palette.Navy);
 
         var badge = Badges(e, card, pictures, Zy_TempPlayerProgress.IDJurusan);
         var stars = new AnimationController[3];
         for (var i = 0; i < stars.Length; i++) stars[i] = Star(e, card, i, badge, pictures, assets.Sounds.StarReveal);
 
-        var buttons = e.Group("EndButtons", card, Place.At(Anchor.Bottom, 0f, -34f, 680f, 84f));
+        var reason = ScreenKit.Text(e, card, ClassroomNames.Reason, Place.At(Anchor.Top, 0f, 382f, CardWidth - 80f, 36f), "", 26f);
+        var advice = ScreenKit.Text(e, card, ClassroomNames.Advice, Place.At(Anchor.Top, 0f, 418f, CardWidth - 80f, 34f), "", 24f, ScreenKit.InkSoft);
+
+        var buttons = e.Group("EndButtons", card, Place.At(Anchor.Bottom, 0f, -20f, 680f, 80f));
         var screen = endScreen.Object.Add<Zy_ResultScreen>(r =>
         {
             r.sceneLoader = loader;
             r.stars = stars;
             r.victoryClip = assets.Sounds.Win;
         });
-        ScreenKit.Button(e, pictures, buttons, "RestartButton", Place.At(Anchor.Left, 150f, 0f, 300f, 84f).PivotAt(ScreenKit.Middle), "Main Lagi",
+        ScreenKit.Button(e, pictures, buttons, ClassroomNames.RestartButton, Place.At(Anchor.Left, 150f, 0f, 300f, 80f).PivotAt(ScreenKit.Middle), "Main Lagi",
             ButtonStyle.Secondary, screen.RestartGame, 30f);
-        ScreenKit.Button(e, pictures, buttons, "NextButton", Place.At(Anchor.Right, -150f, 0f, 300f, 84f).PivotAt(ScreenKit.Middle), "Lanjut",
+        ScreenKit.Button(e, pictures, buttons, "NextButton", Place.At(Anchor.Right, -150f, 0f, 300f, 80f).PivotAt(ScreenKit.Middle), "Lanjut",
             ButtonStyle.Primary, screen.SetNextScene, 30f);
         buttons.Object.SetActive(false);
         panel.Object.SetActive(false);
+        // Added once the panel is hidden: it writes its words each time the panel is shown.
+        var report = card.Object.Add<SessionReport>(r => (r.reason, r.advice) = (reason, advice));
         var banner = FirstClearBanner(e, canvas, pictures);
-        return new Built(screen, panel.Object, card.Object, buttons.Object, total, title, banner);
+        return new Built(screen, panel.Object, card.Object, buttons.Object, total, title, banner, report);
     }
 
     /// <summary>A star: a hollow outline, and the gold star over it once attained, each with its number.</summary>
     static AnimationController Star(Engine e, UiParent card, int index, AnimationController badge, PictureLibrary pictures, SoundClip sound)
     {
-        var star = ScreenKit.Decoration(e, card, "Star" + index, Place.At(Anchor.Top, (index - 1) * 150f, 200f, 112f, 112f), pictures.Star(false)).Object;
-        var gold = ScreenKit.Decoration(e, star, "Gold", Place.Fill, pictures.Star(true)).Object;
+        var star = ScreenKit.Decoration(e, card, "Star" + index, Place.At(Anchor.Top, (index - 1) * 140f, 164f, 96f, 96f), pictures.Star(false)).Object;
+        var gold = ScreenKit.Decoration(e, star, ClassroomNames.Gold, Place.Fill, pictures.Star(true)).Object;
         gold.SetActive(false);
         star.Add<SoundSource>(s => s.Clip = sound);
         star.Add<Zy_StarBadgeSync>(s => s.badge = badge);
@@ -83,16 +95,16 @@ internal static class ClassroomResults
     /// </summary>
     static AnimationController Badges(Engine e, UiParent card, PictureLibrary pictures, int department)
     {
-        var badges = e.Group("Badge", card, Place.At(Anchor.Top, 0f, 326f, 360f, 130f));
+        var badges = e.Group("Badge", card, Place.At(Anchor.Top, 0f, 268f, 360f, 110f));
         var icons = new string[3];
         for (var i = 0; i < icons.Length; i++)
         {
-            var icon = ScreenKit.Decoration(e, badges, "Badge" + i, Place.At(new Vector2(0.5f * i, 0f), new Vector2(84f, 84f)), pictures.Badge(department, i));
+            var icon = ScreenKit.Decoration(e, badges, "Badge" + i, Place.At(new Vector2(0.5f * i, 0f), new Vector2(70f, 70f)), pictures.Badge(department, i));
             icon.PreserveAspect = true;
             icon.Object.SetActive(false);
             icons[i] = icon.Object.Name;
         }
-        var count = ScreenKit.Text(e, badges, "Count", Place.At(Anchor.Bottom, 0f, 0f, 360f, 40f), CountTexts[0], 26f).Object.Name;
+        var count = ScreenKit.Text(e, badges, ClassroomNames.Count, Place.At(Anchor.Bottom, 0f, 0f, 360f, 36f), CountTexts[0], 26f).Object.Name;
         var anim = badges.Object.Add<AnimationController>(a => { a.Int("starNum"); a.UsesRealTime = true; });
         var layer = anim.Layer("Badge");
         for (var n = 0; n <= 3; n++)
@@ -120,7 +132,7 @@ internal static class ClassroomResults
     /// </summary>
     static SceneObject FirstClearBanner(Engine e, UiParent canvas, PictureLibrary pictures)
     {
-        var banner = e.Panel("Obstruct", canvas, Place.Fill, Rgba.Transparent).Object;
+        var banner = e.Panel(ClassroomNames.Obstruct, canvas, Place.Fill, Rgba.Transparent).Object;
         banner.Add<FadeGroup>();
         // Low enough to leave the card's heading in view below it.
         var plate = e.Panel("Plate", banner, Place.At(Anchor.Top, 0f, 0f, 1000f, 112f), Rgba.White, pictures.Panel(PanelStyle.Dark, 1000, 112));

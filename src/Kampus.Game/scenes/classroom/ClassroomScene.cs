@@ -1,5 +1,6 @@
 using Kampus.Game.Session;
 using Kampus.Game.State;
+using Kampus.Game.Ui;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 
@@ -17,10 +18,10 @@ public static class ClassroomScene
         // The save manager comes first, so the master volume is set before anything sounds.
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
         var stage = ClassroomStage.Build(e);
-        var screen = ClassroomScreen.Build(e, assets.Pictures);
+        var screen = ClassroomScreen.Build(e, assets.Pictures, stage.Camera);
         var results = ClassroomResults.Build(e, screen.Canvas, screen.Loader, assets);
         var leavingCover = ClassroomScreen.AddLeavingCover(e, screen.Canvas);
-        var master = ClassroomSession.Build(e, new ClassroomParts
+        var session = ClassroomSession.Build(e, new ClassroomParts
         {
             SessionRoot = screen.SessionRoot.Object,
             SceneLoader = screen.Loader,
@@ -39,10 +40,14 @@ public static class ClassroomScene
             Pictures = assets.Pictures,
             DeveloperControls = developerControls,
         });
+        var master = session.Master;
+        screen.BoardSign.Object.Add<SameText>(t => t.source = master.uiClassName);
+        results.Report.master = master;
+        results.Report.minigameTitles = [SequenceHolder.Title, ClickerHolder.Title, SpinnerHolder.Title];
         ClassroomScreen.Author(screen, new ClassroomScreen.ClipTargets(results.Panel, results.Card, results.Banner, leavingCover,
-            master.uiObjects[0]));
+            master.uiObjects[0], session.ClassPlate, session.PauseSlot.Object));
         WalkBetweenClasses(master.levelMover, stage.Students);
-        master.pauseManager = ClassroomPause.Build(e, screen.Loader, assets.Pictures);
+        master.pauseManager = ClassroomPause.Build(e, screen.Loader, assets.Pictures, session.PauseSlot);
         // The session plays its own music; the sound service's music fades out here.
         SceneSound.Add(e, null, assets.Sounds.Tap);
     }

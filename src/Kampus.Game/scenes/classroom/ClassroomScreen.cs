@@ -1,12 +1,17 @@
 using System.Numerics;
+using Kampus.Game.Art.Classroom;
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
+using Kampus.Game.Ui;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
+using Kampus.Platform.Stage;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
+using Palette = Kampus.Game.Art.Pictures.Palette;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -18,20 +23,35 @@ internal static class ClassroomScreen
 {
     const float LeaveTime = 0.5f;
 
-    public sealed record Built(SceneObject Canvas, AnimationController Anim, Zy_SceneLoaderAnim Loader, UiRect SessionRoot, UiRect Bars, Zy_ClassBarFill[] ClassBars);
+    public sealed record Built(SceneObject Canvas, AnimationController Anim, Zy_SceneLoaderAnim Loader, UiRect SessionRoot, UiRect Bars, Zy_ClassBarFill[] ClassBars,
+        Label BoardSign);
+
+    /// <summary>Where the sign with the class's subject hangs: on the front wall, just above the board.</summary>
+    static readonly Vector3 SignSpot = ClassroomLayout.BoardCentre + new Vector3(0f, ClassroomLayout.BoardSize.Y / 2f + 0.2f, 0.02f);
 
     /// <summary>What the screen's clips show and hide, made by the other classroom builders.</summary>
-    public sealed record ClipTargets(SceneObject ResultPanel, SceneObject ResultCard, SceneObject Banner, SceneObject LeavingCover, SceneObject ClassroomUi);
+    public sealed record ClipTargets(SceneObject ResultPanel, SceneObject ResultCard, SceneObject Banner, SceneObject LeavingCover, SceneObject ClassroomUi,
+        SceneObject ClassPlate, SceneObject PauseButton);
 
-    public static Built Build(Engine e, PictureLibrary pictures)
+    public static Built Build(Engine e, PictureLibrary pictures, StageCamera camera)
     {
         var canvas = e.Canvas("Canvas");
         var anim = canvas.Object.Add<AnimationController>(a => a.Int("UIState").Bool("endGamePanel").Bool("obstruct").Bool("confirmPanel"));
         var loader = canvas.Object.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        var sign = BoardSign(e, pictures, canvas, camera);
 
         var (bars, classBars) = ClassBars(e, canvas, pictures);
         var sessionRoot = e.Group("Session", canvas, Place.Fill);
-        return new Built(canvas.Object, anim, loader, sessionRoot, bars, classBars);
+        return new Built(canvas.Object, anim, loader, sessionRoot, bars, classBars, sign);
+    }
+
+    /// <summary>A plate over the board naming the class's subject, under everything else of the interface.</summary>
+    static Label BoardSign(Engine e, PictureLibrary pictures, Canvas canvas, StageCamera camera)
+    {
+        var sign = e.Group("BoardSign", canvas, Place.At(Anchor.TopLeft, 0f, 0f, 360f, 40f).PivotAt(ScreenKit.Middle));
+        ScreenKit.Plate(e, pictures, sign, PanelStyle.Dark, blocks: false);
+        sign.Object.Add<OnStagePoint>(p => (p.camera, p.canvas, p.world) = (camera, canvas, SignSpot));
+        return ScreenKit.Text(e, sign, "Subject", Place.Fill.Inset(12f, 2f, 12f, 2f), "", 26f, ScreenKit.Paper);
     }
 
     /// <summary>The curtain over the screen that every way out closes before its scene load.</summary>
@@ -51,12 +71,15 @@ internal static class ClassroomScreen
         Clip Leave(string name) => Clip.Named(name, LeaveTime).Show(cover).Fade(cover, 0f, 1f);
 
         // The class plate and target go with the results: the session is over, and its last level
-        // display ("11/10" after the thirtieth result) would only confuse behind them.
+        // display ("11/10" after the thirtieth result) would only confuse behind them. So does the
+        // pause button: the results have their own ways out.
         var panelIn = Clip.Named("Panel hasil masuk", 0.4f)
             .Show(panel)
             .Fade(panel, 0f, 1f)
             .Scale(card, new Vector2(0.85f, 0.85f), Vector2.One, Ease.InOut)
-            .Hide(PathOf(targets.ClassroomUi));
+            .Hide(PathOf(targets.ClassroomUi))
+            .Hide(PathOf(targets.ClassPlate))
+            .Hide(PathOf(targets.PauseButton));
         var load = nameof(Zy_SceneLoaderAnim.LoadScene);
         screen.Anim.Layer("Screen")
             .State("Bermain")
@@ -86,7 +109,7 @@ internal static class ClassroomScreen
         var bars = new Zy_ClassBarFill[3];
         for (var i = 0; i < bars.Length; i++)
         {
-            var bar = ScreenKit.Decoration(e, group, "ClassBar" + i, Place.At(new Vector2(i * 0.5f, 0f), new Vector2(160f, 24f), new Vector2((1 - i) * 14f, 12f)),
+            var bar = ScreenKit.Decoration(e, group, ClassroomNames.ClassBar + i, Place.At(new Vector2(i * 0.5f, 0f), new Vector2(160f, 24f), new Vector2((1 - i) * 14f, 12f)),
                 pictures.ProgressFrame(160, 24));
             var red = Fill(e, bar, "Red", pictures.LostFill());
             var green = Fill(e, bar, "Green", pictures.ProgressFill(160, 24, ScreenKit.Good));

@@ -1,7 +1,9 @@
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -11,9 +13,13 @@ namespace Kampus.Game.Scenes.Classroom;
 /// </summary>
 public static class ClassroomSession
 {
-    public static Zy_MinigameMasterV2 Build(Engine e, ClassroomParts parts)
+    /// <summary>The master, the class plate (which the results hide) and where the pause button goes, under the curtain.</summary>
+    public sealed record Built(Zy_MinigameMasterV2 Master, SceneObject ClassPlate, UiRect PauseSlot, SceneObject[] Pool);
+
+    public static Built Build(Engine e, ClassroomParts parts)
     {
-        var (transition, obstructor) = SessionTransition.Build(e, parts.SessionRoot, parts.Pictures);
+        var curtain = SessionTransition.Build(e, parts.SessionRoot, parts.Pictures);
+        var (transition, obstructor) = (curtain.Manager, curtain.Obstructor);
         var session = transition.Object;
         var grader = session.Add<Zy_GraderClickerV2>();
         var music = session.Add<SoundSource>();
@@ -22,7 +28,7 @@ public static class ClassroomSession
         var table = session.Add<Zy_PassingGradeTable>();
         var master = session.Add<Zy_MinigameMasterV2>();
         var hud = SessionHud.Build(e, parts.SessionRoot, parts.Pictures, master);
-        var holders = e.Group("Minigames", parts.SessionRoot, Place.Fill);
+        var holders = e.Group(ClassroomNames.Minigames, parts.SessionRoot, Place.Fill);
         var context = new SessionContext
         {
             Master = master, Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController,
@@ -35,14 +41,17 @@ public static class ClassroomSession
             SpinnerHolder.Build(e, holders, context),
         ];
         foreach (var holder in pool) holder.SetActive(false);
+        hud.ClassPlate.MoveToIndex(parts.SessionRoot.ChildCount - 1);
         session.MoveToIndex(parts.SessionRoot.ChildCount - 1);
+        curtain.Verdict.holders = pool;
+        master.minigameVerdict = curtain.Verdict;
 
         ClassroomTuning.Apply(table, pool);
         Wire(master, parts, table, hud, music, transition, obstructor);
         transition.miniMaster = master;
         grader.minigameMasterV2 = master;
         if (parts.DeveloperControls) DevEndControl.Build(e, parts.SessionRoot, parts.Pictures, master);
-        return master;
+        return new Built(master, hud.ClassPlate, curtain.PauseSlot, pool);
     }
 
     static void Wire(Zy_MinigameMasterV2 m, ClassroomParts parts, Zy_PassingGradeTable table, SessionHud hud, SoundSource music,

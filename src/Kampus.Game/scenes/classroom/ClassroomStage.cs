@@ -1,9 +1,11 @@
 using System.Numerics;
 using Kampus.Game.Art.Classroom;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
+using Kampus.Platform.Stage;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -14,12 +16,12 @@ namespace Kampus.Game.Scenes.Classroom;
 /// </summary>
 internal static class ClassroomStage
 {
-    public sealed record Built(Zy_3DEnvManager Env, Zy_ActiveModelController Moods, AnimationController[] Students);
+    public sealed record Built(Zy_3DEnvManager Env, Zy_ActiveModelController Moods, AnimationController[] Students, StageCamera Camera);
 
     public static Built Build(Engine e)
     {
         var stage = e.Create("Stage");
-        ClassroomArt.AddCamera(e, stage);
+        var camera = ClassroomArt.AddCamera(e, stage);
         var roomsObject = e.Create("Classrooms", stage);
         ClassroomArt.BuildAll(e, roomsObject);
         var env = roomsObject.Add<Zy_3DEnvManager>();
@@ -27,8 +29,8 @@ internal static class ClassroomStage
         var firstRoom = roomsObject.GetChild(0);
         var teacherSpot = Marker(firstRoom, ClassroomLayout.TeacherMarker);
         var studentSpot = Marker(firstRoom, ClassroomLayout.StudentMarker);
-        var teachersObject = Handler(e, stage, "Teachers", teacherSpot);
-        var studentsObject = Handler(e, stage, "Students", studentSpot);
+        var teachersObject = Handler(e, stage, ClassroomNames.Teachers, teacherSpot);
+        var studentsObject = Handler(e, stage, ClassroomNames.Students, studentSpot);
 
         var teachers = new AnimationController[Departments.Count];
         for (var d = 0; d < Departments.Count; d++)
@@ -61,7 +63,7 @@ internal static class ClassroomStage
             m.timerThresh = ClassroomTuning.TimerThresh;
             m.rageThresh = ClassroomTuning.RageThresh;
         });
-        return new Built(env, moods, students);
+        return new Built(env, moods, students, camera);
     }
 
     static Transform Marker(SceneObject room, string name) => room.FindDescendant(name)!.Transform;

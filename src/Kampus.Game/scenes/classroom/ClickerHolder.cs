@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Minigames;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
@@ -19,17 +20,22 @@ internal static class ClickerHolder
         ("Gangguan_Teman", "Temanmu mengajak mengobrol!"),
     ];
 
+    /// <summary>The distraction card is drawn a little smaller than its picture, to fit over the tap button on the desk.</summary>
+    const float DistractionWidth = 500f;
+
+    public const string Title = "Fokus Mengetuk";
+
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var holder = e.Group("Holder_Fokus", parent, Place.Fill);
-        var pretext = HowToCard.Build(e, holder, "Fokus Mengetuk",
+        var holder = e.Group(ClassroomNames.Holder_Fokus, parent, Place.Fill);
+        var pretext = HowToCard.Build(e, holder, Title,
             "Ketuk tombol secepat mungkin untuk mengisi bar catatan; bar terus berkurang sendiri. " +
             "Saat muncul gangguan bertanda merah, BERHENTI mengetuk: ketukan saat itu malah mengurangi bar.", s);
         var game = e.Group("Game", holder, Place.Fill);
         pretext.gameModule = game.Object;
 
-        var bar = ScreenKit.Bar(e, s.Pictures, game, "ProgressBar", ScreenKit.OnDesk(720f, 40f, 0f, -340f), ScreenKit.Good);
-        var text = ScreenKit.Text(e, game, "GreenText", ScreenKit.OnDesk(220f, 44f, 0f, -392f), "0/100", 28f, ScreenKit.Paper);
+        var bar = ScreenKit.Bar(e, s.Pictures, game, "ProgressBar", ScreenKit.OnDesk(720f, 40f, 0f, -224f), ScreenKit.Good);
+        var text = ScreenKit.Text(e, game, "GreenText", ScreenKit.OnDesk(200f, 44f, 480f, -224f), "0/100", 28f, ScreenKit.Paper);
         var clicker = game.Object.Add<Zy_Minigame_DistractClicker>(m =>
         {
             m.modelController = s.ModelController;
@@ -52,7 +58,7 @@ internal static class ClickerHolder
             m.minDistractionDur = 0.4f;
         });
         MinigameParts.TargetLine(e, s, bar, clicker);
-        var tap = ScreenKit.Button(e, s.Pictures, game, "TapButton", ScreenKit.OnDesk(340f, 180f, 0f, -200f), "KETUK!", ButtonStyle.Primary, clicker.ReportClickButton, 56f);
+        var tap = ScreenKit.Button(e, s.Pictures, game, "TapButton", ScreenKit.OnDesk(340f, 150f, 0f, -100f), "KETUK!", ButtonStyle.Primary, clicker.ReportClickButton, 56f);
         // A tap that costs sounds wrong, so the player hears the distraction's price as well as seeing it.
         var tapSound = SessionContext.Effect(s.Sounds.Tap);
         var costSound = SessionContext.Effect(s.Sounds.Wrong);
@@ -60,9 +66,9 @@ internal static class ClickerHolder
         foreach (var (name, caption) in Distractions)
         {
             // Taps go through to the button beneath: that is what makes a distracted tap cost.
-            var d = ScreenKit.Decoration(e, game, name, ScreenKit.OnDesk(SessionArt.DistractionWidth, SessionArt.DistractionHeight, 0f, -200f), s.Pictures.DistractionCard());
-            ScreenKit.Text(e, d, "Caption", Place.At(new Vector2(0.5f, 0.3f), new Vector2(370f, 60f), new Vector2(70f, 0f)), caption, 32f, ScreenKit.Paper);
-            ScreenKit.Text(e, d, "Stop", Place.At(new Vector2(0.5f, 0.7f), new Vector2(370f, 70f), new Vector2(70f, 0f)), "JANGAN KETUK!", 46f, ScreenKit.Paper);
+            var d = ScreenKit.Decoration(e, game, name, ScreenKit.OnDesk(DistractionWidth, DistractionWidth * SessionArt.DistractionHeight / SessionArt.DistractionWidth, 0f, -105f), s.Pictures.DistractionCard());
+            ScreenKit.Text(e, d, "Caption", Place.At(new Vector2(0.5f, 0.3f), new Vector2(340f, 60f), new Vector2(70f, 0f)), caption, 32f, ScreenKit.Paper);
+            ScreenKit.Text(e, d, "Stop", Place.At(new Vector2(0.5f, 0.7f), new Vector2(340f, 70f), new Vector2(70f, 0f)), "JANGAN KETUK!", 46f, ScreenKit.Paper);
             clicker.clicker_Distractions.Add(d.Object.Add<Zy_Clicker_Distraction>());
         }
         return holder.Object;

@@ -12,7 +12,8 @@ internal static class HowToCard
 {
     public static Zy_PretextFunction Build(Engine e, UiParent holder, string title, string howTo, SessionContext s)
     {
-        var intro = e.Panel("Intro", holder, Place.Fill, ScreenKit.Shade);
+        // A light shade: it holds back taps meant for the room while leaving the room in view around the card.
+        var intro = e.Panel("Intro", holder, Place.Fill, ScreenKit.Ink.WithAlpha(0.3f));
         var card = e.Group("Card", intro, Place.At(new Vector2(0.5f, 0.55f), new Vector2(760f, 470f)).PivotAt(ScreenKit.Middle));
         ScreenKit.Plate(e, s.Pictures, card, PanelStyle.Light);
         ScreenKit.Text(e, card, "Title", Place.At(Anchor.Top, 0f, 24f, 680f, 70f), title, 42f);

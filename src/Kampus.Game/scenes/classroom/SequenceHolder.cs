@@ -12,19 +12,21 @@ namespace Kampus.Game.Scenes.Classroom;
 /// <summary>The holder of the 1-2-3 sequence minigame.</summary>
 internal static class SequenceHolder
 {
+    public const string Title = "Urutan 1-2-3";
+
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
         var holder = e.Group("Holder_Urutan", parent, Place.Fill);
-        var pretext = HowToCard.Build(e, holder, "Urutan 1-2-3",
+        var pretext = HowToCard.Build(e, holder, Title,
             "Tiga tombol mendapat angka 1, 2 dan 3 secara acak. Ketuk sesuai urutan: 1, lalu 2, lalu 3. " +
             "Setiap urutan yang benar menambah bar semangat, yang terus turun. Salah urutan? Angkanya diacak lagi.", s);
         var game = e.Group("Game", holder, Place.Fill);
         pretext.gameModule = game.Object;
 
-        var green = ScreenKit.Bar(e, s.Pictures, game, "GreenBar", ScreenKit.OnDesk(720f, 34f, 0f, -340f), ScreenKit.Good);
-        ScreenKit.Text(e, game, "GreenCaption", ScreenKit.OnDesk(720f, 32f, 0f, -386f), "Semangat belajar", 24f, ScreenKit.Paper);
+        var green = ScreenKit.Bar(e, s.Pictures, game, "GreenBar", ScreenKit.OnDesk(720f, 34f, 0f, -224f), ScreenKit.Good);
+        ScreenKit.Text(e, game, "GreenCaption", ScreenKit.OnDesk(230f, 40f, -495f, -224f), "Semangat belajar", 24f, ScreenKit.Paper, HorizontalAlign.Right);
         MinigameParts.TargetLine(e, s, green);
-        var timer = ScreenKit.Text(e, game, "TimerText", ScreenKit.OnDesk(90f, 60f, 420f, -340f), "10", 40f, ScreenKit.Paper);
+        var timer = ScreenKit.Text(e, game, "TimerText", ScreenKit.OnDesk(90f, 60f, 420f, -224f), "10", 40f, ScreenKit.Paper);
 
         var sequencer = game.Object.Add<Zy_123SequencerV2>(m =>
         {
@@ -48,7 +50,7 @@ internal static class SequenceHolder
         var buttons = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
-            var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 170f, (i - 1) * 250f, -210f), "?", ButtonStyle.Primary, null, 84f);
+            var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 140f, (i - 1) * 250f, -96f), "?", ButtonStyle.Primary, null, 84f);
             var click = button.Object.Add<ButtonClick>(c => c.mainModule = sequencer);
             button.Clicked.Bind(click.Click);
             buttons[i] = button.Object;

@@ -1,16 +1,27 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
 
-/// <summary>The session's interface: the classroom view's class, level and score, and the minigame view's timer and target.</summary>
+/// <summary>
+/// The session's interface: the class plate with the class, level and score, shown in both views and
+/// above the intro's shade; the classroom view's target; the minigame view's desk, timer and target.
+/// </summary>
 internal sealed class SessionHud
 {
+    /// <summary>
+    /// The minigame's desk covers this much of the screen's foot, low enough that the teacher and the
+    /// student stay in view above it at 16:9 as at 4:3.
+    /// </summary>
+    public const float DeskHeight = 300f;
+
+    public required SceneObject ClassPlate { get; init; }
     public required SceneObject ClassroomUi { get; init; }
     public required SceneObject MinigameUi { get; init; }
     public required SceneObject MinigameBackdrop { get; init; }
@@ -24,13 +35,13 @@ internal sealed class SessionHud
 
     public static SessionHud Build(Engine e, UiParent root, PictureLibrary pictures, Zy_MinigameMasterV2 master)
     {
-        // The minigame's desk covers the lower part of the screen; the classroom stays visible above it.
         // A dark plate whose top edge reads as the desk's; its corners lie past the window's sides and bottom.
-        var backdrop = e.Panel("MinigameBackdrop", root, Place.Bottom(514f) with { Size = new Vector2(80f, 514f), Position = new Vector2(0f, 44f) },
-            Rgba.White.WithAlpha(0.95f), pictures.Panel(PanelStyle.Dark, 1360, 514));
+        var backdrop = e.Panel("MinigameBackdrop", root, Place.Bottom(DeskHeight + 44f) with { Size = new Vector2(80f, DeskHeight + 44f), Position = new Vector2(0f, 44f) },
+            Rgba.White.WithAlpha(0.95f), pictures.Panel(PanelStyle.Dark, 1360, (int)DeskHeight + 44));
 
-        var classroomUi = e.Group("ClassroomUi", root, Place.Fill);
-        var plate = e.Group("ClassPlate", classroomUi, Place.At(Anchor.TopLeft, 20f, 20f, 430f, 124f));
+        var classroomUi = e.Group(ClassroomNames.ClassroomUi, root, Place.Fill);
+        // Moved above the minigames' intro shades once they are built, so it reads at full contrast.
+        var plate = e.Group(ClassroomNames.ClassPlate, root, Place.At(Anchor.TopLeft, 20f, 20f, 430f, 124f));
         ScreenKit.Plate(e, pictures, plate, PanelStyle.Light);
         var className = ScreenKit.Text(e, plate, "ClassName", Place.At(Anchor.TopLeft, 16f, 10f, 400f, 48f), "", 32f, alignX: HorizontalAlign.Left);
         // The two numbers are named, so "1/10" reads as the task in the class and the other as its score.
@@ -42,13 +53,13 @@ internal sealed class SessionHud
 
         var minigameUi = e.Group("MinigameUi", root, Place.Fill);
         var minGrade2 = TargetBadge(e, pictures, minigameUi, "MinGrade2", master);
-        var holder = ScreenKit.Decoration(e, minigameUi, "TimerBar", Place.At(ScreenKit.Desk, new Vector2(1000f, 26f), new Vector2(0f, -440f)).PivotAt(ScreenKit.Middle),
+        var holder = ScreenKit.Decoration(e, minigameUi, "TimerBar", ScreenKit.OnDesk(1000f, 26f, 0f, -DeskHeight + 26f),
             pictures.ProgressFrame(1000, 26));
         // Child 0 is the bar the minigames shrink; its pivot on the left edge makes it shrink toward the left.
         var bar = ScreenKit.Decoration(e, holder, "Bar", Place.Fill.PivotAt(new Vector2(0f, 0.5f)), pictures.ProgressFill(1000, 26));
         return new SessionHud
         {
-            ClassroomUi = classroomUi.Object, MinigameUi = minigameUi.Object, MinigameBackdrop = backdrop.Object, ClassName = className, Level = level, Score = score,
+            ClassPlate = plate.Object, ClassroomUi = classroomUi.Object, MinigameUi = minigameUi.Object, MinigameBackdrop = backdrop.Object, ClassName = className, Level = level, Score = score,
             MinGrade = minGrade, MinGrade2 = minGrade2, TimerBarHolder = holder.Object, TimerBar = bar,
         };
     }

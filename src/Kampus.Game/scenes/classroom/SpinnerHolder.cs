@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Minigames;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
@@ -22,16 +23,18 @@ internal static class SpinnerHolder
     /// <summary>Speed one tap adds to the handle.</summary>
     const float TapPush = 150f;
 
+    public const string Title = "Jaga di Zona";
+
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var holder = e.Group("Holder_Zona", parent, Place.Fill);
-        var pretext = HowToCard.Build(e, holder, "Jaga di Zona",
+        var holder = e.Group(ClassroomNames.Holder_Zona, parent, Place.Fill);
+        var pretext = HowToCard.Build(e, holder, Title,
             "Ketuk DORONG untuk mendorong penanda ke kanan; tanpa ketukan ia jatuh kembali ke kiri. " +
             "Jaga penanda di dalam zona hijau yang bergerak: di dalam zona nilaimu naik, di luar zona turun.", s);
         var game = e.Group("Game", holder, Place.Fill);
         pretext.gameModule = game.Object;
 
-        var track = ScreenKit.Bar(e, s.Pictures, game, "TargetBar", ScreenKit.OnDesk(BarWidth, BarHeight, 0f, -300f), null);
+        var track = ScreenKit.Bar(e, s.Pictures, game, "TargetBar", ScreenKit.OnDesk(BarWidth, BarHeight, 0f, -158f), null);
         var area = ScreenKit.Decoration(e, track, "TargetArea", Place.Center(TargetWidth, BarHeight + 16f), s.Pictures.ZonePlate(), SessionArt.Zone).Object;
         area.Add<BoxTrigger>(c =>
         {
@@ -42,7 +45,7 @@ internal static class SpinnerHolder
         area.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, SessionArt.ZoneLit, SessionArt.Zone));
         // The bar stretches its handle to its own height; the size adds what stands out above and below.
         // White, apart from the yellow timer bar above it.
-        var handle = ScreenKit.Decoration(e, track, "Handle", Place.Center(22f, HandleHeight - BarHeight), s.Pictures.SpinnerHandle()).Object;
+        var handle = ScreenKit.Decoration(e, track, ClassroomNames.Handle, Place.Center(22f, HandleHeight - BarHeight), s.Pictures.SpinnerHandle()).Object;
         handle.Tag = Zy_SpinnerTarget.HandleTag;
         track.HandleRect = handle.Get<UiRect>();
         handle.Add<BoxTrigger>(c =>
@@ -57,9 +60,9 @@ internal static class SpinnerHolder
         var limitR = e.Create("LimitR", track.Object);
         limitR.Transform.LocalPosition = new Vector3(travel, 0f, 0f);
 
-        var scoreBar = ScreenKit.Bar(e, s.Pictures, game, "ScoreBar", ScreenKit.OnDesk(600f, 32f, 0f, -390f), ScreenKit.Good);
+        var scoreBar = ScreenKit.Bar(e, s.Pictures, game, "ScoreBar", ScreenKit.OnDesk(600f, 32f, 0f, -226f), ScreenKit.Good);
         MinigameParts.TargetLine(e, s, scoreBar);
-        ScreenKit.Text(e, game, "ScoreCaption", ScreenKit.OnDesk(120f, 30f, -370f, -390f), "Nilai", 24f, ScreenKit.Paper, HorizontalAlign.Right);
+        ScreenKit.Text(e, game, "ScoreCaption", ScreenKit.OnDesk(120f, 40f, -370f, -226f), "Nilai", 24f, ScreenKit.Paper, HorizontalAlign.Right);
 
         var spinner = game.Object.Add<Zy_SpinnerGameV2>(m =>
         {
@@ -89,7 +92,7 @@ internal static class SpinnerHolder
             m.maxScale = MaxScale;
             m.scaleChgRate = 0f;
         });
-        var push = ScreenKit.Button(e, s.Pictures, game, "PushButton", ScreenKit.OnDesk(320f, 120f, 0f, -190f), "DORONG", ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
+        var push = ScreenKit.Button(e, s.Pictures, game, "PushButton", ScreenKit.OnDesk(300f, 88f, 0f, -56f), "DORONG", ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
         push.Clicked.Bind(SessionContext.Effect(s.Sounds.Tap));
         return holder.Object;
     }

@@ -1,11 +1,14 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
+using Kampus.Game.State;
+using Kampus.Game.Ui;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Front;
 
@@ -18,6 +21,12 @@ public static partial class IntroScene
 {
     /// <summary>An option not chosen stays visible but faded.</summary>
     static readonly Rgba NotChosen = Rgba.White.WithAlpha(0.4f);
+
+    /// <summary>
+    /// A new player has chosen no department yet, so from the talk on the student wears the default
+    /// department's kit; the picker shows it too, so what is chosen is what is worn.
+    /// </summary>
+    const int WornKit = SettingsKeys.chosenDeptIDDefaultCharaAccessories;
 
     public static void Build(Engine e, GameAssets assets)
     {
@@ -32,19 +41,19 @@ public static partial class IntroScene
         var card = ScreenKit.Card(e, pictures, choose, "Card", Place.Center(1040, 660));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 36, 900, 56), "Pilih karaktermu", 42f);
         ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0, 94, 900, 40), "Siapa yang akan menjelajahi Fakultas Teknik hari ini?", ScreenKit.BodySize, Palette.InkSoft);
-        var (male, maleButton) = Option(e, pictures, card, "OptionMale", 1, "Siswa", -340);
-        var (female, femaleButton) = Option(e, pictures, card, "OptionFemale", 2, "Siswi", -80);
+        var (male, maleButton) = Option(e, pictures, card, FrontNames.OptionMale, 1, "Siswa", -340);
+        var (female, femaleButton) = Option(e, pictures, card, FrontNames.OptionFemale, 2, "Siswi", -80);
         var previewArea = e.Panel("Preview", card, Place.At(Anchor.Center, 270, 10, 340, 400), Palette.Mist);
-        ScreenKit.Text(e, previewArea, "Hint", Place.Center(280, 120), "Ketuk salah satu karakter untuk memilih.", ScreenKit.BodySize, Palette.InkSoft);
+        var hint = ScreenKit.Text(e, previewArea, "Hint", Place.Center(280, 120), "Ketuk salah satu karakter untuk memilih.", ScreenKit.BodySize, Palette.InkSoft);
         var avatars = new[] { Preview(e, pictures, previewArea, "PreviewMale", 1, "Siswa"), Preview(e, pictures, previewArea, "PreviewFemale", 2, "Siswi") };
 
-        var confirm = ScreenKit.Layer(e, canvas, "Confirm", shown: false);
+        var confirm = ScreenKit.Layer(e, canvas, FrontNames.Confirm, shown: false);
         ScreenKit.Blocker(e, confirm);
         var confirmCard = ScreenKit.Card(e, pictures, confirm, "Card", Place.Center(760, 400));
         ScreenKit.Text(e, confirmCard, "Question", Place.At(Anchor.Top, 0, 44, 640, 56), "Yakin dengan karakter ini?", 38f);
         ScreenKit.Text(e, confirmCard, "Note", Place.At(Anchor.Top, 0, 110, 640, 100),
             "Setelah semua departemen kamu mainkan, karakter bisa diganti lewat Pengaturan.", ScreenKit.BodySize);
-        var yes = ScreenKit.Button(e, pictures, confirmCard, "YesButton", Place.At(Anchor.Bottom, 160, -44, 280, 88), "Ya, mulai", ButtonStyle.Primary, null, 30f);
+        var yes = ScreenKit.Button(e, pictures, confirmCard, FrontNames.YesButton, Place.At(Anchor.Bottom, 160, -44, 280, 88), "Ya, mulai", ButtonStyle.Primary, null, 30f);
         ScreenKit.Button(e, pictures, confirmCard, "NoButton", Place.At(Anchor.Bottom, -160, -44, 280, 88), "Pilih lagi", ButtonStyle.Secondary,
             () => loader.SetUIState(IntroState.Choosing), 30f);
 
@@ -63,6 +72,8 @@ public static partial class IntroScene
             i.transparent = NotChosen;
             i.avatar = avatars;
             i.textDisplayer = displayer;
+            i.choiceHint = hint;
+            i.reminderColour = Palette.Danger.Darker(0.25f);
         });
         maleButton.Clicked.Bind(() => intro.SetGender(1));
         femaleButton.Clicked.Bind(() => intro.SetGender(2));
@@ -80,6 +91,10 @@ public static partial class IntroScene
         var button = e.Button(name, card, Place.At(Anchor.Center, x, 10, 240, 400), "", null, Rgba.White, pictures.Panel(PanelStyle.Light, 240, 400));
         var picture = e.Picture("Student", button, Place.At(Anchor.Top, 0, 24, 190, 316), pictures.Student(gender, AvatarPose.Neutral), preserveAspect: true);
         picture.BlocksPointer = false;
+        var kit = e.Picture("Kit", picture, Place.Fill, pictures.Accessory(gender, WornKit), preserveAspect: true);
+        kit.BlocksPointer = false;
+        // The kit fades with the student when the option is not chosen.
+        kit.Object.Add<SameTint>(t => t.source = picture);
         ScreenKit.Text(e, button, "Caption", Place.At(Anchor.Bottom, 0, -20, 200, 44), caption, 30f);
         return (picture, button);
     }
@@ -87,7 +102,8 @@ public static partial class IntroScene
     static SceneObject Preview(Engine e, PictureLibrary pictures, UiParent area, string name, int gender, string caption)
     {
         var preview = e.Panel(name, area, Place.Fill, Palette.Mist);
-        e.Picture("Student", preview, Place.At(Anchor.Top, 0, 10, 190, 332), pictures.Student(gender, AvatarPose.Happy), preserveAspect: true);
+        var student = e.Picture("Student", preview, Place.At(Anchor.Top, 0, 10, 190, 332), pictures.Student(gender, AvatarPose.Happy), preserveAspect: true);
+        e.Picture("Kit", student, Place.Fill, pictures.Accessory(gender, WornKit), preserveAspect: true);
         ScreenKit.Text(e, preview, "Caption", Place.At(Anchor.Bottom, 0, -10, 300, 44), caption + " terpilih", 28f);
         return preview.Object;
     }

@@ -1,0 +1,52 @@
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Session;
+
+/// <summary>
+/// The results card's words on how the session went, written when the card is shown: which class
+/// was not passed and what it needed, or that all three were; and, where it helps, the minigame
+/// lost most often, to practise next time.
+/// </summary>
+public sealed class SessionReport : Component
+{
+    public Zy_MinigameMasterV2 master = null!;
+    public Label reason = null!;
+    public Label advice = null!;
+    /// <summary>The minigames' names, in the order of the verdict's holders.</summary>
+    public string[] minigameTitles = [];
+
+    public const string AllPassed = "Ketiga kelas lulus!";
+
+    protected override void OnEnabled()
+    {
+        var failed = FailedClass(master);
+        reason.Text = failed < 0 ? AllPassed : NotPassed(failed + 1, master.scorePerClass[failed], master.minimumPassingScore);
+        var stars = master.passingGradeTable.GetStarRating(Total(master.scorePerClass));
+        var most = master.minigameVerdict?.MostLost() ?? -1;
+        advice.Text = most < 0 || most >= minigameTitles.Length || (failed < 0 && stars >= 3) ? ""
+            : failed >= 0 ? Practise(minigameTitles[most]) : ForNextStar(minigameTitles[most]);
+    }
+
+    public static string NotPassed(int classNumber, int wins, int needed) => $"Kelas {classNumber} belum lulus: {wins} dari {needed} tugas berhasil";
+
+    public static string Practise(string minigame) => $"Saran: latih lagi \u201C{minigame}\u201D, yang paling sering belum berhasil.";
+
+    public static string ForNextStar(string minigame) => $"Untuk bintang berikutnya, latih lagi \u201C{minigame}\u201D.";
+
+    /// <summary>The first finished class with too few wins, or -1 when every finished class was passed.</summary>
+    public static int FailedClass(Zy_MinigameMasterV2 m)
+    {
+        var thresholds = m.passingGradeTable.GetPassingTresh();
+        for (var k = 0; k < m.scorePerClass.Length && k < thresholds.Length; k++)
+            if (m.level >= thresholds[k] && m.scorePerClass[k] < m.minimumPassingScore) return k;
+        return -1;
+    }
+
+    static int Total(int[] scores)
+    {
+        var total = 0;
+        foreach (var s in scores) total += s;
+        return total;
+    }
+}
