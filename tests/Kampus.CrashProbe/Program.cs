@@ -1,14 +1,17 @@
+using Kampus.Game.Legacy;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Storage;
 
-// A settings writer for the crash tests to kill. Modes, after the data folder:
-//   (none)           saves in a tight loop until killed, at random moments;
+// A writer for the crash tests to kill. Modes, after the data folder:
+//   (none)           saves the settings in a tight loop until killed, at random moments;
 //   stop-at STEP     saves once and stops for good at that step of the save (a SaveStep name);
-//   open             opens the store and reports, as the next start of the game would.
-// Each mode first opens the store, which clears what earlier killed writers left, and reports
+//   open             opens the store and reports, as the next start of the game would;
+//   save-slot NAME   saves the classic mode's slot 0 under folder NAME in a tight loop until killed.
+// Each settings mode first opens the store, which clears what earlier killed writers left, and reports
 // "ready counter=N temps=M": the counter it read and the temp files still in the folder.
 var folder = args[0];
 var mode = args.Length > 1 ? args[1] : "loop";
+if (mode == "save-slot") SaveSlotLoop(folder, args[2]);
 var path = Path.Combine(folder, SettingsStore.FileName);
 var store = SettingsStore.Open(path, new Log());
 var counter = store.GetInt("counter");
@@ -46,3 +49,18 @@ static void Set(SettingsStore store, int counter)
     store.SetInt("counter", counter);
     store.SetString("payload", new string('x', 2000 + counter % 5000));
 }
+
+// Slot 0 holds [n, n, ..., n] with a length that changes with n, so a torn file cannot parse as a whole record.
+static void SaveSlotLoop(string folder, string slotFolder)
+{
+    var slots = new SaveSlotFiles(folder, new Log());
+    var counter = slots.Load(slotFolder, 0)?.scoreList.FirstOrDefault() ?? 0;
+    Console.WriteLine("ready");
+    Console.Out.Flush();
+    while (true)
+    {
+        counter++;
+        slots.Save(slotFolder, 0, new SaveClass { scoreList = Enumerable.Repeat(counter, 500 + counter % 2000).ToArray() });
+    }
+}
+

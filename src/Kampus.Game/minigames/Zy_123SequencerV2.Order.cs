@@ -1,26 +1,10 @@
-using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Minigames;
 
 public sealed partial class Zy_123SequencerV2
 {
-    public void RandomButtons()
-    {
-        if (btnClick.Length != buttons.Length) btnClick = new SceneObject?[buttons.Length];
-        else Array.Clear(btnClick);
-        for (i = 0; btnClick[0] == null || btnClick[1] == null || btnClick[2] == null; i++)
-        {
-            int b;
-            do b = Dice.Range(0, btnClick.Length);
-            while (btnClick[b] != null);
-            var button = buttons[i];
-            btnClick[b] = button;
-            button.Get<Button>()!.Interactable = true;
-            button.Get<ButtonClick>()!.clicked = false;
-            button.FindInChildren<Label>(true)!.Text = LabelFor(b);
-        }
-    }
+    public void RandomButtons() => SequenceLabels.Deal(Dice, buttons, ref btnClick, ref i);
 
     public void ReportClick()
     {
@@ -56,6 +40,4 @@ public sealed partial class Zy_123SequencerV2
     bool Clicked(int label) => btnClick[label]!.Get<ButtonClick>()!.clicked;
 
     void SetInteractable(int label, bool value) => btnClick[label]!.Get<Button>()!.Interactable = value;
-
-    static string LabelFor(int slot) => slot switch { 0 => "1", 1 => "2", _ => "3" };
 }

@@ -15,6 +15,10 @@ namespace Kampus.Game.Scenes;
 /// </summary>
 internal static class DialogueBox
 {
+    public const string ContinueButton = "ContinueButton";
+    public const string Box = "DialogueBox";
+    public const string SpeakerName = "SpeakerName";
+    public const string SpeakerTab = "SpeakerTab";
     public const float Width = 1100f;
     public const float Height = 220f;
 
@@ -23,14 +27,14 @@ internal static class DialogueBox
     public static (Zy_TextDisplayer Displayer, Button Continue, Button Box) Build(Engine e, PictureLibrary pictures, UiParent parent, SceneObject host, Place place,
         dialogEntry[] talk, AluJobList deptData, string continueCaption = "Lanjut")
     {
-        var box = e.Button("DialogueBox", parent, place, "", sprite: pictures.DialogueBox((int)Width, (int)Height));
-        var name = SpeakerTab(e, pictures, box);
+        var box = e.Button(Box, parent, place, "", sprite: pictures.DialogueBox((int)Width, (int)Height));
+        var name = BuildSpeakerTab(e, pictures, box);
         var text = e.Label("Line", box, Place.At(Anchor.TopLeft, 44, 70, Width - 300, 112), "", ScreenKit.BodySize, ScreenKit.Ink,
             HorizontalAlign.Left, VerticalAlign.Top);
         text.LineSpacing = 1.15f;
         var prev = ScreenKit.IconButton(e, pictures, box, "PrevButton", Place.At(Anchor.BottomRight, -176, -40, 72, 72), Icon.ArrowLeft, null);
         var next = ScreenKit.IconButton(e, pictures, box, "NextButton", Place.At(Anchor.BottomRight, -84, -40, 72, 72), Icon.ArrowRight, null);
-        var cont = ScreenKit.Button(e, pictures, box, "ContinueButton", Place.At(Anchor.BottomRight, -76, -34, 200, 80), continueCaption, ButtonStyle.Accent, null);
+        var cont = ScreenKit.Button(e, pictures, box, ContinueButton, Place.At(Anchor.BottomRight, -76, -34, 200, 80), continueCaption, ButtonStyle.Accent, null);
         foreach (var button in new[] { prev.Object, next.Object, cont.Object }) button.SetActive(false);
 
         var displayer = host.Add<Zy_TextDisplayer>(d =>
@@ -54,13 +58,13 @@ internal static class DialogueBox
     public const float TabMaxWidth = Width - 96f;
 
     /// <summary>The speaker's name on a tab at the box's top left that grows with the name; a name too long even then gets a smaller font.</summary>
-    static Label SpeakerTab(Engine e, PictureLibrary pictures, UiParent box)
+    static Label BuildSpeakerTab(Engine e, PictureLibrary pictures, UiParent box)
     {
-        var tab = e.Group("SpeakerTab", box, Place.At(Anchor.TopLeft, 32, 6, TabMinWidth, Cards.TabHeight));
+        var tab = e.Group(SpeakerTab, box, Place.At(Anchor.TopLeft, 32, 6, TabMinWidth, Cards.TabHeight));
         e.Picture("Left", tab, Place.Left(Cards.TabEndWidth), pictures.TabEnd(left: true)).BlocksPointer = false;
         e.Picture("Middle", tab, Place.Fill.Inset(Cards.TabEndWidth, 0, Cards.TabEndWidth, 0), pictures.TabMiddle()).BlocksPointer = false;
         e.Picture("Right", tab, Place.Right(Cards.TabEndWidth), pictures.TabEnd(left: false)).BlocksPointer = false;
-        var name = ScreenKit.Text(e, tab, "SpeakerName", Place.Fill.Inset(14, 2, 14, 4), "", 26f, Palette.Paper);
+        var name = ScreenKit.Text(e, tab, SpeakerName, Place.Fill.Inset(14, 2, 14, 4), "", 26f, Palette.Paper);
         name.MinSize = 16f;
         name.Wrap = false;
         tab.Object.Add<TabFitter>(f =>

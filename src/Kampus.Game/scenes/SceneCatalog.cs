@@ -2,9 +2,9 @@ using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Ending;
 using Kampus.Game.Scenes.Front;
+using Kampus.Game.Scenes.Legacy;
 using Kampus.Game.Scenes.Passport;
 using Kampus.Platform.Core;
-using static Kampus.Game.Scenes.PlaceholderScene;
 
 namespace Kampus.Game.Scenes;
 
@@ -28,14 +28,11 @@ public static class SceneCatalog
     public const string Players = "Players";
     public const string Passport = "Passport";
 
-    const string ToHall = "Ke Aula Utama";
-
-    /// <param name="developerControls">Adds the developers' shortcuts (the classroom's end-session button), which players never see.</param>
+    /// <param name="developerControls">Adds the developers' shortcuts (the classroom's end-session button) and the classic mode's developer scripts, which players never see.</param>
     public static void Register(Engine engine, bool developerControls = false) => Register(engine, new GameAssets(), developerControls);
 
     public static void Register(Engine engine, GameAssets assets, bool developerControls = false)
     {
-        var sounds = assets.Sounds;
         void Add(string name, Action<Engine> build) => engine.Scenes.Register(name, build);
 
         Add(Splash, e => SplashScene.Build(e, assets));
@@ -51,7 +48,7 @@ public static class SceneCatalog
         Add(Congrats, e => CongratsScene.Build(e, assets));
         Add(Badges, e => BadgesScene.Build(e, assets));
         Add(Voucher, e => VoucherScene.Build(e, assets));
-        Add(Legacy, Builder(assets, new("Mode Klasik", "Versi pertama permainan: pilih departemen dan mata kuliah, lalu klik dan jawab kuis.", ToHall, MainHall), () => sounds.LegacyMusic));
+        Add(Legacy, e => LegacyScene.Build(e, assets, developerControls));
         Add(Players, e => PlayersScene.Build(e, assets));
         Add(Passport, e => PassportScene.Build(e, assets));
     }

@@ -71,4 +71,5 @@ sealed class PresentationRecord
 [JsonSerializable(typeof(DialogueFile))]
 [JsonSerializable(typeof(BadgesFile))]
 [JsonSerializable(typeof(PresentationFile))]
+[JsonSerializable(typeof(LegacyContent))]
 sealed partial class ContentJsonContext : JsonSerializerContext;

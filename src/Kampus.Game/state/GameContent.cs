@@ -21,6 +21,7 @@ public sealed class GameContent
     public required dialogEntry[][] PresentationTalks { get; init; }
     /// <summary>What the department passport tells of each department, by department index.</summary>
     public required PassportFacts[] PassportFacts { get; init; }
+    public required LegacyContent Legacy { get; init; }
 
     /// <summary>Reads the embedded files; a missing file or a reference to nothing is a build fault and throws.</summary>
     public static GameContent Load()
@@ -53,6 +54,7 @@ public sealed class GameContent
             PassportFacts = departments.DeptList.Select(r => new PassportFacts { subjects = r.MapelPendukung, openDayQuestions = r.PertanyaanOpenDay }).ToArray(),
             Badges = BadgesOf(Read("badges.json", ContentJsonContext.Default.BadgesFile).DepartmentBadges),
             PresentationTalks = PresentationTalksOf(Read("presentation.json", ContentJsonContext.Default.PresentationFile), list),
+            Legacy = Read("legacy.json", ContentJsonContext.Default.LegacyContent),
         };
     }
 

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes;
 using Kampus.Platform.Ui;
 
@@ -16,7 +17,7 @@ public class TitleVersionTests
         using var game = GameHarness.WithGameScenes();
         game.Load(SceneCatalog.Title);
         game.RunSeconds(1f);
-        var label = game.Object("Version");
+        var label = game.Object(FrontNames.Version);
         Assert.True(label.ActiveInHierarchy);
         Assert.Equal("v" + version, label.Get<Label>()!.Text);
     }

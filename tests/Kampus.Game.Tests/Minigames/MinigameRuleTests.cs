@@ -1,4 +1,5 @@
 using Kampus.Game.Minigames;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Game.Tests.Session;
 
@@ -71,7 +72,7 @@ public sealed class MinigameRuleTests : IDisposable
         spinner.Object.SetActive(true);
         // The target area stays at the bar's centre; the handle is moved by the bar's value alone.
         spinner.Enabled = false;
-        var handle = spinner.targetBar.Object.FindChild("Handle")!;
+        var handle = spinner.targetBar.Object.FindChild(ClassroomNames.Handle)!;
         var target = spinner.spinTarget;
         void HandleAt(float value)
         {

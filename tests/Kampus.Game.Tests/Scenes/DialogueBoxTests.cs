@@ -29,7 +29,7 @@ public class DialogueBoxTests
         game.Load("Box");
         game.Single<Kampus.Game.Services.Zy_TextDisplayer>().LoadFirstText();
         game.Tick(2);
-        return (game.Object("SpeakerName").Get<Label>()!, game.Object("SpeakerTab").Get<UiRect>()!);
+        return (game.Object(DialogueBox.SpeakerName).Get<Label>()!, game.Object(DialogueBox.SpeakerTab).Get<UiRect>()!);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes;
 using Kampus.Game.Session;
 using Kampus.Game.State;
@@ -93,12 +94,12 @@ public sealed class SessionFlowTests : IDisposable
     public void The_developer_end_button_saves_and_shows_a_perfect_session_and_only_exists_when_asked_for()
     {
         Start();
-        Assert.Null(harness.Engine.Find("DevEndButton"));
+        Assert.Null(harness.Engine.Find(ClassroomNames.DevEndButton));
 
         Zy_TempPlayerProgress.IDJurusan = 5;
         harness.Load(SessionTestScene.DevName);
         var master = harness.Single<Zy_MinigameMasterV2>();
-        harness.Tap("DevEndButton");
+        harness.Tap(ClassroomNames.DevEndButton);
 
         Assert.Equal(30, master.scorePerClass.Sum());
         Assert.Equal(30, Zy_TempPlayerProgress.skorSesi);

@@ -57,5 +57,8 @@ public sealed partial class PictureLibrary
         yield return VerdictMark(true);
         yield return VerdictMark(false);
         yield return AppIcon();
+        foreach (var mood in Enum.GetValues<StudentMood>()) yield return ClassicStudent(mood);
+        yield return ClassicWheel();
+        yield return ChoiceRing(300, 116);
     }
 }

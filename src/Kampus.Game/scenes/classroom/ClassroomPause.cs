@@ -1,10 +1,11 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Services;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -21,18 +22,18 @@ internal static class ClassroomPause
         var anim = canvas.Add<AnimationController>(a => { a.Bool("isPaused"); a.UsesRealTime = true; });
         var pause = canvas.Add<Zy_PauseManager>(p => { p.pauseObject = canvas; p.anim = anim; });
 
-        ScreenKit.IconButton(e, pictures, buttonSlot, "PauseButton", Place.At(Anchor.TopLeft, 20f, 156f, 76f, 76f), Icon.Pause, () => pause.SetPauseStatus(true));
+        ScreenKit.IconButton(e, pictures, buttonSlot, ClassroomNames.PauseButton, Place.At(Anchor.TopLeft, 20f, 156f, 76f, 76f), Icon.Pause, () => pause.SetPauseStatus(true));
 
-        var overlay = e.Panel("Overlay", canvas, Place.Fill, ScreenKit.Shade).Object;
+        var overlay = e.Panel(ClassroomNames.Overlay, canvas, Place.Fill, ScreenKit.Shade).Object;
         overlay.Add<FadeGroup>(f => f.Alpha = 0f);
         var card = ScreenKit.Card(e, pictures, overlay, "Card", Place.Center(520f, 460f));
         ScreenKit.Text(e, card, "Title", Place.At(Anchor.Top, 0f, 28f, 440f, 70f), "Jeda", 48f);
         void Choice(string name, string caption, float y, ButtonStyle style, Action onClick) =>
             ScreenKit.Button(e, pictures, card, name, Place.At(Anchor.Top, 0f, y, 360f, 80f).PivotAt(ScreenKit.Middle), caption, style, onClick, 30f);
-        Choice("ResumeButton", "Lanjutkan", 170f, ButtonStyle.Primary, () => pause.SetPauseStatus(false));
+        Choice(ClassroomNames.ResumeButton, "Lanjutkan", 170f, ButtonStyle.Primary, () => pause.SetPauseStatus(false));
         Choice("ReplayButton", "Ulangi Kelas", 264f, ButtonStyle.Secondary, loader.ReloadScene);
         // The hall must not start frozen: time runs again before the scene is left.
-        Choice("HallButton", "Ke Aula Utama", 358f, ButtonStyle.Danger, () => { pause.ReturnTime(); loader.LoadScene(SceneCatalog.MainHall); });
+        Choice(ClassroomNames.HallButton, "Ke Aula Utama", 358f, ButtonStyle.Danger, () => { pause.ReturnTime(); loader.LoadScene(SceneCatalog.MainHall); });
         overlay.SetActive(false);
 
         var (shown, cardPath) = (ClipPath.Of(canvas, overlay), ClipPath.Of(canvas, card.Object));

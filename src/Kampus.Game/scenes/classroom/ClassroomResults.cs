@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
@@ -7,8 +8,8 @@ using Kampus.Platform.Animation;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -30,7 +31,7 @@ internal static class ClassroomResults
         var pictures = assets.Pictures;
         // Always active, so the reveal can start in the same call that asks for the panel.
         var endScreen = e.Group("EndScreen", canvas, Place.Fill);
-        var panel = e.Panel("ResultPanel", endScreen, Place.Fill, ScreenKit.Shade);
+        var panel = e.Panel(ClassroomNames.ResultPanel, endScreen, Place.Fill, ScreenKit.Shade);
         panel.Object.Add<FadeGroup>();
         // A little below the middle, so at 16:9 the class bars' captions stay in view above it.
         var card = e.Panel("Card", panel, Place.Center(CardWidth, CardHeight) with { Position = new Vector2(0f, 40f) }, Rgba.White,
@@ -40,14 +41,14 @@ internal static class ClassroomResults
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0f, 20f, 680f, 50f), "Hasil Sesi", 40f);
         var title = ScreenKit.Text(e, card, "EndTitle", Place.At(Anchor.Top, 0f, 70f, 680f, 0f), "", 40f);
         ScreenKit.Text(e, card, "ScoreCaption", Place.At(Anchor.Top, 0f, 70f, 680f, 32f), "Skor total", 24f, ScreenKit.InkSoft);
-        var total = ScreenKit.Text(e, card, "TotalScore", Place.At(Anchor.Top, 0f, 100f, 300f, 60f), "0", 52f, Palette.Navy);
+        var total = ScreenKit.Text(e, card, ClassroomNames.TotalScore, Place.At(Anchor.Top, 0f, 100f, 300f, 60f), "0", 52f, Palette.Navy);
 
         var badge = Badges(e, card, pictures, Zy_TempPlayerProgress.IDJurusan);
         var stars = new AnimationController[3];
         for (var i = 0; i < stars.Length; i++) stars[i] = Star(e, card, i, badge, pictures, assets.Sounds.StarReveal);
 
-        var reason = ScreenKit.Text(e, card, "Reason", Place.At(Anchor.Top, 0f, 382f, CardWidth - 80f, 36f), "", 26f);
-        var advice = ScreenKit.Text(e, card, "Advice", Place.At(Anchor.Top, 0f, 418f, CardWidth - 80f, 34f), "", 24f, ScreenKit.InkSoft);
+        var reason = ScreenKit.Text(e, card, ClassroomNames.Reason, Place.At(Anchor.Top, 0f, 382f, CardWidth - 80f, 36f), "", 26f);
+        var advice = ScreenKit.Text(e, card, ClassroomNames.Advice, Place.At(Anchor.Top, 0f, 418f, CardWidth - 80f, 34f), "", 24f, ScreenKit.InkSoft);
 
         var buttons = e.Group("EndButtons", card, Place.At(Anchor.Bottom, 0f, -20f, 680f, 80f));
         var screen = endScreen.Object.Add<Zy_ResultScreen>(r =>
@@ -56,7 +57,7 @@ internal static class ClassroomResults
             r.stars = stars;
             r.victoryClip = assets.Sounds.Win;
         });
-        ScreenKit.Button(e, pictures, buttons, "RestartButton", Place.At(Anchor.Left, 150f, 0f, 300f, 80f).PivotAt(ScreenKit.Middle), "Main Lagi",
+        ScreenKit.Button(e, pictures, buttons, ClassroomNames.RestartButton, Place.At(Anchor.Left, 150f, 0f, 300f, 80f).PivotAt(ScreenKit.Middle), "Main Lagi",
             ButtonStyle.Secondary, screen.RestartGame, 30f);
         ScreenKit.Button(e, pictures, buttons, "NextButton", Place.At(Anchor.Right, -150f, 0f, 300f, 80f).PivotAt(ScreenKit.Middle), "Lanjut",
             ButtonStyle.Primary, screen.SetNextScene, 30f);
@@ -72,7 +73,7 @@ internal static class ClassroomResults
     static AnimationController Star(Engine e, UiParent card, int index, AnimationController badge, PictureLibrary pictures, SoundClip sound)
     {
         var star = ScreenKit.Decoration(e, card, "Star" + index, Place.At(Anchor.Top, (index - 1) * 140f, 164f, 96f, 96f), pictures.Star(false)).Object;
-        var gold = ScreenKit.Decoration(e, star, "Gold", Place.Fill, pictures.Star(true)).Object;
+        var gold = ScreenKit.Decoration(e, star, ClassroomNames.Gold, Place.Fill, pictures.Star(true)).Object;
         gold.SetActive(false);
         star.Add<SoundSource>(s => s.Clip = sound);
         star.Add<Zy_StarBadgeSync>(s => s.badge = badge);
@@ -103,7 +104,7 @@ internal static class ClassroomResults
             icon.Object.SetActive(false);
             icons[i] = icon.Object.Name;
         }
-        var count = ScreenKit.Text(e, badges, "Count", Place.At(Anchor.Bottom, 0f, 0f, 360f, 36f), CountTexts[0], 26f).Object.Name;
+        var count = ScreenKit.Text(e, badges, ClassroomNames.Count, Place.At(Anchor.Bottom, 0f, 0f, 360f, 36f), CountTexts[0], 26f).Object.Name;
         var anim = badges.Object.Add<AnimationController>(a => { a.Int("starNum"); a.UsesRealTime = true; });
         var layer = anim.Layer("Badge");
         for (var n = 0; n <= 3; n++)
@@ -131,7 +132,7 @@ internal static class ClassroomResults
     /// </summary>
     static SceneObject FirstClearBanner(Engine e, UiParent canvas, PictureLibrary pictures)
     {
-        var banner = e.Panel("Obstruct", canvas, Place.Fill, Rgba.Transparent).Object;
+        var banner = e.Panel(ClassroomNames.Obstruct, canvas, Place.Fill, Rgba.Transparent).Object;
         banner.Add<FadeGroup>();
         // Low enough to leave the card's heading in view below it.
         var plate = e.Panel("Plate", banner, Place.At(Anchor.Top, 0f, 0f, 1000f, 112f), Rgba.White, pictures.Panel(PanelStyle.Dark, 1000, 112));

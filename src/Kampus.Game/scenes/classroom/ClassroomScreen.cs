@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kampus.Game.Art.Classroom;
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.Ui;
@@ -8,8 +9,8 @@ using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Stage;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 using Palette = Kampus.Game.Art.Pictures.Palette;
 
 namespace Kampus.Game.Scenes.Classroom;
@@ -108,7 +109,7 @@ internal static class ClassroomScreen
         var bars = new Zy_ClassBarFill[3];
         for (var i = 0; i < bars.Length; i++)
         {
-            var bar = ScreenKit.Decoration(e, group, "ClassBar" + i, Place.At(new Vector2(i * 0.5f, 0f), new Vector2(160f, 24f), new Vector2((1 - i) * 14f, 12f)),
+            var bar = ScreenKit.Decoration(e, group, ClassroomNames.ClassBar + i, Place.At(new Vector2(i * 0.5f, 0f), new Vector2(160f, 24f), new Vector2((1 - i) * 14f, 12f)),
                 pictures.ProgressFrame(160, 24));
             var red = Fill(e, bar, "Red", pictures.LostFill());
             var green = Fill(e, bar, "Green", pictures.ProgressFill(160, 24, ScreenKit.Good));

@@ -1,8 +1,9 @@
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -27,7 +28,7 @@ public static class ClassroomSession
         var table = session.Add<Zy_PassingGradeTable>();
         var master = session.Add<Zy_MinigameMasterV2>();
         var hud = SessionHud.Build(e, parts.SessionRoot, parts.Pictures, master);
-        var holders = e.Group("Minigames", parts.SessionRoot, Place.Fill);
+        var holders = e.Group(ClassroomNames.Minigames, parts.SessionRoot, Place.Fill);
         var context = new SessionContext
         {
             Master = master, Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController,

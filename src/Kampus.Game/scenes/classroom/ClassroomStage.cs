@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kampus.Game.Art.Classroom;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
@@ -28,8 +29,8 @@ internal static class ClassroomStage
         var firstRoom = roomsObject.GetChild(0);
         var teacherSpot = Marker(firstRoom, ClassroomLayout.TeacherMarker);
         var studentSpot = Marker(firstRoom, ClassroomLayout.StudentMarker);
-        var teachersObject = Handler(e, stage, "Teachers", teacherSpot);
-        var studentsObject = Handler(e, stage, "Students", studentSpot);
+        var teachersObject = Handler(e, stage, ClassroomNames.Teachers, teacherSpot);
+        var studentsObject = Handler(e, stage, ClassroomNames.Students, studentSpot);
 
         var teachers = new AnimationController[Departments.Count];
         for (var d = 0; d < Departments.Count; d++)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Minigames;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
@@ -26,7 +27,7 @@ internal static class ClickerHolder
 
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var holder = e.Group("Holder_Fokus", parent, Place.Fill);
+        var holder = e.Group(ClassroomNames.Holder_Fokus, parent, Place.Fill);
         var pretext = HowToCard.Build(e, holder, Title,
             "Ketuk tombol secepat mungkin untuk mengisi bar catatan; bar terus berkurang sendiri. " +
             "Saat muncul gangguan bertanda merah, BERHENTI mengetuk: ketukan saat itu malah mengurangi bar.", s);

@@ -1,4 +1,5 @@
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui.Build;
@@ -12,6 +13,6 @@ namespace Kampus.Game.Scenes.Classroom;
 internal static class DevEndControl
 {
     public static void Build(Engine e, UiParent root, PictureLibrary pictures, Zy_MinigameMasterV2 master) =>
-        ScreenKit.Button(e, pictures, root, "DevEndButton", Place.At(Anchor.BottomLeft, 122f, -40f, 220f, 56f).PivotAt(ScreenKit.Middle), "DEV: akhiri sesi",
+        ScreenKit.Button(e, pictures, root, ClassroomNames.DevEndButton, Place.At(Anchor.BottomLeft, 122f, -40f, 220f, 56f).PivotAt(ScreenKit.Middle), "DEV: akhiri sesi",
             ButtonStyle.Accent, master.DebugEndGame, 22f);
 }

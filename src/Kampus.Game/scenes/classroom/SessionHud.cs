@@ -1,10 +1,11 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -38,9 +39,9 @@ internal sealed class SessionHud
         var backdrop = e.Panel("MinigameBackdrop", root, Place.Bottom(DeskHeight + 44f) with { Size = new Vector2(80f, DeskHeight + 44f), Position = new Vector2(0f, 44f) },
             Rgba.White.WithAlpha(0.95f), pictures.Panel(PanelStyle.Dark, 1360, (int)DeskHeight + 44));
 
-        var classroomUi = e.Group("ClassroomUi", root, Place.Fill);
+        var classroomUi = e.Group(ClassroomNames.ClassroomUi, root, Place.Fill);
         // Moved above the minigames' intro shades once they are built, so it reads at full contrast.
-        var plate = e.Group("ClassPlate", root, Place.At(Anchor.TopLeft, 20f, 20f, 430f, 124f));
+        var plate = e.Group(ClassroomNames.ClassPlate, root, Place.At(Anchor.TopLeft, 20f, 20f, 430f, 124f));
         ScreenKit.Plate(e, pictures, plate, PanelStyle.Light);
         var className = ScreenKit.Text(e, plate, "ClassName", Place.At(Anchor.TopLeft, 16f, 10f, 400f, 48f), "", 32f, alignX: HorizontalAlign.Left);
         // The two numbers are named, so "1/10" reads as the task in the class and the other as its score.

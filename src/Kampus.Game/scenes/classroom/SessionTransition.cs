@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Game.Ui;
@@ -44,7 +45,7 @@ internal static class SessionTransition
         var hall = ScreenKit.Decoration(e, obstructor, "Hall", Place.Center(Backdrops.Width, Backdrops.Height), pictures.HallBackdrop());
         hall.Object.Add<CoverParent>();
         ScreenKit.Decoration(e, obstructor, "Floor", Place.At(Anchor.Bottom, 0f, -40f, 1600f, 140f), null, Palette.Navy.WithAlpha(0.3f));
-        var walker = ScreenKit.Decoration(e, obstructor, "Walker", Place.At(Anchor.Bottom, WalkerStart.X, WalkerStart.Y, 120f, 220f),
+        var walker = ScreenKit.Decoration(e, obstructor, ClassroomNames.Walker, Place.At(Anchor.Bottom, WalkerStart.X, WalkerStart.Y, 120f, 220f),
             pictures.Student(StoredValues.Gender(e.Settings), AvatarPose.Happy));
         walker.PreserveAspect = true;
         var plate = e.Group("CaptionPlate", obstructor, Place.At(new Vector2(0.5f, 0.3f), new Vector2(960f, 110f)));

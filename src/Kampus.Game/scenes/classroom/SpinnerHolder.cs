@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Minigames;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
@@ -26,7 +27,7 @@ internal static class SpinnerHolder
 
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var holder = e.Group("Holder_Zona", parent, Place.Fill);
+        var holder = e.Group(ClassroomNames.Holder_Zona, parent, Place.Fill);
         var pretext = HowToCard.Build(e, holder, Title,
             "Ketuk DORONG untuk mendorong penanda ke kanan; tanpa ketukan ia jatuh kembali ke kiri. " +
             "Jaga penanda di dalam zona hijau yang bergerak: di dalam zona nilaimu naik, di luar zona turun.", s);
@@ -44,7 +45,7 @@ internal static class SpinnerHolder
         area.Add<ZoneGlow>(g => (g.target, g.inside, g.outside) = (target, SessionArt.ZoneLit, SessionArt.Zone));
         // The bar stretches its handle to its own height; the size adds what stands out above and below.
         // White, apart from the yellow timer bar above it.
-        var handle = ScreenKit.Decoration(e, track, "Handle", Place.Center(22f, HandleHeight - BarHeight), s.Pictures.SpinnerHandle()).Object;
+        var handle = ScreenKit.Decoration(e, track, ClassroomNames.Handle, Place.Center(22f, HandleHeight - BarHeight), s.Pictures.SpinnerHandle()).Object;
         handle.Tag = Zy_SpinnerTarget.HandleTag;
         track.HandleRect = handle.Get<UiRect>();
         handle.Add<BoxTrigger>(c =>

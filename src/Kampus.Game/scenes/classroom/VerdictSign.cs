@@ -1,9 +1,10 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Classroom;
 
@@ -20,11 +21,11 @@ internal static class VerdictSign
     {
         var sign = e.Group(Name, parent, ScreenKit.OnDesk(700f, 200f, 0f, -150f));
         ScreenKit.Plate(e, pictures, sign, PanelStyle.Light);
-        var mark = ScreenKit.Decoration(e, sign, "Mark", Place.At(Anchor.Left, 90f, 0f, 130f, 130f).PivotAt(ScreenKit.Middle), pictures.VerdictMark(true));
+        var mark = ScreenKit.Decoration(e, sign, ClassroomNames.Mark, Place.At(Anchor.Left, 90f, 0f, 130f, 130f).PivotAt(ScreenKit.Middle), pictures.VerdictMark(true));
         mark.PreserveAspect = true;
         var title = ScreenKit.Text(e, sign, "Title", Place.At(Anchor.TopLeft, 180f, 18f, 500f, 60f), MinigameVerdict.Won, 44f, alignX: HorizontalAlign.Left);
         var detail = ScreenKit.Text(e, sign, "Detail", Place.At(Anchor.TopLeft, 180f, 80f, 500f, 40f), "", 26f, ScreenKit.InkSoft, HorizontalAlign.Left);
-        var bar = ScreenKit.Bar(e, pictures, sign, "GradeBar", Place.At(Anchor.TopLeft, 180f + BarWidth / 2f, 150f, BarWidth, 30f).PivotAt(ScreenKit.Middle), ScreenKit.Good);
+        var bar = ScreenKit.Bar(e, pictures, sign, ClassroomNames.GradeBar, Place.At(Anchor.TopLeft, 180f + BarWidth / 2f, 150f, BarWidth, 30f).PivotAt(ScreenKit.Middle), ScreenKit.Good);
         // White on the bar's dark track, edged in ink where it stands out onto the light plate.
         var line = ScreenKit.Decoration(e, bar, "TargetLine", Place.Center(10f, 48f), null, ScreenKit.Ink);
         ScreenKit.Decoration(e, line, "Core", Place.Fill.Inset(3f), null, ScreenKit.Paper);

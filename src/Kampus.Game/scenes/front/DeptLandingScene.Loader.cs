@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
@@ -22,7 +23,7 @@ public static partial class DeptLandingScene
     static Zy_GameAsyncLoader ClassLoader(Engine e, PictureLibrary pictures)
     {
         var canvas = e.Canvas("ClassLoader", sortOrder: 100);
-        var panel = e.Panel("LoadingPanel", canvas, Place.Fill, Palette.Navy);
+        var panel = e.Panel(FrontNames.LoadingPanel, canvas, Place.Fill, Palette.Navy);
         var header = ScreenKit.Text(e, panel, "Header", Place.At(Anchor.Top, 0, 120, 1000, 70), "Menyiapkan kelasmu…", 48f, Palette.Paper);
         var tip = e.Group("Tip", panel, Place.Fill);
         ScreenKit.Text(e, tip, "TipText", Place.Center(900, 140, 0, -40),
@@ -31,7 +32,7 @@ public static partial class DeptLandingScene
         var promo = Promo(e, pictures, panel);
 
         var (_, bar) = ScreenKit.ProgressBar(e, pictures, panel, "LoadingBar", Place.At(Anchor.Bottom, 0, -200, BarWidth, BarHeight));
-        var start = ScreenKit.Button(e, pictures, panel, "StartClassroom", Place.At(Anchor.Bottom, 0, -64, 360, 96), "Mulai Kelas", ButtonStyle.Accent, null, 34f);
+        var start = ScreenKit.Button(e, pictures, panel, FrontNames.StartClassroom, Place.At(Anchor.Bottom, 0, -64, 360, 96), "Mulai Kelas", ButtonStyle.Accent, null, 34f);
         ScreenKit.Text(e, start, "Ready", Place.At(Anchor.Top, 0, -150, 600, 48), "Kelasmu sudah siap!", 32f, Palette.Gold);
         start.Object.SetActive(false);
 

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Front;
 
@@ -37,7 +38,7 @@ public static partial class DeptLandingScene
         var name = ScreenKit.Text(e, card, "DeptName", Place.At(Anchor.Top, 0, 220, 800, 64), "", 48f);
         var triviaBox = e.Panel("TriviaBox", card, Place.At(Anchor.Top, 0, 300, 800, 190), Palette.Paper);
         ScreenKit.Text(e, triviaBox, "TriviaHeading", Place.At(Anchor.Top, 0, 14, 740, 40), "Tahukah kamu?", 30f, Palette.Primary.Darker(0.25f));
-        var trivia = ScreenKit.Text(e, triviaBox, "Trivia", Place.At(Anchor.Top, 0, 58, 740, 118), "", ScreenKit.BodySize);
+        var trivia = ScreenKit.Text(e, triviaBox, FrontNames.Trivia, Place.At(Anchor.Top, 0, 58, 740, 118), "", ScreenKit.BodySize);
         screen.Add<Zy_TriviaLoader>(t => { t.departmentTrivia = content.DepartmentTrivia; t.uiTrivia = trivia; });
 
         var classLoader = ClassLoader(e, pictures);
@@ -52,7 +53,7 @@ public static partial class DeptLandingScene
         });
         ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 60, -36, 300, 88), "Kembali ke Aula", ButtonStyle.Secondary,
             () => loader.SetUIState(LandingState.ToHall), 28f);
-        ScreenKit.Button(e, pictures, card, "StartClass", Place.At(Anchor.BottomRight, -60, -36, 320, 88), "Masuk Kelas", ButtonStyle.Primary,
+        ScreenKit.Button(e, pictures, card, FrontNames.StartClass, Place.At(Anchor.BottomRight, -60, -36, 320, 88), "Masuk Kelas", ButtonStyle.Primary,
             landing.StartLoading, 30f);
 
         anim.Layer("Base")

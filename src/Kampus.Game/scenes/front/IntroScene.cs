@@ -1,13 +1,14 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Game.Ui;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Front;
 
@@ -40,19 +41,19 @@ public static partial class IntroScene
         var card = ScreenKit.Card(e, pictures, choose, "Card", Place.Center(1040, 660));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 36, 900, 56), "Pilih karaktermu", 42f);
         ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0, 94, 900, 40), "Siapa yang akan menjelajahi Fakultas Teknik hari ini?", ScreenKit.BodySize, Palette.InkSoft);
-        var (male, maleButton) = Option(e, pictures, card, "OptionMale", 1, "Siswa", -340);
-        var (female, femaleButton) = Option(e, pictures, card, "OptionFemale", 2, "Siswi", -80);
+        var (male, maleButton) = Option(e, pictures, card, FrontNames.OptionMale, 1, "Siswa", -340);
+        var (female, femaleButton) = Option(e, pictures, card, FrontNames.OptionFemale, 2, "Siswi", -80);
         var previewArea = e.Panel("Preview", card, Place.At(Anchor.Center, 270, 10, 340, 400), Palette.Mist);
         var hint = ScreenKit.Text(e, previewArea, "Hint", Place.Center(280, 120), "Ketuk salah satu karakter untuk memilih.", ScreenKit.BodySize, Palette.InkSoft);
         var avatars = new[] { Preview(e, pictures, previewArea, "PreviewMale", 1, "Siswa"), Preview(e, pictures, previewArea, "PreviewFemale", 2, "Siswi") };
 
-        var confirm = ScreenKit.Layer(e, canvas, "Confirm", shown: false);
+        var confirm = ScreenKit.Layer(e, canvas, FrontNames.Confirm, shown: false);
         ScreenKit.Blocker(e, confirm);
         var confirmCard = ScreenKit.Card(e, pictures, confirm, "Card", Place.Center(760, 400));
         ScreenKit.Text(e, confirmCard, "Question", Place.At(Anchor.Top, 0, 44, 640, 56), "Yakin dengan karakter ini?", 38f);
         ScreenKit.Text(e, confirmCard, "Note", Place.At(Anchor.Top, 0, 110, 640, 100),
             "Setelah semua departemen kamu mainkan, karakter bisa diganti lewat Pengaturan.", ScreenKit.BodySize);
-        var yes = ScreenKit.Button(e, pictures, confirmCard, "YesButton", Place.At(Anchor.Bottom, 160, -44, 280, 88), "Ya, mulai", ButtonStyle.Primary, null, 30f);
+        var yes = ScreenKit.Button(e, pictures, confirmCard, FrontNames.YesButton, Place.At(Anchor.Bottom, 160, -44, 280, 88), "Ya, mulai", ButtonStyle.Primary, null, 30f);
         ScreenKit.Button(e, pictures, confirmCard, "NoButton", Place.At(Anchor.Bottom, -160, -44, 280, 88), "Pilih lagi", ButtonStyle.Secondary,
             () => loader.SetUIState(IntroState.Choosing), 30f);
 

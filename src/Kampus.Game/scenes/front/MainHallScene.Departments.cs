@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Game.Ui;
@@ -44,7 +45,7 @@ public static partial class MainHallScene
                 m.emblemAll = [pictures.Emblem(d, 1), pictures.Emblem(d, 2), pictures.Emblem(d, 3)];
             });
             // Tinted as the greyed emblem is, so it lies on it unseen but for its hollow places.
-            var emptyStars = e.Picture("EmptyStars", emblem, Place.Fill, pictures.EmblemEmptyStars(), preserveAspect: true);
+            var emptyStars = e.Picture(FrontNames.EmptyStars, emblem, Place.Fill, pictures.EmblemEmptyStars(), preserveAspect: true);
             emptyStars.BlocksPointer = false;
             emptyStars.Tint = Zy_MajorEmblemDisplayManager.Grey;
             emptyStars.Object.SetActive(false);
@@ -60,7 +61,7 @@ public static partial class MainHallScene
     /// <summary>The panel of the department picked last: its header (logo and head), its description, and the ways on.</summary>
     static Panel DepartmentPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, AluJobList list, Zy_SceneLoaderAnim loader)
     {
-        var layer = ScreenKit.Layer(e, canvas, "DeptPanel", shown: false);
+        var layer = ScreenKit.Layer(e, canvas, FrontNames.DeptPanel, shown: false);
         ScreenKit.Blocker(e, layer);
         var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(1120, 620));
         var headers = new SceneObject[Departments.Count];
@@ -79,7 +80,7 @@ public static partial class MainHallScene
         e.Panel("DescriptionBack", card, Place.At(Anchor.TopLeft, 40, 160, 780, 340), Palette.Paper);
         var view = e.ScrollView("Description", card, Place.At(Anchor.TopLeft, 40, 160, 780, 340), horizontal: false, vertical: true,
             spacing: 12f, padding: new Padding(20, 16, 20, 16));
-        var text = e.Label("DescText", view.Content!, Place.Center(0, 300), "", 24f, ScreenKit.Ink, HorizontalAlign.Left, VerticalAlign.Top);
+        var text = e.Label(FrontNames.DescText, view.Content!, Place.Center(0, 300), "", 24f, ScreenKit.Ink, HorizontalAlign.Left, VerticalAlign.Top);
         text.LineSpacing = 1.2f;
         // Room under the last line for its descenders.
         text.Object.Add<TextHeightFitter>(f => (f.label, f.padding) = (text, 14f));
@@ -90,11 +91,11 @@ public static partial class MainHallScene
             pictures.ScrollMore());
         view.Object.Add<ScrollMoreHint>(h => (h.view, h.hint) = (view, more.Object));
 
-        ScreenKit.Button(e, pictures, card, "MeetHead", Place.At(Anchor.TopRight, -40, 390, 260, 76), "Sapa Kepala", ButtonStyle.Accent,
+        ScreenKit.Button(e, pictures, card, FrontNames.MeetHead, Place.At(Anchor.TopRight, -40, 390, 260, 76), "Sapa Kepala", ButtonStyle.Accent,
             () => hall.LoadDeptDesc(true), 26f);
         ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 40, -30, 260, 84), "Kembali", ButtonStyle.Secondary,
             () => loader.SetUIState(HallState.Hall), 28f);
-        ScreenKit.Button(e, pictures, card, "EnterDept", Place.At(Anchor.BottomRight, -40, -30, 380, 84), "Masuk Departemen", ButtonStyle.Primary,
+        ScreenKit.Button(e, pictures, card, FrontNames.EnterDept, Place.At(Anchor.BottomRight, -40, -30, 380, 84), "Masuk Departemen", ButtonStyle.Primary,
             () => loader.SetUIState(HallState.ToLanding), 28f);
         return new Panel(layer.Object, card.Object, headers);
     }
@@ -102,7 +103,7 @@ public static partial class MainHallScene
     /// <summary>Each head greets the player in a speech bubble; the controller shows the one of the department opened last.</summary>
     static Zy_DeptIntroController HeadIntroductions(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, AluJobList list)
     {
-        var layer = ScreenKit.Layer(e, canvas, "HeadIntro", shown: false);
+        var layer = ScreenKit.Layer(e, canvas, FrontNames.HeadIntro, shown: false);
         ScreenKit.Blocker(e, layer);
         var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(1040, 540));
         var intros = new SceneObject[Departments.Count];
@@ -111,13 +112,13 @@ public static partial class MainHallScene
             var intro = e.Group("Intro" + d, card, Place.Fill).Object;
             e.Picture("Head", intro, Place.At(Anchor.TopLeft, 40, 60, 300, 360), pictures.DepartmentHead(d, AvatarPose.Talking), preserveAspect: true);
             ScreenKit.Text(e, intro, "Name", Place.At(Anchor.TopLeft, 30, 430, 320, 64), list.deptList[d].kepalaDept, 24f);
-            var bubble = e.Picture("Bubble", intro, Place.At(Anchor.TopRight, -40, 50, 620, 360), pictures.SpeechBubble(620, 360));
+            var bubble = e.Picture(FrontNames.Bubble, intro, Place.At(Anchor.TopRight, -40, 50, 620, 360), pictures.SpeechBubble(620, 360));
             ScreenKit.Text(e, bubble, "Words", Place.At(Anchor.TopLeft, 40, 36, 540, 232), list.deptList[d].perkenalanKepala, ScreenKit.BodySize,
                 alignX: HorizontalAlign.Left, alignY: VerticalAlign.Top);
             intro.SetActive(false);
             intros[d] = intro;
         }
-        ScreenKit.Button(e, pictures, card, "CloseHead", Place.At(Anchor.BottomRight, -40, -34, 260, 84), "Tutup", ButtonStyle.Secondary,
+        ScreenKit.Button(e, pictures, card, FrontNames.CloseHead, Place.At(Anchor.BottomRight, -40, -34, 260, 84), "Tutup", ButtonStyle.Secondary,
             () => hall.LoadDeptDesc(false), 28f);
         return card.Object.Add<Zy_DeptIntroController>(c => c.deptIntroList = intros);
     }

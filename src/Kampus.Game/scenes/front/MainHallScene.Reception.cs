@@ -1,13 +1,14 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Front;
 
@@ -37,9 +38,9 @@ public static partial class MainHallScene
         var bar = e.Panel("TopBar", canvas, Place.Top(96), Palette.Navy.WithAlpha(0.94f));
         ScreenKit.Text(e, bar, "HallName", Place.At(Anchor.Left, 36, 0, 520, 60), "Aula Utama Fakultas Teknik", 34f, Palette.Paper, HorizontalAlign.Left);
         var tools = e.Group("Toolbar", bar, Place.At(Anchor.Right, -24, 0, 640, 80));
-        var alumni = ScreenKit.Button(e, pictures, tools, "AlumniButton", Place.At(Anchor.Right, -300, 0, 300, 76), "Alumni & Karier", ButtonStyle.Secondary,
+        var alumni = ScreenKit.Button(e, pictures, tools, FrontNames.AlumniButton, Place.At(Anchor.Right, -300, 0, 300, 76), "Alumni & Karier", ButtonStyle.Secondary,
             hall.GoToAluJobMult, 26f);
-        var voucher = ScreenKit.Button(e, pictures, tools, "VoucherButton", Place.At(Anchor.Right, -96, 0, 192, 76), "Voucher", ButtonStyle.Accent, null, 26f);
+        var voucher = ScreenKit.Button(e, pictures, tools, FrontNames.VoucherButton, Place.At(Anchor.Right, -96, 0, 192, 76), "Voucher", ButtonStyle.Accent, null, 26f);
         var settings = ScreenKit.IconButton(e, pictures, tools, "SettingsButton", Place.At(Anchor.Right, 0, 0, 80, 80), Icon.Settings, null);
         var anim = tools.Object.Add<AnimationController>(a => a.Bool("isIn", true));
         anim.Layer("Base")
@@ -54,7 +55,7 @@ public static partial class MainHallScene
     static (Zy_TextDisplayer Displayer, SceneObject[] InputAcceptors, SceneObject Layer, SceneObject Box) ReceptionistTalk(Engine e, PictureLibrary pictures, UiParent canvas,
         SceneObject screen, Zy_MainScene hall, GameContent content)
     {
-        var layer = ScreenKit.Layer(e, canvas, "Greeting", shown: false);
+        var layer = ScreenKit.Layer(e, canvas, FrontNames.Greeting, shown: false);
         var shade = ScreenKit.Blocker(e, layer);
         e.Picture("Portrait", layer, Place.At(Anchor.Bottom, 330, -204, 300, 360), pictures.Receptionist(AvatarPose.Talking), preserveAspect: true)
             .BlocksPointer = false;
@@ -76,7 +77,7 @@ public static partial class MainHallScene
             "Terkunci: raih tiga bintang di ketujuh departemen untuk membuka voucher ini.", ScreenKit.BodySize);
         var open = e.Group(VoucherOpen, card, Place.Fill);
         ScreenKit.Text(e, open, "Note", Place.At(Anchor.Top, 0, 356, 560, 48), "Selamat, voucher-mu sudah terbuka!", ScreenKit.BodySize);
-        ScreenKit.Button(e, pictures, open, "SeeVoucher", Place.At(Anchor.Top, 0, 410, 300, 76), "Lihat Voucher", ButtonStyle.Accent, hall.GoToVoucher, 26f);
+        ScreenKit.Button(e, pictures, open, FrontNames.SeeVoucher, Place.At(Anchor.Top, 0, 410, 300, 76), "Lihat Voucher", ButtonStyle.Accent, hall.GoToVoucher, 26f);
         open.Object.SetActive(false);
         ScreenKit.Button(e, pictures, card, "CloseVoucher", Place.At(Anchor.Bottom, 0, -36, 260, 76), "Tutup", ButtonStyle.Secondary,
             () => hall.SetVoucherActive(false), 26f);

@@ -1,11 +1,12 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Front;
 
@@ -42,7 +43,7 @@ public static partial class MainHallScene
         var cards = DepartmentCards(e, pictures, canvas, hall, save, content.AluJobList);
         screen.Add<Zy_FontAdjuster>(f => { f.adjusterText = cards.Names; f.canvas = canvas; });
         Reception(e, pictures, canvas, loader);
-        var passport = ScreenKit.Button(e, pictures, canvas, "PassportButton", Place.At(Anchor.BottomRight, -60, -180, 280, 72), "Paspor Jurusan", ButtonStyle.Primary,
+        var passport = ScreenKit.Button(e, pictures, canvas, FrontNames.PassportButton, Place.At(Anchor.BottomRight, -60, -180, 280, 72), "Paspor Jurusan", ButtonStyle.Primary,
             () => loader.SetUIState(HallState.ToPassport), 26f);
         var toolbar = TopBar(e, pictures, canvas, hall);
         var reception = ReceptionistTalk(e, pictures, canvas, screen, hall, content);

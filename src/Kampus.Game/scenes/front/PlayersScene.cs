@@ -1,13 +1,14 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Storage;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Front;
 
@@ -33,7 +34,7 @@ public static class PlayersScene
         ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
 
         var main = e.Fade("Main", canvas, Place.Fill);
-        var board = ScreenKit.Card(e, pictures, main, "Board", Place.Center(1180, 640));
+        var board = ScreenKit.Card(e, pictures, main, FrontNames.Board, Place.Center(1180, 640));
         ScreenKit.Text(e, board, "Question", Place.At(Anchor.Top, 0, 30, 1000, 60), "Siapa yang main?", 46f);
         ScreenKit.Text(e, board, "Hint", Place.At(Anchor.Top, 0, 92, 1040, 36),
             "Pilih namamu, atau buat pemain baru. Setiap pemain menyimpan kemajuannya sendiri.", 24f, ScreenKit.InkSoft);
@@ -134,7 +135,7 @@ public static class PlayersScene
         var field = e.TextField(PlayersNames.NameField, card, Place.At(Anchor.Top, 0, 140, 600, 72), ProfileName.MaxLength, 32f, Palette.Paper, ScreenKit.Ink);
         field.Focused = false;
         ScreenKit.Text(e, card, "Limit", Place.At(Anchor.Top, 0, 218, 600, 30), $"Paling banyak {ProfileName.MaxLength} huruf.", 22f, ScreenKit.InkSoft);
-        var problem = ScreenKit.Text(e, card, "Problem", Place.At(Anchor.Top, 0, 250, 600, 34), "", 24f, Palette.Danger);
+        var problem = ScreenKit.Text(e, card, FrontNames.Problem, Place.At(Anchor.Top, 0, 250, 600, 34), "", 24f, Palette.Danger);
         var save = ScreenKit.Button(e, pictures, card, PlayersNames.SaveName, Place.At(Anchor.Bottom, 150, -30, 260, 80), "Simpan", ButtonStyle.Primary, null);
         var cancel = ScreenKit.Button(e, pictures, card, PlayersNames.CancelName, Place.At(Anchor.Bottom, -150, -30, 260, 80), "Batal", ButtonStyle.Secondary, null);
         return new NewPlayerParts(layer.Object, field, problem, save, cancel);

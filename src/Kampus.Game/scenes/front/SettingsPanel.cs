@@ -1,13 +1,14 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Front;
 
@@ -35,7 +36,7 @@ internal static class SettingsPanel
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Pengaturan", 40f);
 
         ScreenKit.Text(e, card, "SoundCaption", Place.At(Anchor.TopLeft, 60, 128, 300, 64), "Suara", 30f, alignX: HorizontalAlign.Left);
-        var sound = ScreenKit.IconButton(e, pictures, card, "SoundButton", Place.At(Anchor.TopRight, -60, 118, 84, 84), Icon.SoundOn, null);
+        var sound = ScreenKit.IconButton(e, pictures, card, FrontNames.SoundButton, Place.At(Anchor.TopRight, -60, 118, 84, 84), Icon.SoundOn, null);
         var soundIcon = sound.Object.Add<Zy_SoundButtonHandler>(h =>
         {
             h.uiButton = sound;
@@ -46,10 +47,10 @@ internal static class SettingsPanel
 
         ScreenKit.Text(e, card, "GenderLocked", Place.At(Anchor.Top, 0, 230, 520, 110),
             "Pilihan karakter terbuka setelah semua departemen kamu mainkan minimal sekali.", 24f);
-        var option = e.Panel("GenderOption", card, Place.At(Anchor.Top, 0, 222, 540, 130), Palette.Cream);
+        var option = e.Panel(FrontNames.GenderOption, card, Place.At(Anchor.Top, 0, 222, 540, 130), Palette.Cream);
         ScreenKit.Text(e, option, "Caption", Place.At(Anchor.TopLeft, 20, 8, 500, 40), "Karakter", 30f, alignX: HorizontalAlign.Left);
-        var male = ScreenKit.Button(e, pictures, option, "GenderMale", Place.At(Anchor.BottomLeft, 10, -4, 250, 76), "Siswa", ButtonStyle.Primary, null);
-        var female = ScreenKit.Button(e, pictures, option, "GenderFemale", Place.At(Anchor.BottomRight, -10, -4, 250, 76), "Siswi", ButtonStyle.Primary, null);
+        var male = ScreenKit.Button(e, pictures, option, FrontNames.GenderMale, Place.At(Anchor.BottomLeft, 10, -4, 250, 76), "Siswa", ButtonStyle.Primary, null);
+        var female = ScreenKit.Button(e, pictures, option, FrontNames.GenderFemale, Place.At(Anchor.BottomRight, -10, -4, 250, 76), "Siswi", ButtonStyle.Primary, null);
         MarkWhenChosen(e, pictures, male);
         MarkWhenChosen(e, pictures, female);
 
@@ -66,9 +67,9 @@ internal static class SettingsPanel
         female.Clicked.Bind(() => settingMenu.SetGend(2));
 
         var (deletion, deletionCard) = BuildDeletion(e, pictures, screen, loader, save, menu);
-        ScreenKit.Button(e, pictures, card, "DeleteProgress", Place.At(Anchor.Bottom, 0, -130, 400, 80), "Hapus Progres", ButtonStyle.Danger,
+        ScreenKit.Button(e, pictures, card, FrontNames.DeleteProgress, Place.At(Anchor.Bottom, 0, -130, 400, 80), "Hapus Progres", ButtonStyle.Danger,
             () => deletion.SetDelProg(true));
-        ScreenKit.Button(e, pictures, card, "CloseSettings", Place.At(Anchor.Bottom, 0, -40, 300, 80), "Tutup", ButtonStyle.Secondary, () =>
+        ScreenKit.Button(e, pictures, card, FrontNames.CloseSettings, Place.At(Anchor.Bottom, 0, -40, 300, 80), "Tutup", ButtonStyle.Secondary, () =>
         {
             close();
             settingMenu.RefreshScene();
@@ -97,14 +98,14 @@ internal static class SettingsPanel
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 600, 56), "Hapus semua progres?", 38f, Palette.Danger.Darker(0.2f));
         ScreenKit.Text(e, card, "Warning", Place.At(Anchor.Top, 0, 104, 600, 120),
             "Karakter, bintang di setiap departemen, dan pengaturan suara akan hilang. Ketuk Hapus berkali-kali dengan cepat sampai bar penuh.", 24f);
-        var (_, bar) = ScreenKit.ProgressBar(e, pictures, card, "DeletionBar", Place.At(Anchor.Top, 0, 238, 560, 44));
+        var (_, bar) = ScreenKit.ProgressBar(e, pictures, card, FrontNames.DeletionBar, Place.At(Anchor.Top, 0, 238, 560, 44));
         var deletion = menu.Add<Zy_ProgressDeletion>(d =>
         {
             d.delBar = bar;
             d.sceneLoader = loader;
             d.saveManager = save;
         });
-        ScreenKit.Button(e, pictures, card, "DeleteTap", Place.At(Anchor.Bottom, -150, -48, 260, 96), "Hapus", ButtonStyle.Danger, deletion.IncBar, 34f);
+        ScreenKit.Button(e, pictures, card, FrontNames.DeleteTap, Place.At(Anchor.Bottom, -150, -48, 260, 96), "Hapus", ButtonStyle.Danger, deletion.IncBar, 34f);
         ScreenKit.Button(e, pictures, card, "CancelDelete", Place.At(Anchor.Bottom, 150, -48, 260, 96), "Batal", ButtonStyle.Secondary,
             () => deletion.SetDelProg(false), 34f);
         return (deletion, card.Object);

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
-using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Front;
 
@@ -34,7 +35,7 @@ public static class TitleScene
         ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
 
         var main = e.Fade("Main", canvas, Place.Fill);
-        var tapArea = e.Button("TapArea", main, Place.Fill, "", color: Rgba.Transparent);
+        var tapArea = e.Button(FrontNames.TapArea, main, Place.Fill, "", color: Rgba.Transparent);
         var plate = e.Picture("Plate", main, Place.At(Anchor.Top, 0, 40, 720, 260), pictures.TitlePlate());
         // The name and the subtitle are the plate's, so they come down with it on the way in.
         ScreenKit.Text(e, plate, "GameName", Place.At(Anchor.Top, 0, 84, 560, 96), "KAMPUS", 84f);
@@ -52,10 +53,10 @@ public static class TitleScene
         tapArea.Clicked.Bind(title.ClickUp);
         ScreenKit.IconButton(e, pictures, main, "SettingsButton", Place.At(Anchor.TopRight, -28, 28, 88, 88), Icon.Settings, () => title.SetSettingActive(true));
         PlayerSwitch(e, pictures, main, loader);
-        ScreenKit.Button(e, pictures, main, "LegacyButton", Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
+        ScreenKit.Button(e, pictures, main, FrontNames.LegacyButton, Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
             () => loader.SetUIState(TitleState.ToLegacy), 26f);
         // The version in the corner, so a teacher reporting a problem can say which build it was.
-        ScreenKit.Text(e, main, "Version", Place.At(Anchor.BottomRight, -28, -20, 240, 32), "v" + GameInfo.Version, ScreenKit.SmallestText, Palette.Paper, HorizontalAlign.Right);
+        ScreenKit.Text(e, main, FrontNames.Version, Place.At(Anchor.BottomRight, -28, -20, 240, 32), "v" + GameInfo.Version, ScreenKit.SmallestText, Palette.Paper, HorizontalAlign.Right);
 
         var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
         string PathOf(Component c) => ClipPath.Of(screen, c.Object);
@@ -105,7 +106,7 @@ public static class TitleScene
         {
             var tag = e.Panel("PlayerTag", main, Place.At(Anchor.TopLeft, 28, 28, 236, 68), Palette.Navy.WithAlpha(0.9f));
             tag.BlocksPointer = false;
-            ScreenKit.Text(e, tag, "PlayerName", Place.Fill.Inset(12, 2, 12, 2), "Pemain: " + name, 22f, Palette.Paper);
+            ScreenKit.Text(e, tag, FrontNames.PlayerName, Place.Fill.Inset(12, 2, 12, 2), "Pemain: " + name, 22f, Palette.Paper);
         }
         // Narrow enough to stay left of the title plate.
         ScreenKit.Button(e, pictures, main, SwitchPlayerButton, Place.At(Anchor.TopLeft, 28, 108, 236, 72), "Ganti Pemain", ButtonStyle.Secondary,

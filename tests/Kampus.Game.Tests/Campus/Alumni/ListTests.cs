@@ -1,7 +1,8 @@
 using System.Numerics;
 using Kampus.Game.Campus.Alumni;
-using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
+using Kampus.Game.Scenes.Front;
+using Kampus.Game.Scenes;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Front;
 using Kampus.Game.Ui;
@@ -85,7 +86,7 @@ public class ListTests
         game.RunUntilScene(SceneCatalog.MainHall);
         Assert.Equal((0f, 0f), (Zy_TempPlayerProgress.scrollY1, Zy_TempPlayerProgress.scrollY2));
         game.RunSeconds(0.5f);
-        game.Tap("AlumniButton");
+        game.Tap(FrontNames.AlumniButton);
         game.RunUntilScene(SceneCatalog.AluJobList);
         game.Tick();
 

@@ -67,7 +67,7 @@ public class PresentationTests
 
         Assert.True(game.Object(PresentationNames.AlumniPanel).ActiveInHierarchy);
         // Past the first panel the talk's continue button takes no more taps.
-        Assert.False(game.Object("ContinueButton").Get<Button>()!.Interactable);
+        Assert.False(game.Object(DialogueBox.ContinueButton).Get<Button>()!.Interactable);
         var seen = new List<string> { game.Text(PresentationNames.AlumnusName) };
         for (var i = 1; i < alumni.Count; i++)
         {

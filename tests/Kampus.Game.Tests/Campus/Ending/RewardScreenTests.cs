@@ -1,8 +1,9 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Ending;
 using Kampus.Game.Campus.Front;
-using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Ending;
+using Kampus.Game.Scenes.Front;
+using Kampus.Game.Scenes;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Front;
@@ -24,7 +25,7 @@ public class RewardScreenTests
 
         Assert.Same(Assets.Pictures.DepartmentHead(4, AvatarPose.Happy), game.Object(CongratsNames.Portrait).Get<Picture>()!.Sprite);
         Assert.Equal("Teknik Metalurgi", game.Object(CongratsNames.Department).Get<Label>()!.Text);
-        Assert.Equal(Assets.Content.AluJobList.deptList[4].kepalaDept, game.Object("SpeakerName").Get<Label>()!.Text);
+        Assert.Equal(Assets.Content.AluJobList.deptList[4].kepalaDept, game.Object(DialogueBox.SpeakerName).Get<Label>()!.Text);
         var talk = game.Single<Zy_TextDisplayer>().GetDialList();
         Assert.Equal("Selamat! Kamu berhasil mendapatkan badge terbaik di departemen Teknik Metalurgi!", talk[1].dialog);
         Assert.Equal(Assets.Content.Talks.Congrats[4][2].dialog, talk[2].dialog);
@@ -122,9 +123,9 @@ public class RewardScreenTests
         game.Settings.SetInt(SettingsKeys.chosenDeptID, 5);
         game.OpenHall();
 
-        game.Tap("VoucherButton");
+        game.Tap(FrontNames.VoucherButton);
         game.RunSeconds(0.6f);
-        game.Tap("SeeVoucher");
+        game.Tap(FrontNames.SeeVoucher);
         game.RunUntilScene(SceneCatalog.Voucher);
         game.Tick();
 

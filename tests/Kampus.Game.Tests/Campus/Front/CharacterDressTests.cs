@@ -1,5 +1,6 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes;
 using Kampus.Game.Services;
 using Kampus.Game.State;
@@ -88,13 +89,13 @@ public class CharacterDressTests
         talk.ShowCurrDialogFull();
         talk.LoadNextText();
         Assert.Equal("Pemain", talk.dialogList[talk.currDialog].name);
-        Assert.Equal(female ? "Siswi" : "Siswa", game.Object("SpeakerName").Get<Label>()!.Text);
+        Assert.Equal(female ? "Siswi" : "Siswa", game.Object(DialogueBox.SpeakerName).Get<Label>()!.Text);
 
         game.Load(SceneCatalog.Classroom);
         game.Tick();
         var student = female ? StoredValues.Female : StoredValues.Male;
-        Assert.Same(pictures.Student(student, AvatarPose.Happy), game.Object("Walker").Get<Picture>()!.Sprite);
-        var students = game.Object("Students");
+        Assert.Same(pictures.Student(student, AvatarPose.Happy), game.Object(ClassroomNames.Walker).Get<Picture>()!.Sprite);
+        var students = game.Object(ClassroomNames.Students);
         Assert.Equal([female ? "Siswi" : "Siswa"], Enumerable.Range(0, students.ChildCount).Select(students.GetChild).Where(c => c.ActiveSelf).Select(c => c.Name));
         // The hall's settings menu writes back the gender it read: the student every screen showed.
         Assert.Equal(student, game.Settings.GetInt(SettingsKeys.Gender));

@@ -1,6 +1,7 @@
-using Kampus.Game.Campus.Front;
-using Kampus.Game.Scenes;
 using System.Globalization;
+using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
+using Kampus.Game.Scenes;
 using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
@@ -19,7 +20,7 @@ public class DeptLandingTests
         game.OpenHall();
         game.Tap("Dept" + department);
         game.RunSeconds(0.5f);
-        game.Tap("EnterDept");
+        game.Tap(FrontNames.EnterDept);
         game.RunUntilScene(SceneCatalog.DeptLanding);
         game.RunSeconds(0.5f);
         return game;
@@ -31,18 +32,18 @@ public class DeptLandingTests
         using var game = FromTheHall(4);
         Assert.Equal(Content.AluJobList.deptList[4].namaDept, game.Object("DeptName").Get<Label>()!.Text);
         Assert.Same(GameHarness.SharedAssets.Pictures.Logo(4), game.Object("Logo").Get<Picture>()!.Sprite);
-        Assert.Contains(game.Object("Trivia").Get<Label>()!.Text, Content.DepartmentTrivia[4].triviaList);
-        Assert.False(game.Object("LoadingPanel").ActiveSelf);
+        Assert.Contains(game.Object(FrontNames.Trivia).Get<Label>()!.Text, Content.DepartmentTrivia[4].triviaList);
+        Assert.False(game.Object(FrontNames.LoadingPanel).ActiveSelf);
 
-        game.Tap("StartClass");
+        game.Tap(FrontNames.StartClass);
         var loader = game.Single<Zy_GameAsyncLoader>();
-        Assert.True(game.Object("LoadingPanel").ActiveSelf);
+        Assert.True(game.Object(FrontNames.LoadingPanel).ActiveSelf);
         game.RunUntilScene(SceneCatalog.Classroom);
         game.RunUntil(() => loader.startButton.ActiveSelf, 4f);
 
         Assert.Equal(4, Zy_TempPlayerProgress.IDJurusan);
         Assert.Same(loader, game.Single<Zy_GameAsyncLoader>());
-        Assert.True(game.Object("LoadingPanel").ActiveInHierarchy);
+        Assert.True(game.Object(FrontNames.LoadingPanel).ActiveInHierarchy);
         Assert.True(game.Engine.Log.Contains("rng is done setting"));
         Assert.InRange(loader.loadingBar.FillAmount, 0.6f, 0.99f);
         Assert.True(loader.loadObject[1].ActiveSelf);
@@ -50,10 +51,10 @@ public class DeptLandingTests
         Assert.False(loader.uiHeader.ActiveSelf);
         Assert.InRange(loader.adsAnim.GetInt("showAd"), 1, 2);
 
-        game.Tap("StartClassroom");
+        game.Tap(FrontNames.StartClassroom);
         game.Tick();
         Assert.True(loader.IsDestroyed);
-        Assert.Null(game.Engine.Find("LoadingPanel"));
+        Assert.Null(game.Engine.Find(FrontNames.LoadingPanel));
         Assert.Equal(SceneCatalog.Classroom, game.Scene());
         Assert.Empty(game.Errors);
     }
@@ -67,13 +68,13 @@ public class DeptLandingTests
         game.Tick();
         game.Engine.Pointer.SetBackKey(false);
         game.RunSeconds(0.44f - GameHarness.Frame);
-        game.Tap("StartClass");
-        Assert.False(game.Object("LoadingPanel").ActiveSelf);
+        game.Tap(FrontNames.StartClass);
+        Assert.False(game.Object(FrontNames.LoadingPanel).ActiveSelf);
 
         game.RunUntilScene(SceneCatalog.MainHall);
         game.RunSeconds(2f);
         Assert.Equal(SceneCatalog.MainHall, game.Scene());
-        Assert.Null(game.Engine.Find("LoadingPanel"));
+        Assert.Null(game.Engine.Find(FrontNames.LoadingPanel));
         Assert.Empty(game.Errors);
     }
 
@@ -81,14 +82,14 @@ public class DeptLandingTests
     public void A_scene_load_asked_while_the_classroom_loads_wins_and_the_loading_panel_goes_with_the_landing()
     {
         using var game = FromTheHall(3);
-        game.Tap("StartClass");
+        game.Tap(FrontNames.StartClass);
         game.Tick(2);
 
         game.Controller().Object.Get<Kampus.Game.Services.Zy_SceneLoaderAnim>()!.LoadScene(SceneCatalog.MainHall);
         game.RunSeconds(2f);
 
         Assert.Equal(SceneCatalog.MainHall, game.Scene());
-        Assert.Null(game.Engine.Find("LoadingPanel"));
+        Assert.Null(game.Engine.Find(FrontNames.LoadingPanel));
         Assert.Empty(game.Errors);
     }
 
@@ -115,7 +116,7 @@ public class DeptLandingTests
             Zy_TempPlayerProgress.IDJurusan = d;
             game.Load(SceneCatalog.DeptLanding);
 
-            Assert.Contains(game.Object("Trivia").Get<Label>()!.Text, Content.DepartmentTrivia[d].triviaList);
+            Assert.Contains(game.Object(FrontNames.Trivia).Get<Label>()!.Text, Content.DepartmentTrivia[d].triviaList);
             Assert.Equal(Content.AluJobList.deptList[d].namaDept, game.Object("DeptName").Get<Label>()!.Text);
         }
     }
@@ -125,7 +126,7 @@ public class DeptLandingTests
     {
         using var game = FromTheHall(0);
         var loader = game.Single<Zy_GameAsyncLoader>();
-        game.Tap("StartClass");
+        game.Tap(FrontNames.StartClass);
         var frames = new List<(float Fill, bool Tip, bool Promo, bool Header, int ShowAd)>();
         for (var i = 0; i < 300 && !loader.startButton.ActiveSelf; i++)
         {
@@ -158,7 +159,7 @@ public class DeptLandingTests
         var preset = expected >= 0.5f ? 2 : 1;
         loader.adsAnim.SetInt("showAd", preset);
 
-        game.Tap("StartClass");
+        game.Tap(FrontNames.StartClass);
         game.RunUntil(() => loader.startButton.ActiveSelf, 5f);
 
         var lines = game.Engine.Log.Lines.Select(l => l.Text).ToList();

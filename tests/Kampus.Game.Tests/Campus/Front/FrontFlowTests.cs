@@ -1,8 +1,10 @@
 using Kampus.Game.Art;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Campus.Passport;
-using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
+using Kampus.Game.Scenes;
+using Kampus.Game.Scenes.Front;
+using Kampus.Game.Scenes.Legacy;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
@@ -28,17 +30,17 @@ public class FrontFlowTests
         game.RunSeconds(0.5f);
         game.Tap("ConfirmChoice");
         game.RunSeconds(0.5f);
-        Assert.False(game.Object("Confirm").ActiveSelf);
+        Assert.False(game.Object(FrontNames.Confirm).ActiveSelf);
         Assert.Equal(Zy_IntroScene.ChooseFirst, game.Object("Hint").Get<Label>()!.Text);
         // The picker shows each student in the kit worn from the talk on.
         foreach (var (option, gender) in new[] { ("OptionMale", StoredValues.Male), ("OptionFemale", StoredValues.Female) })
             Assert.Same(GameHarness.SharedAssets.Pictures.Accessory(gender, SettingsKeys.chosenDeptIDDefaultCharaAccessories),
                 game.Object(option).FindDescendant("Kit")!.Get<Picture>()!.Sprite);
 
-        game.Tap("OptionFemale");
+        game.Tap(FrontNames.OptionFemale);
         game.Tap("ConfirmChoice");
         game.RunSeconds(0.5f);
-        game.Tap("YesButton");
+        game.Tap(FrontNames.YesButton);
         game.RunSeconds(1f);
         Assert.Equal(StoredValues.Female, game.Settings.GetInt(SettingsKeys.Gender));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.hasStarted));
@@ -56,15 +58,15 @@ public class FrontFlowTests
         Assert.True(hall.GetBool("preIntro"));
         game.RunSeconds(2f);
         Assert.Equal(nameof(GameSounds.ReceptionistChatMusic), Music());
-        Assert.True(game.Object("Greeting").ActiveSelf);
-        Assert.Equal("Resepsionis", game.Object("SpeakerName").Get<Label>()!.Text);
+        Assert.True(game.Object(FrontNames.Greeting).ActiveSelf);
+        Assert.Equal("Resepsionis", game.Object(DialogueBox.SpeakerName).Get<Label>()!.Text);
         Assert.Empty(game.Errors);
         Assert.False(game.Object("Dept0").Get<Button>()!.Interactable);
         game.TalkThrough();
         game.RunSeconds(0.5f);
         Assert.False(hall.GetBool("preIntro"));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.hasSeenReceptionist));
-        Assert.False(game.Object("Greeting").ActiveSelf);
+        Assert.False(game.Object(FrontNames.Greeting).ActiveSelf);
         Assert.True(game.Object("Dept0").Get<Button>()!.Interactable);
         game.RunSeconds(2.5f);
         Assert.Equal(nameof(GameSounds.HallMusic), Music());
@@ -77,7 +79,7 @@ public class FrontFlowTests
         game.RunUntilScene(SceneCatalog.MainHall);
         game.RunSeconds(0.5f);
         Assert.False(game.Controller().GetBool("preIntro"));
-        Assert.False(game.Object("Greeting").ActiveSelf);
+        Assert.False(game.Object(FrontNames.Greeting).ActiveSelf);
         Assert.True(game.Object("Female").ActiveSelf);
         game.RunSeconds(3f);
         Assert.Equal(nameof(GameSounds.HallMusic), Music());
@@ -92,14 +94,14 @@ public class FrontFlowTests
         using var game = GameHarness.WithGameScenes();
         game.Load(SceneCatalog.Intro);
         game.RunSeconds(0.5f);
-        game.Tap("OptionMale");
+        game.Tap(FrontNames.OptionMale);
         game.Tap("ConfirmChoice");
         game.RunSeconds(0.5f);
-        game.Tap("YesButton");
+        game.Tap(FrontNames.YesButton);
         var talk = game.Single<Zy_TextDisplayer>();
         // The tap lands 0.3 s into the talk's coming in: the box is live but the talk has not begun.
         game.RunSeconds(0.3f - 2 * GameHarness.Frame);
-        game.Tap("DialogueBox");
+        game.Tap(DialogueBox.Box);
         Assert.False(talk.GetIsLoadingText());
 
         var first = talk.dialogList[0].dialog;
@@ -175,17 +177,17 @@ public class FrontFlowTests
     }
 
     [Fact]
-    public void The_classic_mode_is_reached_from_the_title_and_leads_back_to_the_hall()
+    public void The_classic_mode_is_reached_from_the_title_and_leads_back_to_it()
     {
         using var game = GameHarness.WithGameScenes();
         game.Load(SceneCatalog.Title);
         game.RunSeconds(1f);
 
-        game.Tap("LegacyButton");
+        game.Tap(FrontNames.LegacyButton);
         game.RunUntilScene(SceneCatalog.Legacy);
         game.Tick();
-        game.Tap("NextButton");
-        game.RunUntilScene(SceneCatalog.MainHall);
+        game.Tap(LegacyNames.ToTitle);
+        game.RunUntilScene(SceneCatalog.Title);
 
         Assert.Empty(game.Errors);
     }
@@ -211,7 +213,7 @@ public class FrontFlowTests
         game.RunSeconds(0.5f);
         Assert.Same(GameHarness.SharedAssets.Pictures.Emblem(2, 3), game.Single<Zy_MainScene>().majorEmblem[2].Get<Picture>()!.Sprite);
         Assert.Equal("3/3 bintang", game.Object("Dept2").FindChild("Rating")!.Get<Label>()!.Text);
-        Assert.False(game.Object("Greeting").ActiveSelf);
+        Assert.False(game.Object(FrontNames.Greeting).ActiveSelf);
         Assert.Empty(game.Errors);
     }
 }

@@ -1,4 +1,5 @@
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
@@ -33,22 +34,22 @@ static class FrontPlayer
     /// <summary>Three quick taps on the title fill its start bar.</summary>
     public static void FillStartBar(this GameHarness game)
     {
-        for (var i = 0; i < 3; i++) game.Tap("TapArea");
+        for (var i = 0; i < 3; i++) game.Tap(FrontNames.TapArea);
     }
 
     /// <summary>Taps the talk on, a line at a time, until its continue button shows, then taps that.</summary>
     public static void TalkThrough(this GameHarness game, List<string>? speakers = null)
     {
-        var onward = game.Object("ContinueButton");
+        var onward = game.Object(DialogueBox.ContinueButton);
         for (var taps = 0; !onward.ActiveSelf; taps++)
         {
             if (taps > 100) throw new Xunit.Sdk.XunitException("the talk never reached its last line");
-            speakers?.Add(game.Object("SpeakerName").Get<Label>()!.Text);
-            game.Tap("DialogueBox");
+            speakers?.Add(game.Object(DialogueBox.SpeakerName).Get<Label>()!.Text);
+            game.Tap(DialogueBox.Box);
         }
-        speakers?.Add(game.Object("SpeakerName").Get<Label>()!.Text);
-        game.Tap("DialogueBox");
-        game.Tap("ContinueButton");
+        speakers?.Add(game.Object(DialogueBox.SpeakerName).Get<Label>()!.Text);
+        game.Tap(DialogueBox.Box);
+        game.Tap(DialogueBox.ContinueButton);
     }
 
     public static AnimationController Controller(this GameHarness game) => game.Single<Zy_SceneLoaderAnim>().anim;
@@ -73,7 +74,7 @@ static class FrontPlayer
         game.Tap(option);
         game.Tap("ConfirmChoice");
         game.RunSeconds(0.5f);
-        game.Tap("YesButton");
+        game.Tap(FrontNames.YesButton);
         game.RunSeconds(1f);
         game.TalkThrough();
         game.RunUntilScene(SceneCatalog.MainHall);
@@ -87,12 +88,12 @@ static class FrontPlayer
     {
         game.Tap("Dept" + department);
         game.RunSeconds(0.5f);
-        game.Tap("EnterDept");
+        game.Tap(FrontNames.EnterDept);
         game.RunUntilScene(SceneCatalog.DeptLanding);
         game.RunSeconds(0.5f);
-        game.Tap("StartClass");
-        game.RunUntil(() => game.Engine.Find("StartClassroom")?.ActiveInHierarchy == true, 5f);
-        game.Tap("StartClassroom");
+        game.Tap(FrontNames.StartClass);
+        game.RunUntil(() => game.Engine.Find(FrontNames.StartClassroom)?.ActiveInHierarchy == true, 5f);
+        game.Tap(FrontNames.StartClassroom);
         var player = new ScriptedPlayer(game.Engine, game.Single<Zy_MinigameMasterV2>(), _ => PlayStyle.Well);
         for (var frame = 0; frame < 12 * 60 * 60 && game.Scene() == SceneCatalog.Classroom; frame++) player.Tick(GameHarness.Frame);
     }

@@ -39,7 +39,7 @@ public class MainHallTests
             Assert.Equal(ratings[d] == 0 ? new Rgba(128, 128, 128) : Rgba.White, emblem.Tint);
             Assert.Equal($"{ratings[d]}/3 bintang", game.Object("Dept" + d).FindChild("Rating")!.Get<Label>()!.Text);
             // A greyed emblem's places all read as hollow, as its words say.
-            Assert.Equal(ratings[d] == 0, emblem.Object.FindChild("EmptyStars")!.ActiveSelf);
+            Assert.Equal(ratings[d] == 0, emblem.Object.FindChild(FrontNames.EmptyStars)!.ActiveSelf);
         }
         Assert.Equal(voucher, game.Controller().GetBool("voucherIsAvailable"));
         Assert.Equal(voucher, game.Object("Open").ActiveSelf);
@@ -68,12 +68,12 @@ public class MainHallTests
         game.Tick();
         Assert.True(talk.GetIsLoadingText());
 
-        game.Tap("ContinueButton");
+        game.Tap(DialogueBox.ContinueButton);
         Assert.Equal(talk.dialogList[^1].dialog, talk.talkBubble.Text);
         Assert.True(game.Controller().GetBool("preIntro"));
         Assert.False(game.Settings.HasKey(SettingsKeys.hasSeenReceptionist));
 
-        game.Tap("ContinueButton");
+        game.Tap(DialogueBox.ContinueButton);
         Assert.False(game.Controller().GetBool("preIntro"));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.hasSeenReceptionist));
         Assert.False(game.Object("Shade").ActiveSelf);
@@ -90,30 +90,30 @@ public class MainHallTests
         game.Object("Content").Get<UiRect>()!.Position = new(0, 250);
         game.Tap("BackToHall");
         game.RunSeconds(0.5f);
-        Assert.False(game.Object("DeptPanel").ActiveSelf);
+        Assert.False(game.Object(FrontNames.DeptPanel).ActiveSelf);
         // The log line is the description layout's spacing as it stands when the panel loads.
-        game.Object("DescText").Parent!.Get<LayoutGroup>()!.Spacing = 17.5f;
+        game.Object(FrontNames.DescText).Parent!.Get<LayoutGroup>()!.Spacing = 17.5f;
         game.Tap("Dept5");
         game.RunSeconds(0.5f);
 
         Assert.Equal(5, Zy_TempPlayerProgress.IDJurusan);
         Assert.Equal(6, game.Controller().GetInt("UIState"));
         Assert.Equal(content[5].namaDept, game.Object("DeptName").Get<Label>()!.Text);
-        Assert.Equal(content[5].deskripsi, game.Object("DescText").Get<Label>()!.Text);
+        Assert.Equal(content[5].deskripsi, game.Object(FrontNames.DescText).Get<Label>()!.Text);
         Assert.Equal(0f, game.Object("Content").Get<UiRect>()!.Position.Y);
         Assert.True(game.Object("Header5").ActiveSelf);
         Assert.False(game.Object("Header2").ActiveSelf);
         Assert.False(game.Controller().GetBool("badgeShow"));
         Assert.Equal(1, game.Engine.Log.Count("17.5"));
 
-        game.Tap("MeetHead");
+        game.Tap(FrontNames.MeetHead);
         game.RunSeconds(0.5f);
         Assert.True(game.Controller().GetBool("isDescLoaded"));
         Assert.True(game.Object("Intro5").ActiveSelf);
         Assert.Equal(1, Enumerable.Range(0, Departments.Count).Count(d => game.Object("Intro" + d).ActiveSelf));
-        game.Tap("CloseHead");
+        game.Tap(FrontNames.CloseHead);
         game.RunSeconds(0.5f);
-        Assert.False(game.Object("HeadIntro").ActiveSelf);
+        Assert.False(game.Object(FrontNames.HeadIntro).ActiveSelf);
         Assert.Empty(game.Errors);
     }
 
@@ -125,7 +125,7 @@ public class MainHallTests
         using var game = Hall(3333333);
         if (button == "SeeVoucher")
         {
-            game.Tap("VoucherButton");
+            game.Tap(FrontNames.VoucherButton);
             game.RunSeconds(0.5f);
             Assert.True(game.Controller().GetBool("settingIsOn"));
             Assert.True(game.Object("Voucher").ActiveSelf);

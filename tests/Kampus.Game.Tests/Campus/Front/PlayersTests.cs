@@ -37,7 +37,7 @@ public class PlayersTests
         Assert.Equal("Main sebagai Ani", game.Object(PlayersNames.Play).Get<Button>()!.Caption()!.Text);
         game.NewPlayer("Budi");
         Assert.False(game.Settings.HasKey(SettingsKeys.clearStatus));
-        Assert.Equal("Pemain: Budi", game.Object("PlayerName").Get<Label>()!.Text);
+        Assert.Equal("Pemain: Budi", game.Object(FrontNames.PlayerName).Get<Label>()!.Text);
         game.Settings.SetInt(SettingsKeys.hasStarted, 1);
 
         BackToPlayers(game);
@@ -96,7 +96,7 @@ public class PlayersTests
         game.Tap(PlayersNames.NewPlayer);
         game.RunSeconds(0.3f);
         game.Tap(PlayersNames.SaveName);
-        Assert.Equal("Tulis dulu namamu.", game.Object("Problem").Get<Label>()!.Text);
+        Assert.Equal("Tulis dulu namamu.", game.Object(FrontNames.Problem).Get<Label>()!.Text);
         Assert.Equal(SceneCatalog.Players, game.Scene());
         Assert.Empty(game.Engine.Profiles.All);
 

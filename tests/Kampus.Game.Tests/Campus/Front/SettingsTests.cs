@@ -34,7 +34,7 @@ public class SettingsTests
         game.OpenHall();
         OpenSettings(game);
 
-        Assert.Equal(offered, game.Object("GenderOption").ActiveInHierarchy);
+        Assert.Equal(offered, game.Object(FrontNames.GenderOption).ActiveInHierarchy);
     }
 
     [Fact]
@@ -45,13 +45,13 @@ public class SettingsTests
         var before = game.Single<Zy_MainScene>();
         Assert.True(game.Object("Male").ActiveSelf);
         OpenSettings(game);
-        Assert.False(game.Object("GenderMale").Get<Button>()!.Interactable);
+        Assert.False(game.Object(FrontNames.GenderMale).Get<Button>()!.Interactable);
 
-        game.Tap("GenderFemale");
+        game.Tap(FrontNames.GenderFemale);
         Assert.Equal(StoredValues.Female, game.Settings.GetInt(SettingsKeys.Gender));
-        Assert.False(game.Object("GenderFemale").Get<Button>()!.Interactable);
-        Assert.True(game.Object("GenderMale").Get<Button>()!.Interactable);
-        game.Tap("CloseSettings");
+        Assert.False(game.Object(FrontNames.GenderFemale).Get<Button>()!.Interactable);
+        Assert.True(game.Object(FrontNames.GenderMale).Get<Button>()!.Interactable);
+        game.Tap(FrontNames.CloseSettings);
         Assert.Equal(9, game.Controller().GetInt("UIState"));
         game.RunSeconds(1f);
 
@@ -73,7 +73,7 @@ public class SettingsTests
         Assert.True(Starred("GenderFemale"));
         Assert.False(Starred("GenderMale"));
 
-        game.Tap("GenderMale");
+        game.Tap(FrontNames.GenderMale);
 
         Assert.True(Starred("GenderMale"));
         Assert.False(Starred("GenderFemale"));
@@ -87,9 +87,9 @@ public class SettingsTests
         var before = game.Single<Zy_MainScene>();
         OpenSettings(game);
 
-        game.Tap("GenderMale");
-        game.Tap("GenderFemale");
-        game.Tap("CloseSettings");
+        game.Tap(FrontNames.GenderMale);
+        game.Tap(FrontNames.GenderFemale);
+        game.Tap(FrontNames.CloseSettings);
         game.RunSeconds(1f);
 
         Assert.Same(before, game.Single<Zy_MainScene>());
@@ -105,13 +105,13 @@ public class SettingsTests
         game.OpenHall();
         var before = game.Single<Zy_MainScene>();
         OpenSettings(game);
-        Assert.True(game.Object("GenderMale").Get<Button>()!.Interactable);
-        Assert.True(game.Object("GenderFemale").Get<Button>()!.Interactable);
+        Assert.True(game.Object(FrontNames.GenderMale).Get<Button>()!.Interactable);
+        Assert.True(game.Object(FrontNames.GenderFemale).Get<Button>()!.Interactable);
         Assert.False(game.Settings.HasKey(SettingsKeys.Gender));
         Assert.Equal(1, game.Single<Zy_SettingMenu>().initGend);
 
         game.Tap(choice);
-        game.Tap("CloseSettings");
+        game.Tap(FrontNames.CloseSettings);
         game.RunSeconds(1f);
 
         Assert.Equal(reloads, !ReferenceEquals(before, game.Single<Zy_MainScene>()));
@@ -130,16 +130,16 @@ public class SettingsTests
         game.Load(SceneCatalog.Title);
         game.RunSeconds(1f);
         OpenSettings(game);
-        game.Tap("DeleteProgress");
+        game.Tap(FrontNames.DeleteProgress);
         game.RunSeconds(0.5f);
-        var bar = game.Object("DeletionBar").FindChild("Fill")!.Get<Picture>()!;
+        var bar = game.Object(FrontNames.DeletionBar).FindChild("Fill")!.Get<Picture>()!;
 
-        game.Tap("DeleteTap");
+        game.Tap(FrontNames.DeleteTap);
         game.RunSeconds(1f);
         Assert.Equal(0f, bar.FillAmount);
         Assert.True(game.Settings.HasKey(SettingsKeys.clearStatus));
 
-        for (var taps = 0; taps < 10 && game.Settings.HasKey(SettingsKeys.clearStatus); taps++) game.Tap("DeleteTap");
+        for (var taps = 0; taps < 10 && game.Settings.HasKey(SettingsKeys.clearStatus); taps++) game.Tap(FrontNames.DeleteTap);
         Assert.Equal(9, game.Controller().GetInt("UIState"));
         string[] keys =
         [
@@ -162,15 +162,15 @@ public class SettingsTests
         game.Load(SceneCatalog.Title);
         game.RunSeconds(1f);
         OpenSettings(game);
-        var icon = game.Object("SoundButton").Get<Picture>()!;
+        var icon = game.Object(FrontNames.SoundButton).Get<Picture>()!;
         var on = icon.Sprite;
 
-        game.Tap("SoundButton");
+        game.Tap(FrontNames.SoundButton);
         Assert.Equal(0f, game.Engine.Audio.MasterVolume);
         Assert.Equal(0f, game.Settings.GetFloat(SettingsKeys.volume, -1f));
         Assert.NotSame(on, icon.Sprite);
 
-        game.Tap("SoundButton");
+        game.Tap(FrontNames.SoundButton);
         Assert.Equal(SettingsKeys.volumeDefault, game.Engine.Audio.MasterVolume);
         Assert.Same(on, icon.Sprite);
     }

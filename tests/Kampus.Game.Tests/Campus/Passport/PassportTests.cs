@@ -1,4 +1,5 @@
 using Kampus.Game.Campus.Passport;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Alumni;
@@ -96,7 +97,7 @@ public class PassportTests
         game.Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
         game.Load(SceneCatalog.MainHall);
         game.RunSeconds(1f);
-        game.Tap("PassportButton");
+        game.Tap(FrontNames.PassportButton);
         game.RunUntilScene(SceneCatalog.Passport);
         game.RunSeconds(0.5f);
         Assert.Equal(PassportTexts.Empty, game.Text(PassportNames.Best));

@@ -40,7 +40,7 @@ public class ClassroomSceneTests
         Assert.Equal([teacher], Shown(game, "Teachers"));
         Assert.Equal([student], Shown(game, "Students"));
         var room = env.currActiveClass!;
-        Assert.Equal(room.FindDescendant("TeacherPos")!.Transform.WorldPosition, game.Object("Teachers").Transform.WorldPosition);
+        Assert.Equal(room.FindDescendant("TeacherPos")!.Transform.WorldPosition, game.Object(ClassroomNames.Teachers).Transform.WorldPosition);
         Assert.Empty(game.Errors);
     }
 
@@ -79,7 +79,7 @@ public class ClassroomSceneTests
     public void The_session_starts_with_empty_class_bars_and_the_first_minigame_drawn()
     {
         using var game = Classroom(1);
-        var bars = Enumerable.Range(0, 3).Select(i => game.Object("ClassBar" + i).Get<Zy_ClassBarFill>()!).ToArray();
+        var bars = Enumerable.Range(0, 3).Select(i => game.Object(ClassroomNames.ClassBar + i).Get<Zy_ClassBarFill>()!).ToArray();
 
         Assert.All(bars, b => Assert.Equal((0f, 0f), (b.greenBar.FillAmount, b.redBar.FillAmount)));
         Assert.NotNull(game.Single<Zy_MinigameMasterV2>().currMiniMod);
@@ -119,27 +119,27 @@ public class ClassroomSceneTests
     public void Pausing_freezes_the_session_while_the_overlay_opens_and_resuming_lets_it_run()
     {
         using var game = Classroom(0);
-        game.Tap("PauseButton");
+        game.Tap(ClassroomNames.PauseButton);
 
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         game.RunSeconds(0.5f);
-        Assert.True(game.Object("Overlay").ActiveSelf);
-        Assert.Equal(Vector2.One, game.Object("Overlay").FindChild("Card")!.Get<UiRect>()!.Scale);
+        Assert.True(game.Object(ClassroomNames.Overlay).ActiveSelf);
+        Assert.Equal(Vector2.One, game.Object(ClassroomNames.Overlay).FindChild("Card")!.Get<UiRect>()!.Scale);
 
-        game.Tap("ResumeButton");
+        game.Tap(ClassroomNames.ResumeButton);
         game.RunSeconds(0.5f);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
-        Assert.False(game.Object("Overlay").ActiveSelf);
+        Assert.False(game.Object(ClassroomNames.Overlay).ActiveSelf);
     }
 
     [Fact]
     public void Leaving_for_the_hall_from_the_pause_starts_the_hall_running()
     {
         using var game = Classroom(0);
-        game.Tap("PauseButton");
+        game.Tap(ClassroomNames.PauseButton);
         game.RunSeconds(0.5f);
 
-        game.Tap("HallButton");
+        game.Tap(ClassroomNames.HallButton);
         game.Tick();
 
         Assert.Equal(SceneCatalog.MainHall, game.Engine.Scenes.Active.Name);
@@ -160,9 +160,9 @@ public class ClassroomSceneTests
         Assert.Equal(1, master.level);
         Assert.Equal(0, master.transitionManager.anim.GetInt("isTransitionID"));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
-        Assert.True(game.Object("Overlay").ActiveSelf);
+        Assert.True(game.Object(ClassroomNames.Overlay).ActiveSelf);
 
-        game.Tap("ResumeButton");
+        game.Tap(ClassroomNames.ResumeButton);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
 
@@ -182,7 +182,7 @@ public class ClassroomSceneTests
         Assert.Equal(SceneCatalog.Classroom, game.Engine.Scenes.Active.Name);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
 
-        game.Tap("ResumeButton");
+        game.Tap(ClassroomNames.ResumeButton);
         game.RunSeconds(3.7f);
         Assert.Equal(SceneCatalog.CareerPresentation, game.Engine.Scenes.Active.Name);
     }
@@ -201,7 +201,7 @@ public class ClassroomSceneTests
 
         game.Single<Zy_PauseManager>().SetPauseStatus(true);
         game.Tick();
-        game.Tap("ResumeButton");
+        game.Tap(ClassroomNames.ResumeButton);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         game.Tick(3);
         Assert.Equal(0f, spinner.currTimer);
@@ -224,17 +224,17 @@ public class ClassroomSceneTests
         using var game = Classroom(2, clearStatus: 3_333_333);
         PerfectEnd(game);
 
-        Assert.True(game.Object("ResultPanel").ActiveInHierarchy);
+        Assert.True(game.Object(ClassroomNames.ResultPanel).ActiveInHierarchy);
         // The class plate and target leave with the session; its last level display would only confuse.
-        Assert.False(game.Object("ClassroomUi").ActiveSelf);
-        Assert.Equal("300", game.Object("TotalScore").Get<Label>()!.Text);
-        Assert.All(Enumerable.Range(0, 3), i => Assert.True(game.Object("Star" + i).FindChild("Gold")!.ActiveSelf));
+        Assert.False(game.Object(ClassroomNames.ClassroomUi).ActiveSelf);
+        Assert.Equal("300", game.Object(ClassroomNames.TotalScore).Get<Label>()!.Text);
+        Assert.All(Enumerable.Range(0, 3), i => Assert.True(game.Object("Star" + i).FindChild(ClassroomNames.Gold)!.ActiveSelf));
         Assert.Equal("Win", game.Object("Star2").Get<SoundSource>()!.Clip!.Name);
         Assert.Equal("StarReveal", game.Object("Star0").Get<SoundSource>()!.Clip!.Name);
         Assert.Equal(3, game.Object("Badge").Get<AnimationController>()!.GetInt("starNum"));
         Assert.All(Enumerable.Range(0, 3), i => Assert.True(game.Object("Badge").FindChild("Badge" + i)!.ActiveSelf));
-        Assert.Equal("3 dari 3 bintang", game.Object("Badge").FindChild("Count")!.Get<Label>()!.Text);
-        Assert.False(game.Object("Obstruct").ActiveSelf);
+        Assert.Equal("3 dari 3 bintang", game.Object("Badge").FindChild(ClassroomNames.Count)!.Get<Label>()!.Text);
+        Assert.False(game.Object(ClassroomNames.Obstruct).ActiveSelf);
         Assert.Empty(game.Errors);
     }
 
@@ -258,13 +258,13 @@ public class ClassroomSceneTests
         PerfectEnd(game);
         var before = game.Single<Zy_MinigameMasterV2>();
 
-        game.Tap("RestartButton");
+        game.Tap(ClassroomNames.RestartButton);
         game.RunSeconds(0.7f);
 
         Assert.Equal(SceneCatalog.Classroom, game.Engine.Scenes.Active.Name);
         Assert.NotSame(before, game.Single<Zy_MinigameMasterV2>());
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
-        Assert.False(game.Object("ResultPanel").ActiveSelf);
+        Assert.False(game.Object(ClassroomNames.ResultPanel).ActiveSelf);
     }
 
     [Fact]
@@ -273,7 +273,7 @@ public class ClassroomSceneTests
         using var game = Classroom(5);
         PerfectEnd(game);
 
-        Assert.True(game.Object("Obstruct").ActiveSelf);
+        Assert.True(game.Object(ClassroomNames.Obstruct).ActiveSelf);
         Assert.Equal(3, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus))[5]);
         game.RunSeconds(1.7f);
 

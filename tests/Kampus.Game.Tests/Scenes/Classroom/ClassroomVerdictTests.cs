@@ -26,7 +26,7 @@ public class ClassroomVerdictTests
         using var game = Classroom();
         var master = game.Single<Zy_MinigameMasterV2>();
         var pictures = GameHarness.SharedAssets.Pictures;
-        var pause = game.Object("PauseButton");
+        var pause = game.Object(ClassroomNames.PauseButton);
         Assert.True(pause.ActiveInHierarchy);
 
         master.ReportGameFinish(grade);
@@ -34,8 +34,8 @@ public class ClassroomVerdictTests
         var sign = game.Object(VerdictSign.Name);
         Assert.True(sign.ActiveInHierarchy);
         Assert.Equal(title, sign.FindDescendant("Title")!.Get<Label>()!.Text);
-        Assert.Same(pictures.VerdictMark(won), sign.FindDescendant("Mark")!.Get<Picture>()!.Sprite);
-        Assert.Equal(grade, sign.FindDescendant("GradeBar")!.Get<Slider>()!.Value, 3);
+        Assert.Same(pictures.VerdictMark(won), sign.FindDescendant(ClassroomNames.Mark)!.Get<Picture>()!.Sprite);
+        Assert.Equal(grade, sign.FindDescendant(ClassroomNames.GradeBar)!.Get<Slider>()!.Value, 3);
         Assert.False(pause.ActiveInHierarchy);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         Assert.Equal(CurtainMove.ToNext, master.transitionManager.anim.GetInt("isTransitionID"));
@@ -62,8 +62,8 @@ public class ClassroomVerdictTests
     {
         using var game = Classroom();
         var master = game.Single<Zy_MinigameMasterV2>();
-        var clicker = game.Object("Holder_Fokus");
-        var spinner = game.Object("Holder_Zona");
+        var clicker = game.Object(ClassroomNames.Holder_Fokus);
+        var spinner = game.Object(ClassroomNames.Holder_Zona);
         // Two losses at the clicker and one at the spinner, then the tenth result leaves four wins.
         foreach (var holder in new[] { clicker, spinner, clicker })
         {
@@ -77,11 +77,11 @@ public class ClassroomVerdictTests
         master.ReportGameFinish(0f);
         game.RunSeconds(SessionTransition.VerdictHold + 1.5f);
 
-        Assert.True(game.Object("ResultPanel").ActiveSelf);
-        Assert.Equal("Kelas 1 belum lulus: 4 dari 6 tugas berhasil", game.Object("Reason").Get<Label>()!.Text);
-        Assert.Equal(SessionReport.Practise(ClickerHolder.Title), game.Object("Advice").Get<Label>()!.Text);
-        Assert.False(game.Object("PauseButton").ActiveInHierarchy);
-        Assert.False(game.Object("ClassPlate").ActiveInHierarchy);
+        Assert.True(game.Object(ClassroomNames.ResultPanel).ActiveSelf);
+        Assert.Equal("Kelas 1 belum lulus: 4 dari 6 tugas berhasil", game.Object(ClassroomNames.Reason).Get<Label>()!.Text);
+        Assert.Equal(SessionReport.Practise(ClickerHolder.Title), game.Object(ClassroomNames.Advice).Get<Label>()!.Text);
+        Assert.False(game.Object(ClassroomNames.PauseButton).ActiveInHierarchy);
+        Assert.False(game.Object(ClassroomNames.ClassPlate).ActiveInHierarchy);
         Assert.Empty(game.Errors);
     }
 
@@ -92,16 +92,16 @@ public class ClassroomVerdictTests
         game.Single<Zy_MinigameMasterV2>().DebugEndGame();
         game.RunSeconds(1f);
 
-        Assert.Equal(SessionReport.AllPassed, game.Object("Reason").Get<Label>()!.Text);
-        Assert.Equal("", game.Object("Advice").Get<Label>()!.Text);
+        Assert.Equal(SessionReport.AllPassed, game.Object(ClassroomNames.Reason).Get<Label>()!.Text);
+        Assert.Equal("", game.Object(ClassroomNames.Advice).Get<Label>()!.Text);
     }
 
     [Fact]
     public void The_class_plate_lies_above_the_minigames_intro_shades_and_stays_in_play()
     {
         using var game = Classroom();
-        var plate = game.Object("ClassPlate");
-        var minigames = game.Object("Minigames");
+        var plate = game.Object(ClassroomNames.ClassPlate);
+        var minigames = game.Object(ClassroomNames.Minigames);
         Assert.True(plate.Parent == minigames.Parent && plate.SiblingIndex > minigames.SiblingIndex);
 
         game.Single<Zy_MinigameMasterV2>().SwitchBG(1);

@@ -1,0 +1,31 @@
+namespace Kampus.Game.Scenes.Classroom;
+
+/// <summary>Names of this area's objects that tests (and a player's scripted walk through the screens) reach by name, declared once.</summary>
+internal static class ClassroomNames
+{
+    public const string Advice = "Advice";
+    public const string ClassBar = "ClassBar";
+    public const string ClassPlate = "ClassPlate";
+    public const string ClassroomUi = "ClassroomUi";
+    public const string Count = "Count";
+    public const string DevEndButton = "DevEndButton";
+    public const string Gold = "Gold";
+    public const string GradeBar = "GradeBar";
+    public const string HallButton = "HallButton";
+    public const string Handle = "Handle";
+    public const string Holder_Fokus = "Holder_Fokus";
+    public const string Holder_Zona = "Holder_Zona";
+    public const string Mark = "Mark";
+    public const string Minigames = "Minigames";
+    public const string Obstruct = "Obstruct";
+    public const string Overlay = "Overlay";
+    public const string PauseButton = "PauseButton";
+    public const string Reason = "Reason";
+    public const string RestartButton = "RestartButton";
+    public const string ResultPanel = "ResultPanel";
+    public const string ResumeButton = "ResumeButton";
+    public const string Students = "Students";
+    public const string Teachers = "Teachers";
+    public const string TotalScore = "TotalScore";
+    public const string Walker = "Walker";
+}

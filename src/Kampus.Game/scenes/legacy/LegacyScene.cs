@@ -1,0 +1,101 @@
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Legacy;
+using Kampus.Game.Services;
+using Kampus.Platform.Animation;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Legacy;
+
+/// <summary>
+/// The classic mode: the first version of the game as one scene of panels (splash, tutorial,
+/// department, courses, loading, the course run by the minigame hub, its result, careers and
+/// badge). Its components switch the panels themselves through the scene's <see cref="Reference"/>;
+/// the controller only fades the screen in and out to the title ("UIState" 1) or into a fresh copy
+/// of itself after the records were deleted (9).
+/// </summary>
+public static partial class LegacyScene
+{
+    /// <param name="developerControls">Adds the first version's developer scripts: the save slots, a timed-routine check and two empty helpers.</param>
+    public static void Build(Engine e, GameAssets assets, bool developerControls = false)
+    {
+        var pictures = assets.Pictures;
+        var content = assets.Content.Legacy;
+        var canvas = e.Canvas("Legacy");
+        var screen = canvas.Object;
+        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
+        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        screen.Add<FadeGroup>();
+        var refer = screen.Add<Reference>();
+        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
+
+        var managers = e.Create("Managers", screen);
+        var clicker = managers.Add<ClickerManager>();
+        refer.clickerM = clicker;
+        refer.KuisM = managers.Add<KuisManager>();
+        // Nine stars to earn: three for each course.
+        refer.bintangM = managers.Add<BintangManager>(b => b.bintangJurusanA = 9);
+        refer.jurusanAScriptable = content.Jurusan;
+        refer.mataKuliahAScriptable = content.MataKuliah[0].Course;
+        refer.mataKuliahBScriptable = content.MataKuliah[1].Course;
+        refer.mataKuliahCScriptable = content.MataKuliah[2].Course;
+        refer.kuisMataKuliahAScriptable = content.MataKuliah[0].Kuis;
+        refer.kuisMataKuliahBScriptable = content.MataKuliah[1].Kuis;
+        refer.kuisMataKuliahCScriptable = content.MataKuliah[2].Kuis;
+
+        Splash(e, pictures, canvas, refer);
+        Tutorial(e, pictures, canvas, refer, content.Tutorial);
+        Departments(e, pictures, canvas, refer, content);
+        Courses(e, pictures, canvas, refer, content);
+        var (hub, hint) = CourseRun(e, assets, canvas, refer);
+        Loading(e, pictures, canvas, refer, hub, hint);
+        Jobs(e, pictures, canvas, refer, assets.Content.AluJobList.deptList[content.DepartmentIndex].alumniJob);
+        var resetDialog = BadgeAndReset(e, assets, canvas, refer, content, loader);
+        Confirmation(e, pictures, canvas, refer);
+        ScreenKit.IconButton(e, pictures, canvas, LegacyNames.ToTitle, Place.At(Anchor.TopLeft, 20, 20, 80, 80), Icon.Back, () => loader.SetUIState(LegacyState.ToTitle));
+        managers.Add<LegacyBackKey>(k => { k.loader = loader; k.resetDialog = resetDialog; });
+        if (developerControls) DeveloperScripts(e, screen);
+
+        AuthorController(anim);
+        SceneSound.Add(e, assets.Sounds.LegacyMusic, assets.Sounds.Tap);
+    }
+
+    const float Leaving = 0.5f;
+
+    static void AuthorController(AnimationController anim)
+    {
+        anim.Layer("Base")
+            .State("Enter", Clip.Named("Enter", 0.5f).Fade("", 0f, 1f))
+            .State("ToTitle", ScreenKit.FadeOut("", Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.Title))
+            .State("Refresh", ScreenKit.FadeOut("", Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.ReloadScene)))
+            .FromAny().When("UIState", Is.Equal(LegacyState.ToTitle)).GoTo("ToTitle")
+            .FromAny().When("UIState", Is.Equal(LegacyState.Refresh)).GoTo("Refresh");
+    }
+
+    /// <summary>A full-window panel that the classic components show and hide.</summary>
+    static UiRect Panel(Engine e, UiParent parent, string name, bool shown = false)
+    {
+        var panel = e.Group(name, parent, Place.Fill);
+        panel.Object.SetActive(shown);
+        return panel;
+    }
+
+    /// <summary>Scripts with no effect on play, kept for developers: nothing calls the save slots, and the routine check only logs.</summary>
+    static void DeveloperScripts(Engine e, SceneObject screen)
+    {
+        var dev = e.Create("Developer", screen);
+        dev.Add<SaveSystem>(s => s.savePathName = "classic-saves");
+        dev.Add<SaveSampleScript>();
+        dev.Add<Zy_TestScript>();
+        dev.Add<Zy_SaveboxAccessor>();
+        dev.Add<Zy_Tapper>();
+        dev.Add<Zy_Test_SpinCount>();
+    }
+
+    static SceneObject Hidden(SceneObject obj)
+    {
+        obj.SetActive(false);
+        return obj;
+    }
+}
