@@ -16,11 +16,7 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
 {
     public const float FixedFrameTime = 1f / 60f;
 
-    /// <summary>Half a second at 60 frames a second: a new scene has made its pictures and meshes by then.</summary>
-    const int SettleFrames = 30;
-
-    int seenLoads;
-    int framesSinceLoad;
+    readonly CollectionSchedule collections = new();
 
     /// <summary>Runs to the end; false when the screenshot asked for could not be saved.</summary>
     public bool Run()
@@ -78,24 +74,16 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
         WindowInput.Poll(engine.Pointer, scripted: engine.Pointer.Script != null);
         WindowInput.PollTyping(engine.TextInput, scripted: engine.Pointer.Script != null);
         engine.Tick(options.FixedStep ? FixedFrameTime : Raylib.GetFrameTime());
+        if (collections.AfterTick(engine.Scenes.LoadCount)) Compact();
         audio.Feed();
         Raylib.BeginDrawing();
         renderer.Draw();
-        CompactOnceSettled();
+        if (collections.AfterDraw()) Compact();
     }
 
-    /// <summary>
-    /// One compacting collection when a new scene has settled, so what building it and leaving the
-    /// last one left behind goes back to the system instead of staying resident. Steady frames never collect.
-    /// </summary>
-    void CompactOnceSettled()
+    /// <summary>A compacting collection that gives what it frees back to the system instead of keeping it resident.</summary>
+    static void Compact()
     {
-        if (engine.Scenes.LoadCount != seenLoads)
-        {
-            seenLoads = engine.Scenes.LoadCount;
-            framesSinceLoad = 0;
-        }
-        if (++framesSinceLoad != SettleFrames) return;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

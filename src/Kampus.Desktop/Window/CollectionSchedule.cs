@@ -1,0 +1,32 @@
+namespace Kampus.Desktop.Window;
+
+/// <summary>
+/// When the window loop collects garbage. Once right after the tick that built a scene, before its
+/// pictures and meshes are made, so what the build and the last scene left behind is not resident
+/// beside them (that is where a scene's peak memory was); and once more when the scene has settled,
+/// for what its first frames left. Steady frames never collect.
+/// </summary>
+public sealed class CollectionSchedule
+{
+    /// <summary>Half a second at 60 frames a second: a new scene has made its pictures and meshes by then.</summary>
+    public const int SettleFrames = 30;
+
+    int seenLoads;
+    int framesSinceLoad;
+
+    /// <summary>After the tick: true when it loaded a scene (<paramref name="loadCount"/> moved on).</summary>
+    public bool AfterTick(int loadCount)
+    {
+        if (loadCount == seenLoads) return false;
+        seenLoads = loadCount;
+        framesSinceLoad = 0;
+        return true;
+    }
+
+    /// <summary>After the drawing: true on the frame the last loaded scene has settled.</summary>
+    public bool AfterDraw()
+    {
+        if (framesSinceLoad >= SettleFrames) return false;
+        return ++framesSinceLoad == SettleFrames;
+    }
+}

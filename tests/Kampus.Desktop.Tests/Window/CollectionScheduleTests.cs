@@ -1,0 +1,53 @@
+using Kampus.Desktop.Window;
+
+namespace Kampus.Desktop.Tests.Window;
+
+public class CollectionScheduleTests
+{
+    /// <summary>Runs frames whose ticks end at the given load counts; returns the frames that collect after the tick and after the drawing.</summary>
+    static (List<int> AfterTick, List<int> AfterDraw) Run(IEnumerable<int> loadCounts)
+    {
+        var schedule = new CollectionSchedule();
+        var (afterTick, afterDraw) = (new List<int>(), new List<int>());
+        var frame = 0;
+        foreach (var loads in loadCounts)
+        {
+            if (schedule.AfterTick(loads)) afterTick.Add(frame);
+            if (schedule.AfterDraw()) afterDraw.Add(frame);
+            frame++;
+        }
+        return (afterTick, afterDraw);
+    }
+
+    static IEnumerable<int> Loads(int frames, params (int Frame, int Count)[] changes) =>
+        Enumerable.Range(0, frames).Select(f => changes.LastOrDefault(c => c.Frame <= f).Count);
+
+    [Fact]
+    public void A_scene_built_on_the_first_tick_is_collected_after_it_and_once_it_has_settled()
+    {
+        var (afterTick, afterDraw) = Run(Loads(400, (0, 1)));
+        Assert.Equal([0], afterTick);
+        Assert.Equal([CollectionSchedule.SettleFrames - 1], afterDraw);
+    }
+
+    [Fact]
+    public void Every_scene_change_collects_after_its_tick_and_a_change_before_settling_restarts_the_wait()
+    {
+        var (afterTick, afterDraw) = Run(Loads(300, (0, 1), (100, 2), (110, 3)));
+        Assert.Equal([0, 100, 110], afterTick);
+        Assert.Equal([CollectionSchedule.SettleFrames - 1, 110 + CollectionSchedule.SettleFrames - 1], afterDraw);
+    }
+
+    [Fact]
+    public void Steady_frames_never_collect_however_long_the_scene_runs()
+    {
+        var schedule = new CollectionSchedule();
+        schedule.AfterTick(1);
+        for (var frame = 0; frame < CollectionSchedule.SettleFrames; frame++) schedule.AfterDraw();
+        for (var frame = 0; frame < 100_000; frame++)
+        {
+            Assert.False(schedule.AfterTick(1));
+            Assert.False(schedule.AfterDraw());
+        }
+    }
+}
