@@ -27,12 +27,9 @@ internal static class ClickerHolder
 
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var holder = e.Group(ClassroomNames.Holder_Fokus, parent, Place.Fill);
-        var pretext = HowToCard.Build(e, holder, Title,
+        var (holder, game) = MinigameParts.Holder(e, parent, ClassroomNames.Holder_Fokus, Title,
             "Ketuk tombol secepat mungkin untuk mengisi bar catatan; bar terus berkurang sendiri. " +
             "Saat muncul gangguan bertanda merah, BERHENTI mengetuk: ketukan saat itu malah mengurangi bar.", s);
-        var game = e.Group("Game", holder, Place.Fill);
-        pretext.gameModule = game.Object;
 
         var bar = ScreenKit.Bar(e, s.Pictures, game, "ProgressBar", ScreenKit.OnDesk(720f, 40f, 0f, -224f), ScreenKit.Good);
         var text = ScreenKit.Text(e, game, "GreenText", ScreenKit.OnDesk(200f, 44f, 480f, -224f), "0/100", 28f, ScreenKit.Paper);
@@ -71,6 +68,6 @@ internal static class ClickerHolder
             ScreenKit.Text(e, d, "Stop", Place.At(new Vector2(0.5f, 0.7f), new Vector2(340f, 70f), new Vector2(70f, 0f)), "JANGAN KETUK!", 46f, ScreenKit.Paper);
             clicker.clicker_Distractions.Add(d.Object.Add<Zy_Clicker_Distraction>());
         }
-        return holder.Object;
+        return holder;
     }
 }

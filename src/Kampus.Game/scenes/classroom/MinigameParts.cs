@@ -10,6 +10,16 @@ namespace Kampus.Game.Scenes.Classroom;
 /// <summary>Pieces the minigame holders share.</summary>
 internal static class MinigameParts
 {
+    /// <summary>A minigame holder: its how-to card as child 0 and, as child 1, the game that the card's start button opens.</summary>
+    public static (SceneObject Holder, UiRect Game) Holder(Engine e, UiParent parent, string name, string title, string howTo, SessionContext s)
+    {
+        var holder = e.Group(name, parent, Place.Fill);
+        var pretext = HowToCard.Build(e, holder, title, howTo, s);
+        var game = e.Group("Game", holder, Place.Fill);
+        pretext.gameModule = game.Object;
+        return (holder.Object, game);
+    }
+
     /// <summary>A white line over a grade bar where the drawn minimum grade lies, a little taller than the bar.</summary>
     public static void TargetLine(Engine e, SessionContext s, Slider bar, Zy_Minigame_DistractClicker? clicker = null)
     {

@@ -16,12 +16,9 @@ internal static class SequenceHolder
 
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var holder = e.Group("Holder_Urutan", parent, Place.Fill);
-        var pretext = HowToCard.Build(e, holder, Title,
+        var (holder, game) = MinigameParts.Holder(e, parent, "Holder_Urutan", Title,
             "Tiga tombol mendapat angka 1, 2 dan 3 secara acak. Ketuk sesuai urutan: 1, lalu 2, lalu 3. " +
             "Setiap urutan yang benar menambah bar semangat, yang terus turun. Salah urutan? Angkanya diacak lagi.", s);
-        var game = e.Group("Game", holder, Place.Fill);
-        pretext.gameModule = game.Object;
 
         var green = ScreenKit.Bar(e, s.Pictures, game, "GreenBar", ScreenKit.OnDesk(720f, 34f, 0f, -224f), ScreenKit.Good);
         ScreenKit.Text(e, game, "GreenCaption", ScreenKit.OnDesk(230f, 40f, -495f, -224f), "Semangat belajar", 24f, ScreenKit.Paper, HorizontalAlign.Right);
@@ -56,6 +53,6 @@ internal static class SequenceHolder
             buttons[i] = button.Object;
         }
         sequencer.buttons = buttons;
-        return holder.Object;
+        return holder;
     }
 }

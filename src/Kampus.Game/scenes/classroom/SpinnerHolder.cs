@@ -27,12 +27,9 @@ internal static class SpinnerHolder
 
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var holder = e.Group(ClassroomNames.Holder_Zona, parent, Place.Fill);
-        var pretext = HowToCard.Build(e, holder, Title,
+        var (holder, game) = MinigameParts.Holder(e, parent, ClassroomNames.Holder_Zona, Title,
             "Ketuk DORONG untuk mendorong penanda ke kanan; tanpa ketukan ia jatuh kembali ke kiri. " +
             "Jaga penanda di dalam zona hijau yang bergerak: di dalam zona nilaimu naik, di luar zona turun.", s);
-        var game = e.Group("Game", holder, Place.Fill);
-        pretext.gameModule = game.Object;
 
         var track = ScreenKit.Bar(e, s.Pictures, game, "TargetBar", ScreenKit.OnDesk(BarWidth, BarHeight, 0f, -158f), null);
         var area = ScreenKit.Decoration(e, track, "TargetArea", Place.Center(TargetWidth, BarHeight + 16f), s.Pictures.ZonePlate(), SessionArt.Zone).Object;
@@ -94,6 +91,6 @@ internal static class SpinnerHolder
         });
         var push = ScreenKit.Button(e, s.Pictures, game, "PushButton", ScreenKit.OnDesk(300f, 88f, 0f, -56f), "DORONG", ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
         push.Clicked.Bind(SessionContext.Effect(s.Sounds.Tap));
-        return holder.Object;
+        return holder;
     }
 }
