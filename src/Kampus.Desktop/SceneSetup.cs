@@ -15,7 +15,8 @@ public static class SceneSetup
 
     public static void RegisterAll(Engine engine)
     {
-        SceneCatalog.Register(engine, developerControls: Environment.GetEnvironmentVariable(DeveloperVariable) == "1");
+        // The window never waits for a song: the first frames show while it is made.
+        SceneCatalog.Register(engine, new GameAssets(songsInBackground: true), developerControls: Environment.GetEnvironmentVariable(DeveloperVariable) == "1");
         DemoScene.Register(engine);
     }
 

@@ -5,19 +5,24 @@ namespace Kampus.Game.Art;
 
 /// <summary>
 /// The game's synthesized sounds as clips. Each is rendered the first time a scene asks for it and
-/// kept, so one instance made at start-up serves every scene.
+/// kept, so one instance made at start-up serves every scene. Songs take tens of milliseconds each,
+/// so a window that should not wait for them makes them in the background: one at a time on a
+/// worker thread, each silent until done. Headless runs make them at once, so every run sounds the same.
 /// </summary>
-public sealed class GameSounds
+public sealed class GameSounds(bool songsInBackground = false)
 {
+    // Songs wait for the one before, so two are never in the making (and in memory) at once.
+    Task songsMade = Task.CompletedTask;
+
     SoundClip? titleMusic, hallMusic, receptionistChatMusic, classroomMusic, endingMusic, legacyMusic;
     SoundClip? tap, @switch, correct, wrong, win, lose, starReveal, badge, panelOpen;
 
-    public SoundClip TitleMusic => titleMusic ??= Make(nameof(TitleMusic), SoundArt.TitleMusic);
-    public SoundClip HallMusic => hallMusic ??= Make(nameof(HallMusic), SoundArt.HallMusic);
-    public SoundClip ReceptionistChatMusic => receptionistChatMusic ??= Make(nameof(ReceptionistChatMusic), SoundArt.ReceptionistChatMusic);
-    public SoundClip ClassroomMusic => classroomMusic ??= Make(nameof(ClassroomMusic), SoundArt.ClassroomMusic);
-    public SoundClip EndingMusic => endingMusic ??= Make(nameof(EndingMusic), SoundArt.EndingMusic);
-    public SoundClip LegacyMusic => legacyMusic ??= Make(nameof(LegacyMusic), SoundArt.LegacyMusic);
+    public SoundClip TitleMusic => titleMusic ??= Song(nameof(TitleMusic), SoundArt.TitleMusic);
+    public SoundClip HallMusic => hallMusic ??= Song(nameof(HallMusic), SoundArt.HallMusic);
+    public SoundClip ReceptionistChatMusic => receptionistChatMusic ??= Song(nameof(ReceptionistChatMusic), SoundArt.ReceptionistChatMusic);
+    public SoundClip ClassroomMusic => classroomMusic ??= Song(nameof(ClassroomMusic), SoundArt.ClassroomMusic);
+    public SoundClip EndingMusic => endingMusic ??= Song(nameof(EndingMusic), SoundArt.EndingMusic);
+    public SoundClip LegacyMusic => legacyMusic ??= Song(nameof(LegacyMusic), SoundArt.LegacyMusic);
 
     public SoundClip Tap => tap ??= Make(nameof(Tap), SoundArt.Tap);
     public SoundClip Switch => @switch ??= Make(nameof(Switch), SoundArt.Switch);
@@ -30,4 +35,12 @@ public sealed class GameSounds
     public SoundClip PanelOpen => panelOpen ??= Make(nameof(PanelOpen), SoundArt.PanelOpen);
 
     static SoundClip Make(string name, Func<float[]> render) => new(name, render());
+
+    SoundClip Song(string name, Func<float[]> render)
+    {
+        if (!songsInBackground) return Make(name, render);
+        var making = songsMade.ContinueWith(_ => render(), TaskScheduler.Default);
+        songsMade = making;
+        return SoundClip.Pending(name, making);
+    }
 }

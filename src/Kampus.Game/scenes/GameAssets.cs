@@ -11,13 +11,15 @@ namespace Kampus.Game.Scenes;
 /// </summary>
 public sealed class GameAssets
 {
-    public GameAssets()
+    /// <param name="songsInBackground">Make the songs on a worker thread, so building a scene never waits for its music (see <see cref="GameSounds"/>).</param>
+    public GameAssets(bool songsInBackground = false)
     {
+        Sounds = new GameSounds(songsInBackground);
         Content = GameContent.Load();
         Pictures.FillContent(Content.AluJobList);
     }
 
     public GameContent Content { get; }
-    public GameSounds Sounds { get; } = new();
+    public GameSounds Sounds { get; }
     public PictureLibrary Pictures { get; } = new();
 }

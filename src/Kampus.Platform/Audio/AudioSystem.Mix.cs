@@ -27,7 +27,7 @@ public sealed partial class AudioSystem
     static void MixVoice(ref Voice voice, bool loops, float gain, double step, Span<float> output, int channels)
     {
         // A frozen play head is silence, not a held sample.
-        if (voice.Clip == null || step <= 0) return;
+        if (voice.Clip is not { IsReady: true } || step <= 0) return;
         var data = voice.Clip.Data;
         var count = data.Length;
         if (count == 0) return;

@@ -1,3 +1,4 @@
+using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Time;
 
 namespace Kampus.Platform.Audio;
@@ -21,6 +22,10 @@ public sealed partial class AudioSystem
         set => masterVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
     }
 
+    readonly Log log;
+
+    internal AudioSystem(Log log) => this.log = log;
+
     internal void Track(SoundSource source) => sources.Add(source);
     internal void Forget(SoundSource source) => sources.Remove(source);
 
@@ -30,8 +35,19 @@ public sealed partial class AudioSystem
         foreach (var s in sources)
         {
             var seconds = (double)clock.RealFrameTime * s.Rate(timeScale);
-            s.Main.Advance(seconds, s.Loop);
-            for (var i = 0; i < s.OneShots.Length; i++) s.OneShots[i].Advance(seconds, false);
+            Advance(ref s.Main, seconds, s.Loop);
+            for (var i = 0; i < s.OneShots.Length; i++) Advance(ref s.OneShots[i], seconds, false);
         }
+    }
+
+    void Advance(ref Voice voice, double seconds, bool loops)
+    {
+        if (voice.Clip is { IsReady: true, Failure: { } failure } clip)
+        {
+            log.Error($"Sound: '{clip.Name}' could not be made ({failure.Message}); it stays silent.");
+            voice.Stop();
+            return;
+        }
+        voice.Advance(seconds, loops);
     }
 }

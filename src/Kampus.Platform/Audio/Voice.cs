@@ -28,7 +28,8 @@ internal struct Voice
 
     public void Advance(double seconds, bool loops)
     {
-        if (Clip == null) return;
+        // A clip still being made holds the play head at its start.
+        if (Clip is not { IsReady: true }) return;
         var length = (double)Clip.Length;
         Time += seconds;
         if (Time >= length)

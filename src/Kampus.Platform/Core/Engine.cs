@@ -33,6 +33,7 @@ public sealed partial class Engine
     {
         options ??= new EngineOptions();
         Log = new Log(options.LogSink);
+        Audio = new AudioSystem(Log);
         Clock = new Clock();
         TextInput = new TextInput();
         Pointer = new Pointer { Text = TextInput };
@@ -62,7 +63,7 @@ public sealed partial class Engine
     public IPagePrinter? Printer { get; set; }
     internal RoutineRunner Routines { get; }
     internal DelayedCalls Calls { get; }
-    public AudioSystem Audio { get; } = new();
+    public AudioSystem Audio { get; }
     internal ControllerRunner Animators { get; } = new();
     internal TriggerWorld Triggers { get; } = new();
 

@@ -23,4 +23,17 @@ public class GameSoundsTests
         foreach (var s in clip.Samples) peak = MathF.Max(peak, MathF.Abs(s));
         Assert.InRange(peak, 0.05f, 1f);
     }
+
+    [Fact]
+    public void Songs_made_in_the_background_are_the_songs_made_at_once_and_sound_effects_are_never_pending()
+    {
+        var background = new GameSounds(songsInBackground: true);
+        var title = background.TitleMusic;
+        var hall = background.HallMusic;
+
+        Assert.True(background.Tap.IsReady);
+        Assert.Equal(Sounds.TitleMusic.Samples.ToArray(), title.Samples.ToArray());
+        Assert.Equal(Sounds.HallMusic.Samples.ToArray(), hall.Samples.ToArray());
+        Assert.Null(hall.Failure);
+    }
 }
