@@ -72,14 +72,15 @@ public sealed unsafe class BareFrame : IDisposable
         Raylib.BeginMode3D(new Camera3D(eye, eye + camera.Forward, camera.Up, camera.FieldOfViewDegrees, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(Raylib.GetScreenWidth() / (float)Raylib.GetScreenHeight())));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
-        // Both faces, as the stage draws its single-sided planes.
-        Rlgl.DisableBackfaceCulling();
         shader.SetScene(snapshot.Lighting, eye);
+        // Solid parts front faces only, see-through ones both, as the stage draws them.
+        Rlgl.EnableBackfaceCulling();
         DrawParts(opaque: true);
         Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
         DrawParts(opaque: false);
-        Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
     }
 
@@ -100,7 +101,7 @@ public sealed unsafe class BareFrame : IDisposable
         {
             if (part.Color.IsOpaque != opaque) continue;
             shader.SetPart(part.Color, part.Unlit, part.Surface);
-            Raylib.DrawMesh(meshes[part.Shape], shader.Material, Matrix4x4.Transpose(part.World));
+            Raylib.DrawMesh(meshes[part.Shape, part.Mirrored], shader.Material, Matrix4x4.Transpose(part.World));
         }
     }
 

@@ -65,15 +65,13 @@ public static class BareStart
     {
         Raylib.ClearBackground(Color.SkyBlue);
         Raylib.BeginMode3D(new Camera3D(new Vector3(0f, 2.2f, 5.5f), new Vector3(0f, 0.8f, 0f), Vector3.UnitY, 45f, CameraProjection.Perspective));
-        Rlgl.DisableBackfaceCulling();
         shader.SetScene(StageLighting.Default, new Vector3(0f, 2.2f, 5.5f));
         var shapes = Enum.GetValues<PartShape>();
         for (var i = 0; i < 14; i++)
         {
             shader.SetPart(new StageColor(i / 14f, 0.5f, 0.5f), false);
-            Raylib.DrawMesh(meshes[shapes[i % shapes.Length]], shader.Material, Matrix4x4.Transpose(Matrix4x4.CreateTranslation(i - 7f, 0.5f, 0f)));
+            Raylib.DrawMesh(meshes[shapes[i % shapes.Length], false], shader.Material, Matrix4x4.Transpose(Matrix4x4.CreateTranslation(i - 7f, 0.5f, 0f)));
         }
-        Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         for (var i = 0; i < textures.Length; i++)
         {

@@ -49,16 +49,19 @@ public sealed class StageRenderer : IDisposable
         // the transpose of raylib's layout.
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(screenSize.X / screenSize.Y)));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
-        Rlgl.DisableBackfaceCulling();
         shader.SetScene(list.Lighting, eye);
 
+        // Every shape is closed (the plane has two faces), so solid parts need only their front faces.
+        Rlgl.EnableBackfaceCulling();
         DrawPass(opaque: true);
-        // See-through parts after the solid ones, without writing depth, so glass shows what is behind it.
+        // See-through parts after the solid ones, without writing depth, so glass shows what is behind
+        // it, and from both sides, so its far side shows through its near one.
         Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
         DrawPass(opaque: false);
+        Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
 
-        Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
     }
 
@@ -81,7 +84,7 @@ public sealed class StageRenderer : IDisposable
         {
             if (item.Color.IsOpaque != opaque) continue;
             shader.SetPart(item.Color, item.Unlit, item.Surface);
-            Raylib.DrawMesh(meshes[item.Shape], shader.Material, Matrix4x4.Transpose(item.World));
+            Raylib.DrawMesh(meshes[item.Shape, item.Mirrored], shader.Material, Matrix4x4.Transpose(item.World));
         }
     }
 

@@ -67,7 +67,7 @@ internal static class StageShaderSource
             if (unlit == 0)
             {
                 vec3 n = normalize(fragNormal);
-                // Planes and thin parts are seen from both sides; light the side that faces us.
+                // See-through parts are drawn from both sides; light the side that faces us.
                 if (!gl_FrontFacing) n = -n;
                 float lambert = max(dot(n, -lightDirection), 0.0);
                 float fill = max(dot(n, -fillDirection), 0.0);

@@ -81,7 +81,8 @@ public static class StageBaker
         {
             if (!Matrix4x4.Invert(shapeToModel, out var inverse)) return false;
             var normalMatrix = Matrix4x4.Transpose(inverse);
-            var shape = UnitShapes.Of(part.Shape);
+            // A mirroring placement turns the winding inside out; the rewound triangles turn it back.
+            var shape = UnitShapes.Of(part.Shape, mirrored: shapeToModel.GetDeterminant() < 0f);
             var colour = part.Color;
             ReadOnlySpan<byte> rgba = [Channel(colour.R), Channel(colour.G), Channel(colour.B), Channel(colour.A)];
             for (var i = 0; i < shape.VertexCount; i++)

@@ -4,8 +4,9 @@ namespace Kampus.Platform.Stage;
 
 /// <summary>
 /// The triangles of each <see cref="PartShape"/> in its unit box, as plain lists (three corners per
-/// triangle, each with its normal), wound counter-clockwise seen from outside. The window draws single
-/// parts and baked models from these same triangles, so a part looks the same either way.
+/// triangle, each with its normal), wound counter-clockwise seen from outside, so the stage may cull
+/// back faces. The plane has a face on each side. The window draws single parts and baked models from
+/// these same triangles, so a part looks the same either way.
 /// </summary>
 public static class UnitShapes
 {
@@ -22,7 +23,15 @@ public static class UnitShapes
         Cone(),
     ];
 
+    static readonly ShapeTriangles[] MirroredShapes = Array.ConvertAll(Shapes, s => s.Rewound());
+
     public static ShapeTriangles Of(PartShape shape) => Shapes[(int)shape];
+
+    /// <summary>
+    /// The shape's triangles for a placement that mirrors it (a matrix with a negative determinant):
+    /// wound the other way, so that once placed they face outward again.
+    /// </summary>
+    public static ShapeTriangles Of(PartShape shape, bool mirrored) => mirrored ? MirroredShapes[(int)shape] : Shapes[(int)shape];
 
     static ShapeTriangles Box()
     {
@@ -42,8 +51,11 @@ public static class UnitShapes
     static ShapeTriangles Plane()
     {
         var b = new Builder();
-        var up = Vector3.UnitY;
-        b.Quad(new(-0.5f, 0f, -0.5f), new(0.5f, 0f, -0.5f), new(0.5f, 0f, 0.5f), new(-0.5f, 0f, 0.5f), up, up, up, up);
+        var (up, down) = (Vector3.UnitY, -Vector3.UnitY);
+        var (a, c, d, e) = (new Vector3(-0.5f, 0f, -0.5f), new Vector3(0.5f, 0f, -0.5f), new Vector3(0.5f, 0f, 0.5f), new Vector3(-0.5f, 0f, 0.5f));
+        b.Quad(a, c, d, e, up, up, up, up);
+        // Its underside, so a floor seen from below still shows with back faces culled.
+        b.Quad(a, c, d, e, down, down, down, down);
         return b.Done();
     }
 
@@ -138,4 +150,17 @@ public static class UnitShapes
 public sealed record ShapeTriangles(Vector3[] Positions, Vector3[] Normals)
 {
     public int VertexCount => Positions.Length;
+
+    /// <summary>The same triangles with their second and third corners swapped.</summary>
+    public ShapeTriangles Rewound()
+    {
+        var positions = (Vector3[])Positions.Clone();
+        var normals = (Vector3[])Normals.Clone();
+        for (var t = 0; t < positions.Length; t += 3)
+        {
+            (positions[t + 1], positions[t + 2]) = (positions[t + 2], positions[t + 1]);
+            (normals[t + 1], normals[t + 2]) = (normals[t + 2], normals[t + 1]);
+        }
+        return new ShapeTriangles(positions, normals);
+    }
 }

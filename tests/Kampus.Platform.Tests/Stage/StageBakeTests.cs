@@ -39,6 +39,82 @@ public class StageBakeTests
     }
 
     [Fact]
+    public void The_plane_has_a_face_on_each_side()
+    {
+        var plane = UnitShapes.Of(PartShape.Plane);
+        var up = 0;
+        var down = 0;
+        for (var t = 0; t < plane.VertexCount; t += 3)
+        {
+            var (a, b, c) = (plane.Positions[t], plane.Positions[t + 1], plane.Positions[t + 2]);
+            var facing = Vector3.Cross(b - a, c - a).Y;
+            if (facing > 0f) up++;
+            if (facing < 0f) down++;
+        }
+        Assert.Equal((2, 2), (up, down));
+    }
+
+    public static TheoryData<PartShape, Vector3> MirroringScales => new()
+    {
+        { PartShape.Box, new Vector3(-1, 1, 1) },
+        { PartShape.Sphere, new Vector3(2, -0.5f, 1) },
+        { PartShape.Cone, new Vector3(-1, -1, -1) },
+        { PartShape.Plane, new Vector3(1, 1, -3) },
+        { PartShape.Cylinder, new Vector3(1, 1, 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(MirroringScales))]
+    public void Placed_by_its_matrix_the_chosen_winding_faces_the_placed_normals(PartShape shape, Vector3 scale)
+    {
+        var place = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromYawPitchRoll(0.4f, 0.3f, 0.2f);
+        var item = new StageDrawItem(place, shape, StageColor.White, false);
+        Assert.Equal(scale.X * scale.Y * scale.Z < 0f, item.Mirrored);
+        Matrix4x4.Invert(place, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        var triangles = UnitShapes.Of(shape, item.Mirrored);
+        for (var t = 0; t < triangles.VertexCount; t += 3)
+        {
+            var p = new Vector3[3];
+            var n = Vector3.Zero;
+            for (var k = 0; k < 3; k++)
+            {
+                p[k] = Vector3.Transform(triangles.Positions[t + k], place);
+                n += Vector3.TransformNormal(triangles.Normals[t + k], normalMatrix);
+            }
+            Assert.True(Vector3.Dot(Vector3.Cross(p[1] - p[0], p[2] - p[0]), n) > 0f, $"triangle {t / 3} of {shape} faces inward once placed");
+        }
+    }
+
+    [Fact]
+    public void A_mirrored_part_is_baked_wound_to_face_outward()
+    {
+        var engine = TestEngine.WithScene(e =>
+        {
+            var room = e.Create("Room");
+            var mirror = e.Create("Mirror", room);
+            mirror.Transform.LocalScale = new Vector3(-1, 1, 1);
+            e.Create("Box", mirror).Add<ModelPart>(p => p.Offset = new Vector3(2, 0, 0));
+            room.Add<StaticModel>();
+        });
+        var mesh = engine.GetRoot(0).Get<StaticModel>()!.Baked.Meshes.Single();
+        for (var t = 0; t < mesh.VertexCount; t += 3)
+        {
+            var p = new Vector3[3];
+            var n = Vector3.Zero;
+            for (var k = 0; k < 3; k++)
+            {
+                var i = 3 * (t + k);
+                p[k] = new Vector3(mesh.Positions[i], mesh.Positions[i + 1], mesh.Positions[i + 2]);
+                n += new Vector3(mesh.Normals[i], mesh.Normals[i + 1], mesh.Normals[i + 2]);
+            }
+            // Normals point away from the box's centre, which the mirror put at x = -2.
+            Assert.True(Vector3.Dot((p[0] + p[1] + p[2]) / 3 - new Vector3(-2, 0, 0), n) > 0f, $"normal {t / 3} points inward");
+            Assert.True(Vector3.Dot(Vector3.Cross(p[1] - p[0], p[2] - p[0]), n) > 0f, $"triangle {t / 3} is wound against its normals");
+        }
+    }
+
+    [Fact]
     public void A_static_model_is_one_item_with_its_parts_merged_by_shading_in_its_own_space()
     {
         SceneObject room = null!;
