@@ -5,9 +5,12 @@ using Raylib_cs;
 namespace Kampus.Desktop.Stage;
 
 /// <summary>The lighting shader and a material that uses it; uniform locations are looked up once.</summary>
-internal sealed class StageShader : IDisposable
+internal sealed unsafe class StageShader : IDisposable
 {
     readonly Shader shader;
+    readonly Matrix4x4[] jointScratch = new Matrix4x4[PosedModel.MaxJoints];
+    readonly int posed, joints, jointNormals;
+    int lastPosed = -1;
     readonly int partColor, unlit, surface, lightDirection, lightColor, fillDirection, fillColor, ambientSky, ambientGround, fogColor, fogDensity, eye;
     Vector4 lastColor = new(-1f);
     int lastUnlit = -1;
@@ -28,6 +31,9 @@ internal sealed class StageShader : IDisposable
         fogColor = Raylib.GetShaderLocation(shader, "fogColor");
         fogDensity = Raylib.GetShaderLocation(shader, "fogDensity");
         eye = Raylib.GetShaderLocation(shader, "eye");
+        posed = Raylib.GetShaderLocation(shader, "posed");
+        joints = Raylib.GetShaderLocation(shader, "joints");
+        jointNormals = Raylib.GetShaderLocation(shader, "jointNormals");
         var material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         Material = material;
@@ -69,6 +75,35 @@ internal sealed class StageShader : IDisposable
             lastUnlit = u;
             Raylib.SetShaderValue(shader, unlit, u, ShaderUniformDataType.Int);
         }
+    }
+
+    /// <summary>
+    /// Hands the shader a posed model's joint matrices (System.Numerics layout, as the draw list keeps
+    /// them); its meshes are then drawn with the identity matrix. <see cref="EndPosed"/> goes back to
+    /// placing meshes by their own matrix.
+    /// </summary>
+    public void SetJoints(ReadOnlySpan<Matrix4x4> worlds, ReadOnlySpan<Matrix4x4> normals)
+    {
+        SetPosed(1);
+        Rlgl.EnableShader(shader.Id);
+        Upload(joints, worlds);
+        Upload(jointNormals, normals);
+    }
+
+    public void EndPosed() => SetPosed(0);
+
+    void SetPosed(int value)
+    {
+        if (value == lastPosed) return;
+        lastPosed = value;
+        Raylib.SetShaderValue(shader, posed, value, ShaderUniformDataType.Int);
+    }
+
+    void Upload(int location, ReadOnlySpan<Matrix4x4> matrices)
+    {
+        // Raylib's matrices are the transpose of System.Numerics ones.
+        for (var i = 0; i < matrices.Length; i++) jointScratch[i] = Matrix4x4.Transpose(matrices[i]);
+        fixed (Matrix4x4* data = jointScratch) Rlgl.SetUniformMatrices(location, data, matrices.Length);
     }
 
     void Set(int location, Vector3 value) => Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Vec3);

@@ -1,3 +1,5 @@
+using Kampus.Platform.Stage;
+
 namespace Kampus.Desktop.Stage;
 
 /// <summary>
@@ -10,23 +12,42 @@ namespace Kampus.Desktop.Stage;
 /// </summary>
 internal static class StageShaderSource
 {
-    public const string Vertex = """
+    /// <summary>
+    /// A posed model's corners carry their joint's index in the first texture coordinate and are drawn
+    /// with an identity model matrix: the joint's world matrix places them.
+    /// </summary>
+    public static readonly string Vertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        in vec2 vertexTexCoord;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform int posed;
+        uniform mat4 joints[{{PosedModel.MaxJoints}}];
+        uniform mat4 jointNormals[{{PosedModel.MaxJoints}}];
         out vec3 fragWorld;
         out vec3 fragNormal;
         out vec4 fragColor;
         void main()
         {
             fragColor = vertexColor;
-            fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            if (posed == 1)
+            {
+                int joint = int(vertexTexCoord.x + 0.5);
+                vec4 world = joints[joint] * vec4(vertexPosition, 1.0);
+                fragWorld = world.xyz;
+                fragNormal = mat3(jointNormals[joint]) * vertexNormal;
+                gl_Position = mvp * world;
+            }
+            else
+            {
+                fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
+                fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+                gl_Position = mvp * vec4(vertexPosition, 1.0);
+            }
         }
         """;
 

@@ -11,3 +11,10 @@ public readonly record struct StageDrawItem(Matrix4x4 World, PartShape Shape, St
 
 /// <summary>A baked model to draw with its object's world transform.</summary>
 public readonly record struct StageModelItem(Matrix4x4 World, BakedModel Model);
+
+/// <summary>
+/// A posed model to draw: its joints' world matrices (and the matrices that turn their normals) are
+/// <see cref="JointCount"/> entries of the draw list's joint spans from <see cref="FirstJoint"/>; a hidden
+/// joint's are zero.
+/// </summary>
+public readonly record struct StagePosedItem(BakedModel Model, int FirstJoint, int JointCount);
