@@ -14,6 +14,9 @@ public sealed class CollectionSchedule
     int seenLoads;
     int framesSinceLoad;
 
+    /// <summary>From the tick that built a scene until it has settled.</summary>
+    public bool Settling => framesSinceLoad < SettleFrames;
+
     /// <summary>After the tick: true when it loaded a scene (<paramref name="loadCount"/> moved on).</summary>
     public bool AfterTick(int loadCount)
     {

@@ -75,6 +75,8 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
         WindowInput.PollTyping(engine.TextInput, scripted: engine.Pointer.Script != null);
         engine.Tick(options.FixedStep ? FixedFrameTime : Raylib.GetFrameTime());
         if (collections.AfterTick(engine.Scenes.LoadCount)) Compact();
+        // Songs are made once the scene has settled, not beside its first pictures.
+        engine.Audio.HoldBackgroundMaking = collections.Settling;
         audio.Feed();
         Raylib.BeginDrawing();
         renderer.Draw();
