@@ -32,10 +32,13 @@ public sealed partial class AudioSystem
         // Never in the tick that asked: that frame (a new scene's build and first drawing) has the machine to itself.
         if (HoldBackgroundMaking || toMake.Count == 0 || !making.IsCompleted || toMake.Peek().AskedAt >= advances - 1) return;
         var (make, done, _) = toMake.Dequeue();
-        making = Task.Run(() =>
-        {
-            try { done.SetResult(make()); }
-            catch (Exception e) { done.SetException(e); }
-        });
+        making = Start(make, done);
     }
+
+    // Apart from the per-tick check, whose frames would otherwise pay for this closure.
+    static Task Start(Func<float[]> make, TaskCompletionSource<float[]> done) => Task.Run(() =>
+    {
+        try { done.SetResult(make()); }
+        catch (Exception e) { done.SetException(e); }
+    });
 }
