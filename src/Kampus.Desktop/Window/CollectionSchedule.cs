@@ -4,7 +4,8 @@ namespace Kampus.Desktop.Window;
 /// When the window loop collects garbage. Once right after the tick that built a scene, before its
 /// pictures and meshes are made, so what the build and the last scene left behind is not resident
 /// beside them (that is where a scene's peak memory was); and once more when the scene has settled,
-/// for what its first frames left. Steady frames never collect.
+/// for what its first frames left; and once after each clip made in the background (a song leaves
+/// several times its own size behind, and steady frames would never collect it). Steady frames never collect.
 /// </summary>
 public sealed class CollectionSchedule
 {
@@ -12,6 +13,7 @@ public sealed class CollectionSchedule
     public const int SettleFrames = 30;
 
     int seenLoads;
+    int seenClips;
     int framesSinceLoad;
 
     /// <summary>From the tick that built a scene until it has settled.</summary>
@@ -23,6 +25,14 @@ public sealed class CollectionSchedule
         if (loadCount == seenLoads) return false;
         seenLoads = loadCount;
         framesSinceLoad = 0;
+        return true;
+    }
+
+    /// <summary>After the tick: true when a clip has been made in the background since the last call (<paramref name="clipsMade"/> moved on).</summary>
+    public bool AfterBackgroundClip(int clipsMade)
+    {
+        if (clipsMade == seenClips) return false;
+        seenClips = clipsMade;
         return true;
     }
 

@@ -4,6 +4,7 @@ public sealed partial class AudioSystem
 {
     readonly Queue<(Func<float[]> Make, TaskCompletionSource<float[]> Done, int AskedAt)> toMake = new();
     Task making = Task.CompletedTask;
+    bool makingRunning;
     int advances;
 
     /// <summary>
@@ -25,14 +26,23 @@ public sealed partial class AudioSystem
     /// </summary>
     public bool HoldBackgroundMaking { get; set; }
 
+    /// <summary>How many clips have been made in the background, counted at the tick after each is done.</summary>
+    public int ClipsMadeInBackground { get; private set; }
+
     /// <summary>Starts the next clip asked for once the one before is made.</summary>
     void StartMaking()
     {
         advances++;
+        if (makingRunning && making.IsCompleted)
+        {
+            makingRunning = false;
+            ClipsMadeInBackground++;
+        }
         // Never in the tick that asked: that frame (a new scene's build and first drawing) has the machine to itself.
         if (HoldBackgroundMaking || toMake.Count == 0 || !making.IsCompleted || toMake.Peek().AskedAt >= advances - 1) return;
         var (make, done, _) = toMake.Dequeue();
         making = Start(make, done);
+        makingRunning = true;
     }
 
     // Apart from the per-tick check, whose frames would otherwise pay for this closure.

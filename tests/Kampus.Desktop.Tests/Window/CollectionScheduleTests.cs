@@ -55,6 +55,17 @@ public class CollectionScheduleTests
     }
 
     [Fact]
+    public void Each_clip_made_in_the_background_is_collected_after_once()
+    {
+        var schedule = new CollectionSchedule();
+        Assert.False(schedule.AfterBackgroundClip(0));
+        Assert.True(schedule.AfterBackgroundClip(1));
+        Assert.False(schedule.AfterBackgroundClip(1));
+        Assert.True(schedule.AfterBackgroundClip(3));
+        Assert.False(schedule.AfterBackgroundClip(3));
+    }
+
+    [Fact]
     public void Steady_frames_never_collect_however_long_the_scene_runs()
     {
         var schedule = new CollectionSchedule();

@@ -105,6 +105,8 @@ public class PendingClipTests
         Assert.True(first.IsReady && second.IsReady);
         Assert.Equal(["first", "second"], started.ToArray());
         Assert.Equal(1, mostAtOnce);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(2, engine.Audio.ClipsMadeInBackground);
     }
 
     [Fact]
