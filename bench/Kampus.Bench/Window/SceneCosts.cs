@@ -87,6 +87,7 @@ public static class SceneCosts
         engine.Tick(FrameLoop.FixedFrameTime);
         var ticked = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
+        session.Renderer.PrepareNewScene();
         session.Renderer.Draw();
         Raylib.EndDrawing();
         return (Stopwatch.GetElapsedTime(start, ticked).TotalMilliseconds, Stopwatch.GetElapsedTime(ticked).TotalMilliseconds);

@@ -81,6 +81,8 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
         engine.Audio.HoldBackgroundMaking = collections.Settling;
         audio.Feed();
         Raylib.BeginDrawing();
+        // What rasterizing the new scene's pictures left behind goes before the drawing adds its own.
+        if (renderer.PrepareNewScene()) Compact();
         renderer.Draw();
         if (collections.AfterDraw()) Compact();
     }
