@@ -16,7 +16,7 @@ public static class SceneSetup
     public static void RegisterAll(Engine engine)
     {
         // The window never waits for a song: the first frames show while it is made.
-        SceneCatalog.Register(engine, new GameAssets(songsInBackground: true), developerControls: Environment.GetEnvironmentVariable(DeveloperVariable) == "1");
+        SceneCatalog.Register(engine, new GameAssets(songMaker: engine.Audio), developerControls: Environment.GetEnvironmentVariable(DeveloperVariable) == "1");
         DemoScene.Register(engine);
     }
 

@@ -12,7 +12,8 @@ namespace Kampus.Bench.Window;
 /// <summary>
 /// What the real scenes cost around their steady frames, measured in one window and printed as tables
 /// (counts and worst cases, which BenchmarkDotNet's means do not show): per scene, the longest of its
-/// first frames and the rasterizations and bytes of the frames after its first; the splash's pop-in;
+/// first frames and the rasterizations and bytes of the frames after its first (on the frame loop's
+/// thread: the songs a scene asks for are made on a worker meanwhile); the splash's pop-in;
 /// and a resize sweep. Needs a display: run under xvfb-run.
 /// </summary>
 public static class SceneCosts
@@ -36,14 +37,14 @@ public static class SceneCosts
             var (tick, draw) = FirstFrame(engine, session);
             var longest = tick + draw;
             var loads = engine.Scenes.LoadCount;
-            var (rasters, bytes) = (pictures.RasterCount, GC.GetTotalAllocatedBytes(precise: true));
+            var (rasters, bytes) = (pictures.RasterCount, GC.GetAllocatedBytesForCurrentThread());
             for (var i = 1; i < FramesPerScene && engine.Scenes.LoadCount == loads; i++)
             {
                 var ms = Frame(session);
                 if (i < 10) longest = Math.Max(longest, ms);
             }
             // A scene that moves on by itself (the splash) is counted up to the frame it leaves.
-            Console.WriteLine(Invariant($"{name,-20} {tick,11:F1} + {draw,6:F1} ms {longest,25:F1} ms {pictures.RasterCount - rasters,30} {GC.GetTotalAllocatedBytes(precise: true) - bytes,28}"));
+            Console.WriteLine(Invariant($"{name,-20} {tick,11:F1} + {draw,6:F1} ms {longest,25:F1} ms {pictures.RasterCount - rasters,30} {GC.GetAllocatedBytesForCurrentThread() - bytes,28}"));
         }
 
         engine.Scenes.Load("Splash");
@@ -87,6 +88,7 @@ public static class SceneCosts
         engine.Tick(FrameLoop.FixedFrameTime);
         var ticked = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
+        session.Renderer.PrepareNewScene();
         session.Renderer.Draw();
         Raylib.EndDrawing();
         return (Stopwatch.GetElapsedTime(start, ticked).TotalMilliseconds, Stopwatch.GetElapsedTime(ticked).TotalMilliseconds);

@@ -1,15 +1,16 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Kampus.Platform.Drawing;
 
 namespace Kampus.Desktop.Drawing;
 
-/// <summary>Pictures wanted at sizes, then rasterized ahead of drawing, waiting to be uploaded on the thread that owns the GL context.</summary>
+/// <summary>Pictures wanted at sizes, to be rasterized ahead of drawing and uploaded on the thread that owns the GL context.</summary>
 public sealed class PreparedPictures
 {
-    readonly Dictionary<VectorPicture, (int Width, int Height)> wanted = new();
+    /// <summary>Enough workers that the largest picture alone sets the time, few enough that only their rasters and scratch are in memory at once.</summary>
+    const int MostWorkers = 4;
 
-    /// <summary>Each raster with its mipmaps after it (<see cref="MipChain"/>).</summary>
-    internal readonly List<(VectorPicture Picture, int Width, int Height, byte[] Chain, int Levels)> Rasters = new();
+    readonly Dictionary<VectorPicture, (int Width, int Height)> wanted = new();
 
     public int Count => wanted.Count;
 
@@ -24,24 +25,66 @@ public sealed class PreparedPictures
 
     internal IEnumerable<KeyValuePair<VectorPicture, (int Width, int Height)>> Sizes() => wanted;
 
-    /// <summary>Rasterizes what is wanted, with mipmaps, on worker threads, each with its own rasterizer, dropped after.</summary>
-    public PreparedPictures Rasterize()
+    /// <summary>
+    /// Rasterizes what is wanted, with mipmaps (<see cref="MipChain"/>), on worker threads, largest
+    /// first, and hands each raster to <paramref name="adopt"/> on the calling thread as soon as it is
+    /// made. A worker reuses its buffer once <paramref name="adopt"/> has returned, so the buffer must
+    /// not be kept; the buffer may be longer than the chain.
+    /// </summary>
+    public void Rasterize(Action<VectorPicture, int, int, byte[], int> adopt)
     {
-        var jobs = wanted.ToArray();
-        var chains = new byte[jobs.Length][];
-        var levels = new int[jobs.Length];
-        Parallel.For(0, jobs.Length, () => new PictureRasterizer(),
-            (i, _, worker) =>
+        var jobs = wanted.OrderByDescending(j => (long)j.Value.Width * j.Value.Height).ToArray();
+        if (jobs.Length == 0) return;
+        using var made = new BlockingCollection<(int Job, byte[] Chain, int Levels, SemaphoreSlim Adopted)>();
+        using var stop = new CancellationTokenSource();
+        var next = -1;
+        var workers = new Task[Math.Min(MostWorkers, jobs.Length)];
+        var running = workers.Length;
+        for (var w = 0; w < workers.Length; w++) workers[w] = Task.Run(Work);
+        try
+        {
+            foreach (var (job, chain, levels, adopted) in made.GetConsumingEnumerable())
             {
-                var (w, h) = jobs[i].Value;
-                chains[i] = new byte[MipChain.Size(w, h)];
-                worker.Render(jobs[i].Key, w, h, chains[i]);
-                levels[i] = MipChain.Build(chains[i], w, h);
-                return worker;
-            },
-            _ => { });
-        for (var i = 0; i < jobs.Length; i++) Rasters.Add((jobs[i].Key, jobs[i].Value.Width, jobs[i].Value.Height, chains[i], levels[i]));
-        return this;
+                var (picture, (width, height)) = jobs[job];
+                try { adopt(picture, width, height, chain, levels); }
+                finally { adopted.Release(); }
+            }
+        }
+        catch
+        {
+            // The workers waiting for their rasters to be adopted end; the adoption's error is the one reported.
+            stop.Cancel();
+            try { Task.WaitAll(workers); }
+            catch (AggregateException) { }
+            throw;
+        }
+        Task.WaitAll(workers);
+
+        void Work()
+        {
+            using var adopted = new SemaphoreSlim(0);
+            try
+            {
+                var rasterizer = new PictureRasterizer();
+                var buffer = Array.Empty<byte>();
+                int job;
+                while (!stop.IsCancellationRequested && (job = Interlocked.Increment(ref next)) < jobs.Length)
+                {
+                    var (picture, (width, height)) = jobs[job];
+                    var size = MipChain.Size(width, height);
+                    if (buffer.Length < size) buffer = new byte[size];
+                    rasterizer.Render(picture, width, height, buffer.AsSpan(0, size));
+                    made.Add((job, buffer, MipChain.Build(buffer.AsSpan(0, size), width, height), adopted));
+                    adopted.Wait(stop.Token);
+                }
+            }
+            catch (OperationCanceledException) { }
+            finally
+            {
+                // The last worker to end, even by failing, lets the adopting loop stop waiting.
+                if (Interlocked.Decrement(ref running) == 0) made.CompleteAdding();
+            }
+        }
     }
 }
 
@@ -57,16 +100,12 @@ public sealed partial class PictureRenderer
         foreach (var (picture, size) in wanted.Sizes())
             if (!(textures.TryGetValue(picture, out var texture) && texture.Width + 1 >= size.Width && texture.Height + 1 >= size.Height))
                 missing.Want(picture, new Vector2(size.Width, size.Height));
-        if (missing.Count > 0) Adopt(missing.Rasterize());
+        missing.Rasterize(Adopt);
     }
 
-    private void Adopt(PreparedPictures prepared)
+    private void Adopt(VectorPicture picture, int width, int height, byte[] chain, int levels)
     {
-        foreach (var (picture, width, height, chain, levels) in prepared.Rasters)
-        {
-            if (textures.TryGetValue(picture, out var texture) && texture.Width >= width && texture.Height >= height) continue;
-            Replace(picture, Upload(chain, width, height, levels));
-        }
-        prepared.Rasters.Clear();
+        if (textures.TryGetValue(picture, out var texture) && texture.Width >= width && texture.Height >= height) return;
+        Replace(picture, Upload(chain, width, height, levels));
     }
 }

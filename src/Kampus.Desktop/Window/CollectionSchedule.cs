@@ -3,8 +3,11 @@ namespace Kampus.Desktop.Window;
 /// <summary>
 /// When the window loop collects garbage. Once right after the tick that built a scene, before its
 /// pictures and meshes are made, so what the build and the last scene left behind is not resident
-/// beside them (that is where a scene's peak memory was); and once more when the scene has settled,
-/// for what its first frames left. Steady frames never collect.
+/// beside them (that is where a scene's peak memory was); once its pictures are made, before the
+/// drawing (the frame loop asks <see cref="FrameRenderer.PrepareNewScene"/>), for the rasterizers'
+/// scratch and the uploaded rasters; once more when the scene has settled,
+/// for what its first frames left; and once after each clip made in the background (a song leaves
+/// several times its own size behind, and steady frames would never collect it). Steady frames never collect.
 /// </summary>
 public sealed class CollectionSchedule
 {
@@ -12,7 +15,11 @@ public sealed class CollectionSchedule
     public const int SettleFrames = 30;
 
     int seenLoads;
+    int seenClips;
     int framesSinceLoad;
+
+    /// <summary>From the tick that built a scene until it has settled.</summary>
+    public bool Settling => framesSinceLoad < SettleFrames;
 
     /// <summary>After the tick: true when it loaded a scene (<paramref name="loadCount"/> moved on).</summary>
     public bool AfterTick(int loadCount)
@@ -20,6 +27,14 @@ public sealed class CollectionSchedule
         if (loadCount == seenLoads) return false;
         seenLoads = loadCount;
         framesSinceLoad = 0;
+        return true;
+    }
+
+    /// <summary>After the tick: true when a clip has been made in the background since the last call (<paramref name="clipsMade"/> moved on).</summary>
+    public bool AfterBackgroundClip(int clipsMade)
+    {
+        if (clipsMade == seenClips) return false;
+        seenClips = clipsMade;
         return true;
     }
 

@@ -74,9 +74,15 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
         WindowInput.Poll(engine.Pointer, scripted: engine.Pointer.Script != null);
         WindowInput.PollTyping(engine.TextInput, scripted: engine.Pointer.Script != null);
         engine.Tick(options.FixedStep ? FixedFrameTime : Raylib.GetFrameTime());
-        if (collections.AfterTick(engine.Scenes.LoadCount)) Compact();
+        var built = collections.AfterTick(engine.Scenes.LoadCount);
+        var clipMade = collections.AfterBackgroundClip(engine.Audio.ClipsMadeInBackground);
+        if (built || clipMade) Compact();
+        // Songs are made once the scene has settled, not beside its first pictures.
+        engine.Audio.HoldBackgroundMaking = collections.Settling;
         audio.Feed();
         Raylib.BeginDrawing();
+        // What rasterizing the new scene's pictures left behind goes before the drawing adds its own.
+        if (renderer.PrepareNewScene()) Compact();
         renderer.Draw();
         if (collections.AfterDraw()) Compact();
     }

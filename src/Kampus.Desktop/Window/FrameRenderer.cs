@@ -12,8 +12,8 @@ namespace Kampus.Desktop.Window;
 /// <summary>
 /// Draws one frame of the engine's tree: the 3D stage if the scenes have one, then the UI over it.
 /// Make it after the window opens; it hands the engine the measurer of the font it draws with. On
-/// the first frame of a scene it lets go of the textures no loaded scene shows and rasterizes the
-/// new scene's pictures on worker threads before drawing.
+/// the first frame of a scene <see cref="PrepareNewScene"/> lets go of the textures no loaded scene
+/// shows and rasterizes the new scene's pictures on worker threads before drawing.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
@@ -35,14 +35,21 @@ public sealed class FrameRenderer : IDisposable
 
     public PictureRenderer Pictures => pictures;
 
+    /// <summary>
+    /// On the first frame of a scene, before its drawing: lets go of the textures no loaded scene shows
+    /// and makes the new scene's pictures. True when it did.
+    /// </summary>
+    public bool PrepareNewScene()
+    {
+        if (engine.Scenes.LoadCount == seenLoads) return false;
+        seenLoads = engine.Scenes.LoadCount;
+        pictures.KeepOnly(PicturesOf(engine));
+        ui.PreparePictures();
+        return true;
+    }
+
     public void Draw()
     {
-        if (engine.Scenes.LoadCount != seenLoads)
-        {
-            seenLoads = engine.Scenes.LoadCount;
-            pictures.KeepOnly(PicturesOf(engine));
-            ui.PreparePictures();
-        }
         stage.Draw(engine, GameWindow.Size);
         if (!stage.DrewStage) Raylib.ClearBackground(Backdrop);
         ui.Draw();

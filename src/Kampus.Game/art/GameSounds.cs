@@ -6,14 +6,11 @@ namespace Kampus.Game.Art;
 /// <summary>
 /// The game's synthesized sounds as clips. Each is rendered the first time a scene asks for it and
 /// kept, so one instance made at start-up serves every scene. Songs take tens of milliseconds each,
-/// so a window that should not wait for them makes them in the background: one at a time on a
-/// worker thread, each silent until done. Headless runs make them at once, so every run sounds the same.
+/// so a window that should not wait for them hands them to <paramref name="songMaker"/>, which makes
+/// them in the background, each silent until done. Headless runs make them at once, so every run sounds the same.
 /// </summary>
-public sealed class GameSounds(bool songsInBackground = false)
+public sealed class GameSounds(AudioSystem? songMaker = null)
 {
-    // Songs wait for the one before, so two are never in the making (and in memory) at once.
-    Task songsMade = Task.CompletedTask;
-
     SoundClip? titleMusic, hallMusic, receptionistChatMusic, classroomMusic, endingMusic, legacyMusic;
     SoundClip? tap, @switch, correct, wrong, win, lose, starReveal, badge, panelOpen;
 
@@ -36,11 +33,5 @@ public sealed class GameSounds(bool songsInBackground = false)
 
     static SoundClip Make(string name, Func<float[]> render) => new(name, render());
 
-    SoundClip Song(string name, Func<float[]> render)
-    {
-        if (!songsInBackground) return Make(name, render);
-        var making = songsMade.ContinueWith(_ => render(), TaskScheduler.Default);
-        songsMade = making;
-        return SoundClip.Pending(name, making);
-    }
+    SoundClip Song(string name, Func<float[]> render) => songMaker?.MakeInBackground(name, render) ?? Make(name, render);
 }

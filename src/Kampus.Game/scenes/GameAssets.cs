@@ -1,6 +1,7 @@
 using Kampus.Game.Art;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.State;
+using Kampus.Platform.Audio;
 
 namespace Kampus.Game.Scenes;
 
@@ -11,10 +12,10 @@ namespace Kampus.Game.Scenes;
 /// </summary>
 public sealed class GameAssets
 {
-    /// <param name="songsInBackground">Make the songs on a worker thread, so building a scene never waits for its music (see <see cref="GameSounds"/>).</param>
-    public GameAssets(bool songsInBackground = false)
+    /// <param name="songMaker">Makes the songs in the background, so building a scene never waits for its music (see <see cref="GameSounds"/>); null makes them at once.</param>
+    public GameAssets(AudioSystem? songMaker = null)
     {
-        Sounds = new GameSounds(songsInBackground);
+        Sounds = new GameSounds(songMaker);
         Content = GameContent.Load();
         Pictures.FillContent(Content.AluJobList);
     }

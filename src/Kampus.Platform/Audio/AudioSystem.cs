@@ -31,6 +31,7 @@ public sealed partial class AudioSystem
 
     internal void Advance(Clock clock)
     {
+        StartMaking();
         timeScale = clock.TimeScale;
         foreach (var s in sources)
         {

@@ -39,6 +39,33 @@ public class CollectionScheduleTests
     }
 
     [Fact]
+    public void A_scene_is_settling_from_the_tick_that_built_it_until_its_settle_collection()
+    {
+        var schedule = new CollectionSchedule();
+        var settling = new List<int>();
+        var loads = Loads(300, (0, 1), (100, 2)).ToArray();
+        for (var frame = 0; frame < loads.Length; frame++)
+        {
+            schedule.AfterTick(loads[frame]);
+            if (schedule.Settling) settling.Add(frame);
+            schedule.AfterDraw();
+        }
+        var s = CollectionSchedule.SettleFrames;
+        Assert.Equal(Enumerable.Range(0, s).Concat(Enumerable.Range(100, s)), settling);
+    }
+
+    [Fact]
+    public void Each_clip_made_in_the_background_is_collected_after_once()
+    {
+        var schedule = new CollectionSchedule();
+        Assert.False(schedule.AfterBackgroundClip(0));
+        Assert.True(schedule.AfterBackgroundClip(1));
+        Assert.False(schedule.AfterBackgroundClip(1));
+        Assert.True(schedule.AfterBackgroundClip(3));
+        Assert.False(schedule.AfterBackgroundClip(3));
+    }
+
+    [Fact]
     public void Steady_frames_never_collect_however_long_the_scene_runs()
     {
         var schedule = new CollectionSchedule();

@@ -1,5 +1,6 @@
 using Kampus.Game.Art;
 using Kampus.Platform.Audio;
+using Kampus.Platform.Core;
 
 namespace Kampus.Game.Tests.Art;
 
@@ -27,11 +28,18 @@ public class GameSoundsTests
     [Fact]
     public void Songs_made_in_the_background_are_the_songs_made_at_once_and_sound_effects_are_never_pending()
     {
-        var background = new GameSounds(songsInBackground: true);
+        var engine = new Engine();
+        var background = new GameSounds(engine.Audio);
         var title = background.TitleMusic;
         var hall = background.HallMusic;
 
         Assert.True(background.Tap.IsReady);
+        Assert.False(title.IsReady);
+        for (var frame = 0; frame < 2000 && !(title.IsReady && hall.IsReady); frame++)
+        {
+            engine.Tick(1f / 60f);
+            Thread.Sleep(1);
+        }
         Assert.Equal(Sounds.TitleMusic.Samples.ToArray(), title.Samples.ToArray());
         Assert.Equal(Sounds.HallMusic.Samples.ToArray(), hall.Samples.ToArray());
         Assert.Null(hall.Failure);

@@ -73,4 +73,63 @@ public class PendingClipTests
         Assert.Null(clip.Failure);
         Assert.Equal(0.1f, clip.Samples[^1]);
     }
+
+    [Fact]
+    public void Clips_made_in_the_background_start_after_the_asking_tick_one_at_a_time_in_order()
+    {
+        var engine = new Engine();
+        var started = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var running = 0;
+        var mostAtOnce = 0;
+        Func<float[]> Make(string name) => () =>
+        {
+            started.Enqueue(name);
+            var now = Interlocked.Increment(ref running);
+            InterlockedMax(ref mostAtOnce, now);
+            Thread.Sleep(20);
+            Interlocked.Decrement(ref running);
+            return Level(0.1f, 0.1f);
+        };
+        var first = engine.Audio.MakeInBackground("first", Make("first"));
+        var second = engine.Audio.MakeInBackground("second", Make("second"));
+
+        engine.Tick(TestEngine.Frame);
+        Thread.Sleep(50);
+        Assert.Empty(started);
+        for (var frame = 0; frame < 1000 && !second.IsReady; frame++)
+        {
+            engine.Tick(TestEngine.Frame);
+            Thread.Sleep(2);
+        }
+
+        Assert.True(first.IsReady && second.IsReady);
+        Assert.Equal(["first", "second"], started.ToArray());
+        Assert.Equal(1, mostAtOnce);
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(2, engine.Audio.ClipsMadeInBackground);
+    }
+
+    [Fact]
+    public void A_held_audio_system_starts_no_clip_until_let_go()
+    {
+        var engine = new Engine();
+        var made = 0;
+        var clip = engine.Audio.MakeInBackground("song", () => { Interlocked.Increment(ref made); return Level(0.1f, 0.1f); });
+        engine.Audio.HoldBackgroundMaking = true;
+
+        engine.RunSeconds(0.5f);
+        Thread.Sleep(50);
+        Assert.Equal(0, Volatile.Read(ref made));
+
+        engine.Audio.HoldBackgroundMaking = false;
+        engine.Tick(TestEngine.Frame);
+        Assert.Equal(0.1f, clip.Length, 3);
+        Assert.Equal(1, made);
+    }
+
+    static void InterlockedMax(ref int target, int value)
+    {
+        int seen;
+        while ((seen = Volatile.Read(ref target)) < value && Interlocked.CompareExchange(ref target, value, seen) != seen) { }
+    }
 }

@@ -27,26 +27,47 @@ public static class ClassroomArt
         (ElektroRoom.Style, ElektroRoom.Furnish),
     ];
 
-    /// <summary>Builds all 21 models under <paramref name="parent"/> so that child 3d + c is department d, class c.</summary>
-    public static void BuildAll(Engine engine, SceneObject parent)
+    /// <summary>
+    /// Builds all 21 models under <paramref name="parent"/> so that child 3d + c is department d, class c.
+    /// With <paramref name="furnishWhenShown"/> each room has only its markers until it is first shown:
+    /// a session shows its own department's three rooms, so the other eighteen cost neither time nor memory.
+    /// </summary>
+    public static void BuildAll(Engine engine, SceneObject parent, bool furnishWhenShown = false)
     {
         for (var d = 0; d < Departments.Count; d++)
             for (var c = 0; c < ClassesPerDepartment; c++)
-                Build(engine, parent, d, c);
+            {
+                var (department, classIndex) = (d, c);
+                var root = Shell(engine, parent, department, classIndex);
+                if (furnishWhenShown) root.Add<FurnishedWhenShown>(f => f.furnish = () => Furnish(engine, root, department, classIndex));
+                else Furnish(engine, root, department, classIndex);
+            }
     }
 
     public static SceneObject Build(Engine engine, SceneObject parent, int department, int classIndex)
     {
+        var root = Shell(engine, parent, department, classIndex);
+        Furnish(engine, root, department, classIndex);
+        return root;
+    }
+
+    /// <summary>The room's object with its markers, which the characters are placed on before it is furnished.</summary>
+    static SceneObject Shell(Engine engine, SceneObject parent, int department, int classIndex)
+    {
         var root = engine.Create($"Kelas {Departments.Names[department]} {classIndex + 1}", parent);
+        RoomParts.Markers(new PartKit(engine, root));
+        // Nothing in a room moves: the characters and the eraser are placed on its markers from outside.
+        root.Add<StaticModel>();
+        return root;
+    }
+
+    static void Furnish(Engine engine, SceneObject root, int department, int classIndex)
+    {
         var room = new PartKit(engine, root);
         var (styleOf, furnish) = Rooms[department];
         var style = styleOf(classIndex);
         var pen = RoomParts.Common(room, style);
         furnish(room, room.Into("Props", Vector3.Zero), pen, style, classIndex);
-        RoomParts.Markers(room);
-        // Nothing in a room moves: the characters and the eraser are placed on its markers from outside.
-        root.Add<StaticModel>();
-        return root;
     }
 
     /// <summary>The camera the classroom is framed for, at the back of the room looking toward the board.</summary>

@@ -10,7 +10,7 @@ using Kampus.Platform.Stage;
 namespace Kampus.Game.Scenes.Classroom;
 
 /// <summary>
-/// The 3D classroom: the 21 rooms under the model manager, the seven teachers and the two students
+/// The 3D classroom: the 21 rooms under the model manager (each furnished the first time it is shown), the seven teachers and the two students
 /// with their moods, and the teacher's eraser. Each room, when shown, puts the characters on its
 /// own marks.
 /// </summary>
@@ -23,7 +23,7 @@ internal static class ClassroomStage
         var stage = e.Create("Stage");
         var camera = ClassroomArt.AddCamera(e, stage);
         var roomsObject = e.Create("Classrooms", stage);
-        ClassroomArt.BuildAll(e, roomsObject);
+        ClassroomArt.BuildAll(e, roomsObject, furnishWhenShown: true);
         var env = roomsObject.Add<Zy_3DEnvManager>();
 
         var firstRoom = roomsObject.GetChild(0);

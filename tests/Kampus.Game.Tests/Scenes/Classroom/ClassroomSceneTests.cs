@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kampus.Game.Art.Classroom;
 using Kampus.Game.Minigames;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Classroom;
@@ -60,6 +61,31 @@ public class ClassroomSceneTests
         Assert.All(controllers, c => Assert.Null(StaticAncestor(c.Object)));
         Assert.All(synced, s => Assert.Null(StaticAncestor(s.TeacherHandler)));
         Assert.True(list.Items.Length < model.Model.PartCount, $"{list.Items.Length} single parts against {model.Model.PartCount} baked");
+    }
+
+    [Fact]
+    public void Only_shown_rooms_are_furnished_and_a_room_shown_later_is_the_room_built_at_once()
+    {
+        using var game = Classroom(4);
+        var env = game.Single<Zy_3DEnvManager>();
+        static int Parts(SceneObject room)
+        {
+            var parts = new List<ModelPart>();
+            room.FindAllInChildren(parts, includeInactive: true);
+            return parts.Count;
+        }
+
+        var furnished = Enumerable.Range(0, env.Object.ChildCount).Where(i => Parts(env.Object.GetChild(i)) > 0).ToArray();
+        Assert.Equal([12], furnished);
+        Assert.NotNull(env.Object.GetChild(13).FindDescendant("TeacherPos"));
+
+        env.ActivateClass(4, 1);
+        game.Tick();
+        var later = env.Object.GetChild(13);
+        var atOnce = ClassroomArt.Build(game.Engine, game.Engine.Create("Reference"), 4, 1);
+        Assert.Equal(Parts(atOnce), Parts(later));
+        Assert.Equal(atOnce.Get<StaticModel>()!.Baked.Meshes.Sum(m => m.VertexCount), later.Get<StaticModel>()!.Baked.Meshes.Sum(m => m.VertexCount));
+        Assert.Empty(game.Errors);
     }
 
     static StaticModel? StaticAncestor(SceneObject? obj)
