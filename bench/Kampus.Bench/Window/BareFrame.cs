@@ -18,6 +18,7 @@ public sealed unsafe class BareFrame : IDisposable
     readonly FrameSnapshot snapshot;
     readonly StageMeshes meshes = new();
     readonly StageShader shader = new();
+    readonly StageShader posedShader = new(posed: true);
     readonly Font font;
     readonly Texture2D[] textures;
     readonly int[][] codepoints;
@@ -77,6 +78,7 @@ public sealed unsafe class BareFrame : IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(Raylib.GetScreenWidth() / (float)Raylib.GetScreenHeight())));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
         shader.SetScene(snapshot.Lighting, eye);
+        posedShader.SetScene(snapshot.Lighting, eye);
         // Solid parts front faces only, see-through ones both, as the stage draws them.
         Rlgl.EnableBackfaceCulling();
         DrawParts(opaque: true);
@@ -91,14 +93,13 @@ public sealed unsafe class BareFrame : IDisposable
     void DrawParts(bool opaque)
     {
         for (var m = 0; m < models.Length; m++)
-            DrawMeshes(snapshot.Models[m].Model, models[m], Matrix4x4.Transpose(snapshot.Models[m].World), opaque);
+            DrawMeshes(shader, snapshot.Models[m].Model, models[m], Matrix4x4.Transpose(snapshot.Models[m].World), opaque);
         for (var m = 0; m < posed.Length; m++)
         {
             var item = snapshot.Posed[m];
-            shader.SetJoints(snapshot.JointWorlds.AsSpan(item.FirstJoint, item.JointCount), snapshot.JointNormals.AsSpan(item.FirstJoint, item.JointCount));
-            DrawMeshes(item.Model, posed[m], Matrix4x4.Identity, opaque);
+            posedShader.SetJoints(snapshot.JointWorlds.AsSpan(item.FirstJoint, item.JointCount));
+            DrawMeshes(posedShader, item.Model, posed[m], Matrix4x4.Identity, opaque);
         }
-        shader.EndPosed();
         foreach (var part in snapshot.Parts)
         {
             if (part.Color.IsOpaque != opaque) continue;
@@ -107,7 +108,7 @@ public sealed unsafe class BareFrame : IDisposable
         }
     }
 
-    void DrawMeshes(BakedModel model, Mesh[] uploaded, Matrix4x4 world, bool opaque)
+    static void DrawMeshes(StageShader shader, BakedModel model, Mesh[] uploaded, Matrix4x4 world, bool opaque)
     {
         for (var i = 0; i < model.Meshes.Count; i++)
         {
@@ -157,6 +158,7 @@ public sealed unsafe class BareFrame : IDisposable
             foreach (var mesh in model) Raylib.UnloadMesh(mesh);
         Raylib.UnloadFont(font);
         shader.Dispose();
+        posedShader.Dispose();
         meshes.Dispose();
     }
 }

@@ -22,7 +22,6 @@ public sealed class FrameSnapshot
     public StageModelItem[] Models { get; private init; } = [];
     public StagePosedItem[] Posed { get; private init; } = [];
     public Matrix4x4[] JointWorlds { get; private init; } = [];
-    public Matrix4x4[] JointNormals { get; private init; } = [];
     public StageCamera? Camera { get; private init; }
     public StageLighting Lighting { get; private init; }
     public Command[] Commands { get; private init; } = [];
@@ -36,7 +35,7 @@ public sealed class FrameSnapshot
         return new FrameSnapshot
         {
             Parts = stage.Items.ToArray(), Models = stage.Models.ToArray(), Posed = stage.Posed.ToArray(), JointWorlds = stage.JointWorlds.ToArray(),
-            JointNormals = stage.JointNormals.ToArray(), Camera = stage.Camera, Lighting = stage.Lighting, Commands = commands.ToArray(),
+            Camera = stage.Camera, Lighting = stage.Lighting, Commands = commands.ToArray(),
         };
     }
 

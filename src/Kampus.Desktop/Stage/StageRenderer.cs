@@ -17,6 +17,7 @@ public sealed class StageRenderer : IDisposable
     readonly StageMeshes meshes = new();
     readonly BakedMeshes baked = new();
     readonly StageShader shader = new();
+    readonly StageShader posedShader = new(posed: true);
     int frame;
     int seenLoads = -1;
 
@@ -50,6 +51,7 @@ public sealed class StageRenderer : IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(screenSize.X / screenSize.Y)));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
         shader.SetScene(list.Lighting, eye);
+        posedShader.SetScene(list.Lighting, eye);
 
         // Every shape is closed (the plane has two faces), so solid parts need only their front faces.
         Rlgl.EnableBackfaceCulling();
@@ -68,13 +70,12 @@ public sealed class StageRenderer : IDisposable
     void DrawPass(bool opaque)
     {
         foreach (ref readonly var model in list.Models)
-            DrawBaked(model.Model, baked.For(model.Model, frame), Matrix4x4.Transpose(model.World), opaque);
+            DrawBaked(shader, model.Model, baked.For(model.Model, frame), Matrix4x4.Transpose(model.World), opaque);
         foreach (ref readonly var posed in list.Posed)
         {
-            shader.SetJoints(list.JointWorlds.Slice(posed.FirstJoint, posed.JointCount), list.JointNormals.Slice(posed.FirstJoint, posed.JointCount));
-            DrawBaked(posed.Model, baked.For(posed.Model, frame), Matrix4x4.Identity, opaque);
+            posedShader.SetJoints(list.JointWorlds.Slice(posed.FirstJoint, posed.JointCount));
+            DrawBaked(posedShader, posed.Model, baked.For(posed.Model, frame), Matrix4x4.Identity, opaque);
         }
-        shader.EndPosed();
         foreach (ref readonly var item in list.Items)
         {
             if (item.Color.IsOpaque != opaque) continue;
@@ -83,7 +84,7 @@ public sealed class StageRenderer : IDisposable
         }
     }
 
-    void DrawBaked(BakedModel model, Mesh[] uploaded, Matrix4x4 world, bool opaque)
+    static void DrawBaked(StageShader shader, BakedModel model, Mesh[] uploaded, Matrix4x4 world, bool opaque)
     {
         var parts = model.Meshes;
         for (var i = 0; i < parts.Count; i++)
@@ -102,6 +103,7 @@ public sealed class StageRenderer : IDisposable
     public void Dispose()
     {
         shader.Dispose();
+        posedShader.Dispose();
         baked.Dispose();
         meshes.Dispose();
     }

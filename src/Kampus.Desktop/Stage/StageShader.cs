@@ -4,21 +4,23 @@ using Raylib_cs;
 
 namespace Kampus.Desktop.Stage;
 
-/// <summary>The lighting shader and a material that uses it; uniform locations are looked up once.</summary>
+/// <summary>
+/// The lighting shader (for single parts and static models, or for posed ones) and a material that
+/// uses it; uniform locations are looked up once.
+/// </summary>
 internal sealed unsafe class StageShader : IDisposable
 {
     readonly Shader shader;
-    readonly Matrix4x4[] jointScratch = new Matrix4x4[PosedModel.MaxJoints];
-    readonly int posed, joints, jointNormals;
-    int lastPosed = -1;
+    readonly Vector4[] jointRows = new Vector4[3 * PosedModel.MaxJoints];
+    readonly int joints = -1;
     readonly int partColor, unlit, surface, lightDirection, lightColor, fillDirection, fillColor, ambientSky, ambientGround, fogColor, fogDensity, eye;
     Vector4 lastColor = new(-1f);
     int lastUnlit = -1;
     int lastSurface = -1;
 
-    public StageShader()
+    public StageShader(bool posed = false)
     {
-        shader = Raylib.LoadShaderFromMemory(StageShaderSource.Vertex, StageShaderSource.Fragment);
+        shader = Raylib.LoadShaderFromMemory(posed ? StageShaderSource.PosedVertex : StageShaderSource.Vertex, StageShaderSource.Fragment);
         partColor = Raylib.GetShaderLocation(shader, "partColor");
         unlit = Raylib.GetShaderLocation(shader, "unlit");
         surface = Raylib.GetShaderLocation(shader, "surface");
@@ -31,9 +33,7 @@ internal sealed unsafe class StageShader : IDisposable
         fogColor = Raylib.GetShaderLocation(shader, "fogColor");
         fogDensity = Raylib.GetShaderLocation(shader, "fogDensity");
         eye = Raylib.GetShaderLocation(shader, "eye");
-        posed = Raylib.GetShaderLocation(shader, "posed");
-        joints = Raylib.GetShaderLocation(shader, "joints");
-        jointNormals = Raylib.GetShaderLocation(shader, "jointNormals");
+        if (posed) joints = Raylib.GetShaderLocation(shader, "jointRows");
         var material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         Material = material;
@@ -78,32 +78,21 @@ internal sealed unsafe class StageShader : IDisposable
     }
 
     /// <summary>
-    /// Hands the shader a posed model's joint matrices (System.Numerics layout, as the draw list keeps
-    /// them); its meshes are then drawn with the identity matrix. <see cref="EndPosed"/> goes back to
-    /// placing meshes by their own matrix.
+    /// Hands the posed shader a model's joint world matrices (System.Numerics layout, as the draw list
+    /// keeps them); its meshes are then drawn with the identity matrix.
     /// </summary>
-    public void SetJoints(ReadOnlySpan<Matrix4x4> worlds, ReadOnlySpan<Matrix4x4> normals)
+    public void SetJoints(ReadOnlySpan<Matrix4x4> worlds)
     {
-        SetPosed(1);
+        // A System.Numerics matrix places row vectors, so the shader's rows are its columns.
+        for (var i = 0; i < worlds.Length; i++)
+        {
+            var m = worlds[i];
+            jointRows[3 * i] = new Vector4(m.M11, m.M21, m.M31, m.M41);
+            jointRows[3 * i + 1] = new Vector4(m.M12, m.M22, m.M32, m.M42);
+            jointRows[3 * i + 2] = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        }
         Rlgl.EnableShader(shader.Id);
-        Upload(joints, worlds);
-        Upload(jointNormals, normals);
-    }
-
-    public void EndPosed() => SetPosed(0);
-
-    void SetPosed(int value)
-    {
-        if (value == lastPosed) return;
-        lastPosed = value;
-        Raylib.SetShaderValue(shader, posed, value, ShaderUniformDataType.Int);
-    }
-
-    void Upload(int location, ReadOnlySpan<Matrix4x4> matrices)
-    {
-        // Raylib's matrices are the transpose of System.Numerics ones.
-        for (var i = 0; i < matrices.Length; i++) jointScratch[i] = Matrix4x4.Transpose(matrices[i]);
-        fixed (Matrix4x4* data = jointScratch) Rlgl.SetUniformMatrices(location, data, matrices.Length);
+        fixed (Vector4* data = jointRows) Rlgl.SetUniform(joints, data, (int)ShaderUniformDataType.Vec4, 3 * worlds.Length);
     }
 
     void Set(int location, Vector3 value) => Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Vec3);

@@ -12,42 +12,59 @@ namespace Kampus.Desktop.Stage;
 /// </summary>
 internal static class StageShaderSource
 {
-    /// <summary>
-    /// A posed model's corners carry their joint's index in the first texture coordinate and are drawn
-    /// with an identity model matrix: the joint's world matrix places them.
-    /// </summary>
-    public static readonly string Vertex = $$"""
+    public const string Vertex = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        in vec2 vertexTexCoord;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        uniform int posed;
-        uniform mat4 joints[{{PosedModel.MaxJoints}}];
-        uniform mat4 jointNormals[{{PosedModel.MaxJoints}}];
         out vec3 fragWorld;
         out vec3 fragNormal;
         out vec4 fragColor;
         void main()
         {
             fragColor = vertexColor;
-            if (posed == 1)
-            {
-                int joint = int(vertexTexCoord.x + 0.5);
-                vec4 world = joints[joint] * vec4(vertexPosition, 1.0);
-                fragWorld = world.xyz;
-                fragNormal = mat3(jointNormals[joint]) * vertexNormal;
-                gl_Position = mvp * world;
-            }
-            else
-            {
-                fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
-                fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
-                gl_Position = mvp * vec4(vertexPosition, 1.0);
-            }
+            fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// For posed models, whose corners carry their joint's index in the first texture coordinate and
+    /// are drawn with an identity model matrix: the joint's world matrix places them. A joint is its
+    /// matrix's top three rows (the bottom one of a placement is 0 0 0 1), and normals turn by the
+    /// cofactors of its 3×3 part, which point the same way as the inverse transpose, so each corner
+    /// reads only three vectors (software GL pays for every value a corner looks up by index). A
+    /// program of its own, so the other draws' corners pay nothing for it.
+    /// </summary>
+    public static readonly string PosedVertex = $$"""
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        in vec2 vertexTexCoord;
+        uniform mat4 mvp;
+        uniform vec4 jointRows[{{3 * PosedModel.MaxJoints}}];
+        out vec3 fragWorld;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        void main()
+        {
+            fragColor = vertexColor;
+            int joint = 3 * int(vertexTexCoord.x + 0.5);
+            vec4 x = jointRows[joint];
+            vec4 y = jointRows[joint + 1];
+            vec4 z = jointRows[joint + 2];
+            vec4 p = vec4(vertexPosition, 1.0);
+            fragWorld = vec3(dot(x, p), dot(y, p), dot(z, p));
+            vec3 a0 = vec3(x.x, y.x, z.x);
+            vec3 a1 = vec3(x.y, y.y, z.y);
+            vec3 a2 = vec3(x.z, y.z, z.z);
+            fragNormal = vertexNormal.x * cross(a1, a2) + vertexNormal.y * cross(a2, a0) + vertexNormal.z * cross(a0, a1);
+            gl_Position = mvp * vec4(fragWorld, 1.0);
         }
         """;
 

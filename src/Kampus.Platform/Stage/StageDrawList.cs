@@ -19,7 +19,6 @@ public sealed class StageDrawList
     readonly List<StageModelItem> models = new();
     readonly List<StagePosedItem> posed = new();
     readonly List<Matrix4x4> jointWorlds = new();
-    readonly List<Matrix4x4> jointNormals = new();
 
     public StageCamera? Camera { get; private set; }
     public StageLighting Lighting { get; private set; } = StageLighting.Default;
@@ -31,16 +30,12 @@ public sealed class StageDrawList
     /// <summary>The posed models' joint world matrices, each model's run given by its <see cref="StagePosedItem"/>.</summary>
     public ReadOnlySpan<Matrix4x4> JointWorlds => CollectionsMarshal.AsSpan(jointWorlds);
 
-    /// <summary>For each of <see cref="JointWorlds"/>, the inverse transpose, which carries normals.</summary>
-    public ReadOnlySpan<Matrix4x4> JointNormals => CollectionsMarshal.AsSpan(jointNormals);
-
     public void Collect(Engine engine)
     {
         items.Clear();
         models.Clear();
         posed.Clear();
         jointWorlds.Clear();
-        jointNormals.Clear();
         Camera = null;
         StageLight? light = null;
         for (var i = 0; i < engine.RootCount; i++) Visit(engine.GetRoot(i), Matrix4x4.Identity, ref light);
@@ -98,7 +93,6 @@ public sealed class StageDrawList
             else if (!joint.ActiveSelf || joint.IsDestroyed || jointWorlds[first + parent] == default) world = default;
             else world = joint.Transform.LocalMatrix * jointWorlds[first + parent];
             jointWorlds.Add(world);
-            jointNormals.Add(Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : default);
         }
         posed.Add(new StagePosedItem(pose.Model, first, pose.Joints.Count));
     }

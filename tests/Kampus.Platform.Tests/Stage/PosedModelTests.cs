@@ -74,7 +74,8 @@ public class PosedModelTests
             {
                 var joint = posed.FirstJoint + (int)mesh.Joints![i];
                 var p = Vector3.Transform(new Vector3(mesh.Positions[3 * i], mesh.Positions[3 * i + 1], mesh.Positions[3 * i + 2]), list.JointWorlds[joint]);
-                var n = Vector3.TransformNormal(new Vector3(mesh.Normals[3 * i], mesh.Normals[3 * i + 1], mesh.Normals[3 * i + 2]), list.JointNormals[joint]);
+                Matrix4x4.Invert(list.JointWorlds[joint], out var inverse);
+                var n = Vector3.TransformNormal(new Vector3(mesh.Normals[3 * i], mesh.Normals[3 * i + 1], mesh.Normals[3 * i + 2]), Matrix4x4.Transpose(inverse));
                 baked.Add(Corner(mesh.Opaque, mesh.Unlit, p, n));
             }
 
@@ -113,7 +114,6 @@ public class PosedModelTests
         Assert.NotEqual(default, joints[1]);
         Assert.Equal(default, joints[2]);
         Assert.Equal(default, joints[3]);
-        Assert.Equal(default, list.JointNormals[3]);
         // Hidden when the model was baked, its parts were baked all the same.
         Assert.Equal(6, list.Posed[0].Model.PartCount);
 
