@@ -3,7 +3,7 @@ using Kampus.Platform.Stage;
 namespace Kampus.Desktop.Stage;
 
 /// <summary>
-/// Raylib draws 3D unlit, so boxes would read as flat silhouettes. This pair lights each fragment with
+/// Raylib draws 3D unlit, so boxes would read as flat silhouettes. These shaders light each fragment with
 /// a key and a fill light plus a sky/ground ambient blend, and fades with distance when fog is on.
 /// A part's surface adds a fine pattern from the world position (wood grain, stone speckle), so no
 /// texture is needed for it.
