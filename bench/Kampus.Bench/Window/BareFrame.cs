@@ -9,8 +9,8 @@ namespace Kampus.Bench.Window;
 
 /// <summary>
 /// A scene's frame drawn with plain Raylib-cs calls from a <see cref="FrameSnapshot"/>: the same
-/// meshes with the same lighting shader (each baked or posed model one mesh per kind of shading,
-/// uploaded at set-up, a posed one drawn with the snapshot's joint matrices), the same pictures as textures made at set-up, text with raylib's own font functions
+/// meshes with the same lighting shader (each baked model one mesh per kind of shading, uploaded at
+/// set-up), the same pictures as textures made at set-up, text with raylib's own font functions
 /// (pointer overloads) and the shapes texture on that font's white patch.
 /// </summary>
 public sealed unsafe class BareFrame : IDisposable
@@ -18,12 +18,10 @@ public sealed unsafe class BareFrame : IDisposable
     readonly FrameSnapshot snapshot;
     readonly StageMeshes meshes = new();
     readonly StageShader shader = new();
-    readonly StageShader posedShader = new(posed: true);
     readonly Font font;
     readonly Texture2D[] textures;
     readonly int[][] codepoints;
     readonly Mesh[][] models;
-    readonly Mesh[][] posed;
 
     public BareFrame(FrameSnapshot snapshot)
     {
@@ -31,8 +29,7 @@ public sealed unsafe class BareFrame : IDisposable
         var all = TextAtlas.Codepoints();
         font = Raylib.LoadFontEx(FontLocator.Find() ?? throw new InvalidOperationException("no font"), 48, all, all.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        models = snapshot.Models.Select(m => Upload(m.Model)).ToArray();
-        posed = snapshot.Posed.Select(m => Upload(m.Model)).ToArray();
+        models = snapshot.Models.Select(m => m.Model.Meshes.Select(b => GpuMesh.Upload(b.Positions, b.Normals, b.Colours)).ToArray()).ToArray();
         var rasterizer = new PictureRasterizer();
         textures = new Texture2D[snapshot.Commands.Length];
         codepoints = new int[snapshot.Commands.Length][];
@@ -51,8 +48,6 @@ public sealed unsafe class BareFrame : IDisposable
             Raylib.SetTextureFilter(textures[i], TextureFilter.Trilinear);
         }
     }
-
-    static Mesh[] Upload(BakedModel model) => model.Meshes.Select(b => GpuMesh.Upload(b.Positions, b.Normals, b.Colours, b.Joints)).ToArray();
 
     public void Draw()
     {
@@ -78,7 +73,6 @@ public sealed unsafe class BareFrame : IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(Raylib.GetScreenWidth() / (float)Raylib.GetScreenHeight())));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
         shader.SetScene(snapshot.Lighting, eye);
-        posedShader.SetScene(snapshot.Lighting, eye);
         // Solid parts front faces only, see-through ones both, as the stage draws them.
         Rlgl.EnableBackfaceCulling();
         DrawParts(opaque: true);
@@ -93,28 +87,21 @@ public sealed unsafe class BareFrame : IDisposable
     void DrawParts(bool opaque)
     {
         for (var m = 0; m < models.Length; m++)
-            DrawMeshes(shader, snapshot.Models[m].Model, models[m], Matrix4x4.Transpose(snapshot.Models[m].World), opaque);
-        for (var m = 0; m < posed.Length; m++)
         {
-            var item = snapshot.Posed[m];
-            posedShader.SetJoints(snapshot.JointWorlds.AsSpan(item.FirstJoint, item.JointCount));
-            DrawMeshes(posedShader, item.Model, posed[m], Matrix4x4.Identity, opaque);
+            var baked = snapshot.Models[m].Model.Meshes;
+            var world = Matrix4x4.Transpose(snapshot.Models[m].World);
+            for (var i = 0; i < baked.Count; i++)
+            {
+                if (baked[i].Opaque != opaque) continue;
+                shader.SetPart(StageColor.White, baked[i].Unlit, baked[i].Surface);
+                Raylib.DrawMesh(models[m][i], shader.Material, world);
+            }
         }
         foreach (var part in snapshot.Parts)
         {
             if (part.Color.IsOpaque != opaque) continue;
             shader.SetPart(part.Color, part.Unlit, part.Surface);
             Raylib.DrawMesh(meshes[part.Shape, part.Mirrored], shader.Material, Matrix4x4.Transpose(part.World));
-        }
-    }
-
-    static void DrawMeshes(StageShader shader, BakedModel model, Mesh[] uploaded, Matrix4x4 world, bool opaque)
-    {
-        for (var i = 0; i < model.Meshes.Count; i++)
-        {
-            if (model.Meshes[i].Opaque != opaque) continue;
-            shader.SetPart(StageColor.White, model.Meshes[i].Unlit, model.Meshes[i].Surface);
-            Raylib.DrawMesh(uploaded[i], shader.Material, world);
         }
     }
 
@@ -154,11 +141,10 @@ public sealed unsafe class BareFrame : IDisposable
     {
         foreach (var t in textures)
             if (t.Id != 0) Raylib.UnloadTexture(t);
-        foreach (var model in models.Concat(posed))
+        foreach (var model in models)
             foreach (var mesh in model) Raylib.UnloadMesh(mesh);
         Raylib.UnloadFont(font);
         shader.Dispose();
-        posedShader.Dispose();
         meshes.Dispose();
     }
 }

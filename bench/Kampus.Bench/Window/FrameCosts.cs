@@ -13,7 +13,7 @@ namespace Kampus.Bench.Window;
 /// <summary>
 /// The Demo and Classroom frames and their bare Raylib-cs loops, interleaved frame by frame in one
 /// window, so all pay the same machine load (on a shared machine separate runs do not): the median
-/// of each and the ratios the goals name. A fifth loop draws the classroom with its rooms' and characters' baking
+/// of each and the ratios the goals name. A fifth loop draws the classroom with its rooms' baking
 /// switched off, part by part as before baking, for the figure baking is measured against. Needs a
 /// display: run under xvfb-run.
 /// </summary>
@@ -67,11 +67,8 @@ public static class FrameCosts
         {
             engine.Tick(FrameLoop.FixedFrameTime);
             var models = new List<StaticModel>();
-            var posed = new List<PosedModel>();
             for (var i = 0; i < engine.RootCount; i++) engine.GetRoot(i).FindAllInChildren(models, includeInactive: true);
-            for (var i = 0; i < engine.RootCount; i++) engine.GetRoot(i).FindAllInChildren(posed, includeInactive: true);
             foreach (var model in models) model.Enabled = false;
-            foreach (var model in posed) model.Enabled = false;
         }
         void GameFrame()
         {

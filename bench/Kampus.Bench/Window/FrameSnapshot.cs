@@ -10,7 +10,7 @@ namespace Kampus.Bench.Window;
 /// <summary>
 /// What one frame of a scene draws, read once from a laid-out engine into flat arrays, so a bare
 /// loop can issue the same primitives with no engine, tree walk or layout behind them: the stage's
-/// baked and posed models (with their joints' matrices) and single parts, and the UI's pictures, boxes, text and masks.
+/// baked models and single parts, and the UI's pictures, boxes, text and masks.
 /// </summary>
 public sealed class FrameSnapshot
 {
@@ -20,8 +20,6 @@ public sealed class FrameSnapshot
 
     public StageDrawItem[] Parts { get; private init; } = [];
     public StageModelItem[] Models { get; private init; } = [];
-    public StagePosedItem[] Posed { get; private init; } = [];
-    public Matrix4x4[] JointWorlds { get; private init; } = [];
     public StageCamera? Camera { get; private init; }
     public StageLighting Lighting { get; private init; }
     public Command[] Commands { get; private init; } = [];
@@ -32,11 +30,7 @@ public sealed class FrameSnapshot
         stage.Collect(engine);
         var commands = new List<Command>();
         foreach (var canvas in engine.Ui.Canvases) Visit(canvas.Object, canvas, engine.Ui.TextMeasurer, commands);
-        return new FrameSnapshot
-        {
-            Parts = stage.Items.ToArray(), Models = stage.Models.ToArray(), Posed = stage.Posed.ToArray(), JointWorlds = stage.JointWorlds.ToArray(),
-            Camera = stage.Camera, Lighting = stage.Lighting, Commands = commands.ToArray(),
-        };
+        return new FrameSnapshot { Parts = stage.Items.ToArray(), Models = stage.Models.ToArray(), Camera = stage.Camera, Lighting = stage.Lighting, Commands = commands.ToArray() };
     }
 
     static void Visit(SceneObject obj, Canvas canvas, ITextMeasurer measurer, List<Command> commands)

@@ -28,7 +28,7 @@ internal sealed class BakedMeshes : IDisposable
             for (var i = 0; i < meshes.Length; i++)
             {
                 var m = model.Meshes[i];
-                meshes[i] = GpuMesh.Upload(m.Positions, m.Normals, m.Colours, m.Joints);
+                meshes[i] = GpuMesh.Upload(m.Positions, m.Normals, m.Colours);
             }
             uploaded.Add(model, entry = new Uploaded(meshes));
         }

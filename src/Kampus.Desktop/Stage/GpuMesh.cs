@@ -13,11 +13,8 @@ internal static unsafe class GpuMesh
     public static Mesh Upload(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals) =>
         Upload(MemoryMarshal.Cast<Vector3, float>(positions), MemoryMarshal.Cast<Vector3, float>(normals), default);
 
-    /// <summary>
-    /// Three floats per corner for positions and normals, four bytes for colours (none: white) and one
-    /// float for the corner's joint (none: no joints), which goes up as the first texture coordinate.
-    /// </summary>
-    public static Mesh Upload(ReadOnlySpan<float> positions, ReadOnlySpan<float> normals, ReadOnlySpan<byte> colours, ReadOnlySpan<float> joints = default)
+    /// <summary>Three floats per corner for positions and normals, four bytes for colours (none: white).</summary>
+    public static Mesh Upload(ReadOnlySpan<float> positions, ReadOnlySpan<float> normals, ReadOnlySpan<byte> colours)
     {
         var vertices = positions.Length / 3;
         var mesh = new Mesh(vertices, vertices / 3)
@@ -25,25 +22,15 @@ internal static unsafe class GpuMesh
             Vertices = Copy(positions),
             Normals = Copy(normals),
             Colors = colours.IsEmpty ? null : Copy(colours),
-            TexCoords = joints.IsEmpty ? null : TexCoords(joints),
         };
         Raylib.UploadMesh(ref mesh, false);
         NativeMemory.Free(mesh.Vertices);
         NativeMemory.Free(mesh.Normals);
         NativeMemory.Free(mesh.Colors);
-        NativeMemory.Free(mesh.TexCoords);
         mesh.Vertices = null;
         mesh.Normals = null;
         mesh.Colors = null;
-        mesh.TexCoords = null;
         return mesh;
-    }
-
-    static float* TexCoords(ReadOnlySpan<float> joints)
-    {
-        var coords = (float*)NativeMemory.AllocZeroed((nuint)joints.Length * 2, sizeof(float));
-        for (var i = 0; i < joints.Length; i++) coords[2 * i] = joints[i];
-        return coords;
     }
 
     static T* Copy<T>(ReadOnlySpan<T> data) where T : unmanaged

@@ -7,8 +7,8 @@ namespace Kampus.Desktop.Stage;
 
 /// <summary>
 /// Draws the loaded scenes' 3D stage (if they have an active <see cref="StageCamera"/>) over the whole
-/// window: call between BeginDrawing and the UI, after the engine's tick. Baked and posed models take
-/// one draw per kind of shading, single parts one each. Make it after the window opens and dispose it before
+/// window: call between BeginDrawing and the UI, after the engine's tick. Baked models take one draw
+/// per kind of shading, single parts one each. Make it after the window opens and dispose it before
 /// the window closes; in a steady frame it creates nothing.
 /// </summary>
 public sealed class StageRenderer : IDisposable
@@ -17,7 +17,6 @@ public sealed class StageRenderer : IDisposable
     readonly StageMeshes meshes = new();
     readonly BakedMeshes baked = new();
     readonly StageShader shader = new();
-    readonly StageShader posedShader = new(posed: true);
     int frame;
     int seenLoads = -1;
 
@@ -51,7 +50,6 @@ public sealed class StageRenderer : IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(screenSize.X / screenSize.Y)));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
         shader.SetScene(list.Lighting, eye);
-        posedShader.SetScene(list.Lighting, eye);
 
         // Every shape is closed (the plane has two faces), so solid parts need only their front faces.
         Rlgl.EnableBackfaceCulling();
@@ -70,29 +68,23 @@ public sealed class StageRenderer : IDisposable
     void DrawPass(bool opaque)
     {
         foreach (ref readonly var model in list.Models)
-            DrawBaked(shader, model.Model, baked.For(model.Model, frame), Matrix4x4.Transpose(model.World), opaque);
-        foreach (ref readonly var posed in list.Posed)
         {
-            posedShader.SetJoints(list.JointWorlds.Slice(posed.FirstJoint, posed.JointCount));
-            DrawBaked(posedShader, posed.Model, baked.For(posed.Model, frame), Matrix4x4.Identity, opaque);
+            var parts = model.Model.Meshes;
+            var uploaded = baked.For(model.Model, frame);
+            var world = Matrix4x4.Transpose(model.World);
+            for (var i = 0; i < parts.Count; i++)
+            {
+                if (parts[i].Opaque != opaque) continue;
+                // The colours are in the corners; the part colour only passes them through.
+                shader.SetPart(StageColor.White, parts[i].Unlit, parts[i].Surface);
+                Raylib.DrawMesh(uploaded[i], shader.Material, world);
+            }
         }
         foreach (ref readonly var item in list.Items)
         {
             if (item.Color.IsOpaque != opaque) continue;
             shader.SetPart(item.Color, item.Unlit, item.Surface);
             Raylib.DrawMesh(meshes[item.Shape, item.Mirrored], shader.Material, Matrix4x4.Transpose(item.World));
-        }
-    }
-
-    static void DrawBaked(StageShader shader, BakedModel model, Mesh[] uploaded, Matrix4x4 world, bool opaque)
-    {
-        var parts = model.Meshes;
-        for (var i = 0; i < parts.Count; i++)
-        {
-            if (parts[i].Opaque != opaque) continue;
-            // The colours are in the corners; the part colour only passes them through.
-            shader.SetPart(StageColor.White, parts[i].Unlit, parts[i].Surface);
-            Raylib.DrawMesh(uploaded[i], shader.Material, world);
         }
     }
 
@@ -103,7 +95,6 @@ public sealed class StageRenderer : IDisposable
     public void Dispose()
     {
         shader.Dispose();
-        posedShader.Dispose();
         baked.Dispose();
         meshes.Dispose();
     }

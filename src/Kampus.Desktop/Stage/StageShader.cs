@@ -4,23 +4,18 @@ using Raylib_cs;
 
 namespace Kampus.Desktop.Stage;
 
-/// <summary>
-/// The lighting shader (for single parts and static models, or for posed ones) and a material that
-/// uses it; uniform locations are looked up once.
-/// </summary>
-internal sealed unsafe class StageShader : IDisposable
+/// <summary>The lighting shader and a material that uses it; uniform locations are looked up once.</summary>
+internal sealed class StageShader : IDisposable
 {
     readonly Shader shader;
-    readonly Vector4[] jointRows = new Vector4[3 * PosedModel.MaxJoints];
-    readonly int joints = -1;
     readonly int partColor, unlit, surface, lightDirection, lightColor, fillDirection, fillColor, ambientSky, ambientGround, fogColor, fogDensity, eye;
     Vector4 lastColor = new(-1f);
     int lastUnlit = -1;
     int lastSurface = -1;
 
-    public StageShader(bool posed = false)
+    public StageShader()
     {
-        shader = Raylib.LoadShaderFromMemory(posed ? StageShaderSource.PosedVertex : StageShaderSource.Vertex, StageShaderSource.Fragment);
+        shader = Raylib.LoadShaderFromMemory(StageShaderSource.Vertex, StageShaderSource.Fragment);
         partColor = Raylib.GetShaderLocation(shader, "partColor");
         unlit = Raylib.GetShaderLocation(shader, "unlit");
         surface = Raylib.GetShaderLocation(shader, "surface");
@@ -33,7 +28,6 @@ internal sealed unsafe class StageShader : IDisposable
         fogColor = Raylib.GetShaderLocation(shader, "fogColor");
         fogDensity = Raylib.GetShaderLocation(shader, "fogDensity");
         eye = Raylib.GetShaderLocation(shader, "eye");
-        if (posed) joints = Raylib.GetShaderLocation(shader, "jointRows");
         var material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         Material = material;
@@ -75,24 +69,6 @@ internal sealed unsafe class StageShader : IDisposable
             lastUnlit = u;
             Raylib.SetShaderValue(shader, unlit, u, ShaderUniformDataType.Int);
         }
-    }
-
-    /// <summary>
-    /// Hands the posed shader a model's joint world matrices (System.Numerics layout, as the draw list
-    /// keeps them); its meshes are then drawn with the identity matrix.
-    /// </summary>
-    public void SetJoints(ReadOnlySpan<Matrix4x4> worlds)
-    {
-        // A System.Numerics matrix places row vectors, so the shader's rows are its columns.
-        for (var i = 0; i < worlds.Length; i++)
-        {
-            var m = worlds[i];
-            jointRows[3 * i] = new Vector4(m.M11, m.M21, m.M31, m.M41);
-            jointRows[3 * i + 1] = new Vector4(m.M12, m.M22, m.M32, m.M42);
-            jointRows[3 * i + 2] = new Vector4(m.M13, m.M23, m.M33, m.M43);
-        }
-        Rlgl.EnableShader(shader.Id);
-        fixed (Vector4* data = jointRows) Rlgl.SetUniform(joints, data, (int)ShaderUniformDataType.Vec4, 3 * worlds.Length);
     }
 
     void Set(int location, Vector3 value) => Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Vec3);

@@ -1,9 +1,7 @@
-using Kampus.Platform.Stage;
-
 namespace Kampus.Desktop.Stage;
 
 /// <summary>
-/// Raylib draws 3D unlit, so boxes would read as flat silhouettes. These shaders light each fragment with
+/// Raylib draws 3D unlit, so boxes would read as flat silhouettes. This pair lights each fragment with
 /// a key and a fill light plus a sky/ground ambient blend, and fades with distance when fog is on.
 /// A part's surface adds a fine pattern from the world position (wood grain, stone speckle), so no
 /// texture is needed for it.
@@ -29,42 +27,6 @@ internal static class StageShaderSource
             fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    /// <summary>
-    /// For posed models, whose corners carry their joint's index in the first texture coordinate and
-    /// are drawn with an identity model matrix: the joint's world matrix places them. A joint is its
-    /// matrix's top three rows (the bottom one of a placement is 0 0 0 1), and normals turn by the
-    /// cofactors of its 3×3 part, which point the same way as the inverse transpose, so each corner
-    /// reads only three vectors (software GL pays for every value a corner looks up by index). A
-    /// program of its own, so the other draws' corners pay nothing for it.
-    /// </summary>
-    public static readonly string PosedVertex = $$"""
-        #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
-        in vec2 vertexTexCoord;
-        uniform mat4 mvp;
-        uniform vec4 jointRows[{{3 * PosedModel.MaxJoints}}];
-        out vec3 fragWorld;
-        out vec3 fragNormal;
-        out vec4 fragColor;
-        void main()
-        {
-            fragColor = vertexColor;
-            int joint = 3 * int(vertexTexCoord.x + 0.5);
-            vec4 x = jointRows[joint];
-            vec4 y = jointRows[joint + 1];
-            vec4 z = jointRows[joint + 2];
-            vec4 p = vec4(vertexPosition, 1.0);
-            fragWorld = vec3(dot(x, p), dot(y, p), dot(z, p));
-            vec3 a0 = vec3(x.x, y.x, z.x);
-            vec3 a1 = vec3(x.y, y.y, z.y);
-            vec3 a2 = vec3(x.z, y.z, z.z);
-            fragNormal = vertexNormal.x * cross(a1, a2) + vertexNormal.y * cross(a2, a0) + vertexNormal.z * cross(a0, a1);
-            gl_Position = mvp * vec4(fragWorld, 1.0);
         }
         """;
 

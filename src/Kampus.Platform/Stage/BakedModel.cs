@@ -16,10 +16,9 @@ public sealed class BakedModel(IReadOnlyList<BakedMesh> meshes, IReadOnlyList<Co
 /// Triangles that share their shading: lit or <see cref="Unlit"/>, solid or see-through, and their
 /// <see cref="Surface"/> pattern. Corner i has
 /// its position at <c>Positions[3i..3i+2]</c>, its normal likewise and its colour (RGBA, 0..255, alpha
-/// not premultiplied) at <c>Colours[4i..4i+3]</c>. A posed model's corners are in their joints' spaces,
-/// corner i in that of joint <c>Joints[i]</c>.
+/// not premultiplied) at <c>Colours[4i..4i+3]</c>.
 /// </summary>
-public sealed class BakedMesh(bool unlit, bool opaque, PartSurface surface, float[] positions, float[] normals, byte[] colours, float[]? joints = null)
+public sealed class BakedMesh(bool unlit, bool opaque, PartSurface surface, float[] positions, float[] normals, byte[] colours)
 {
     public bool Unlit { get; } = unlit;
     public bool Opaque { get; } = opaque;
@@ -27,8 +26,5 @@ public sealed class BakedMesh(bool unlit, bool opaque, PartSurface surface, floa
     public float[] Positions { get; } = positions;
     public float[] Normals { get; } = normals;
     public byte[] Colours { get; } = colours;
-
-    /// <summary>Each corner's joint index (whole numbers, as floats, which is how the GPU takes them); null for a static model.</summary>
-    public float[]? Joints { get; } = joints;
     public int VertexCount => Positions.Length / 3;
 }

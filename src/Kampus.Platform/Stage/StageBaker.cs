@@ -3,35 +3,15 @@ using Kampus.Platform.Core;
 
 namespace Kampus.Platform.Stage;
 
-/// <summary>
-/// Merges the enabled parts below an object into a <see cref="BakedModel"/>: in that object's space
-/// for a <see cref="StaticModel"/>, or in the space of each part's joint for a <see cref="PosedModel"/>.
-/// </summary>
+/// <summary>Merges the active, enabled parts below an object into a <see cref="BakedModel"/> in that object's space.</summary>
 public static class StageBaker
 {
-    /// <summary>The active parts below <paramref name="root"/>, in its space.</summary>
-    public static BakedModel Bake(SceneObject root) => Build(root, joints: null, parents: null);
-
-    /// <summary>
-    /// The parts below <paramref name="root"/>, each in the space of its joint: the root and every
-    /// object below it that has children of its own. An object without children is a piece that keeps
-    /// its place on its joint (its transform and whether it shows are read now); joints may turn, move
-    /// or hide afterwards. Null when there are more joints than <paramref name="maxJoints"/>.
-    /// </summary>
-    public static PosedBake? BakePosed(SceneObject root, int maxJoints)
-    {
-        var joints = new List<SceneObject>();
-        var parents = new List<int>();
-        var model = Build(root, joints, parents);
-        return joints.Count > maxJoints ? null : new PosedBake(model, joints.ToArray(), parents.ToArray());
-    }
-
-    static BakedModel Build(SceneObject root, List<SceneObject>? joints, List<int>? parents)
+    public static BakedModel Bake(SceneObject root)
     {
         // One group per kind of shading: solid or see-through, lit or not, and the surface pattern.
-        var groups = new List<(ModelPart Part, Matrix4x4 ToModel, int Joint)>?[4 * SurfaceCount];
+        var groups = new List<(ModelPart Part, Matrix4x4 ToModel)>?[4 * SurfaceCount];
         var found = new List<Component>();
-        Visit(root, Matrix4x4.Identity, joint: -1, isRoot: true);
+        Visit(root, Matrix4x4.Identity, isRoot: true);
         var meshes = new List<BakedMesh>();
         var parts = 0;
         for (var g = 0; g < groups.Length; g++)
@@ -40,28 +20,18 @@ public static class StageBaker
             var (opaque, unlit, surface) = GroupKind(g);
             // Solid parts go small first and walls, floor and ceiling last, so that what stands in front of
             // the big surfaces hides them before they are shaded; see-through ones keep the tree's order.
-            var ordered = opaque ? members.OrderBy(m => Surface(m.ToModel)) : (IEnumerable<(ModelPart Part, Matrix4x4 ToModel, int Joint)>)members;
-            var builder = new MeshBuilder(posed: joints != null);
-            foreach (var (part, toModel, joint) in ordered)
-                if (builder.Add(part, toModel, joint)) parts++;
+            var ordered = opaque ? members.OrderBy(m => Surface(m.ToModel)) : (IEnumerable<(ModelPart Part, Matrix4x4 ToModel)>)members;
+            var builder = new MeshBuilder();
+            foreach (var (part, toModel) in ordered)
+                if (builder.Add(part, toModel)) parts++;
             meshes.Add(builder.Done(unlit, opaque, surface));
         }
         return new BakedModel(meshes, found, parts);
 
-        void Visit(SceneObject obj, Matrix4x4 toSpace, int joint, bool isRoot)
+        void Visit(SceneObject obj, Matrix4x4 toRoot, bool isRoot)
         {
-            var isJoint = joints != null && (isRoot || obj.ChildCount > 0);
-            // A joint hidden now may show later: its parts are baked and its matrix hides them.
-            if (!isRoot && (obj.IsDestroyed || (!obj.ActiveSelf && !isJoint))) return;
-            Matrix4x4 here;
-            if (isJoint)
-            {
-                parents!.Add(joint);
-                joint = joints!.Count;
-                joints.Add(obj);
-                here = Matrix4x4.Identity;
-            }
-            else here = isRoot ? Matrix4x4.Identity : obj.Transform.LocalMatrix * toSpace;
+            if (!isRoot && (!obj.ActiveSelf || obj.IsDestroyed)) return;
+            var here = isRoot ? Matrix4x4.Identity : obj.Transform.LocalMatrix * toRoot;
             for (var c = 0; c < obj.ComponentCount; c++)
             {
                 var component = obj.GetComponentAt(c);
@@ -70,14 +40,14 @@ public static class StageBaker
                 {
                     case ModelPart part:
                         var group = GroupOf(part.Color.IsOpaque, part.Unlit, part.Surface);
-                        (groups[group] ??= new()).Add((part, part.ShapeMatrix * here, joint));
+                        (groups[group] ??= new()).Add((part, part.ShapeMatrix * here));
                         break;
                     case StageCamera or StageLight when !isRoot:
                         found.Add(component);
                         break;
                 }
             }
-            for (var i = 0; i < obj.ChildCount; i++) Visit(obj.GetChild(i), here, joint, isRoot: false);
+            for (var i = 0; i < obj.ChildCount; i++) Visit(obj.GetChild(i), here, isRoot: false);
         }
     }
 
@@ -100,15 +70,14 @@ public static class StageBaker
         return x * y + y * z + z * x;
     }
 
-    sealed class MeshBuilder(bool posed)
+    sealed class MeshBuilder
     {
         readonly List<float> positions = new();
         readonly List<float> normals = new();
         readonly List<byte> colours = new();
-        readonly List<float> joints = new();
 
         /// <summary>False for a part squashed flat in some direction, which shows nothing.</summary>
-        public bool Add(ModelPart part, Matrix4x4 shapeToModel, int joint)
+        public bool Add(ModelPart part, Matrix4x4 shapeToModel)
         {
             if (!Matrix4x4.Invert(shapeToModel, out var inverse)) return false;
             var normalMatrix = Matrix4x4.Transpose(inverse);
@@ -123,13 +92,12 @@ public static class StageBaker
                 positions.AddRange([p.X, p.Y, p.Z]);
                 normals.AddRange([n.X, n.Y, n.Z]);
                 colours.AddRange(rgba);
-                if (posed) joints.Add(joint);
             }
             return true;
         }
 
         public BakedMesh Done(bool unlit, bool opaque, PartSurface surface) =>
-            new(unlit, opaque, surface, positions.ToArray(), normals.ToArray(), colours.ToArray(), posed ? joints.ToArray() : null);
+            new(unlit, opaque, surface, positions.ToArray(), normals.ToArray(), colours.ToArray());
 
         static byte Channel(float value) => (byte)(Math.Clamp(value, 0f, 1f) * 255f + 0.5f);
     }

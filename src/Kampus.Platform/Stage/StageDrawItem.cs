@@ -11,9 +11,3 @@ public readonly record struct StageDrawItem(Matrix4x4 World, PartShape Shape, St
 
 /// <summary>A baked model to draw with its object's world transform.</summary>
 public readonly record struct StageModelItem(Matrix4x4 World, BakedModel Model);
-
-/// <summary>
-/// A posed model to draw: its joints' world matrices are <see cref="JointCount"/> entries of the draw
-/// list's <see cref="StageDrawList.JointWorlds"/> from <see cref="FirstJoint"/>; a hidden joint's is zero.
-/// </summary>
-public readonly record struct StagePosedItem(BakedModel Model, int FirstJoint, int JointCount);

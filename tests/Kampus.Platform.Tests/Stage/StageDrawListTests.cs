@@ -81,19 +81,9 @@ public class StageDrawListTests
                 for (var i = 0; i < 50; i++) e.Create("Part" + i, room).Add<ModelPart>();
                 room.Add<StaticModel>();
             }
-            // Posed, with one joint hidden, so the zero matrices are made too.
-            var figure = e.Create("Figure");
-            for (var j = 0; j < 5; j++)
-            {
-                var joint = e.Create("Joint" + j, figure);
-                e.Create("Piece", joint).Add<ModelPart>();
-                if (j == 2) joint.SetActive(false);
-            }
-            figure.Add<PosedModel>();
         });
         var list = new StageDrawList();
         list.Collect(engine);
-        Assert.Equal(1, list.Posed.Length);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++) list.Collect(engine);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

@@ -43,8 +43,6 @@ internal static class Figure
             On("Hand" + side).Sphere("Palm", new Vector3(0f, -0.04f, 0f), 0.1f, look.Skin);
             Leg(On("Leg" + side), look);
         }
-        // The clips only turn, move and scale the joints, so the figure is drawn as one posed model.
-        root.Add<PosedModel>();
         return root;
     }
 
