@@ -24,7 +24,7 @@ public static class ProcessCosts
         foreach (var scene in Scenes())
         {
             var ms = Median(() => TimeToFirstFrame(BuiltProgram.Desktop, ["--scene", scene, "--frames", "1", "--data-dir", data], "[info] Window: first frame presented"));
-            Console.WriteLine(Invariant($"{scene,-20} {ms,8:F0} ms  ({ms - bare:+0;-0} ms against the bare program)"));
+            Console.WriteLine(Invariant($"{scene,-20} {ms,8:F0} ms  ({Math.Round(ms - bare):+0;-0;+0} ms against the bare program)"));
         }
         Directory.Delete(data, recursive: true);
         return 0;
@@ -59,7 +59,7 @@ public static class ProcessCosts
             if (!p.HasExited) p.Kill();
             p.WaitForExit();
             var mb = peaks[i] / 1048576.0;
-            var against = i == 0 ? "" : Invariant($"  ({mb - peaks[0] / 1048576.0:+0;-0} MB against the bare program)");
+            var against = i == 0 ? "" : Invariant($"  ({Math.Round(mb - peaks[0] / 1048576.0):+0;-0;+0} MB against the bare program)");
             Console.WriteLine(Invariant($"{name,-20} {mb,8:F0} MB peak{against}{exited}"));
             p.Dispose();
         }
