@@ -39,14 +39,15 @@ public static class PassportScene
         var save = ScreenKit.Button(e, pictures, bar, PassportNames.Save, Place.At(Anchor.Right, -250, 0, 290, 76), "Simpan Paspor", ButtonStyle.Accent, null, 26f);
         var back = ScreenKit.Button(e, pictures, bar, PassportNames.Back, Place.At(Anchor.Right, -24, 0, 210, 76), "Ke Aula", ButtonStyle.Secondary, null, 26f);
 
-        var bestCard = ScreenKit.Card(e, pictures, main, "BestCard", Place.At(Anchor.TopLeft, 24, 116, 420, 580));
+        // Both columns run down to the window's bottom edge, so a taller window shows more of the list.
+        var bestCard = e.Picture("BestCard", main, Place.Left(444).Inset(24, 116, 0, 24), pictures.Panel(PanelStyle.Light, 420, 580));
         ScreenKit.Text(e, bestCard, "BestHeading", Place.At(Anchor.Top, 0, 24, 370, 44), PassportTexts.BestHeading, 32f);
         ScreenKit.Text(e, bestCard, PassportNames.Best, Place.At(Anchor.Top, 0, 80, 370, 360), string.Join("\n\n", sheet.BestLines), 24f,
             alignX: HorizontalAlign.Left, alignY: VerticalAlign.Top);
         var savedPath = ScreenKit.Text(e, bestCard, PassportNames.SavedPath, Place.At(Anchor.Bottom, 0, -20, 370, 110), "", 22f, ScreenKit.InkSoft,
             alignX: HorizontalAlign.Left, alignY: VerticalAlign.Bottom);
 
-        var list = e.ScrollView("Departments", main, Place.At(Anchor.TopRight, -24, 116, 800, 580), horizontal: false, vertical: true, spacing: 12f);
+        var list = e.ScrollView("Departments", main, Place.Right(824).Inset(0, 116, 24, 24), horizontal: false, vertical: true, spacing: 12f);
         var changes = new Button[sheet.Departments.Length];
         for (var d = 0; d < sheet.Departments.Length; d++) changes[d] = DepartmentRow(e, pictures, list.Content!, d, sheet.Departments[d]);
 

@@ -86,6 +86,25 @@ public class PassportTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 1200)]
+    public void Both_columns_run_down_to_just_above_the_window_s_bottom_edge(int width, int height)
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Engine.Pointer.ScreenSize = new System.Numerics.Vector2(width, height);
+        game.Load(SceneCatalog.Passport);
+        game.RunSeconds(0.5f);
+
+        foreach (var column in new[] { "BestCard", "Departments" })
+        {
+            var rect = game.Object(column).Get<UiRect>()!;
+            var bottom = rect.Canvas!.CanvasToScreen(new System.Numerics.Vector2(0f, rect.WorldRect.Y + rect.WorldRect.Height)).Y;
+            Assert.InRange(height - bottom, 1f, 40f);
+        }
+    }
+
     [Fact]
     public void From_the_hall_the_passport_changes_an_interest_and_saves_the_page_where_the_screen_says()
     {
