@@ -5,9 +5,9 @@ namespace Kampus.Desktop.Window;
 /// pictures and meshes are made, so what the build and the last scene left behind is not resident
 /// beside them (that is where a scene's peak memory was); once its pictures are made, before the
 /// drawing (the frame loop asks <see cref="FrameRenderer.PrepareNewScene"/>), for the rasterizers'
-/// scratch and the uploaded rasters; once more when the scene has settled,
-/// for what its first frames left; and once after each clip made in the background (a song leaves
-/// several times its own size behind, and steady frames would never collect it). Steady frames never collect.
+/// scratch and the uploaded rasters; once more when the scene has settled, for what its first
+/// frames left; and once after each clip made in the background (a song leaves several times its
+/// own size behind, and steady frames would never collect it). Steady frames never collect.
 /// </summary>
 public sealed class CollectionSchedule
 {

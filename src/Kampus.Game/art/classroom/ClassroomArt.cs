@@ -36,12 +36,8 @@ public static class ClassroomArt
     {
         for (var d = 0; d < Departments.Count; d++)
             for (var c = 0; c < ClassesPerDepartment; c++)
-            {
-                var (department, classIndex) = (d, c);
-                var root = Shell(engine, parent, department, classIndex);
-                if (furnishWhenShown) root.Add<FurnishedWhenShown>(f => f.furnish = () => Furnish(engine, root, department, classIndex));
-                else Furnish(engine, root, department, classIndex);
-            }
+                if (furnishWhenShown) BuildWhenShown(engine, parent, d, c);
+                else Build(engine, parent, d, c);
     }
 
     public static SceneObject Build(Engine engine, SceneObject parent, int department, int classIndex)
@@ -49,6 +45,12 @@ public static class ClassroomArt
         var root = Shell(engine, parent, department, classIndex);
         Furnish(engine, root, department, classIndex);
         return root;
+    }
+
+    static void BuildWhenShown(Engine engine, SceneObject parent, int department, int classIndex)
+    {
+        var root = Shell(engine, parent, department, classIndex);
+        root.Add<FurnishedWhenShown>(f => f.furnish = () => Furnish(engine, root, department, classIndex));
     }
 
     /// <summary>The room's object with its markers, which the characters are placed on before it is furnished.</summary>
