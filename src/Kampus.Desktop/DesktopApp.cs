@@ -7,7 +7,6 @@ using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Input;
-using Kampus.Platform.Storage;
 
 namespace Kampus.Desktop;
 
@@ -21,13 +20,13 @@ public static class DesktopApp
     /// <summary>What start-up makes away from the window: the engine with its scenes, the first scene and the font's glyphs.</summary>
     sealed record Prepared(Engine Engine, string? FirstScene, string? SceneError, (GlyphSheet? Sheet, string? Problem) Glyphs);
 
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options, string dataFolder, Action<LogLine> logSink)
     {
         InputScript? script = null;
         if (options.ScriptPath != null && !TryLoadScript(options.ScriptPath, out script)) return ExitBadOptions;
 
         // Opening the window takes a while; the engine and the font are made meanwhile on another thread.
-        var preparing = Task.Run(() => Prepare(options));
+        var preparing = Task.Run(() => Prepare(options, dataFolder, logSink));
         var icon = Task.Run(() => AppIconImage.Render(GameWindow.IconSize));
         bool completed;
         Engine engine;
@@ -46,14 +45,14 @@ public static class DesktopApp
         return completed ? ExitOk : ExitFailed;
     }
 
-    static Prepared Prepare(LaunchOptions options)
+    static Prepared Prepare(LaunchOptions options, string dataFolder, Action<LogLine> logSink)
     {
         var glyphs = Task.Run(() => TextAtlas.Rasterize(FontLocator.FindAll()));
         var engine = new Engine(new EngineOptions
         {
-            DataFolder = DataFolder.Resolve(options.DataDir),
+            DataFolder = dataFolder,
             Seed = options.Seed ?? Environment.TickCount,
-            LogSink = WriteLine,
+            LogSink = logSink,
             Profile = options.Profile,
         });
         SceneSetup.RegisterAll(engine);
@@ -82,6 +81,4 @@ public static class DesktopApp
         Console.Error.WriteLine("Run with --help to see the options.");
         return ExitBadOptions;
     }
-
-    static void WriteLine(LogLine line) => Console.Out.WriteLine($"[{line.Level.ToString().ToLowerInvariant()}] {line.Text}");
 }

@@ -2,10 +2,10 @@ namespace Kampus.Desktop.Options;
 
 public static class HelpText
 {
-    public const string Text = """
+    public static string For(string program) => $"""
         Kampus: meet the seven departments of the Fakultas Teknik.
 
-        Usage: Kampus.Desktop [options]
+        Usage: {program} [options]
 
           --scene NAME       start at the scene NAME instead of the first one
           --size WxH         window size in pixels (default 1280x720); the window stays resizable

@@ -18,7 +18,7 @@ public class StartUpTests(VirtualScreen screen) : WindowTestBase(screen)
         var shot = Path.Combine(NewFolder(), "bare.png");
         var run = RunGame(["--scene", "Demo", "--frames", "20", "--fixed-step", "--screenshot", shot], environment);
         AssertSucceeded(run);
-        Assert.Equal(1, Count(run.Output, "[warning] Audio: no output device; running silent."));
+        Assert.Equal(1, Count(run.Output, "[warning] Audio: no sound device; running silent."));
         Assert.Equal(1, Count(run.Output, "[warning] Fonts: no TrueType font found; using raylib's built-in font."));
         Assert.True(Colours.Distinct(PngImage.Load(shot)) > 50, "the frame is drawn all the same");
     }
