@@ -155,7 +155,7 @@ public sealed class LogFile : IDisposable
             LogRetention.RemoveOldest(olderDays);
         if (bytes + length + NoticeBytes > retention.MaxBytes)
         {
-            WriteLine(new Entry(entry.UtcTicks, $"[warning] Log: this file reached {retention.MaxBytes / (1024 * 1024)} MB; the rest of today's log is on the console only."));
+            WriteLine(new Entry(entry.UtcTicks, "[warning] Log: the log files reached their size limit; the rest of today's log is on the console only."));
             stopped = true;
             return;
         }

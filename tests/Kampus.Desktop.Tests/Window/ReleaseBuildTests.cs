@@ -32,6 +32,15 @@ public class ReleaseBuildTests(VirtualScreen screen, PublishedRelease release) :
         Assert.Equal($"Kampus {GameInfo.Version}", run.Output.Trim());
     }
 
+    [Fact]
+    public void The_release_started_with_an_empty_environment_and_no_display_exits_1_with_one_line()
+    {
+        Assert.True(release.Problem == null, release.Problem);
+        var run = DesktopProcess.RunProgram("env", ["-i", release.Program, "--data-dir", NewFolder()], display: null);
+        Assert.True(run.ExitCode == 1, $"exit code {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        Assert.Equal("Kampus needs a desktop with OpenGL 3.3; there is no display here (DISPLAY and WAYLAND_DISPLAY are not set).", run.Errors.TrimEnd());
+    }
+
     [SkippableFact]
     public void The_release_starts_without_dotnet_installed_and_draws_the_title_as_the_development_build_does()
     {
