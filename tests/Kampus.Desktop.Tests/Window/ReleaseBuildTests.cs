@@ -4,7 +4,8 @@ using Kampus.Game;
 namespace Kampus.Desktop.Tests.Window;
 
 /// <summary>The self-contained linux-x64 release: what it carries, and that it runs where no .NET is installed.</summary>
-public class ReleaseBuildTests(VirtualScreen screen, PublishedRelease release) : WindowTestBase(screen), IClassFixture<PublishedRelease>
+[Collection(ReleasePublishes.Name)]
+public class ReleaseBuildTests(VirtualScreen screen, PublishedRelease.Linux release) : WindowTestBase(screen), IClassFixture<PublishedRelease.Linux>
 {
     // No SDK or shared runtime to fall back on: the release must bring its own.
     static readonly Dictionary<string, string> WithoutDotnet = new()
