@@ -31,6 +31,10 @@ public class ReleaseBuildTests(VirtualScreen screen, PublishedRelease.Linux rele
         var run = DesktopProcess.RunProgram(release.Program, ["--version"], display: null, WithoutDotnet);
         AssertSucceeded(run);
         Assert.Equal($"Kampus {GameInfo.Version}", run.Output.Trim());
+
+        var help = DesktopProcess.RunProgram(release.Program, ["--help"], display: null, WithoutDotnet);
+        AssertSucceeded(help);
+        Assert.Contains("\nUsage: Kampus [options]\n", help.Output);
     }
 
     [Fact]
