@@ -36,11 +36,13 @@ public class LogFileTests
         log.Info("first");
         log.Detail("ALSA lib noise");
         log.Warning("second");
-        // Before any wait for the writer thread: the report takes what is queued ahead of it.
+        var queued = Enumerable.Range(0, 3000).Select(i => $"[info] queued {i}").ToArray();
+        foreach (var line in queued) file.Append(line);
+        // Read with no wait for the writer thread, as a process ending after the report would leave it.
         file.WriteNow("[error] Unhandled exception on the main thread: boom");
 
         Assert.Equal(Path.Combine(dir.Path, "logs", "kampus-2026-03-14.log"), file.FilePath);
-        Assert.Equal(["[info] first", "[detail] ALSA lib noise", "[warning] second", "[error] Unhandled exception on the main thread: boom"],
+        Assert.Equal(["[info] first", "[detail] ALSA lib noise", "[warning] second", .. queued, "[error] Unhandled exception on the main thread: boom"],
             ReadLines(file).Select(Text));
         Assert.Equal(["[info] first", "[warning] second"], console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
         Assert.Matches(@"^\d\d:\d\d:\d\d\.\d\d\d \[info\] first$", ReadLines(file)[0]);
