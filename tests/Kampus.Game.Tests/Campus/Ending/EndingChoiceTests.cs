@@ -192,6 +192,48 @@ public class EndingChoiceTests
         Assert.Equal(2, game.Settings.GetInt(SettingsKeys.chosenDeptID, -1));
     }
 
+    /// <summary>
+    /// What a player may still do in the half second the confirmed choice fades out: the keys, a
+    /// drag that brings another card into the frame, a tap on a card or an arrow.
+    /// </summary>
+    public static TheoryData<string> AfterConfirming() => ["right", "left", "drag", "card", "arrow", "enter again"];
+
+    [Theory]
+    [MemberData(nameof(AfterConfirming))]
+    public void Once_confirmed_the_choice_stays_the_one_saved_and_the_congratulation_shows_it(string then)
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.PrepareEndingDue();
+        var ending = game.OpenChoice();
+        game.StepTo(ending, 3);
+
+        game.Engine.Pointer.SetKey(NavKey.Confirm, true);
+        game.Tick();
+        game.Engine.Pointer.SetKey(NavKey.Confirm, false);
+        switch (then)
+        {
+            case "right": PressKey(game, NavKey.Right); break;
+            case "left": PressKey(game, NavKey.Left); break;
+            // Past one card to the right: card 2 crosses the frame while the pointer is down.
+            case "drag": game.DragStrip(300f, steps: 8, settleFrames: 2); break;
+            case "card": game.Tap(EndingNames.ChoicePrefix + 4); break;
+            case "arrow": game.Tap(EndingNames.NextChoice); break;
+            case "enter again":
+                game.Tick();
+                ending.SwapButton(1);
+                ending.GoToVoucherView();
+                break;
+        }
+        Assert.Equal("Arsitektur", ending.deptText.Text);
+        game.RunUntilScene(SceneCatalog.Congrats);
+        game.RunSeconds(0.5f);
+
+        Assert.Equal(3, game.Settings.GetInt(SettingsKeys.chosenDeptID, -1));
+        Assert.Equal(3, Zy_TempPlayerProgress.IDJurusan);
+        Assert.Equal("Arsitektur", game.Object(CongratsNames.Department).Get<Label>()!.Text);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void Tapping_a_card_beside_the_frame_steps_the_strip_towards_it()
     {
@@ -225,6 +267,14 @@ public class EndingChoiceTests
         int Stars(int d) => Enumerable.Range(0, 3).Count(i => game.Object(EndingNames.ChoicePrefix + d).FindChild("Star" + i)!.Get<Picture>()!.Sprite == filled);
         Assert.Equal([3, 3, 3, 3, 1, 2, 3], Enumerable.Range(0, Departments.Count).Select(Stars));
         Assert.Equal("1/3 bintang", game.Object(EndingNames.ChoicePrefix + 4).FindChild("Rating")!.Get<Label>()!.Text);
+    }
+
+    /// <summary>A key pressed for one frame, with nothing run after it.</summary>
+    static void PressKey(GameHarness game, NavKey key)
+    {
+        game.Engine.Pointer.SetKey(key, true);
+        game.Tick();
+        game.Engine.Pointer.SetKey(key, false);
     }
 
     static void Press(GameHarness game, NavKey key)
