@@ -5,7 +5,9 @@ using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Input;
+using Kampus.Platform.Physics2D;
 using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Tests.Campus.Ending;
 
@@ -253,6 +255,78 @@ public class EndingChoiceTests
 
         Assert.Equal(3, ending.choice);
         Assert.Equal(3, game.CentredChoice(ending));
+    }
+
+    /// <summary>Each frame with the pointer up halves the strip's way to its snap, however long the frame.</summary>
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 144f)]
+    [InlineData(1f / 20f)]
+    public void Once_let_go_the_strip_halves_its_distance_to_the_snap_every_frame(float frame)
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.PrepareEndingDue();
+        var ending = game.OpenChoice();
+        var strip = ending.toBeSnapped;
+        // A hundred units off: no other card comes near the frame, so the snap stays where it is.
+        var snap = ending.snapPosition;
+        strip.Position = strip.Position with { X = snap + 100f };
+
+        var seen = new List<float>();
+        for (var i = 0; i < 4; i++)
+        {
+            game.Engine.Tick(frame);
+            seen.Add(strip.Position.X - snap);
+        }
+
+        Assert.Equal(snap, ending.snapPosition);
+        Assert.Equal([50f, 25f, 12.5f, 6.25f], seen.Select(x => MathF.Round(x, 3)));
+    }
+
+    [Fact]
+    public void The_strip_starts_level_with_its_view_whatever_height_it_was_left_at()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.PrepareEndingDue();
+        game.AddScene("EndingStripLifted", e =>
+        {
+            EndingScene.Build(e, GameHarness.SharedAssets);
+            var strip = e.Find(EndingNames.Strip)!.Get<ScrollView>()!.Content!;
+            strip.Position = strip.Position with { Y = 37f };
+        });
+
+        game.Load("EndingStripLifted");
+
+        var ending = game.Single<Zy_EndingScene>();
+        Assert.Equal(0f, ending.toBeSnapped.Position.Y);
+        Assert.Equal(ending.snapPosition, ending.toBeSnapped.Position.X);
+    }
+
+    /// <summary>
+    /// Something that carries a department but not the choices' tag, laid over the selection area:
+    /// only a tagged choice becomes the choice.
+    /// </summary>
+    [Theory]
+    [InlineData(Zy_DeptChoice.Tag, 5)]
+    [InlineData("Untagged", 0)]
+    [InlineData("deptchoice", 0)]
+    public void The_selection_area_takes_only_objects_tagged_as_choices(string tag, int chosen)
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.PrepareEndingDue();
+        var ending = game.OpenChoice();
+        var effects = game.Effects();
+
+        var stranger = game.Engine.Group("Stranger", game.Object(EndingNames.Card).Get<UiRect>()!, Place.Center(60, 60, 0, -10)).Object;
+        stranger.Tag = tag;
+        stranger.Add<Zy_DeptChoice>(c => c.ID = 5);
+        stranger.Add<BoxTrigger>(t => t.FitsRect = true);
+        game.Tick(3);
+
+        Assert.Equal(chosen, ending.choice);
+        Assert.Equal(chosen, Zy_TempPlayerProgress.IDJurusan);
+        Assert.Equal(Departments.Names[chosen], ending.deptText.Text);
+        Assert.Equal(effects + (chosen == 0 ? 0 : 1), game.Effects());
     }
 
     [Fact]

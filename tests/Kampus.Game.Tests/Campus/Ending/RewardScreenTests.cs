@@ -96,6 +96,7 @@ public class RewardScreenTests
         var kits = game.Single<Zy_CharaAcc>().accessoryListM;
         Assert.Equal(Enumerable.Range(0, Departments.Count).Select(d => d == kit), kits.Select(k => k.ActiveSelf));
         Assert.Equal(1, Zy_SoundManager.soundManager!.effectSource.OneShotsStarted);
+        Assert.Same(Assets.Sounds.Badge, Zy_SoundManager.soundManager!.effectSource.LastOneShot);
         if (stored != null) Assert.Equal(stored, game.Settings.GetInt(SettingsKeys.chosenDeptID));
         Assert.Empty(game.Errors);
     }
