@@ -227,6 +227,7 @@ public class EndingChoiceTests
                 break;
         }
         Assert.Equal("Arsitektur", ending.deptText.Text);
+        Assert.Equal(3, game.CentredChoice(ending));
         game.RunUntilScene(SceneCatalog.Congrats);
         game.RunSeconds(0.5f);
 
