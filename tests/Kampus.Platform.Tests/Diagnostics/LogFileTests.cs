@@ -68,7 +68,7 @@ public class LogFileTests
     }
 
     [Fact]
-    public void An_exception_on_a_worker_thread_is_in_the_file_with_its_stack_before_the_process_exits_1()
+    public async Task An_exception_on_a_worker_thread_is_in_the_file_with_its_stack_before_the_process_exits_1()
     {
         using var dir = new TempFolder();
         var probe = Path.Combine(AppContext.BaseDirectory, "Kampus.CrashProbe.dll");
@@ -77,18 +77,18 @@ public class LogFileTests
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "the probe did not end");
-        process.WaitForExit();
+        using (var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1))) await process.WaitForExitAsync(patience.Token);
+        var (console, errorText) = (await output, await errors);
 
-        Assert.True(process.ExitCode == CrashReporter.ExitCode, $"exit code {process.ExitCode}\n{output.Result}\n{errors.Result}");
+        Assert.True(process.ExitCode == CrashReporter.ExitCode, $"exit code {process.ExitCode}\n{console}\n{errorText}");
         var log = File.ReadAllText(Directory.GetFiles(Path.Combine(dir.Path, LogFile.FolderName)).Single());
-        foreach (var text in new[] { log, errors.Result })
+        foreach (var text in new[] { log, errorText })
         {
             Assert.Contains("[error] Unhandled exception on the thread 'probe worker': System.InvalidOperationException: the probe's worker failed", text);
             Assert.Contains("ThrowOnWorker", text);
         }
         Assert.Contains("[info] Probe: about to fail on a worker.", log);
-        Assert.Contains("[info] Probe: about to fail on a worker.", output.Result);
+        Assert.Contains("[info] Probe: about to fail on a worker.", console);
     }
 
     [Fact]
