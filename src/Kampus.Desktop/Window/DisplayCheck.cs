@@ -20,12 +20,16 @@ internal static class DisplayCheck
         // Left loaded: raylib loads the same library next.
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
             throw new NoDesktopException("libX11 (package libx11-6) is not installed");
+        // First, as raylib's window library does it first: Xlib takes no thread set-up once a display was opened.
+        ((delegate* unmanaged<int>)NativeLibrary.GetExport(x11, "XInitThreads"))();
         var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
         var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
         var connection = open(0);
         if (connection == 0) throw new NoDesktopException($"the X display '{display}' cannot be opened");
+        // Left open once GLX has made a context on it: closing it then made raylib's own connection fail now and then.
         var problem = GlxCheck.Problem(x11, connection);
+        if (problem == null) return;
         close(connection);
-        if (problem != null) throw new NoDesktopException(problem);
+        throw new NoDesktopException(problem);
     }
 }
