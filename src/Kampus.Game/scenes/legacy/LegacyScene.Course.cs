@@ -62,7 +62,13 @@ public static partial class LegacyScene
             h.matkulBar = slice.Object;
             h.reffy = refer;
             h.finalGradeText = finalGrade;
+            // An "A" wins back its whole slice, so all-"A" play would never run out of clock; the
+            // course ends at 26 switches, the fewest that earn the best title: nothing more is to be won.
+            h.maxSwitches = Zy_MinigameMaster_Sub.MagnaCumLaudeFrom;
+            // The clicker opens every course, so every course offers its quiz, this mode's lesson.
+            h.opensWithFirst = true;
         });
+        clickerPanel.Get<KuisChanceTimer>()!.hub = hub;
         HudGiveUp(e, pictures, hud, refer, hubObject, finalGrade);
         Hidden(hud.Object);
         refer.panelHasilClicker = result.Object;

@@ -54,6 +54,7 @@ public static partial class LegacyScene
     const float AreaWidth = 150f;
     /// <summary>The widest the area is drawn, as a scale of <see cref="AreaWidth"/>.</summary>
     const float AreaMaxScale = 1.4f;
+    const float WheelSize = 240f;
 
     static SceneObject SpinnerPanel(Engine e, PictureLibrary pictures, UiParent canvas)
     {
@@ -91,7 +92,9 @@ public static partial class LegacyScene
             m.time = 3600f;
         });
 
-        var wheel = e.Picture(LegacyNames.Wheel, card, Place.At(Anchor.BottomRight, -60, -30, 240, 240), pictures.ClassicWheel());
+        // Pivoted at its middle, so it turns in place: 60 from the card's right edge, 30 from its bottom.
+        var wheel = e.Picture(LegacyNames.Wheel, card, Place.At(Anchor.BottomRight, -60 - WheelSize / 2f, -30 - WheelSize / 2f, WheelSize, WheelSize).PivotAt(new Vector2(0.5f)),
+            pictures.ClassicWheel());
         var spinner = wheel.Object.Add<Zy_Spinner>(s => s.spinBuffer = 180f);
         panel.Object.Add<Zy_SpinnerGame>(g =>
         {
