@@ -64,7 +64,8 @@ public static partial class LegacyScene
             "Putar roda searah jarum jam untuk mendorong penanda, berlawanan untuk menariknya. Jaga penanda di zona hijau!", 24f,
             alignX: HorizontalAlign.Left);
 
-        var track = ScreenKit.Bar(e, pictures, card, "TargetBar", Place.At(Anchor.Top, -90, 150, TrackWidth, 50), null);
+        // Its left end 50 in from the card's edge, so the handle at 0 stays on the card.
+        var track = ScreenKit.Bar(e, pictures, card, "TargetBar", Place.At(Anchor.Top, -50, 150, TrackWidth, 50), null);
         var trackFrame = track.Object;
         var area = ScreenKit.Decoration(e, trackFrame, "TargetArea", Place.Center(AreaWidth, 66), null, Palette.Leaf.WithAlpha(0.55f));
         area.Object.Add<BoxTrigger>(t => { t.FitsRect = true; t.IsTrigger = true; });
