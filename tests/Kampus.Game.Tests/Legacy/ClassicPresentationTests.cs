@@ -76,7 +76,10 @@ public class ClassicPresentationTests
         spinner.targetBar.Value = value;
         game.Tick(2);
         var card = Bounds(panel.FindDescendant("Card")!);
-        Inside(card, Bounds(spinner.targetBar.HandleRect!.Object), "the handle");
+        // Clear of the card's outline too, not only of its outer edge.
+        const float outline = 16f;
+        var within = new Area(card.X + outline, card.Y + outline, card.Width - 2 * outline, card.Height - 2 * outline);
+        Inside(within, Bounds(spinner.targetBar.HandleRect!.Object), "the handle");
         Inside(card, Bounds(game.Object(LegacyNames.Wheel)), "the wheel");
     }
 
