@@ -35,7 +35,7 @@ public static partial class LegacyScene
         refer.clickerM = clicker;
         refer.KuisM = managers.Add<KuisManager>();
         // Nine stars to earn: three for each course.
-        refer.bintangM = managers.Add<BintangManager>(b => b.bintangJurusanA = 9);
+        refer.bintangM = managers.Add<BintangManager>(b => b.bintangJurusanA = BintangManager.DepartmentMost);
         refer.jurusanAScriptable = content.Jurusan;
         refer.mataKuliahAScriptable = content.MataKuliah[0].Course;
         refer.mataKuliahBScriptable = content.MataKuliah[1].Course;
