@@ -33,7 +33,11 @@ public sealed class ProfilePicker : Component
     {
         Select(Engine.Profiles.Current?.Id ?? (rowIds.Length > 0 ? rowIds[0] : null));
         nameField.Submitted.Bind(_ => SaveNewPlayer());
+        nameField.Refused.Bind(ShowUndrawable);
     }
+
+    /// <summary>A letter the game's font lacks would show as "?" in every list: the field keeps it out and says so here.</summary>
+    void ShowUndrawable(string letter) => nameProblem.Text = $"Huruf “{letter}” tidak bisa ditampilkan. Tulis namamu dengan huruf Latin.";
 
     public void Select(string? id)
     {
