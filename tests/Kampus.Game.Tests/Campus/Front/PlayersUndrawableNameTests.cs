@@ -28,6 +28,7 @@ public class PlayersUndrawableNameTests
         game.Engine.TextInput.Type("Amir ب");
         game.Tick();
         Assert.Equal("Amir ", game.Object(PlayersNames.NameField).Get<TextField>()!.Text);
-        Assert.Equal("Huruf “ب” tidak bisa ditampilkan. Tulis namamu dengan huruf Latin.", game.Object(FrontNames.Problem).Get<Label>()!.Text);
+        Assert.Equal("Huruf itu tidak bisa ditampilkan; pakai huruf Latin.", game.Object(FrontNames.Problem).Get<Label>()!.Text);
+        Assert.Contains("Profiles: typed U+0628 left out of the name, the font cannot draw it", game.Engine.Log.Lines.Select(l => l.Text));
     }
 }
