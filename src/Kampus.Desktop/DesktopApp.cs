@@ -1,3 +1,4 @@
+using System.Text;
 using Kampus.Desktop.Branding;
 using Kampus.Desktop.Input;
 using Kampus.Desktop.Options;
@@ -7,7 +8,6 @@ using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Input;
-using System.Text;
 using Kampus.Platform.Storage;
 
 namespace Kampus.Desktop;
@@ -19,7 +19,7 @@ public static class DesktopApp
     public const int ExitFailed = 1;
     public const int ExitBadOptions = 2;
 
-    /// <summary>What start-up makes away from the window: the engine with its scenes, the first scene and the font's glyphs.</summary>
+    /// <summary>What start-up makes away from the window: the engine with its scenes and the font's glyphs.</summary>
     sealed record Prepared(Engine Engine, (GlyphSheet? Sheet, string? Problem) Glyphs);
 
     /// <summary>Far above any hand-written or recorded script (a minute of typing is a few kilobytes).</summary>
