@@ -8,6 +8,7 @@ using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Input;
+using Kampus.Platform.Storage;
 
 namespace Kampus.Desktop;
 
