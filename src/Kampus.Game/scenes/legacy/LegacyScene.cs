@@ -22,13 +22,9 @@ public static partial class LegacyScene
     {
         var pictures = assets.Pictures;
         var content = assets.Content.Legacy;
-        var canvas = e.Canvas("Legacy");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        screen.Add<FadeGroup>();
+        var frame = ScreenFrame.Open(e, "Legacy", pictures.CampusBackdrop(), assets.Sounds.LegacyMusic, [assets.Sounds.Tap]);
+        var (canvas, screen, loader) = (frame.Canvas, frame.Screen, frame.Loader);
         var refer = screen.Add<Reference>();
-        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
 
         var managers = e.Create("Managers", screen);
         var clicker = managers.Add<ClickerManager>();
@@ -57,20 +53,7 @@ public static partial class LegacyScene
         managers.Add<LegacyBackKey>(k => { k.loader = loader; k.resetDialog = resetDialog; });
         if (developerControls) DeveloperScripts(e, screen);
 
-        AuthorController(anim);
-        SceneSound.Add(e, assets.Sounds.LegacyMusic, assets.Sounds.Tap);
-    }
-
-    const float Leaving = 0.5f;
-
-    static void AuthorController(AnimationController anim)
-    {
-        anim.Layer("Base")
-            .State("Enter", Clip.Named("Enter", 0.5f).Fade("", 0f, 1f))
-            .State("ToTitle", ScreenKit.FadeOut("", Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.Title))
-            .State("Refresh", ScreenKit.FadeOut("", Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.ReloadScene)))
-            .FromAny().When("UIState", Is.Equal(LegacyState.ToTitle)).GoTo("ToTitle")
-            .FromAny().When("UIState", Is.Equal(LegacyState.Refresh)).GoTo("Refresh");
+        frame.Exits(frame.Enter(0.5f), Exit.To(LegacyState.ToTitle, SceneCatalog.Title), Exit.Reload(LegacyState.Refresh));
     }
 
     /// <summary>A full-window panel that the classic components show and hide.</summary>
