@@ -19,7 +19,7 @@ internal static class BadgesNames
     public const string Onward = "ToVoucher";
 }
 
-/// <summary>The chosen department's three badges, each named with a line on what it stands for. "UIState" 1 leaves for the voucher.</summary>
+/// <summary>The chosen department's three badges, each named with a line on what it stands for. UIState 1 leaves for the voucher.</summary>
 public static class BadgesScene
 {
     const float EnterLength = 0.5f;

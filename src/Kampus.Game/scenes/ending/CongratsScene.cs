@@ -19,7 +19,7 @@ internal static class CongratsNames
 
 /// <summary>
 /// The chosen department's head welcomes the player, who now wears the department's kit, and says
-/// what the first year there is like. "UIState" 1 leaves for the badges.
+/// what the first year there is like. UIState 1 leaves for the badges.
 /// </summary>
 public static class CongratsScene
 {

@@ -21,7 +21,7 @@ internal static class VoucherNames
 
 /// <summary>
 /// The player's reward: the voucher, the chosen department's badge and the student wearing its kit.
-/// Reached after the badges and from the hall's voucher. "UIState" 1 the title, 2 the hall.
+/// Reached after the badges and from the hall's voucher. UIState 1 the title, 2 the hall.
 /// </summary>
 public static class VoucherScene
 {

@@ -12,7 +12,7 @@ namespace Kampus.Game.Scenes.Legacy;
 /// The classic mode: the first version of the game as one scene of panels (splash, tutorial,
 /// department, courses, loading, the course run by the minigame hub, its result, careers and
 /// badge). Its components switch the panels themselves through the scene's <see cref="Reference"/>;
-/// the controller only fades the screen in and out to the title ("UIState" 1) or into a fresh copy
+/// the controller only fades the screen in and out to the title (UIState 1) or into a fresh copy
 /// of itself after the records were deleted (9).
 /// </summary>
 public static partial class LegacyScene
