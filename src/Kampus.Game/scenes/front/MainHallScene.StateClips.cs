@@ -27,6 +27,7 @@ public static partial class MainHallScene
             Exit.To(HallState.ToAlumniList, SceneCatalog.AluJobList),
             Exit.To(HallState.ToVoucher, SceneCatalog.Voucher),
             Exit.To(HallState.ToPassport, SceneCatalog.Passport),
+            Exit.To(HallState.ToEnding, SceneCatalog.Ending),
             Exit.Reload(SettingsState.Reload));
         for (var d = 0; d < Departments.Count; d++)
         {
