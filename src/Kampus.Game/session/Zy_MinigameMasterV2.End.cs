@@ -5,9 +5,6 @@ namespace Kampus.Game.Session;
 
 public sealed partial class Zy_MinigameMasterV2
 {
-    /// <summary>Seconds of game time between a first three-star clear and the hand-over to the next screen.</summary>
-    const float PassDelay = 3f;
-
     void EndGame()
     {
         currMiniMod?.SetActive(false);
@@ -43,15 +40,13 @@ public sealed partial class Zy_MinigameMasterV2
         resultScreen.DisplayStars(stars);
         if (stars >= 3 && !hasClearedBefore)
         {
+            // The banner joins the card, which stays until the student goes on: then the careers follow.
             sceneLoader.SetAnimState("obstruct", true);
-            CallLater(nameof(delayedPass), PassDelay);
+            resultScreen.handsOverToPresentation = true;
             Log.Info("yay");
         }
         levelMover.SetBool("charaIsWalking", false);
     }
-
-    /// <summary>Public only so the delayed call can find it by name; nothing else calls it.</summary>
-    public void delayedPass() => sceneLoader.SetUIState(ClassroomState.ToPresentation);
 
     /// <summary>Ends the session as a perfect one. Bound only to the developer's end button, which players never see.</summary>
     public void DebugEndGame()

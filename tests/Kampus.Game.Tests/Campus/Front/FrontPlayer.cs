@@ -1,4 +1,5 @@
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes;
 using Kampus.Game.Services;
@@ -83,7 +84,7 @@ static class FrontPlayer
         game.RunSeconds(0.5f);
     }
 
-    /// <summary>From the hall into department <paramref name="department"/>'s classroom, played well by the scripted player until the session leaves the classroom.</summary>
+    /// <summary>From the hall into department <paramref name="department"/>'s classroom, played well by the scripted player to the results card, which it reads for a second and leaves with "Lanjut".</summary>
     public static void PlayClassroomFromHall(this GameHarness game, int department)
     {
         game.Tap("Dept" + department);
@@ -95,6 +96,9 @@ static class FrontPlayer
         game.RunUntil(() => game.Engine.Find(FrontNames.StartClassroom)?.ActiveInHierarchy == true, 5f);
         game.Tap(FrontNames.StartClassroom);
         var player = new ScriptedPlayer(game.Engine, game.Single<Zy_MinigameMasterV2>(), _ => PlayStyle.Well);
-        for (var frame = 0; frame < 12 * 60 * 60 && game.Scene() == SceneCatalog.Classroom; frame++) player.Tick(GameHarness.Frame);
+        var goOn = game.Object(ClassroomNames.NextButton);
+        for (var frame = 0; frame < 12 * 60 * 60 && !goOn.ActiveInHierarchy; frame++) player.Tick(GameHarness.Frame);
+        game.RunSeconds(1f);
+        game.Tap(ClassroomNames.NextButton);
     }
 }
