@@ -11,7 +11,8 @@ namespace Kampus.Game.Scenes;
 
 /// <summary>
 /// The interest question as an overlay any screen can carry: a shade, a card with the department's
-/// name, the question, five numbered steps with their words, and "Nanti saja". The screen's
+/// name, the question, five numbered steps with their words, all five alike so that none looks like
+/// the expected answer, and "Nanti saja". The screen's
 /// controller needs the bool <see cref="PassportState.QuestionOpen"/>.
 /// </summary>
 internal static class InterestPanel
@@ -35,12 +36,12 @@ internal static class InterestPanel
         {
             var answer = level;
             var step = ScreenKit.Button(e, pictures, steps, PassportNames.Step(level), Place.Center(188, 150), level.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                level >= 4 ? ButtonStyle.Primary : ButtonStyle.Secondary, () => question.Answer(answer), 44f);
+                ButtonStyle.Secondary, () => question.Answer(answer), 44f);
             var caption = step.Caption()!;
             caption.Rect.AnchorMin = new System.Numerics.Vector2(0f, 0f);
             caption.Rect.AnchorMax = new System.Numerics.Vector2(1f, 0.55f);
-            ScreenKit.Text(e, step, "Words", Place.At(Anchor.Bottom, 0, -22, 176, 56), PassportTexts.InterestWords[level - 1], 22f,
-                level >= 4 ? ScreenKit.Paper : ScreenKit.Ink).BlocksPointer = false;
+            ScreenKit.Text(e, step, "Words", Place.At(Anchor.Bottom, 0, -22, 176, 56), PassportTexts.InterestWords[level - 1], 22f, ScreenKit.Ink)
+                .BlocksPointer = false;
         }
         ScreenKit.Button(e, pictures, card, PassportNames.Later, Place.At(Anchor.Bottom, 0, -28, 260, 76), "Nanti saja", ButtonStyle.Secondary, question.Close, 26f);
         ScreenKit.OverlayLayer(anim, layer.Object, PassportState.QuestionOpen);

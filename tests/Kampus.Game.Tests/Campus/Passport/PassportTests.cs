@@ -5,6 +5,7 @@ using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Alumni;
 using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Tests.Campus.Passport;
 
@@ -55,6 +56,25 @@ public class PassportTests
         Assert.Equal("Bintang: 3 dari 3", full.Departments[6].Stars);
         Assert.Equal("Dimainkan 4 kali", full.Departments[6].Sessions);
         Assert.Equal("Minatmu 2 dari 5; kamu belum meraih bintang di sini", PassportTexts.Reason(2, 0));
+    }
+
+    /// <summary>Colouring some answers (the upper two used to be the primary blue) nudges the student towards them.</summary>
+    [Fact]
+    public void Every_step_of_the_interest_question_looks_alike_before_it_is_chosen()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Load(SceneCatalog.Passport);
+        game.RunSeconds(0.5f);
+        game.Tap(PassportNames.Change(0));
+        game.RunSeconds(0.4f);
+
+        var looks = Enumerable.Range(1, StoredValues.InterestSteps).Select(level =>
+        {
+            var step = game.Object(PassportNames.Step(level));
+            Assert.True(step.ActiveInHierarchy);
+            return (step.Get<Picture>()!.Sprite, step.Get<Picture>()!.Tint, step.Get<Button>()!.Caption()!.Color, step.FindChild("Words")!.Get<Label>()!.Color);
+        }).ToList();
+        Assert.All(looks, look => Assert.Equal(looks[0], look));
     }
 
     [Fact]
