@@ -55,8 +55,7 @@ public sealed class SettingsStore
     /// <summary>Only files older than this process: another copy of the game may be saving into the same folder.</summary>
     void RemoveLeftovers()
     {
-        var started = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        var removed = AtomicFile.RemoveLeftovers(FilePath!, started);
+        var removed = AtomicFile.RemoveLeftoversOfEarlierRuns(FilePath!);
         if (removed > 0) log.Info($"Settings: removed {removed} unfinished temp file(s) of earlier saves");
     }
 
