@@ -84,7 +84,7 @@ public class SaveSlotTests
     [InlineData("")]
     public void A_folder_name_that_could_leave_the_data_folder_is_refused_with_one_log_line(string name)
     {
-        using var game = new GameHarness();
+        using var game = new GameHarness(withPlayer: false);
         var store = Store(game, name);
         store.SaveData(new SaveClass { scoreList = [1] }, 0);
         Assert.Null(store.LoadData(0));

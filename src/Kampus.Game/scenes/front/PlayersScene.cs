@@ -30,7 +30,6 @@ public static class PlayersScene
         var screen = canvas.Object;
         var anim = screen.Add<AnimationController>(a => a.Int("UIState").Bool(PlayersState.NewPlayerOpen).Bool(PlayersState.DeleteOpen));
         var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        screen.Add<Zy_ApplicationMaster>();
         ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
 
         var main = e.Fade("Main", canvas, Place.Fill);

@@ -25,7 +25,7 @@ public class PlayersTests
     [Fact]
     public void Students_taking_turns_each_keep_their_own_progress()
     {
-        using var game = GameHarness.WithGameScenes();
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
         game.Load(SceneCatalog.Players);
         game.NewPlayer("Ani");
         game.Settings.SetInt(SettingsKeys.clearStatus, 3_000_033);
@@ -58,7 +58,7 @@ public class PlayersTests
     [Fact]
     public void Deleting_a_player_asks_first_and_leaves_the_others()
     {
-        using var game = GameHarness.WithGameScenes();
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
         var profiles = game.Engine.Profiles;
         var ani = profiles.Create("Ani")!;
         profiles.Create("Budi");
@@ -90,7 +90,7 @@ public class PlayersTests
     [Fact]
     public void A_name_is_typed_within_the_limit_and_an_empty_one_is_refused_with_a_reason()
     {
-        using var game = GameHarness.WithGameScenes();
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
         game.Load(SceneCatalog.Players);
         game.RunSeconds(0.6f);
         game.Tap(PlayersNames.NewPlayer);
