@@ -12,10 +12,11 @@ public class ProfileStartUpTests
 
     static void Backdate(string path) => File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddHours(-1));
 
-    /// <summary>Starts the game on the folder, runs a few frames at "Siapa yang main?" and closes it.</summary>
+    /// <summary>Starts the game on the folder, turns the sound off at "Siapa yang main?", runs a few frames and closes it.</summary>
     static void OpenAndCloseWithoutChoosing(TempFolder dir)
     {
         var engine = TestEngine.Create(dir.Path);
+        engine.Settings.SetFloat("volume", 0f);
         engine.Run(3);
         engine.Settings.SaveBeforeExit();
     }
@@ -33,7 +34,9 @@ public class ProfileStartUpTests
 
         var playing = TestEngine.Create(dir.Path);
         var idle = TestEngine.Create(dir.Path);
+        // Waiting at "Siapa yang main?" it may touch a setting; once it has chosen, it changes nothing.
         if (idleOneChoseTheSamePlayer) idle.Profiles.Choose(ani.Id);
+        else idle.Settings.SetFloat("volume", 0f);
         playing.Profiles.Choose(ani.Id);
         playing.Settings.SetInt("sesiJurusan3", 1);
         playing.Settings.SetInt("clearStatus", 3000);
