@@ -100,7 +100,9 @@ public sealed class ProfilePicker : Component
         var profile = Engine.Profiles.Find(id);
         if (profile == null) return;
         toDelete = id;
-        deleteQuestion.Text = $"Hapus pemain \"{profile.Name}\"? Semua bintang dan kemajuannya ikut terhapus dan tidak bisa kembali.";
+        var played = ProfileLabels.LastPlayed(Engine.Profiles.All, profile);
+        var which = played.Length == 0 ? "" : $" ({played})";
+        deleteQuestion.Text = $"Hapus pemain \"{profile.Name}\"{which}? Semua bintang dan kemajuannya ikut terhapus dan tidak bisa kembali.";
         sceneLoader.SetAnimState(PlayersState.DeleteOpen, true);
     }
 
