@@ -22,7 +22,7 @@ public static class SaveFailureStrip
         if (e.Find(CanvasName) != null) return;
         var canvas = e.Canvas(CanvasName, AboveEveryScreen);
         canvas.Object.KeepAcrossLoads();
-        var plate = e.Panel(PlateName, canvas, Place.At(Anchor.Top, 0, 8, 880, 48), Palette.Ink.WithAlpha(0.92f));
+        var plate = e.Panel(PlateName, canvas, Place.At(Anchor.Top, 0, 8, 700, 44), Palette.Ink.WithAlpha(0.92f));
         plate.BlocksPointer = false;
         var message = ScreenKit.Text(e, plate, "Text", Place.Fill, "", 24f, Rgba.White);
         message.BlocksPointer = false;
