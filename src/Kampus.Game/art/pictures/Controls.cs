@@ -42,6 +42,29 @@ public static class Controls
         return b.Build();
     }
 
+    public const int ScrollCueHeight = 84;
+    /// <summary>Where the scroll cue's fade turns solid, so its words and chevron sit on plain paper.</summary>
+    public const float ScrollCueSolidFrom = 0.5f;
+
+    /// <summary>The foot of a scrolling text while more follows: the cut line fades into the paper; it stretches to any width.</summary>
+    public static VectorPicture ScrollFade()
+    {
+        const float w = 64, h = ScrollCueHeight, solid = h * ScrollCueSolidFrom;
+        var b = new PictureBuilder("scroll-fade", w, h);
+        b.Rect(0, 0, w, solid, Paint.Vertical(Palette.Paper.WithAlpha(0f), Palette.Paper));
+        b.Rect(0, solid, w, h - solid, Palette.Paper);
+        return b.Build();
+    }
+
+    /// <summary>The chevron on a pill that says a text goes on below.</summary>
+    public static VectorPicture ScrollChevron()
+    {
+        var b = new PictureBuilder("scroll-chevron", 72, 34);
+        b.RoundedRect(2, 2, 68, 30, 15, Palette.Primary).Outline(Palette.Ink, 3);
+        b.Polyline(6, Palette.Paper, true, 24, 11, 36, 22, 48, 11);
+        return b.Build();
+    }
+
     public static VectorPicture Panel(PanelStyle style, int width, int height)
     {
         var b = new PictureBuilder($"panel-{style.ToString().ToLowerInvariant()}-{width}x{height}", width, height);
