@@ -65,15 +65,22 @@ public static class Controls
         return b.Build();
     }
 
+    /// <summary>A panel's plate starts this far inside its picture, the room kept for its shadow.</summary>
+    const float PanelMargin = 14f;
+    const float PanelOutline = 5f;
+
+    /// <summary>From a panel picture's edge to the inside of its outline: what sits on the plate stays this far in.</summary>
+    public const float PanelInside = PanelMargin + PanelOutline / 2f;
+
     public static VectorPicture Panel(PanelStyle style, int width, int height)
     {
         var b = new PictureBuilder($"panel-{style.ToString().ToLowerInvariant()}-{width}x{height}", width, height);
-        var margin = 14f;
+        const float margin = PanelMargin;
         b.SoftShadow(margin, margin, width - margin * 2, height - margin * 2, 28, 10);
         var fill = style == PanelStyle.Light
             ? Paint.Vertical(Palette.Cream, Palette.Sand.Lighter(0.4f))
             : Paint.Vertical(Palette.Navy.Lighter(0.08f), Palette.Navy.Darker(0.15f));
-        b.RoundedRect(margin, margin, width - margin * 2, height - margin * 2, 28, fill).Outline(Palette.Ink, 5);
+        b.RoundedRect(margin, margin, width - margin * 2, height - margin * 2, 28, fill).Outline(Palette.Ink, PanelOutline);
         b.RoundedRect(margin + 8, margin + 8, width - margin * 2 - 16, height - margin * 2 - 16, 22, Rgba.Transparent)
             .Outline(style == PanelStyle.Light ? Palette.Paper : Palette.Paper.WithAlpha(0.15f), 3);
         return b.Build();
