@@ -25,9 +25,11 @@ internal static class ScreenKit
     /// <summary>Text on dark plates.</summary>
     public static readonly Rgba Paper = Palette.Paper;
     public static readonly Rgba Accent = Palette.Primary;
+    /// <summary>The blue of numbers on a light plate, dark enough to read there.</summary>
+    public static readonly Rgba AccentInk = Palette.PrimaryDeep;
     public static readonly Rgba Good = Palette.Leaf;
     /// <summary>The green of numbers on a light plate, dark enough to read there.</summary>
-    public static readonly Rgba GoodInk = Palette.LeafDark;
+    public static readonly Rgba GoodInk = Palette.LeafDark.Darker(0.15f);
     /// <summary>A shade behind overlays: the screen under it stays visible but takes no taps.</summary>
     public static readonly Rgba Shade = Palette.Ink.WithAlpha(0.6f);
 

@@ -17,6 +17,9 @@ public enum ButtonStyle
     Secondary,
     Accent,
     Danger,
+
+    /// <summary>A deep blue, for white captions that must read at full contrast (the strongest answers of a scale).</summary>
+    Deep,
 }
 
 /// <summary>
@@ -95,6 +98,7 @@ public static class Controls
             ButtonStyle.Primary => Palette.Primary,
             ButtonStyle.Accent => Palette.Accent,
             ButtonStyle.Danger => Palette.Danger,
+            ButtonStyle.Deep => Palette.PrimaryDeep,
             _ => Palette.Paper,
         };
         b.Plate(4, 4, width - 8, height - 14, radius, colour, 4);
