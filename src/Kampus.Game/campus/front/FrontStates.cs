@@ -37,6 +37,8 @@ public static class HallState
     public const int ToAlumniList = 11;
     public const int ToVoucher = 12;
     public const int ToPassport = 13;
+    /// <summary>The voucher's way while the ending is due.</summary>
+    public const int ToEnding = 14;
 
     /// <summary>The panel of department <paramref name="department"/> (0..6).</summary>
     public static int Department(int department) => department + 1;

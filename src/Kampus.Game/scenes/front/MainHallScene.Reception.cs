@@ -76,8 +76,9 @@ public static partial class MainHallScene
         ScreenKit.Text(e, locked, "Note", Place.At(Anchor.Top, 0, 360, 560, 96),
             "Terkunci: raih tiga bintang di ketujuh departemen untuk membuka voucher ini.", ScreenKit.BodySize);
         var open = e.Group(VoucherOpen, card, Place.Fill);
-        ScreenKit.Text(e, open, "Note", Place.At(Anchor.Top, 0, 356, 560, 48), "Selamat, voucher-mu sudah terbuka!", ScreenKit.BodySize);
-        ScreenKit.Button(e, pictures, open, FrontNames.SeeVoucher, Place.At(Anchor.Top, 0, 410, 300, 76), "Lihat Voucher", ButtonStyle.Accent, hall.GoToVoucher, 26f);
+        var note = ScreenKit.Text(e, open, "Note", Place.At(Anchor.Top, 0, 356, 560, 48), "Selamat, voucher-mu sudah terbuka!", ScreenKit.BodySize);
+        var see = ScreenKit.Button(e, pictures, open, FrontNames.SeeVoucher, Place.At(Anchor.Top, 0, 410, 300, 76), "Lihat Voucher", ButtonStyle.Accent, hall.GoToVoucher, 26f);
+        hall.Object.Add<VoucherWayWording>(w => { w.note = note; w.caption = see.Caption()!; });
         open.Object.SetActive(false);
         ScreenKit.Button(e, pictures, card, "CloseVoucher", Place.At(Anchor.Bottom, 0, -36, 260, 76), "Tutup", ButtonStyle.Secondary,
             () => hall.SetVoucherActive(false), 26f);

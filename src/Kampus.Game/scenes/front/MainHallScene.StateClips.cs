@@ -29,6 +29,7 @@ public static partial class MainHallScene
             .State("ToAlumni", Leave().Event(LeaveLength, load, SceneCatalog.AluJobList))
             .State("ToVoucher", Leave().Event(LeaveLength, load, SceneCatalog.Voucher))
             .State("ToPassport", Leave().Event(LeaveLength, load, SceneCatalog.Passport))
+            .State("ToEnding", Leave().Event(LeaveLength, load, SceneCatalog.Ending))
             .State("Refresh", Leave().Event(LeaveLength, nameof(Zy_SceneLoaderAnim.ReloadScene)));
         for (var d = 0; d < Departments.Count; d++)
         {
@@ -40,6 +41,7 @@ public static partial class MainHallScene
             .FromAny().When("UIState", Is.Equal(HallState.ToAlumniList)).GoTo("ToAlumni")
             .FromAny().When("UIState", Is.Equal(HallState.ToVoucher)).GoTo("ToVoucher")
             .FromAny().When("UIState", Is.Equal(HallState.ToPassport)).GoTo("ToPassport")
+            .FromAny().When("UIState", Is.Equal(HallState.ToEnding)).GoTo("ToEnding")
             .FromAny().When("UIState", Is.Equal(SettingsState.Reload)).GoTo("Refresh");
 
         anim.Layer("Emblems")
