@@ -1,6 +1,6 @@
 namespace Kampus.Game.Campus.Front;
 
-/// <summary>The player choice's "UIState", and the bools that open its two panels.</summary>
+/// <summary>The player choice's UIState, and the bools that open its two panels.</summary>
 public static class PlayersState
 {
     public const int Choosing = 0;

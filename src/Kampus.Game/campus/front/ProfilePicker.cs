@@ -33,7 +33,20 @@ public sealed class ProfilePicker : Component
     {
         Select(Engine.Profiles.Current?.Id ?? (rowIds.Length > 0 ? rowIds[0] : null));
         nameField.Submitted.Bind(_ => SaveNewPlayer());
+        nameField.Refused.Bind(ShowUndrawable);
     }
+
+    /// <summary>
+    /// A letter the game's font lacks would show as "?" in every list: the field keeps it out and says
+    /// so here, without quoting it (it would show as "?" here too); the log names it.
+    /// </summary>
+    void ShowUndrawable(string letter)
+    {
+        nameProblem.Text = UndrawableLetter;
+        Log.Info($"Profiles: typed U+{(int)letter[0]:X4} left out of the name, the font cannot draw it");
+    }
+
+    public const string UndrawableLetter = "Huruf itu tidak bisa ditampilkan; pakai huruf Latin.";
 
     public void Select(string? id)
     {

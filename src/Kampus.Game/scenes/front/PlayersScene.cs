@@ -20,20 +20,15 @@ namespace Kampus.Game.Scenes.Front;
 public static class PlayersScene
 {
     const float RowHeight = 104f;
-    const float Leaving = 0.5f;
 
     public static void Build(Engine e, GameAssets assets)
     {
         e.Create("SaveManager").Add<Zy_SaveManager>();
         var pictures = assets.Pictures;
-        var canvas = e.Canvas("Players");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState").Bool(PlayersState.NewPlayerOpen).Bool(PlayersState.DeleteOpen));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        var frame = ScreenFrame.Open(e, "Players", pictures.CampusBackdrop(), assets.Sounds.TitleMusic, [assets.Sounds.Tap],
+            a => a.Bool(PlayersState.NewPlayerOpen).Bool(PlayersState.DeleteOpen), ScreenFade.OverBackdrop);
+        var (canvas, screen, anim, loader, main) = (frame.Canvas, frame.Screen, frame.Anim, frame.Loader, frame.Content);
         screen.Add<Zy_ApplicationMaster>();
-        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
-
-        var main = e.Fade("Main", canvas, Place.Fill);
         var board = ScreenKit.Card(e, pictures, main, FrontNames.Board, Place.Center(1180, 640));
         ScreenKit.Text(e, board, "Question", Place.At(Anchor.Top, 0, 30, 1000, 60), "Siapa yang main?", 46f);
         ScreenKit.Text(e, board, "Hint", Place.At(Anchor.Top, 0, 92, 1040, 36),
@@ -84,18 +79,11 @@ public static class PlayersScene
         delete.Confirm.Clicked.Bind(picker.ConfirmDelete);
         delete.Cancel.Clicked.Bind(picker.CancelDelete);
 
-        var mainPath = ClipPath.Of(screen, main.Object);
-        anim.Layer("Base")
-            .State("Enter", Clip.Named("Enter", 0.5f).Fade(mainPath, 0f, 1f))
+        frame.Exits(frame.Enter(0.5f), Exit.To(PlayersState.ToTitle, SceneCatalog.Title), Exit.Reload(PlayersState.Refresh))
             .State("Choosing")
-            .State("ToTitle", ScreenKit.FadeOut(mainPath, Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.Title))
-            .State("Refresh", ScreenKit.FadeOut(mainPath, Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.ReloadScene)))
-            .From("Enter").ExitAt(1f).GoTo("Choosing")
-            .FromAny().When("UIState", Is.Equal(PlayersState.ToTitle)).GoTo("ToTitle")
-            .FromAny().When("UIState", Is.Equal(PlayersState.Refresh)).GoTo("Refresh");
+            .From("Enter").ExitAt(1f).GoTo("Choosing");
         ScreenKit.OverlayLayer(anim, newPlayer.Layer, PlayersState.NewPlayerOpen);
         ScreenKit.OverlayLayer(anim, delete.Layer, PlayersState.DeleteOpen);
-        SceneSound.Add(e, assets.Sounds.TitleMusic, assets.Sounds.Tap);
     }
 
     /// <summary>A player's row: a mark on the left while selected, the student's picture, the name (shown, never used as a path) and the stars.</summary>

@@ -119,7 +119,7 @@ public class PresentationTests
         game.Single<InterestQuestion>().Close();
 
         Assert.False(game.Settings.HasKey(SettingsKeys.minatJurusan(3)));
-        Assert.Equal(PresentationState.ToHall, game.Controller().GetInt("UIState"));
+        Assert.Equal(PresentationState.ToHall, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
     }
 
     [Theory]
