@@ -133,7 +133,7 @@ public class DeptLandingTests
         game.Tick();
         Assert.Equal(Content.AluJobList.deptList[4].namaDept, game.Text(Game.Scenes.Alumni.PresentationNames.DeptName));
         game.TapToAlumni();
-        for (var i = 0; i < Content.AluJobList.deptList[4].alumniList.Count; i++) game.Tap(Game.Scenes.Alumni.PresentationNames.NextAlumnus);
+        for (var i = 0; i < Content.AluJobList.deptList[4].alumniList.Count; i++) game.NextAlumnus();
         game.RunSeconds(0.4f);
         game.Tap(Game.Campus.Passport.PassportNames.Step(4));
         game.RunUntilScene(SceneCatalog.DeptLanding);
