@@ -64,7 +64,9 @@ public sealed class ScriptedPlayer
         var game = holder.GetChild(1);
         if (intro.ActiveSelf)
         {
-            Tap(intro.FindDescendant("StartButton"), StartGap);
+            // The teacher's lines before a class's first minigame come first, read one by one.
+            var talk = intro.FindDescendant("TalkPanel");
+            Tap(talk is { ActiveSelf: true } ? talk.FindDescendant("TalkNext") : intro.FindDescendant("StartButton"), StartGap);
             return;
         }
         if (!game.ActiveInHierarchy || engine.Clock.TimeScale == 0f) return;

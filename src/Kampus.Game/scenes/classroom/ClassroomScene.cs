@@ -36,6 +36,7 @@ public static class ClassroomScene
             ModelController = stage.Moods,
             ClassroomBackdrop = screen.Bars.Object,
             DeptClasses = assets.Content.DeptClassList,
+            Lessons = assets.Content.Lessons,
             Sounds = assets.Sounds,
             Pictures = assets.Pictures,
             DeveloperControls = developerControls,
