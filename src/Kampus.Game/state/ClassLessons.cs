@@ -43,18 +43,18 @@ public static class ClassLessons
             if (process.langkah.Length != Steps) Throw(c, $"gives the process '{process.nama}' {process.langkah.Length} steps, not {Steps}");
             foreach (var step in process.langkah) Text(c, step, $"a step of '{process.nama}'");
         }
-        Text(c, c.besaran.nama, "the quantity's name");
-        Text(c, c.besaran.satuan, "the quantity's unit");
-        Text(c, c.besaran.alasan, "the quantity's reason");
-        Text(c, c.fokus.ketuk, "the tap button's word");
-        Text(c, c.fokus.tugas, "the tapping task");
+        Text(c, c.besaran.nama, "quantity's name");
+        Text(c, c.besaran.satuan, "quantity's unit");
+        Text(c, c.besaran.alasan, "quantity's reason");
+        Text(c, c.fokus.ketuk, "tap button's word");
+        Text(c, c.fokus.tugas, "tapping task");
         if (c.fokus.gangguan.Length != Distractions) Throw(c, $"has {c.fokus.gangguan.Length} distractions, not {Distractions}");
         foreach (var distraction in c.fokus.gangguan) Text(c, distraction, "a distraction");
-        Text(c, c.soal.tanya, "the question");
+        Text(c, c.soal.tanya, "question");
         if (c.soal.pilihan.Length != Choices) Throw(c, $"gives its question {c.soal.pilihan.Length} choices, not {Choices}");
         foreach (var choice in c.soal.pilihan) Text(c, choice, "a choice");
         if (c.soal.benar is < 0 or >= Choices) Throw(c, $"names choice {c.soal.benar} as right, outside 0..{Choices - 1}");
-        Text(c, c.soal.penjelasan, "the question's explanation");
+        Text(c, c.soal.penjelasan, "question's explanation");
     }
 
     static void Text(ClassLesson c, string? text, string what)
