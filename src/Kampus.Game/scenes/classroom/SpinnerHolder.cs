@@ -31,7 +31,7 @@ internal static class SpinnerHolder
             "Ketuk DORONG untuk mendorong penanda ke kanan; tanpa ketukan ia jatuh kembali ke kiri. " +
             "Jaga penanda di dalam zona hijau yang bergerak: di dalam zona nilaimu naik, di luar zona turun.", s);
 
-        var track = ScreenKit.Bar(e, s.Pictures, game, "TargetBar", ScreenKit.OnDesk(BarWidth, BarHeight, 0f, -158f), null);
+        var track = ScreenKit.Bar(e, s.Pictures, game, "TargetBar", ScreenKit.OnDesk(BarWidth, BarHeight, 0f, -140f), null);
         var area = ScreenKit.Decoration(e, track, "TargetArea", Place.Center(TargetWidth, BarHeight + 16f), s.Pictures.ZonePlate(), SessionArt.Zone).Object;
         area.Add<BoxTrigger>(c =>
         {
@@ -57,12 +57,12 @@ internal static class SpinnerHolder
         var limitR = e.Create("LimitR", track.Object);
         limitR.Transform.LocalPosition = new Vector3(travel, 0f, 0f);
 
-        var scoreBar = ScreenKit.Bar(e, s.Pictures, game, "ScoreBar", ScreenKit.OnDesk(600f, 32f, 0f, -280f), ScreenKit.Good);
+        var scoreBar = ScreenKit.Bar(e, s.Pictures, game, "ScoreBar", ScreenKit.OnDesk(600f, 32f, 0f, -238f), ScreenKit.Good);
         MinigameParts.TargetLine(e, s, scoreBar);
-        ScreenKit.Text(e, game, "ScoreCaption", ScreenKit.OnDesk(120f, 40f, -370f, -280f), "Nilai", 24f, ScreenKit.Paper, HorizontalAlign.Right);
+        ScreenKit.Text(e, game, "ScoreCaption", ScreenKit.OnDesk(120f, 40f, -370f, -238f), "Nilai", 24f, ScreenKit.Paper, HorizontalAlign.Right);
 
         // The quantity the bar stands for, right over it.
-        var quantity = ScreenKit.Text(e, game, ClassroomNames.QuantityCaption, ScreenKit.OnDesk(BarWidth, 40f, 0f, -212f), "", 28f, ScreenKit.Paper);
+        var quantity = ScreenKit.Text(e, game, ClassroomNames.QuantityCaption, ScreenKit.OnDesk(BarWidth, 32f, 0f, -192f), "", 26f, ScreenKit.Paper);
         holder.Add<SpinnerLesson>(l => (l.master, l.lessons, l.cardLine, l.barCaption) = (s.Master, s.Lessons, lessonLine, quantity));
 
         var spinner = game.Object.Add<Zy_SpinnerGameV2>(m =>
