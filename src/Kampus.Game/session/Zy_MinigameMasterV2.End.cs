@@ -38,6 +38,7 @@ public sealed partial class Zy_MinigameMasterV2
         uiTotalScore.Text = NumberText.Of(total * 10);
         var stars = passingGradeTable.GetStarRating(total);
         resultScreen.DisplayStars(stars);
+        classQuiz?.Open();
         if (stars >= 3 && !hasClearedBefore)
         {
             // The banner joins the card, which stays until the student goes on: then the careers follow.

@@ -169,7 +169,7 @@ public class PresentationTests
         game.Load(SceneCatalog.Classroom);
         game.Tick();
         game.Single<Kampus.Game.Session.Zy_MinigameMasterV2>().DebugEndGame();
-        game.RunSeconds(2f);
+        game.AnswerClassQuestions();
         game.Tap(Kampus.Game.Scenes.Classroom.ClassroomNames.NextButton);
         game.RunUntilScene(SceneCatalog.CareerPresentation);
         game.Tick();

@@ -210,6 +210,7 @@ public class ClassroomSceneTests
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
 
         game.Tap(ClassroomNames.ResumeButton);
+        game.AnswerClassQuestions();
         game.RunSeconds(3.7f);
         Assert.Equal(SceneCatalog.Classroom, game.Engine.Scenes.Active.Name);
         game.Tap(ClassroomNames.NextButton);
@@ -244,6 +245,7 @@ public class ClassroomSceneTests
     static void PerfectEnd(GameHarness game)
     {
         game.Single<Zy_MinigameMasterV2>().DebugEndGame();
+        game.AnswerClassQuestions();
         game.RunSeconds(2f);
     }
 
