@@ -21,6 +21,7 @@ public static class Smoke
     {
         foreach (var type in BenchmarkClasses()) Step(type.Name, () => RunClass(type));
         Step(FrameCosts.Argument, () => FrameCosts.Run(rounds: 3, warmUpFrames: 2));
+        Step(ShadingCosts.Argument, () => ShadingCosts.Run(settleFrames: 2));
         Step(SceneCosts.Argument, () => SceneCosts.Run(framesPerScene: 3));
         Step(ProcessCosts.StartUpArgument, () => ProcessCosts.StartUp(starts: 1, scenes: ["Title"]));
         Step(ProcessCosts.MemoryArgument, () => ProcessCosts.Memory(seconds: 1, scenes: ["Title"]));
