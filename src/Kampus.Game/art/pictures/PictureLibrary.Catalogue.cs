@@ -39,6 +39,8 @@ public sealed partial class PictureLibrary
         yield return ProgressFill(560, 44);
         yield return SpeechBubble(420, 200);
         yield return ScrollMore();
+        yield return ScrollFade();
+        yield return ScrollChevron();
         yield return DialogueBox(1100, 220);
         yield return TabEnd(true);
         yield return TabEnd(false);
@@ -57,6 +59,7 @@ public sealed partial class PictureLibrary
         yield return VerdictMark(false);
         yield return AppIcon();
         foreach (var mood in Enum.GetValues<StudentMood>()) yield return ClassicStudent(mood);
+        yield return ClassicQuiz();
         yield return ClassicWheel();
         yield return ChoiceRing(300, 116);
     }

@@ -35,7 +35,7 @@ public static partial class MainHallScene
     /// <summary>The bar across the top; its buttons slide away while the receptionist talks.</summary>
     static Toolbar TopBar(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall)
     {
-        var bar = e.Panel("TopBar", canvas, Place.Top(96), Palette.Navy.WithAlpha(0.94f));
+        var bar = ScreenKit.TopBar(e, canvas);
         ScreenKit.Text(e, bar, "HallName", Place.At(Anchor.Left, 36, 0, 520, 60), "Aula Utama Fakultas Teknik", 34f, Palette.Paper, HorizontalAlign.Left);
         var tools = e.Group("Toolbar", bar, Place.At(Anchor.Right, -24, 0, 640, 80));
         var alumni = ScreenKit.Button(e, pictures, tools, FrontNames.AlumniButton, Place.At(Anchor.Right, -300, 0, 300, 76), "Alumni & Karier", ButtonStyle.Secondary,

@@ -84,7 +84,7 @@ public class EndingChoiceTests
         ending.GoToVoucherView();
         game.Tick();
 
-        Assert.Equal(EndingState.Confirmed, game.Controller().GetInt("UIState"));
+        Assert.Equal(EndingState.Confirmed, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.hasChosenDept));
         Assert.Equal(0, game.Settings.GetInt(SettingsKeys.chosenDeptID, -1));
         game.RunUntilScene(SceneCatalog.Congrats);
@@ -190,7 +190,7 @@ public class EndingChoiceTests
 
         Press(game, NavKey.Confirm);
 
-        Assert.Equal(EndingState.Confirmed, game.Controller().GetInt("UIState"));
+        Assert.Equal(EndingState.Confirmed, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
         Assert.Equal(2, game.Settings.GetInt(SettingsKeys.chosenDeptID, -1));
     }
 

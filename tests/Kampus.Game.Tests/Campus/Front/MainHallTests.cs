@@ -98,7 +98,7 @@ public class MainHallTests
         game.RunSeconds(0.5f);
 
         Assert.Equal(5, Zy_TempPlayerProgress.IDJurusan);
-        Assert.Equal(6, game.Controller().GetInt("UIState"));
+        Assert.Equal(6, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
         Assert.Equal(content[5].namaDept, game.Object("DeptName").Get<Label>()!.Text);
         Assert.Equal(content[5].deskripsi, game.Object(FrontNames.DescText).Get<Label>()!.Text);
         Assert.Equal(0f, game.Object("Content").Get<UiRect>()!.Position.Y);
@@ -136,7 +136,7 @@ public class MainHallTests
         }
 
         game.Tap(button);
-        Assert.Equal(state, game.Controller().GetInt("UIState"));
+        Assert.Equal(state, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
         game.RunUntilScene(scene);
         Assert.Empty(game.Errors);
     }
