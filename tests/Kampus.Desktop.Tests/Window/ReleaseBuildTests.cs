@@ -4,6 +4,7 @@ using Kampus.Game;
 namespace Kampus.Desktop.Tests.Window;
 
 /// <summary>The self-contained linux-x64 release: what it carries, and that it runs where no .NET is installed.</summary>
+[Trait(Category, Window)]
 public class ReleaseBuildTests(VirtualScreen screen, PublishedRelease release) : WindowTestBase(screen), IClassFixture<PublishedRelease>
 {
     // No SDK or shared runtime to fall back on: the release must bring its own.

@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Kampus.Desktop.Tests.Window;
 
+[Trait(Category, Window)]
 public class WindowIconTests(VirtualScreen screen) : WindowTestBase(screen)
 {
     [SkippableFact]
@@ -23,7 +24,8 @@ public class WindowIconTests(VirtualScreen screen) : WindowTestBase(screen)
         try
         {
             var icon = "";
-            var deadline = DateTime.UtcNow.AddSeconds(30);
+            // Polled until the window shows its icon; the start allowance only guards against a hang.
+            var deadline = DateTime.UtcNow + DesktopProcess.StartAllowance;
             while (!running.HasExited && DateTime.UtcNow < deadline && !icon.Contains("Icon (64 x 64)"))
             {
                 Thread.Sleep(200);
