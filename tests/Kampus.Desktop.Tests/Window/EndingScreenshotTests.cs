@@ -24,8 +24,12 @@ public class RewardScreenshotTests(VirtualScreen screen) : EndingScreenshots(scr
 
 public abstract class EndingScreenshots(VirtualScreen screen) : WindowTestBase(screen)
 {
-    // The second half, whose allocations the program reports, starts once the talk has typed its first line and the strip has settled.
-    const int Frames = 480;
+    /// <summary>
+    /// The second half of the run, whose allocations the program reports, starts once the screen has
+    /// settled: the talk has typed its first line and the strip has stopped, the congratulation's
+    /// entrance is over; the badges and the voucher are still two seconds sooner.
+    /// </summary>
+    static int Frames(string scene) => scene is "Badges" or "Voucher" ? 240 : 480;
 
     public static TheoryData<int, int> Sizes => new() { { 1280, 720 }, { 1024, 768 } };
 
@@ -41,7 +45,7 @@ public abstract class EndingScreenshots(VirtualScreen screen) : WindowTestBase(s
         File.WriteAllText(Path.Combine(data, "settings.json"),
             """{ "ints": { "hasStarted": 1, "clearStatus": 3333333, "hasChosenDept": 1, "chosenDeptID": 3, "Gender": 2 } }""");
         var shot = Path.Combine(folder, $"{scene}{(choosing ? "-choice" : "")}-{width}x{height}.png");
-        var args = new List<string> { "--scene", scene, "--size", $"{width}x{height}", "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--fixed-step", "--seed", "7", "--screenshot", shot };
+        var args = new List<string> { "--scene", scene, "--size", $"{width}x{height}", "--frames", Frames(scene).ToString(CultureInfo.InvariantCulture), "--fixed-step", "--seed", "7", "--screenshot", shot };
         if (choosing)
         {
             var script = Path.Combine(folder, "choose.txt");
@@ -50,7 +54,7 @@ public abstract class EndingScreenshots(VirtualScreen screen) : WindowTestBase(s
         }
         var run = RunGame(args, dataDir: data);
         AssertRanCleanly(run);
-        Assert.Contains("[info] Window: 0 bytes allocated in the last", run.Output);
+        Assert.Contains($"[info] Window: 0 bytes allocated in the last {Frames(scene) / 2} frames.", run.Output);
         AssertFilledFrame(shot, width, height);
         if (width == 1280 && scene is "Ending" or "Badges") ReferenceFrames.AssertMatches($"{scene}{(choosing ? "-choice" : "")}-1280x720", shot);
     }

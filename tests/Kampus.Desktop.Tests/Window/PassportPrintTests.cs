@@ -36,6 +36,7 @@ public class PassportPrintTests(VirtualScreen screen) : WindowTestBase(screen)
         // The window shows the passport screen, not the white page.
         var window = PngImage.Load(shot);
         Assert.NotEqual((255, 255, 255), window[640, 60]);
-        ReferenceFrames.AssertMatches("Passport-1280x720", shot);
+        // The saved page's path names this run's temp folder.
+        ReferenceFrames.AssertMatches("Passport-1280x720", shot, ignored: (40, 570, 390, 110));
     }
 }

@@ -21,7 +21,8 @@ public static class ReferenceFrames
 
     public static bool Updating => Environment.GetEnvironmentVariable(UpdateVariable) == "1";
 
-    public static void AssertMatches(string name, string shot)
+    /// <summary>Pixels inside <paramref name="ignored"/> (a box that shows a temp path, say) are not compared.</summary>
+    public static void AssertMatches(string name, string shot, (int X, int Y, int Width, int Height)? ignored = null)
     {
         var reference = Path.Combine(Folder, name + ".png");
         if (Updating)
@@ -33,7 +34,7 @@ public static class ReferenceFrames
         Assert.True(File.Exists(reference), $"no reference picture {reference}; write it with {UpdateVariable}=1 (see {nameof(ReferenceFrames)})");
         var (expected, actual) = (PngImage.Load(reference), PngImage.Load(shot));
         Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
-        var (differing, difference) = Compare(expected, actual);
+        var (differing, difference) = Compare(expected, actual, ignored ?? default);
         var allowed = (int)(expected.Width * expected.Height * AllowedShare);
         if (differing <= allowed) return;
         Directory.CreateDirectory(Failures);
@@ -45,7 +46,7 @@ public static class ReferenceFrames
     }
 
     /// <summary>How many pixels differ, and a picture of them: red where they differ, the reference dimmed elsewhere.</summary>
-    static (int Differing, byte[] Picture) Compare(PngImage expected, PngImage actual)
+    static (int Differing, byte[] Picture) Compare(PngImage expected, PngImage actual, (int X, int Y, int Width, int Height) skip)
     {
         var a = expected.Rgba;
         var b = actual.Rgba;
@@ -53,7 +54,9 @@ public static class ReferenceFrames
         var differing = 0;
         for (var i = 0; i < a.Length; i += 4)
         {
-            var off = Math.Abs(a[i] - b[i]) > ChannelTolerance || Math.Abs(a[i + 1] - b[i + 1]) > ChannelTolerance || Math.Abs(a[i + 2] - b[i + 2]) > ChannelTolerance;
+            var (x, y) = (i / 4 % expected.Width, i / 4 / expected.Width);
+            var skipped = x >= skip.X && x < skip.X + skip.Width && y >= skip.Y && y < skip.Y + skip.Height;
+            var off = !skipped && (Math.Abs(a[i] - b[i]) > ChannelTolerance || Math.Abs(a[i + 1] - b[i + 1]) > ChannelTolerance || Math.Abs(a[i + 2] - b[i + 2]) > ChannelTolerance);
             if (off) differing++;
             picture[i] = off ? (byte)255 : (byte)(a[i] / 3);
             picture[i + 1] = off ? (byte)0 : (byte)(a[i + 1] / 3);
