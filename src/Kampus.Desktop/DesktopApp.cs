@@ -1,3 +1,4 @@
+using System.Text;
 using Kampus.Desktop.Branding;
 using Kampus.Desktop.Input;
 using Kampus.Desktop.Options;
@@ -18,58 +19,70 @@ public static class DesktopApp
     public const int ExitFailed = 1;
     public const int ExitBadOptions = 2;
 
-    /// <summary>What start-up makes away from the window: the engine with its scenes, the first scene and the font's glyphs.</summary>
-    sealed record Prepared(Engine Engine, string? FirstScene, string? SceneError, (GlyphSheet? Sheet, string? Problem) Glyphs);
+    /// <summary>What start-up makes away from the window: the engine with its scenes and the font's glyphs.</summary>
+    sealed record Prepared(Engine Engine, (GlyphSheet? Sheet, string? Problem) Glyphs);
 
-    public static int Run(LaunchOptions options)
+    /// <summary>Far above any hand-written or recorded script (a minute of typing is a few kilobytes).</summary>
+    public const int MaxScriptBytes = 1 << 20;
+
+    public static int Run(LaunchOptions options, string dataFolder, Action<LogLine> logSink)
     {
+        // Everything an option names is checked before the window opens, so a wrong one never shows one.
+        var firstScene = SceneSetup.Choose(options.Scene, out var sceneError);
+        if (firstScene == null) return BadOptions(sceneError!);
         InputScript? script = null;
         if (options.ScriptPath != null && !TryLoadScript(options.ScriptPath, out script)) return ExitBadOptions;
 
         // Opening the window takes a while; the engine and the font are made meanwhile on another thread.
-        var preparing = Task.Run(() => Prepare(options));
+        var preparing = Task.Run(() => Prepare(options, dataFolder, logSink));
         var icon = Task.Run(() => AppIconImage.Render(GameWindow.IconSize));
         bool completed;
         Engine engine;
         using (GameWindow.Open(options.Width, options.Height, vsync: !options.Uncapped, icon: icon))
         {
             var prepared = preparing.GetAwaiter().GetResult();
-            if (prepared.FirstScene == null) return BadOptions(prepared.SceneError!);
             engine = prepared.Engine;
             engine.Pointer.Script = script;
             using var session = DesktopSession.Open(engine, prepared.Glyphs, options);
             if (options.Department is { } department) Zy_TempPlayerProgress.IDJurusan = department;
-            engine.Scenes.Load(prepared.FirstScene);
+            engine.Scenes.Load(firstScene);
             completed = session.Loop.Run();
         }
         engine.Settings.SaveBeforeExit();
         return completed ? ExitOk : ExitFailed;
     }
 
-    static Prepared Prepare(LaunchOptions options)
+    static Prepared Prepare(LaunchOptions options, string dataFolder, Action<LogLine> logSink)
     {
         var glyphs = Task.Run(() => TextAtlas.Rasterize(FontLocator.FindAll()));
         var engine = new Engine(new EngineOptions
         {
-            DataFolder = DataFolder.Resolve(options.DataDir),
+            DataFolder = dataFolder,
             Seed = options.Seed ?? Environment.TickCount,
-            LogSink = WriteLine,
+            LogSink = logSink,
             Profile = options.Profile,
         });
         SceneSetup.RegisterAll(engine);
-        var first = SceneSetup.Choose(engine, options.Scene, out var sceneError);
-        return new Prepared(engine, first, sceneError, glyphs.GetAwaiter().GetResult());
+        return new Prepared(engine, glyphs.GetAwaiter().GetResult());
     }
 
+    /// <summary>Only a regular file within <see cref="MaxScriptBytes"/>: a FIFO would wait forever, a device would never end.</summary>
     static bool TryLoadScript(string path, out InputScript? script)
     {
         script = null;
+        var outcome = BoundedFile.Read(path, MaxScriptBytes, out var bytes, out var problem);
+        if (outcome != ReadOutcome.Read)
+        {
+            BadOptions($"--script {path}: {(outcome == ReadOutcome.Missing ? "no such file" : problem)}");
+            return false;
+        }
         try
         {
-            script = ScriptFile.Parse(File.ReadAllText(path));
+            var text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes);
+            script = ScriptFile.Parse(text.StartsWith('\uFEFF') ? text[1..] : text);
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        catch (Exception e) when (e is FormatException or DecoderFallbackException)
         {
             BadOptions($"--script {path}: {e.Message}");
             return false;
@@ -82,6 +95,4 @@ public static class DesktopApp
         Console.Error.WriteLine("Run with --help to see the options.");
         return ExitBadOptions;
     }
-
-    static void WriteLine(LogLine line) => Console.Out.WriteLine($"[{line.Level.ToString().ToLowerInvariant()}] {line.Text}");
 }

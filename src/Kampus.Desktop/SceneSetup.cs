@@ -20,15 +20,19 @@ public static class SceneSetup
         DemoScene.Register(engine);
     }
 
-    /// <summary>The scene to load first: <paramref name="requested"/> if given and registered, else the first one.</summary>
-    public static string? Choose(Engine engine, string? requested, out string? error)
+    /// <summary>Every scene name <see cref="RegisterAll"/> registers, in build order.</summary>
+    public static IReadOnlyList<string> Names { get; } = [.. SceneCatalog.Names, DemoScene.Name];
+
+    /// <summary>
+    /// The scene to load first: <paramref name="requested"/> if it is one of <see cref="Names"/>, else
+    /// the first one; needs no engine, so a wrong name is refused before the window opens.
+    /// </summary>
+    public static string? Choose(string? requested, out string? error)
     {
         error = null;
-        if (requested == null) return engine.Scenes.Count > 0 ? engine.Scenes.NameOf(0) : Fail("no scenes are registered", out error);
-        if (engine.Scenes.IndexOf(requested) >= 0) return requested;
-        var known = new string[engine.Scenes.Count];
-        for (var i = 0; i < known.Length; i++) known[i] = engine.Scenes.NameOf(i);
-        return Fail($"--scene: no scene named '{requested}' (known: {string.Join(", ", known)})", out error);
+        if (requested == null) return Names[0];
+        if (Names.Contains(requested)) return requested;
+        return Fail($"--scene: no scene named '{requested}' (known: {string.Join(", ", Names)})", out error);
     }
 
     static string? Fail(string message, out string? error)

@@ -6,12 +6,14 @@ using Kampus.Platform.Storage;
 //   (none)           saves the settings in a tight loop until killed, at random moments, saying "saved N" after each;
 //   stop-at STEP     saves once and stops for good at that step of the save (a SaveStep name);
 //   open             opens the store and reports, as the next start of the game would;
-//   save-slot NAME   saves the classic mode's slot 0 under folder NAME in a tight loop until killed, saying "saved N" after each.
+//   save-slot NAME   saves the classic mode's slot 0 under folder NAME in a tight loop until killed, saying "saved N" after each;
+//   crash-on-worker  logs as the game does (console and log file), then throws on a thread of its own.
 // Each settings mode first opens the store, which clears what earlier killed writers left, and reports
 // "ready counter=N temps=M": the counter it read and the temp files still in the folder.
 var folder = args[0];
 var mode = args.Length > 1 ? args[1] : "loop";
 if (mode == "save-slot") SaveSlotLoop(folder, args[2]);
+if (mode == "crash-on-worker") CrashOnWorker(folder);
 var path = Path.Combine(folder, SettingsStore.FileName);
 var store = SettingsStore.Open(path, new Log());
 var counter = store.GetInt("counter");
@@ -71,3 +73,17 @@ static void Saved(int counter)
     Console.Out.Flush();
 }
 
+// The game's wiring of the log: the uncaught exception must reach the log file before the process ends.
+static void CrashOnWorker(string folder)
+{
+    var file = LogFile.Open(folder, DateTime.Now, Console.Out.WriteLine);
+    var crashes = new CrashReporter(Console.Error, file);
+    new Log(new LogOutput(Console.Out, file).Write).Info("Probe: about to fail on a worker.");
+    var worker = new Thread(ThrowOnWorker) { Name = "probe worker" };
+    worker.Start();
+    worker.Join();
+    GC.KeepAlive(crashes);
+    Environment.Exit(0);
+}
+
+static void ThrowOnWorker() => throw new InvalidOperationException("the probe's worker failed");

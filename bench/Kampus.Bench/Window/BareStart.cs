@@ -27,8 +27,10 @@ public static class BareStart
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(1280, 720, "Kampus");
         Raylib.SetExitKey(KeyboardKey.Null);
-        var all = TextAtlas.Codepoints();
-        var font = Raylib.LoadFontEx(FontLocator.Find()!, 48, all, all.Length);
+        // The letters the game's atlas holds, so both pay for the same glyphs.
+        var path = FontLocator.Find()!;
+        var all = TextAtlas.Codepoints(File.ReadAllBytes(path));
+        var font = Raylib.LoadFontEx(path, 48, all, all.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         Raylib.SetShapesTexture(font.Texture, new Rectangle(font.Texture.Width - 2, font.Texture.Height - 2, 1, 1));
         var meshes = new StageMeshes();

@@ -1,5 +1,6 @@
 using Kampus.Platform.Audio;
 using Kampus.Platform.Diagnostics;
+using Kampus.Desktop.Window;
 using Raylib_cs;
 
 namespace Kampus.Desktop.Audio;
@@ -28,10 +29,19 @@ public sealed class AudioOutput : IDisposable
 
     public static AudioOutput Open(AudioSystem audio, Log log)
     {
-        Raylib.InitAudioDevice();
+        // The sound libraries' complaints while looking for a device belong in the log file, not on the
+        // console, and raylib's own warning would repeat the line below.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        using (var noise = NativeStderr.Catch())
+        {
+            Raylib.InitAudioDevice();
+            if (noise != null)
+                foreach (var line in noise.Release()) log.Detail("Audio: " + line);
+        }
+        Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
         if (!Raylib.IsAudioDeviceReady())
         {
-            log.Warning("Audio: no output device; running silent.");
+            log.Warning("Audio: no sound device; running silent.");
             return new AudioOutput(null, default);
         }
         Raylib.SetAudioStreamBufferSizeDefault(FramesPerBuffer);

@@ -2,19 +2,21 @@ namespace Kampus.Desktop.Options;
 
 public static class HelpText
 {
-    public const string Text = """
+    public static string For(string program) => $"""
         Kampus: meet the seven departments of the Fakultas Teknik.
 
-        Usage: Kampus.Desktop [options]
+        Usage: {program} [options]
 
           --scene NAME       start at the scene NAME instead of the first one
-          --size WxH         window size in pixels (default 1280x720); the window stays resizable
+          --size WxH         window size in pixels (default 1280x720, at most 7680x4320); the window stays resizable
           --data-dir DIR     keep settings and saves in DIR (else KAMPUS_DATA_DIR, else the user data folder)
           --profile NAME     play as the player NAME (made if this computer has none), without the player choice
           --seed N           seed the random numbers, so a run can be repeated
           --frames N         quit after N frames
-          --screenshot FILE  save the last frame as a PNG before quitting
-          --script FILE      play timed pointer and key events from FILE (mouse and keys are then ignored)
+          --screenshot FILE  save the last frame as a PNG before quitting; a FILE already there is replaced,
+                             only by a whole picture, so a run can be repeated into the same file
+          --script FILE      play timed pointer and key events from FILE, a UTF-8 text file of at most 1 MiB
+                             (mouse and keys are then ignored)
           --fixed-step       advance exactly 1/60 s per frame, so runs and screenshots repeat exactly
           --uncapped         turn VSync off and draw frames as fast as they are made (to measure frame cost)
           --department N     open the scene for department N (0..6), as if it had been chosen in the hall
@@ -32,6 +34,9 @@ public static class HelpText
           key backspace / key enter     press an editing key of a text field
           type TEXT     type TEXT (the rest of the line, spaces included)
         Blank lines and lines starting with # are ignored.
+
+        A bad option (an unknown scene, a size too large, a script that is no small text file) prints
+        the reason and exits with code 2 before any window opens.
 
         Environment: KAMPUS_DATA_DIR (data folder), KAMPUS_FONT_DIR (look for fonts only in this folder).
 

@@ -13,7 +13,9 @@ public readonly record struct ParseResult(LaunchOptions? Options, string? Error)
 public static class OptionParser
 {
     public const int MinWindowSide = 200;
-    public const int MaxWindowSide = 16384;
+    // An 8K screen, the largest made; a bigger window only costs memory (16384x16384 is a 1 GiB back buffer) and cannot be seen whole.
+    public const int MaxWindowWidth = 7680;
+    public const int MaxWindowHeight = 4320;
 
     static readonly string[] Flags = ["--fixed-step", "--uncapped", "--help", "-h", "--version"];
     static readonly string[] Valued = ["--scene", "--size", "--data-dir", "--profile", "--seed", "--frames", "--screenshot", "--script", "--department"];
@@ -73,7 +75,9 @@ public static class OptionParser
             case "--script": options = options with { ScriptPath = value }; return null;
             case "--size":
                 if (!TryParseSize(value, out var w, out var h))
-                    return $"expected WIDTHxHEIGHT with each side {MinWindowSide}..{MaxWindowSide}, got '{value}'";
+                    return $"expected WIDTHxHEIGHT, at least {MinWindowSide}x{MinWindowSide}, got '{value}'";
+                if (w > MaxWindowWidth || h > MaxWindowHeight)
+                    return $"{w}x{h} is larger than the largest screen ({MaxWindowWidth}x{MaxWindowHeight})";
                 options = options with { Width = w, Height = h };
                 return null;
             case "--seed":
@@ -103,8 +107,8 @@ public static class OptionParser
         return x > 0
             && int.TryParse(value.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
             && int.TryParse(value.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height)
-            && width is >= MinWindowSide and <= MaxWindowSide
-            && height is >= MinWindowSide and <= MaxWindowSide;
+            && width >= MinWindowSide
+            && height >= MinWindowSide;
     }
 
     static ParseResult Fail(string error) => new(null, error);

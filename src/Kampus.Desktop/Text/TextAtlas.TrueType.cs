@@ -16,7 +16,7 @@ public sealed partial class TextAtlas
     /// <summary><paramref name="data"/> has passed <see cref="TrueTypeCheck"/>: raylib's loader trusts every offset in it.</summary>
     static unsafe GlyphSheet RasterizeTrueType(string path, byte[] data)
     {
-        var codepoints = Codepoints();
+        var codepoints = Codepoints(data);
         // Glyphs of each size as rasterized by raylib's loader, freed once they are in the sheet.
         var rasters = new List<nint>();
         try

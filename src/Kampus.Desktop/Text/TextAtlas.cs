@@ -26,13 +26,33 @@ public sealed partial class TextAtlas : IDisposable
     public Rectangle WhitePatch { get; }
     public TextFace Face { get; }
 
-    /// <summary>The codepoints loaded: Latin-1 and the typographic punctuation the texts use.</summary>
+    /// <summary>The codepoints always loaded: Latin-1 and the typographic punctuation the texts use.</summary>
     public static int[] Codepoints()
     {
         var list = new List<int>();
         for (var c = 32; c < 127; c++) list.Add(c);
         for (var c = 160; c < 256; c++) list.Add(c);
         list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026]);
+        return list.ToArray();
+    }
+
+    /// <summary>
+    /// Letters a player's name may need beyond Latin-1, loaded where the font has them (a name field
+    /// refuses the rest): Latin Extended-A, and of the later blocks only what names use — Vietnamese
+    /// (Ơ ơ Ư ư and its toned vowels), pinyin's toned vowels, Romanian's Ș ș Ț ț. The whole of
+    /// Extended-B and Extended Additional would double the atlas for letters names hardly use.
+    /// </summary>
+    static readonly (int First, int Last)[] NameLetters =
+        [(0x0100, 0x017F), (0x01A0, 0x01A1), (0x01AF, 0x01B0), (0x01CD, 0x01DC), (0x0218, 0x021B), (0x1EA0, 0x1EF9)];
+
+    /// <summary>The codepoints loaded from <paramref name="font"/>: <see cref="Codepoints()"/> and the name letters it has.</summary>
+    internal static int[] Codepoints(byte[] font)
+    {
+        var list = new List<int>(Codepoints());
+        if (CharacterMap.Read(font) is not { } map) return list.ToArray();
+        foreach (var (first, last) in NameLetters)
+            for (var c = first; c <= last; c++)
+                if (map.Has(c)) list.Add(c);
         return list.ToArray();
     }
 

@@ -40,6 +40,9 @@ public sealed class TextFace
     /// <summary>Horizontal advance of <paramref name="codepoint"/> for a font size of 1.</summary>
     public float Advance(int codepoint) => advances[GlyphIndex(codepoint)];
 
+    /// <summary>Whether the atlas holds <paramref name="codepoint"/> itself (otherwise it is drawn as "?").</summary>
+    public bool Has(int codepoint) => Lookup(codepoint) >= 0;
+
     internal int GlyphIndex(int codepoint)
     {
         var index = Lookup(codepoint);

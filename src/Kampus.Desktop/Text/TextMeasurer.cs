@@ -18,4 +18,6 @@ public sealed class TextMeasurer(TextFace face) : ITextMeasurer
     }
 
     public float LineHeight(float fontSize) => fontSize * LineSpacing;
+
+    public bool CanDraw(char c) => Face.Has(c);
 }

@@ -4,7 +4,8 @@ namespace Kampus.Desktop.Text;
 
 /// <summary>
 /// Checks a TrueType file's structure before raylib's loader sees it, since that loader follows every
-/// offset it finds without a bounds check: a truncated or random file crashes the process.
+/// offset it finds without a bounds check: a truncated or random file crashes the process. The glyphs
+/// themselves are walked by <see cref="GlyphTableCheck"/>.
 /// </summary>
 public static class TrueTypeCheck
 {
@@ -60,16 +61,20 @@ public static class TrueTypeCheck
         if (metrics == 0 || metrics > glyphs || hmtx.Length < 4 * metrics + 2 * (glyphs - metrics))
             return "its 'hmtx' table is shorter than its glyph count";
 
+        // Raylib sizes glyphs by the line box: a pixel size spread over ascent minus descent.
+        var lineUnits = BinaryPrimitives.ReadInt16BigEndian(hhea[4..]) - BinaryPrimitives.ReadInt16BigEndian(hhea[6..]);
+        if (lineUnits <= 0) return "its 'hhea' table has no line height";
+
         var entrySize = longOffsets == 1 ? 4 : 2;
         if (loca.Length < (glyphs + 1) * entrySize) return "its 'loca' table is shorter than its glyph count";
-        var previous = 0L;
+        var starts = new long[glyphs + 1];
         for (var g = 0; g <= glyphs; g++)
         {
             long at = longOffsets == 1 ? U32(loca, g * 4) : U16(loca, g * 2) * 2L;
-            if (at < previous || at > glyf.Length) return "its 'loca' table points outside 'glyf'";
-            previous = at;
+            if (at < (g == 0 ? 0 : starts[g - 1]) || at > glyf.Length) return "its 'loca' table points outside 'glyf'";
+            starts[g] = at;
         }
-        return null;
+        return GlyphTableCheck.Problem(glyf, starts, (float)TextAtlas.TierSizes[^1] / lineUnits);
     }
 
     /// <summary>A Unicode map is needed to find any character; every one the loader may pick must fit its table.</summary>

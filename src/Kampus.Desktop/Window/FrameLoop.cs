@@ -96,8 +96,8 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
 
     bool SaveScreenshot(string path)
     {
-        if (ScreenCapture.Save(path)) return true;
-        engine.Log.Error($"Window: could not save the screenshot to {path}.");
+        if (ScreenCapture.Save(path, out var problem)) return true;
+        engine.Log.Error($"Window: could not save the screenshot to {path} ({problem}).");
         return false;
     }
 }

@@ -30,7 +30,7 @@ public sealed class FrameRenderer : IDisposable
         this.engine = engine;
         engine.Ui.TextMeasurer = new TextMeasurer(atlas.Face);
         ui = new UiRenderer(engine, pictures, new TextDrawer(atlas));
-        engine.Printer = new PagePrinter(ui);
+        engine.Printer = new PagePrinter(ui, CheckedPng.Raylib);
     }
 
     public PictureRenderer Pictures => pictures;

@@ -11,18 +11,29 @@ public sealed class GameWindow : IDisposable
     const int MinHeight = 240;
     // Window managers scale it to each place it shows; 64 stays sharp in a task bar.
     public const int IconSize = 64;
+    /// <summary>What raylib prints of its own: its warnings and errors.</summary>
+    public const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
 
     GameWindow() { }
 
-    /// <summary>Opens the window; <paramref name="icon"/> gives its icon (<see cref="AppIconImage"/> pixels, drawn off the main thread).</summary>
+    /// <summary>
+    /// Opens the window; <paramref name="icon"/> gives its icon (<see cref="AppIconImage"/> pixels, drawn off
+    /// the main thread). Throws <see cref="NoDesktopException"/> where there is no display or OpenGL 3.3.
+    /// </summary>
     public static GameWindow Open(int width, int height, bool vsync = true, Task<byte[]>? icon = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        DisplayCheck.Require();
+        Raylib.SetTraceLogLevel(TraceLevel);
         var flags = ConfigFlags.ResizableWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, Title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        if (!Raylib.IsWindowReady()) throw new NoDesktopException("the window could not be opened (is OpenGL 3.3 installed?)");
+        if (Rlgl.GetVersion() < GlVersion.OpenGl33)
+        {
+            Raylib.CloseWindow();
+            throw new NoDesktopException($"this one offers only {Rlgl.GetVersion()}");
+        }
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         if (icon != null) SetIcon(icon.GetAwaiter().GetResult());
         // Escape is the game's back key, not a way out of the program.

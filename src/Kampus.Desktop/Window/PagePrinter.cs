@@ -6,10 +6,10 @@ namespace Kampus.Desktop.Window;
 
 /// <summary>
 /// Prints an off-screen canvas: its tree drawn into a render texture of the page's size on white,
-/// read back and exported as a PNG the way screenshots are, through a temp file renamed into place
-/// so an existing file is never replaced.
+/// read back and saved through <see cref="CheckedPng"/>, so an existing file is never replaced and a
+/// page reported saved is whole.
 /// </summary>
-public sealed class PagePrinter(UiRenderer ui) : IPagePrinter
+public sealed class PagePrinter(UiRenderer ui, CheckedPng png) : IPagePrinter
 {
     static readonly Color Paper = new(255, 255, 255, 255);
 
@@ -27,8 +27,6 @@ public sealed class PagePrinter(UiRenderer ui) : IPagePrinter
     {
         var width = (int)page.ReferenceResolution.X;
         var height = (int)page.ReferenceResolution.Y;
-        var full = Path.GetFullPath(path);
-        var temp = Path.Combine(Path.GetDirectoryName(full)!, $".{Path.GetFileName(full)}.{Guid.NewGuid():N}.tmp.png");
         var target = Raylib.LoadRenderTexture(width, height);
         try
         {
@@ -41,22 +39,13 @@ public sealed class PagePrinter(UiRenderer ui) : IPagePrinter
             {
                 // Render textures are stored bottom row first.
                 Raylib.ImageFlipVertical(ref image);
-                if (!Raylib.ExportImage(image, temp)) { problem = "the picture could not be written"; return false; }
+                return png.Save(image, path, replace: false, out problem);
             }
             finally { Raylib.UnloadImage(image); }
-            File.Move(temp, full, overwrite: false);
-            problem = null;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = e.Message;
-            return false;
         }
         finally
         {
             Raylib.UnloadRenderTexture(target);
-            if (File.Exists(temp)) File.Delete(temp);
         }
     }
 }

@@ -7,16 +7,7 @@ public sealed partial class ClickerManager
         if (finish) return;
         finish = true;
         var stars = refer.bintangM;
-        if (jurusanScriptable.IDJurusan == JurusanDatapak.PlayableId)
-        {
-            stars.bintangJurusanA -= 1;
-            switch (mataKuliahScriptable.IDMataKuliah)
-            {
-                case "MK1": stars.bintangMataKuliahA += 1; break;
-                case "MK2": stars.bintangMataKuliahB += 1; break;
-                case "MK3": stars.bintangMataKuliahC += 1; break;
-            }
-        }
+        if (jurusanScriptable.IDJurusan == JurusanDatapak.PlayableId) stars.MoveStarToCourse(mataKuliahScriptable.IDMataKuliah);
         stars.Save();
         refer.btnKuis.SetActive(false);
         refer.panelHasilClicker.SetActive(true);
@@ -32,6 +23,6 @@ public sealed partial class ClickerManager
         refer.btnKuis.SetActive(false);
         refer.panelHasilClicker.SetActive(true);
         SetClickerInteractable(false);
-        if (jurusanScriptable.IDJurusan == JurusanDatapak.PlayableId) refer.bintangM.bintangJurusanA -= 1;
+        if (jurusanScriptable.IDJurusan == JurusanDatapak.PlayableId) refer.bintangM.LoseDepartmentStar();
     }
 }

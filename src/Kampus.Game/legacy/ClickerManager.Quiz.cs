@@ -8,12 +8,18 @@ public sealed partial class ClickerManager
     /// <summary>Out of a hundred: rolls up to this offer the quiz.</summary>
     const int OfferedUpTo = 9;
 
-    public IEnumerator ShowKuisChance(float _btnKuisLifetime)
+    /// <summary>Offers the quiz button for <paramref name="_btnKuisLifetime"/> seconds, one roll in ten.</summary>
+    public IEnumerator ShowKuisChance(float _btnKuisLifetime) => Offer(_btnKuisLifetime, rolled: true);
+
+    /// <summary>Offers the quiz button without a roll, under the same conditions.</summary>
+    public IEnumerator OfferKuis(float lifetime) => Offer(lifetime, rolled: false);
+
+    IEnumerator Offer(float lifetime, bool rolled)
     {
         if (finish || currentClick >= maxClick - 1f) yield break;
-        if (Dice.Range(0, 100) > OfferedUpTo) yield break;
+        if (rolled && Dice.Range(0, 100) > OfferedUpTo) yield break;
         refer.btnKuis.SetActive(true);
-        yield return Wait.Seconds(_btnKuisLifetime);
+        yield return Wait.Seconds(lifetime);
         refer.btnKuis.SetActive(false);
     }
 

@@ -1,6 +1,6 @@
 namespace Kampus.Game.Legacy;
 
-/// <summary>The classic mode's "UIState" values: back to the title, or the scene afresh after the records were deleted.</summary>
+/// <summary>The classic mode's UIState values: back to the title, or the scene afresh after the records were deleted.</summary>
 public static class LegacyState
 {
     public const int ToTitle = 1;

@@ -27,15 +27,19 @@ public sealed partial class MiniGameManager : Component
     public float plusGreen;
     public Picture imgGreen = null!;
     public Label txtScore = null!;
+    /// <summary>Shown once a run: whatever hides the label after a moment (the scene's timer) is not undone.</summary>
+    bool scoreShown;
 
     protected override void OnFirstFrame() => Restart();
 
-    /// <summary>Deals the labels and fills the timer and half the green.</summary>
+    /// <summary>Deals the labels, fills the timer and half the green, and takes down the last run's score.</summary>
     public void Restart()
     {
         RandomButtons();
         curTimer = maxTimer;
         curGreen = maxGreen * 0.5f;
+        scoreShown = false;
+        txtScore.Object.SetActive(false);
     }
 
     protected override void OnFrame()
@@ -55,8 +59,9 @@ public sealed partial class MiniGameManager : Component
         else
         {
             curTimer = 0f;
-            if (!txtScore.Object.ActiveSelf)
+            if (!scoreShown)
             {
+                scoreShown = true;
                 txtScore.Object.SetActive(true);
                 txtScore.Text = ScorePrefix + NumberText.Whole(curGreen);
             }

@@ -8,6 +8,10 @@ public sealed partial class Zy_MinigameMaster_Sub
     public const string SummaCumLaude = "Summa Cum Laude!";
     public const string Sarjana = "Sarjana!";
     public const string SarjanaPengangguran = "Sarjana Pengangguran...";
+    /// <summary>The fewest minigames played that earn each title above the lowest.</summary>
+    public const int SarjanaFrom = 9;
+    public const int SummaCumLaudeFrom = 16;
+    public const int MagnaCumLaudeFrom = 26;
 
     /// <summary>Grades the slice just played and adds its bonus to the course clock.</summary>
     void ExtractGrades()
@@ -36,9 +40,9 @@ public sealed partial class Zy_MinigameMaster_Sub
 
     public static string TitleFor(int switches) => switches switch
     {
-        > 25 => MagnaCumLaude,
-        >= 16 => SummaCumLaude,
-        >= 9 => Sarjana,
+        >= MagnaCumLaudeFrom => MagnaCumLaude,
+        >= SummaCumLaudeFrom => SummaCumLaude,
+        >= SarjanaFrom => Sarjana,
         _ => SarjanaPengangguran,
     };
 }

@@ -25,6 +25,10 @@ public sealed partial class Zy_MinigameMaster_Sub : Component
     public SceneObject matkulBar = null!;
     public Reference reffy = null!;
     public Label finalGradeText = null!;
+    /// <summary>The switch that ends the course whatever the clock says; by default there is none.</summary>
+    public int maxSwitches = int.MaxValue;
+    /// <summary>Every course opens with the list's first minigame instead of a drawn one.</summary>
+    public bool opensWithFirst;
     public int score;
     public float currTimer;
     public float tempMiniMax;
@@ -41,11 +45,16 @@ public sealed partial class Zy_MinigameMaster_Sub : Component
         timerText.Object.SetActive(true);
         scoreText.Object.SetActive(true);
         matkulBar.Parent?.SetActive(true);
-        RandomizeGame();
+        if (opensWithFirst) ShowMinigame(0);
+        else RandomizeGame();
     }
 
     protected override void OnDisabled()
     {
+        // A course that ends during a switch takes its overlay down with it: left up, it would
+        // cover the course list and take its taps until the delayed call lifts it.
+        CancelCalls(nameof(TransitionGameEnd));
+        TransitionGameEnd();
         timerText.Object.SetActive(false);
         scoreText.Object.SetActive(false);
         matkulBar.Parent?.SetActive(false);
@@ -59,30 +68,31 @@ public sealed partial class Zy_MinigameMaster_Sub : Component
             currTimer -= Clock.FrameTime;
             timerText.Text = NumberText.Whole(currTimer);
         }
-        else
-        {
-            reffy.clickerM.FinishMataKuliah();
-            SetFinalGradeText();
-            Object.SetActive(false);
-        }
+        else EndCourse();
 
         if (currMinigameTimer > 0f)
         {
             currMinigameTimer -= Clock.FrameTime;
-            matkulBar.Get<UiRect>()!.Scale = new Vector2(currMinigameTimer / (minGameLength + tempMiniMax), 1f);
+            // Held full through a slice's extra second (the switch's overlay), never longer than its frame.
+            matkulBar.Get<UiRect>()!.Scale = new Vector2(MathF.Min(currMinigameTimer / (minGameLength + tempMiniMax), 1f), 1f);
             return;
         }
         // A course that ended in this frame switches to nothing: a minigame shown now would stay
         // up behind the result and over the course list.
         if (!Object.ActiveSelf) return;
         ExtractGrades();
+        score += 1;
+        scoreText.Text = NumberText.Of(score);
+        if (score >= maxSwitches)
+        {
+            EndCourse();
+            return;
+        }
         TransitionGameStart();
         RandomizeGame();
         CallLater(nameof(TransitionGameEnd), 1f);
-        score += 1;
-        scoreText.Text = NumberText.Of(score);
         tempMiniMax -= tempMiniMax / GameLengthMod;
-        // One second over the slice: the bar starts a little past full and is full when the transition lifts.
+        // One second over the slice, which the transition covers; the bar stays full meanwhile.
         currMinigameTimer = minGameLength + tempMiniMax + 1f;
     }
 
@@ -93,9 +103,18 @@ public sealed partial class Zy_MinigameMaster_Sub : Component
         currentActive = minigameList[ID];
     }
 
-    void RandomizeGame()
+    /// <summary>The course is passed, its title shown, and the hub stops; the rest of the frame still runs.</summary>
+    void EndCourse()
     {
-        var id = Dice.Range(0, minigameList.Length);
+        reffy.clickerM.FinishMataKuliah();
+        SetFinalGradeText();
+        Object.SetActive(false);
+    }
+
+    void RandomizeGame() => ShowMinigame(Dice.Range(0, minigameList.Length));
+
+    void ShowMinigame(int id)
+    {
         ActivateMinigame(id);
         Log.Info(NumberText.Of(id));
     }

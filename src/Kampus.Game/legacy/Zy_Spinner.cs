@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
 
@@ -41,7 +40,8 @@ public sealed class Zy_Spinner : Component
         }
         if (!Pointer.Held) return;
         var rect = Object.Get<UiRect>()!;
-        var centre = rect.Canvas!.CanvasToScreen(Vector2.Transform(Vector2.Zero, rect.WorldMatrix));
+        // The drawn wheel's middle, wherever the rectangle's pivot is.
+        var centre = rect.Canvas!.CanvasToScreen(rect.LocalToCanvas(rect.LocalRect.Center));
         var d = Pointer.Position - centre;
         // Screen y grows downward; turning it up makes the angle counter-clockwise positive.
         angle = MathF.Atan2(-d.Y, d.X) * RadiansToDegrees;

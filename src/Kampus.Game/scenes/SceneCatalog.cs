@@ -28,12 +28,21 @@ public static class SceneCatalog
     public const string Players = "Players";
     public const string Passport = "Passport";
 
+    /// <summary>The names <see cref="Register(Engine, GameAssets, bool)"/> registers, in its order, for checking a name before any engine exists.</summary>
+    public static readonly IReadOnlyList<string> Names =
+        [Splash, Title, Intro, MainHall, DeptLanding, Classroom, CareerPresentation, AluJobList, AluJobSolo, Ending, Congrats, Badges, Voucher, Legacy, Players, Passport];
+
     /// <param name="developerControls">Adds the developers' shortcuts (the classroom's end-session button) and the classic mode's developer scripts, which players never see.</param>
     public static void Register(Engine engine, bool developerControls = false) => Register(engine, new GameAssets(), developerControls);
 
     public static void Register(Engine engine, GameAssets assets, bool developerControls = false)
     {
-        void Add(string name, Action<Engine> build) => engine.Scenes.Register(name, build);
+        // Every scene also makes sure the save-failure notice is there, whichever scene a run starts at.
+        void Add(string name, Action<Engine> build) => engine.Scenes.Register(name, e =>
+        {
+            build(e);
+            SaveFailureStrip.Ensure(e);
+        });
 
         Add(Splash, e => SplashScene.Build(e, assets));
         Add(Title, e => TitleScene.Build(e, assets));

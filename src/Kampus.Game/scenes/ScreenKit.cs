@@ -56,6 +56,12 @@ internal static class ScreenKit
         return scenery;
     }
 
+    public const float TopBarHeight = 96f;
+
+    /// <summary>The navy bar across the top of a screen, for its heading and its ways back.</summary>
+    public static Picture TopBar(Engine e, UiParent parent, string name = "TopBar", float height = TopBarHeight) =>
+        e.Panel(name, parent, Place.Top(height), Palette.Navy.WithAlpha(0.94f));
+
     /// <summary>A full-window shade that catches every tap meant for what lies beneath.</summary>
     public static Picture Blocker(Engine e, UiParent parent, string name = "Shade") => e.Panel(name, parent, Place.Fill, Shade);
 
@@ -165,13 +171,6 @@ internal static class ScreenKit
         text.Object.Add<TextHeightFitter>(f => f.label = text);
         return (view, text);
     }
-
-    /// <summary>
-    /// A screen's way out: <paramref name="path"/> fades away, and the clip's end is where the next
-    /// scene is loaded. From its first frame the screen takes no taps, so nothing starts on the way out.
-    /// </summary>
-    public static Clip FadeOut(string path, float length) =>
-        Clip.Named("Leave", length).Set(path, Property.Interactable, 0f, false).To(path, Property.Alpha, 0f, Ease.InOut);
 
     /// <summary>
     /// An overlay the controller shows while <paramref name="parameter"/> is true: a layer of its

@@ -1,6 +1,6 @@
 namespace Kampus.Game.Session;
 
-/// <summary>The classroom's "UIState": the ways out of the results.</summary>
+/// <summary>The classroom's UIState: the ways out of the results.</summary>
 public static class ClassroomState
 {
     public const int ToHall = 1;

@@ -47,6 +47,8 @@ public class ScrollViewEx : ScrollView
     /// <summary>
     /// Gives the event to every component of every ancestor that handles this phase, nearest
     /// ancestor first and each ancestor's components in order; delivery does not stop at the first.
+    /// A handler that is disabled, or on an inactive object, is skipped, as the pointer router
+    /// skips it, so a hidden or switched-off view never takes part of a drag.
     /// </summary>
     public void DoForParents<THandler>(Action<THandler, PointerEvent> action, PointerEvent e) where THandler : class
     {

@@ -9,10 +9,10 @@ namespace Kampus.Platform.Animation;
 /// <see cref="UsesRealTime"/> is set (a pause overlay animates while the time scale is 0).
 /// Authored by scene builders:
 /// <code>
-/// var anim = panel.Add&lt;AnimationController&gt;(a => a.Int("UIState"));
+/// var anim = panel.Add&lt;AnimationController&gt;(a => a.Int("screen"));
 /// anim.Layer("Base")
 ///     .State("Hidden", hidden).State("Shown", shown)
-///     .From("Hidden").When("UIState", Is.Equal(1)).GoTo("Shown");
+///     .From("Hidden").When("screen", Is.Equal(1)).GoTo("Shown");
 /// </code>
 /// Its state and parameters are kept while its object is inactive.
 /// </summary>

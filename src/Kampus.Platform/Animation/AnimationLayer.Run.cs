@@ -53,7 +53,7 @@ public sealed partial class AnimationLayer
         return true;
     }
 
-    /// <summary>Ties transitions to their states and parameters; a broken one is reported and never taken.</summary>
+    /// <summary>Ties transitions to their states and parameters; one to a missing state is reported and never taken.</summary>
     internal void Resolve()
     {
         fromAny.Clear();
@@ -68,24 +68,21 @@ public sealed partial class AnimationLayer
                 controller.Log.Error($"{controller.Object.Name}: layer '{Name}' has a transition from '{t.From ?? "any state"}' to '{t.Target}', and one of the two states does not exist");
                 continue;
             }
-            if (!ResolveParameters(t)) continue;
+            ResolveParameters(t);
             t.TargetIndex = target;
             if (from < 0) fromAny.Add(t); else states[from].Transitions.Add(t);
         }
     }
 
-    bool ResolveParameters(Transition t)
+    /// <summary>Parameters are checked as a transition is authored; here they are only looked up.</summary>
+    void ResolveParameters(Transition t)
     {
         var indices = new int[t.Conditions.Count];
         for (var i = 0; i < indices.Length; i++)
         {
             var (name, condition) = t.Conditions[i];
             indices[i] = controller.ParameterIndex(name, condition.OnBool);
-            if (indices[i] >= 0) continue;
-            controller.Log.Error($"{controller.Object.Name}: layer '{Name}' tests '{name}' ({condition}), which is not a {(condition.OnBool ? "bool" : "int")} parameter of the controller");
-            return false;
         }
         t.ParameterIndices = indices;
-        return true;
     }
 }

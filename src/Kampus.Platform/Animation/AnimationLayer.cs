@@ -25,6 +25,8 @@ public sealed partial class AnimationLayer
 
     public string Name { get; }
 
+    internal AnimationController Controller => controller;
+
     /// <summary>The state playing now (the first state before the first frame), or "" for a layer without states.</summary>
     public string CurrentStateName => states.Count == 0 ? "" : states[Math.Max(current, 0)].Name;
 

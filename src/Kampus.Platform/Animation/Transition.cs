@@ -2,7 +2,7 @@ namespace Kampus.Platform.Animation;
 
 /// <summary>
 /// A way out of a state (or out of any state), written as
-/// <c>layer.From("Hidden").When("UIState", Is.Equal(1)).GoTo("Shown")</c>. It is taken when all its
+/// <c>layer.From("Hidden").When("screen", Is.Equal(1)).GoTo("Shown")</c>. It is taken when all its
 /// conditions hold and, if it has an exit time, once the state has played that long. A transition
 /// from any state is never taken into the state the layer is already in.
 /// </summary>
@@ -49,9 +49,18 @@ public sealed class Transition
         return this;
     }
 
-    /// <summary>Finishes the transition and hands back the layer for the next line of authoring.</summary>
+    /// <summary>
+    /// Finishes the transition and hands back the layer for the next line of authoring. A condition on
+    /// a parameter the controller has not declared (or declared as the other kind) is refused here,
+    /// while the scene is built, so a misspelt name cannot leave a screen stuck in one state.
+    /// </summary>
     public AnimationLayer GoTo(string state)
     {
+        foreach (var (parameter, condition) in conditions)
+            if (layer.Controller.ParameterIndex(parameter, condition.OnBool) < 0)
+                throw new InvalidOperationException(
+                    $"{layer.Controller.Object.Name}: layer '{layer.Name}', transition from '{from ?? "any state"}' to '{state}' tests '{parameter}', " +
+                    $"which is not a declared {(condition.OnBool ? "bool" : "int")} parameter of the controller");
         Target = state;
         layer.AddTransition(this);
         return layer;

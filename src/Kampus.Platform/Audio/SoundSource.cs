@@ -33,6 +33,9 @@ public sealed class SoundSource : Component
     /// <summary>How many one-shots this source has started, so a screen's effects can be counted.</summary>
     public int OneShotsStarted { get; private set; }
 
+    /// <summary>The clip of the one-shot started last, so a screen's effect can be told from another.</summary>
+    public SoundClip? LastOneShot { get; private set; }
+
     public bool Loop { get; set; }
     public bool UsesRealTime { get; set; } = true;
 
@@ -91,6 +94,7 @@ public sealed class SoundSource : Component
         }
         OneShots[slot].Start(oneShot, float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 0f);
         OneShotsStarted++;
+        LastOneShot = oneShot;
     }
 
     /// <summary>Seconds of play head per real second this frame.</summary>

@@ -5,6 +5,8 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+    /// <summary>For the log file only, not the console: what native libraries printed, kept for whoever reads the log.</summary>
+    Detail,
 }
 
 public readonly record struct LogLine(LogLevel Level, string Text);
@@ -23,6 +25,7 @@ public sealed class Log
     public void Info(string text) => Write(LogLevel.Info, text);
     public void Warning(string text) => Write(LogLevel.Warning, text);
     public void Error(string text) => Write(LogLevel.Error, text);
+    public void Detail(string text) => Write(LogLevel.Detail, text);
 
     public bool Contains(string text) => Count(text) > 0;
 

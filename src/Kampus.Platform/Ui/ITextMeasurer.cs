@@ -11,4 +11,7 @@ public interface ITextMeasurer
 
     /// <summary>Distance between the baselines of two lines at <paramref name="fontSize"/>.</summary>
     float LineHeight(float fontSize);
+
+    /// <summary>Whether <paramref name="c"/> is drawn as itself, not as a stand-in mark; a text field refuses what is not.</summary>
+    bool CanDraw(char c) => true;
 }

@@ -4,7 +4,9 @@ namespace Kampus.Platform.Ui;
 
 /// <summary>
 /// A one-line text entry: while focused it takes the characters typed on the keyboard (printable
-/// ones only, up to <see cref="MaxLength"/>), Backspace removes the last one and Enter submits. Its
+/// ones only, up to <see cref="MaxLength"/>), Backspace removes the last one and Enter submits. A
+/// character the text measurer cannot draw is left out and reported through <see cref="Refused"/>,
+/// so what the field holds is what it shows. Its
 /// label shows the text from the left; the caret stands after the last character and blinks in real
 /// time, once a second.
 /// </summary>
@@ -23,6 +25,8 @@ public sealed class TextField : UiWidget, IClickHandler
 
     public UiEvent<string> Changed { get; } = new();
     public UiEvent<string> Submitted { get; } = new();
+    /// <summary>A typed character that cannot be drawn, as a string, once per keystroke.</summary>
+    public UiEvent<string> Refused { get; } = new();
 
     public string Text
     {
@@ -48,8 +52,13 @@ public sealed class TextField : UiWidget, IClickHandler
         if (!Focused) return;
         var input = TextInput;
         var edited = text;
+        var measurer = Engine.Ui.TextMeasurer;
         foreach (var c in input.Typed)
-            if (PrintableChars.Accepts(c) && edited.Length < MaxLength) edited += c;
+        {
+            if (!PrintableChars.Accepts(c) || edited.Length >= MaxLength) continue;
+            if (measurer.CanDraw(c)) edited += c;
+            else Refused.Invoke(c.ToString());
+        }
         if (input.Pressed(TypingKey.Backspace) && edited.Length > 0) edited = edited[..^1];
         Text = edited;
         if (input.Pressed(TypingKey.Enter)) Submitted.Invoke(text);

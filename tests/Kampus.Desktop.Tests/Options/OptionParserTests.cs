@@ -58,7 +58,10 @@ public class OptionParserTests
     [InlineData(new[] { "--size", "1280x" }, "--size: expected WIDTHxHEIGHT")]
     [InlineData(new[] { "--size", "-1280x720" }, "--size: expected WIDTHxHEIGHT")]
     [InlineData(new[] { "--size", "100x720" }, "--size: expected WIDTHxHEIGHT")]
-    [InlineData(new[] { "--size", "1280x99999" }, "--size: expected WIDTHxHEIGHT")]
+    [InlineData(new[] { "--size", "1280x99999" }, "--size: 1280x99999 is larger than the largest screen (7680x4320)")]
+    [InlineData(new[] { "--size", "16384x16384" }, "--size: 16384x16384 is larger than the largest screen (7680x4320)")]
+    [InlineData(new[] { "--size", "7681x720" }, "--size: 7681x720 is larger than the largest screen")]
+    [InlineData(new[] { "--size", "99999999999x720" }, "--size: expected WIDTHxHEIGHT")]
     [InlineData(new[] { "--size", "12.5x720" }, "--size: expected WIDTHxHEIGHT")]
     [InlineData(new[] { "--seed", "abc" }, "--seed: expected a whole number, got 'abc'")]
     [InlineData(new[] { "--seed", "99999999999" }, "--seed: expected a whole number")]
@@ -81,7 +84,7 @@ public class OptionParserTests
     [Theory]
     [InlineData("200x200", 200, 200)]
     [InlineData("1920x1080", 1920, 1080)]
-    [InlineData("16384x200", 16384, 200)]
+    [InlineData("7680x4320", 7680, 4320)]
     public void Sizes_at_the_limits_are_accepted(string size, int width, int height)
     {
         var options = Parse("--size", size);

@@ -19,6 +19,8 @@ public static class DesktopProcess
     // Declared first: static initializers run in order, and the program is found from the root.
     public static string RepositoryRoot { get; } = FindRepositoryRoot();
     public static string ProgramPath { get; } = FindProgram();
+    /// <summary>The dotnet host on the PATH, for runs that start with an empty environment.</summary>
+    public static string Dotnet { get; } = FindOnPath("dotnet");
 
     /// <summary>A run that outlasts <see cref="PatienceFor"/> its arguments is killed and fails the test.</summary>
     public static RunResult Run(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null) =>
@@ -75,6 +77,13 @@ public static class DesktopProcess
         var here = new DirectoryInfo(AppContext.BaseDirectory);
         var path = Path.Combine(RepositoryRoot, "src", "Kampus.Desktop", "bin", here.Parent!.Name, here.Name, "Kampus.Desktop.dll");
         return File.Exists(path) ? path : throw new FileNotFoundException($"Kampus.Desktop is not built at {path}");
+    }
+
+    static string FindOnPath(string name)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+            if (dir.Length > 0 && File.Exists(Path.Combine(dir, name))) return Path.Combine(dir, name);
+        return name;
     }
 
     static string FindRepositoryRoot()

@@ -3,15 +3,17 @@ using System.Diagnostics;
 namespace Kampus.Desktop.Tests.Window;
 
 /// <summary>
-/// The linux-x64 release, published once through its publish profile into a temp folder for all the
-/// checks of a test class (a publish takes far longer than a run of the game).
+/// A release, published once through its publish profile into a temp folder for all the checks of a
+/// test class (a publish takes far longer than a run of the game). Publishes share the project's
+/// build folders, so the classes that use them are in one collection and never run side by side.
 /// </summary>
-public sealed class PublishedRelease : IDisposable
+public abstract class PublishedRelease : IDisposable
 {
-    public const string Profile = "linux-x64";
+    public sealed class Linux() : PublishedRelease("linux-x64");
+
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
-    public PublishedRelease()
+    protected PublishedRelease(string profile)
     {
         Folder = Directory.CreateTempSubdirectory("kampus-release-").FullName;
         var project = Path.Combine(DesktopProcess.RepositoryRoot, "src", "Kampus.Desktop", "Kampus.Desktop.csproj");
@@ -22,7 +24,7 @@ public sealed class PublishedRelease : IDisposable
             UseShellExecute = false,
         };
         // No build servers: nothing is left running after the tests.
-        foreach (var arg in new[] { "publish", project, $"-p:PublishProfile={Profile}", "-o", Folder, "--disable-build-servers", "-nologo" })
+        foreach (var arg in new[] { "publish", project, $"-p:PublishProfile={profile}", "-o", Folder, "--disable-build-servers", "-nologo" })
             start.ArgumentList.Add(arg);
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
@@ -47,4 +49,10 @@ public sealed class PublishedRelease : IDisposable
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
     }
+}
+
+[CollectionDefinition(Name)]
+public sealed class ReleasePublishes
+{
+    public const string Name = "Release publishes";
 }

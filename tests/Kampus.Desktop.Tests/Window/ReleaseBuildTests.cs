@@ -5,7 +5,8 @@ namespace Kampus.Desktop.Tests.Window;
 
 /// <summary>The self-contained linux-x64 release: what it carries, and that it runs where no .NET is installed.</summary>
 [Trait(Category, Window)]
-public class ReleaseBuildTests(VirtualScreen screen, PublishedRelease release) : WindowTestBase(screen), IClassFixture<PublishedRelease>
+[Collection(ReleasePublishes.Name)]
+public class ReleaseBuildTests(VirtualScreen screen, PublishedRelease.Linux release) : WindowTestBase(screen), IClassFixture<PublishedRelease.Linux>
 {
     // No SDK or shared runtime to fall back on: the release must bring its own.
     static readonly Dictionary<string, string> WithoutDotnet = new()
@@ -31,6 +32,19 @@ public class ReleaseBuildTests(VirtualScreen screen, PublishedRelease release) :
         var run = DesktopProcess.RunProgram(release.Program, ["--version"], display: null, WithoutDotnet);
         AssertSucceeded(run);
         Assert.Equal($"Kampus {GameInfo.Version}", run.Output.Trim());
+
+        var help = DesktopProcess.RunProgram(release.Program, ["--help"], display: null, WithoutDotnet);
+        AssertSucceeded(help);
+        Assert.Contains("\nUsage: Kampus [options]\n", help.Output);
+    }
+
+    [Fact]
+    public void The_release_started_with_an_empty_environment_and_no_display_exits_1_with_one_line()
+    {
+        Assert.True(release.Problem == null, release.Problem);
+        var run = DesktopProcess.RunProgram("env", ["-i", release.Program, "--data-dir", NewFolder()], display: null);
+        Assert.True(run.ExitCode == 1, $"exit code {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        Assert.Equal("Kampus needs a desktop with OpenGL 3.3; there is no display here (DISPLAY and WAYLAND_DISPLAY are not set).", run.Errors.TrimEnd());
     }
 
     [SkippableFact]

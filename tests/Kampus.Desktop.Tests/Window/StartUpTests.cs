@@ -17,9 +17,16 @@ public class StartUpTests(VirtualScreen screen) : WindowTestBase(screen)
             ["PIPEWIRE_REMOTE"] = "/nonexistent/pipewire",
         };
         var shot = Path.Combine(NewFolder(), "bare.png");
-        var run = RunGame(["--scene", "Demo", "--frames", "20", "--fixed-step", "--screenshot", shot], environment);
+        var data = NewFolder();
+        var run = RunGame(["--scene", "Demo", "--frames", "20", "--fixed-step", "--screenshot", shot], environment, data);
         AssertSucceeded(run);
-        Assert.Equal(1, Count(run.Output, "[warning] Audio: no output device; running silent."));
+        Assert.Equal(1, Count(run.Output, "[warning] Audio: no sound device; running silent."));
+        // ALSA's complaints about the missing device are in the log file, not on the console.
+        Assert.DoesNotContain("ALSA", run.Output + run.Errors);
+        Assert.DoesNotContain("AUDIO", run.Output + run.Errors);
+        var log = File.ReadAllText(Directory.GetFiles(Path.Combine(data, "logs")).Single());
+        Assert.Contains("[detail] Audio: ALSA lib ", log);
+        Assert.Contains("[warning] Audio: no sound device; running silent.", log);
         Assert.Equal(1, Count(run.Output, "[warning] Fonts: no TrueType font found; using raylib's built-in font."));
         Assert.True(Colours.Distinct(PngImage.Load(shot)) > 50, "the frame is drawn all the same");
     }
@@ -43,6 +50,15 @@ public class StartUpTests(VirtualScreen screen) : WindowTestBase(screen)
         AssertSucceeded(run);
         Assert.DoesNotContain("running silent", run.Output);
         Assert.DoesNotContain("[error]", run.Output);
+    }
+
+    [SkippableFact]
+    public void Without_OpenGL_3_3_the_game_exits_1_with_one_line_instead_of_crashing_in_raylib()
+    {
+        // Mesa then refuses the 3.3 core context raylib asks for.
+        var run = RunGame(["--scene", "Demo", "--frames", "5"], new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
+        Assert.True(run.ExitCode == 1, $"exit code {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        Assert.Equal("Kampus needs a desktop with OpenGL 3.3; this display's OpenGL is older than 3.3.", run.Errors.TrimEnd());
     }
 
     [SkippableTheory]

@@ -155,6 +155,62 @@ public class ClickerTests
         Assert.InRange(offers, 140, 260);
     }
 
+    [Theory]
+    [InlineData(5f, 6f)]
+    [InlineData(0f, 1f)]
+    // Below the full bar a tap still adds a whole one; at it or past it, nothing.
+    [InlineData(9.5f, 10.5f)]
+    [InlineData(10f, 10f)]
+    public void Each_tap_adds_one_click_and_one_unit_of_effort_until_the_bar_is_full(float before, float after)
+    {
+        using var game = GameHarness.WithGameScenes();
+        var refer = OpenClicker(game);
+        refer.panelClicker.SetActive(false);
+        var clicker = refer.clickerM;
+        clicker.currentPowerBar = before;
+        clicker.currentClick = 4f;
+        clicker.ClickBtnClicker();
+        Assert.Equal(after, clicker.currentPowerBar);
+        Assert.Equal(5f, clicker.currentClick);
+    }
+
+    [Fact]
+    public void A_shown_clicker_offers_the_quiz_about_every_fifteen_seconds_a_roll_a_second_after_each_five_second_offer()
+    {
+        using var game = GameHarness.WithGameScenes();
+        var refer = OpenClicker(game, new MataKuliahDatapak { IDMataKuliah = "MK1", namaMataKuliah = "Uji", maxClick = 100000 });
+        var offers = new List<float>();
+        var up = false;
+        for (var frame = 0; frame < 60 * 1200; frame++)
+        {
+            game.Tick();
+            if (refer.btnKuis.ActiveSelf && !up) offers.Add(frame * GameHarness.Frame);
+            up = refer.btnKuis.ActiveSelf;
+        }
+        var gaps = offers.Zip(offers.Skip(1), (a, b) => b - a).ToList();
+        // No roll while a button is up, so no gap is shorter than its five seconds.
+        Assert.All(gaps, g => Assert.True(g >= 5f, $"{g}"));
+        Assert.InRange(gaps.Average(), 12f, 19f);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(0, 4)]
+    [InlineData(1, 5)]
+    public void Every_course_opens_with_the_clicker_and_offers_its_quiz_within_five_seconds(int course, int seed)
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Engine.Dice.Reseed(seed);
+        var refer = game.ToCourse(course);
+        Assert.True(refer.panelClicker.ActiveSelf);
+        game.RunUntil(() => refer.btnKuis.ActiveSelf, 5f);
+        game.Tap(Kampus.Game.Scenes.Legacy.LegacyNames.Kuis);
+        Assert.True(refer.panelKuis.ActiveSelf);
+        Assert.False(string.IsNullOrEmpty(refer.textPertanyaan.Text));
+    }
+
     [Fact]
     public void Passing_MK2_of_J1_moves_one_star_from_the_department_to_the_course_once_and_stores_it()
     {

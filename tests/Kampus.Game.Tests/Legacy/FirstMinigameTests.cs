@@ -2,6 +2,7 @@ using System.Numerics;
 using Kampus.Game.Legacy;
 using Kampus.Game.Minigames;
 using Kampus.Game.Scenes.Legacy;
+using Kampus.Game.Session;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Legacy;
@@ -91,7 +92,7 @@ public class FirstMinigameTests
     }
 
     [Fact]
-    public void A_wheel_turned_clockwise_speeds_the_handle_and_released_mid_turn_keeps_its_last_turn()
+    public void A_wheel_turned_clockwise_about_its_drawn_middle_speeds_the_handle_turns_in_place_and_released_mid_turn_keeps_its_last_turn()
     {
         using var game = GameHarness.WithGameScenes();
         Show(game, LegacyNames.Spinner);
@@ -99,7 +100,9 @@ public class FirstMinigameTests
         var spinner = game.Single<Zy_SpinnerGame>();
         Assert.Equal(Zy_Spinner.NotCaptured, wheel.startAngle);
         var rect = wheel.Get<UiRect>()!;
-        var centre = rect.Canvas!.CanvasToScreen(Vector2.Transform(Vector2.Zero, rect.WorldMatrix));
+        // The middle of the wheel as drawn before any turn, in window pixels.
+        var drawn = rect.WorldRect.Center;
+        var centre = rect.Canvas!.CanvasToScreen(drawn);
         Vector2 At(float degrees) => centre + 100f * new Vector2(MathF.Cos(degrees * MathF.PI / 180f), -MathF.Sin(degrees * MathF.PI / 180f));
 
         // Clockwise on screen: the angle falls 10 degrees a frame.
@@ -109,8 +112,9 @@ public class FirstMinigameTests
         {
             game.Engine.Pointer.MoveTo(At(a));
             game.Tick();
+            Assert.Equal(-10f, wheel.GetSpin(), 0.01f);
+            Assert.Equal(drawn, rect.WorldRect.Center, new Vector2Near(0.01f));
         }
-        Assert.Equal(-10f, wheel.GetSpin(), 0.01f);
         Assert.Equal(-50f, wheel.currSpin, 0.01f);
         Assert.Equal(50f, rect.Rotation, 0.01f);
         game.Engine.Pointer.Release(At(40f));
@@ -120,6 +124,66 @@ public class FirstMinigameTests
         var speed = spinner.speed;
         game.Tick(3);
         Assert.Equal(speed + 30f, spinner.speed, 0.01f);
+    }
+
+    sealed class Vector2Near(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector2 v) => 0;
+    }
+
+    /// <summary>The spinner with its area held still in the bar's middle and the handle parked at <paramref name="value"/>.</summary>
+    static (Zy_SpinnerGame Spinner, Zy_MinigameMaster Keeper) ParkedSpinner(GameHarness game, float value)
+    {
+        Show(game, LegacyNames.Spinner);
+        var spinner = game.Single<Zy_SpinnerGame>();
+        spinner.spinner = null;
+        (spinner.minSpeed, spinner.maxSpeed, spinner.currentSpeed, spinner.targetSpeed, spinner.targetTimer) = (0f, 0f, 0f, 0f, 1000f);
+        spinner.spinTarget.Transform.LocalPosition = Vector3.Zero;
+        spinner.speed = 0f;
+        spinner.targetBar.Value = value;
+        game.Tick(10);
+        return (spinner, game.Single<Zy_MinigameMaster>());
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.02f, false)]
+    public void The_score_keeper_gains_every_frame_the_handle_is_in_the_area_and_loses_every_frame_it_is_out(float handle, bool inside)
+    {
+        using var game = GameHarness.WithGameScenes();
+        var (spinner, keeper) = ParkedSpinner(game, handle);
+        Assert.Equal(inside, spinner.spinTarget.GetSpinnerStatus());
+        keeper.ChangeScore(50f - keeper.score);
+        game.Tick(20);
+        // Half a point a frame in the area, a quarter lost out of it.
+        Assert.Equal(inside ? 60f : 45f, keeper.score, 0.01f);
+    }
+
+    [Fact]
+    public void The_sequencer_s_score_goes_away_after_a_moment_and_the_next_visit_opens_without_it()
+    {
+        using var game = GameHarness.WithGameScenes();
+        Show(game, LegacyNames.Sequencer, _ => game.Single<MiniGameManager>().maxTimer = 1f);
+        var sequencer = game.Single<MiniGameManager>();
+        var score = sequencer.txtScore.Object;
+        game.RunUntil(() => score.ActiveSelf, 2f);
+        game.RunSeconds(1.6f);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Assert.False(score.ActiveSelf, $"shown again {frame} frames after it went");
+            game.Tick();
+        }
+
+        score.SetActive(true);
+        var panel = game.Object(LegacyNames.Sequencer);
+        panel.SetActive(false);
+        panel.SetActive(true);
+        Assert.False(score.ActiveSelf);
+        game.Tick();
+        Assert.False(score.ActiveSelf);
+        game.RunUntil(() => score.ActiveSelf, 2f);
+        Assert.Equal(MiniGameManager.ScorePrefix + NumberText.Whole(sequencer.curGreen), sequencer.txtScore.Text);
     }
 
     [Fact]

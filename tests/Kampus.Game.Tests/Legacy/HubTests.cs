@@ -1,4 +1,5 @@
 using Kampus.Game.Legacy;
+using Kampus.Game.Scenes.Legacy;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
@@ -65,7 +66,7 @@ public class HubTests
     }
 
     [Fact]
-    public void The_bar_shows_the_share_of_the_slice_left_and_starts_a_little_past_full_after_a_switch()
+    public void The_bar_shows_the_share_of_the_slice_left_and_stays_full_within_its_frame_through_a_switch_s_extra_second()
     {
         using var game = new GameHarness();
         var (hub, _) = HubScene(game, start: 10f, min: 4f, mod: 2f, clock: 1000f);
@@ -74,12 +75,79 @@ public class HubTests
         var bar = hub.matkulBar.Get<UiRect>()!;
         Assert.Equal(0.5f, bar.Scale.X, 0.01f);
         game.RunUntil(() => hub.score == 1, 6f);
-        game.Tick();
-        Assert.True(bar.Scale.X > 1f, $"{bar.Scale.X}");
-        Assert.True(hub.transition.ActiveSelf);
-        game.RunSeconds(1f);
-        Assert.Equal(1f, bar.Scale.X, 0.01f);
+        for (var frame = 0; frame < 58; frame++)
+        {
+            game.Tick();
+            Assert.Equal(1f, bar.Scale.X);
+            Assert.True(hub.transition.ActiveSelf);
+        }
+        game.Tick(4);
+        Assert.InRange(bar.Scale.X, 0.99f, 1f - 0.0001f);
         Assert.False(hub.transition.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_real_course_starts_with_a_twenty_second_clock_and_switches_after_ten_then_eight_and_a_half_seconds()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.ToCourse(0);
+        var hub = game.Single<Zy_MinigameMaster_Sub>();
+        Assert.Equal(20f, hub.currTimer);
+        var switches = new List<float>();
+        for (var frame = 1; switches.Count < 2 && frame < 1500; frame++)
+        {
+            var before = hub.score;
+            game.Tick();
+            if (hub.score != before) switches.Add(frame * GameHarness.Frame);
+        }
+        // 10 s, then 5 + 5 / 2 and the extra second; the idle clicker opens the course and earns a "D".
+        Assert.Equal(10f, switches[0], 0.05f);
+        Assert.Equal(10f + 8.5f, switches[1], 0.05f);
+    }
+
+    [Fact]
+    public void All_A_play_ends_at_the_switch_that_earns_the_best_title()
+    {
+        using var game = GameHarness.WithGameScenes();
+        var refer = game.ToCourse(0);
+        var hub = game.Single<Zy_MinigameMaster_Sub>();
+        var sequencer = game.Single<MiniGameManager>();
+        var keeper = game.Single<Zy_MinigameMaster>();
+        for (var frame = 0; hub.Object.ActiveSelf && frame < 60 * 600; frame++)
+        {
+            // Perfect in whichever minigame is up.
+            refer.clickerM.currentClick = refer.clickerM.maxClick;
+            sequencer.curGreen = sequencer.maxGreen;
+            keeper.score = 100f;
+            game.Tick();
+            Assert.True(hub.textGrade.Text is "A" or "-", hub.textGrade.Text);
+        }
+        Assert.False(hub.Object.ActiveSelf, "the course never ended");
+        Assert.Equal(Zy_MinigameMaster_Sub.MagnaCumLaudeFrom, hub.score);
+        Assert.Equal(Zy_MinigameMaster_Sub.MagnaCumLaude, hub.finalGradeText.Text);
+        Assert.True(refer.clickerM.finish);
+        Assert.True(refer.panelHasilClicker.ActiveSelf);
+        Assert.False(hub.transition.ActiveSelf);
+        Assert.All(hub.minigameList, m => Assert.False(m.ActiveSelf, m.Name));
+    }
+
+    [Fact]
+    public void A_course_that_ends_just_after_a_switch_leaves_no_overlay_over_the_course_list()
+    {
+        using var game = GameHarness.WithGameScenes();
+        var refer = game.ToCourse(0);
+        var hub = game.Single<Zy_MinigameMaster_Sub>();
+        game.RunUntil(() => hub.score == 1, 11f);
+        game.RunSeconds(0.3f);
+        Assert.True(hub.transition.ActiveSelf);
+        hub.currTimer = 0.001f;
+        game.Tick(2);
+        Assert.True(refer.panelHasilClicker.ActiveSelf);
+        Assert.False(hub.transition.ActiveSelf);
+        game.Tap(LegacyNames.BackToMataKuliah);
+        Assert.True(refer.panelMataKuliahJurusanA.ActiveSelf);
+        game.Tap(LegacyNames.Course + 1);
+        Assert.True(refer.panelConfirmation.ActiveSelf, "the tap on the course was taken by something over the list");
     }
 
     [Theory]
@@ -105,6 +173,7 @@ public class HubTests
     }
 
     [Theory]
+    [InlineData(27, Zy_MinigameMaster_Sub.MagnaCumLaude)]
     [InlineData(26, Zy_MinigameMaster_Sub.MagnaCumLaude)]
     [InlineData(25, Zy_MinigameMaster_Sub.SummaCumLaude)]
     [InlineData(16, Zy_MinigameMaster_Sub.SummaCumLaude)]

@@ -2,6 +2,7 @@ using Kampus.Game.Legacy;
 using Kampus.Game.Scenes.Legacy;
 using Kampus.Game.State;
 using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Legacy;
 
@@ -27,6 +28,63 @@ public class LegacyRecordTests
 
         var again = game.OpenLegacy().bintangM;
         Assert.Equal((4, 1, 2, 3), (again.bintangJurusanA, again.bintangMataKuliahA, again.bintangMataKuliahB, again.bintangMataKuliahC));
+    }
+
+    static string Shown(GameHarness game, string row) =>
+        game.Object(LegacyNames.BadgePanel).FindDescendant(row)!.FindDescendant("Count")!.Get<Label>()!.Text;
+
+    [Fact]
+    public void Ten_passes_of_the_first_course_give_it_three_stars_and_leave_the_department_six_stored_and_shown()
+    {
+        using var game = GameHarness.WithGameScenes();
+        var refer = game.OpenLegacy();
+        var clicker = refer.clickerM;
+        (clicker.jurusanScriptable, clicker.mataKuliahScriptable) = (refer.jurusanAScriptable, refer.mataKuliahAScriptable);
+        for (var pass = 0; pass < 10; pass++)
+        {
+            clicker.finish = false;
+            clicker.FinishMataKuliah();
+        }
+        var stars = refer.bintangM;
+        Assert.Equal((6, 3, 0, 0), (stars.bintangJurusanA, stars.bintangMataKuliahA, stars.bintangMataKuliahB, stars.bintangMataKuliahC));
+        Assert.Equal(6, game.Settings.GetInt(SettingsKeys.bintangJurusanA));
+        Assert.Equal(3, game.Settings.GetInt(SettingsKeys.bintangMataKuliahA));
+        refer.panelBadge.SetActive(true);
+        game.Tick();
+        Assert.Equal(("6", "3"), (Shown(game, "Row0"), Shown(game, "Row1")));
+    }
+
+    [Fact]
+    public void Fails_take_the_department_down_to_no_stars_and_never_below()
+    {
+        using var game = GameHarness.WithGameScenes();
+        var refer = game.OpenLegacy();
+        var clicker = refer.clickerM;
+        (clicker.jurusanScriptable, clicker.mataKuliahScriptable) = (refer.jurusanAScriptable, refer.mataKuliahBScriptable);
+        for (var fail = 0; fail < 12; fail++)
+        {
+            clicker.fail = false;
+            clicker.FailMataKuliah();
+            Assert.InRange(refer.bintangM.bintangJurusanA, 0, 9);
+        }
+        Assert.Equal(0, refer.bintangM.bintangJurusanA);
+        clicker.FinishMataKuliah();
+        Assert.Equal((0, 1), (refer.bintangM.bintangJurusanA, refer.bintangM.bintangMataKuliahB));
+        Assert.Equal(0, game.Settings.GetInt(SettingsKeys.bintangJurusanA));
+    }
+
+    [Theory]
+    [InlineData(-1, 10, -3, 4, 0, 3, 0, 3)]
+    [InlineData(12, 2, 3, 0, 9, 2, 3, 0)]
+    public void Counts_stored_out_of_range_are_read_as_the_nearest_in_range(int department, int a, int b, int c, int dOut, int aOut, int bOut, int cOut)
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Settings.SetInt(SettingsKeys.bintangJurusanA, department);
+        game.Settings.SetInt(SettingsKeys.bintangMataKuliahA, a);
+        game.Settings.SetInt(SettingsKeys.bintangMataKuliahB, b);
+        game.Settings.SetInt(SettingsKeys.bintangMataKuliahC, c);
+        var stars = game.OpenLegacy().bintangM;
+        Assert.Equal((dOut, aOut, bOut, cOut), (stars.bintangJurusanA, stars.bintangMataKuliahA, stars.bintangMataKuliahB, stars.bintangMataKuliahC));
     }
 
     [Fact]

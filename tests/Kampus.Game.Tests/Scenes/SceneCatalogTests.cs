@@ -16,5 +16,6 @@ public class SceneCatalogTests
         using var game = GameHarness.WithGameScenes();
         var names = Enumerable.Range(0, game.Engine.Scenes.Count).Select(game.Engine.Scenes.NameOf);
         Assert.Equal(BuildOrder, names);
+        Assert.Equal(BuildOrder, SceneCatalog.Names);
     }
 }

@@ -7,17 +7,17 @@ namespace Kampus.Game.Tests.Services;
 
 public class ScreenStateTests
 {
-    /// <summary>A screen whose controller has a state per "UIState" value; 3 leaves for "Next" after 0.5 s.</summary>
+    /// <summary>A screen whose controller has a state per UIState value; 3 leaves for "Next" after 0.5 s.</summary>
     static void Screen(Engine e)
     {
         var screen = e.Create("Screen");
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState").Int("currentPanel").Bool("confirmPanel").Bool("settingIsOn"));
+        var anim = screen.Add<AnimationController>(a => a.Int(Zy_SceneLoaderAnim.UIState).Int("currentPanel").Bool("confirmPanel").Bool("settingIsOn"));
         anim.Layer("Base")
             .State("Idle").State("Five").State("Seven")
             .State("Leaving", Clip.Named("Leave", 0.5f).Event(0.5f, nameof(Zy_SceneLoaderAnim.LoadScene), "Next"))
-            .FromAny().When("UIState", Is.Equal(5)).GoTo("Five")
-            .FromAny().When("UIState", Is.Equal(7)).GoTo("Seven")
-            .FromAny().When("UIState", Is.Equal(3)).GoTo("Leaving");
+            .FromAny().When(Zy_SceneLoaderAnim.UIState, Is.Equal(5)).GoTo("Five")
+            .FromAny().When(Zy_SceneLoaderAnim.UIState, Is.Equal(7)).GoTo("Seven")
+            .FromAny().When(Zy_SceneLoaderAnim.UIState, Is.Equal(3)).GoTo("Leaving");
         screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
         var overlay = e.Create("PauseOverlay");
         overlay.SetActive(false);
@@ -57,7 +57,7 @@ public class ScreenStateTests
         game.Tick();
 
         Assert.Equal("Seven", Anim(game).CurrentStateName);
-        Assert.Equal(7, Anim(game).GetInt("UIState"));
+        Assert.Equal(7, Anim(game).GetInt(Zy_SceneLoaderAnim.UIState));
     }
 
     [Fact]

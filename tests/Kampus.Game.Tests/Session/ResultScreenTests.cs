@@ -18,7 +18,7 @@ public class ResultScreenTests
             e.Scenes.Register("End", x =>
             {
                 var screen = x.Create("Screen");
-                var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
+                var anim = screen.Add<AnimationController>(a => a.Int(Zy_SceneLoaderAnim.UIState));
                 var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
                 var badge = x.Create("Badge").Add<AnimationController>(a => a.Int("starNum"));
                 var stars = Enumerable.Range(0, 3).Select(i =>
@@ -113,9 +113,9 @@ public class ResultScreenTests
         var anim = game.Object("Screen").Get<AnimationController>()!;
 
         Screen(game).RestartGame();
-        Assert.Equal(2, anim.GetInt("UIState"));
+        Assert.Equal(2, anim.GetInt(Zy_SceneLoaderAnim.UIState));
         Screen(game).SetNextScene();
-        Assert.Equal(1, anim.GetInt("UIState"));
+        Assert.Equal(1, anim.GetInt(Zy_SceneLoaderAnim.UIState));
         Assert.True(game.Engine.Log.Contains("2000003"));
     }
 

@@ -1,3 +1,4 @@
+using Kampus.Game.Services;
 using System.Numerics;
 using Kampus.Game.Minigames;
 using Kampus.Game.Session;
@@ -194,6 +195,6 @@ public sealed class SessionBoundaryTests : IDisposable
         Assert.False(master.sceneLoader.anim.GetBool("obstruct"));
         Assert.Equal(3, harness.Settings.GetInt(SettingsKeys.clearStatus, 0));
         harness.RunSeconds(3.5f);
-        Assert.Equal(0, master.sceneLoader.anim.GetInt("UIState"));
+        Assert.Equal(0, master.sceneLoader.anim.GetInt(Zy_SceneLoaderAnim.UIState));
     }
 }

@@ -1,5 +1,6 @@
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes;
+using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
 
@@ -49,11 +50,11 @@ public sealed class SessionFlowTests : IDisposable
         var anim = master.sceneLoader.anim;
         Assert.True(anim.GetBool("obstruct"));
         Assert.True(anim.GetBool("endGamePanel"));
-        Assert.Equal(0, anim.GetInt("UIState"));
+        Assert.Equal(0, anim.GetInt(Zy_SceneLoaderAnim.UIState));
         harness.RunSeconds(2.9f);
-        Assert.Equal(0, anim.GetInt("UIState"));
+        Assert.Equal(0, anim.GetInt(Zy_SceneLoaderAnim.UIState));
         harness.RunSeconds(0.2f);
-        Assert.Equal(3, anim.GetInt("UIState"));
+        Assert.Equal(3, anim.GetInt(Zy_SceneLoaderAnim.UIState));
         Assert.True(master.resultPanel.ActiveSelf);
         Assert.Equal(1f, harness.Engine.Clock.TimeScale);
         Assert.Empty(harness.Errors);

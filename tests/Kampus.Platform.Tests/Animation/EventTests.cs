@@ -40,11 +40,11 @@ public class EventTests
     [Fact]
     public void Entering_a_state_fires_its_start_events_in_that_frame()
     {
-        var rig = AnimationRig.Build(a => a.Int("UIState").Layer("Base")
+        var rig = AnimationRig.Build(a => a.Int("screen").Layer("Base")
             .State("Idle")
             .State("Leaving", Clip.Named("Leave", 0.4f).Event(0f, "TakeString", "start").Event(0.4f, "TakeString", "MainHall"))
-            .From("Idle").When("UIState", Is.Equal(1)).GoTo("Leaving"));
-        rig.Anim.SetInt("UIState", 1);
+            .From("Idle").When("screen", Is.Equal(1)).GoTo("Leaving"));
+        rig.Anim.SetInt("screen", 1);
         rig.Engine.Tick(TestEngine.Frame);
         Assert.Equal(new[] { "string start" }, rig.Host.Calls);
         rig.Engine.RunSeconds(1f);

@@ -85,12 +85,12 @@ public class TrackTests
     [Fact]
     public void To_starts_from_the_value_the_property_had_when_the_state_was_entered()
     {
-        var rig = AnimationRig.Build(a => a.Int("UIState").Layer("Base")
+        var rig = AnimationRig.Build(a => a.Int("screen").Layer("Base")
             .State("Idle")
             .State("Out", Clip.Named("Out", 1f).To("Panel", Property.Position, X(10)))
-            .From("Idle").When("UIState", Is.Equal(1)).GoTo("Out"));
+            .From("Idle").When("screen", Is.Equal(1)).GoTo("Out"));
         rig.Panel.Transform.LocalPosition = X(4);
-        rig.Anim.SetInt("UIState", 1);
+        rig.Anim.SetInt("screen", 1);
         rig.Engine.Tick(TestEngine.Frame);
         Assert.Equal(4f, rig.Panel.Transform.LocalPosition.X, 3);
         rig.Engine.Run(30);

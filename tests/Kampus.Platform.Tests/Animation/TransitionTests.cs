@@ -98,15 +98,15 @@ public class TransitionTests
     [Fact]
     public void A_parameter_set_twice_in_a_frame_is_seen_with_its_last_value()
     {
-        var rig = AnimationRig.Build(a => a.Int("UIState").Layer("Base")
+        var rig = AnimationRig.Build(a => a.Int("screen").Layer("Base")
             .State("Idle").State("Five").State("Seven")
-            .From("Idle").When("UIState", Is.Equal(5)).GoTo("Five")
-            .From("Idle").When("UIState", Is.Equal(7)).GoTo("Seven"));
-        rig.Anim.SetInt("UIState", 5);
-        rig.Anim.SetInt("UIState", 7);
+            .From("Idle").When("screen", Is.Equal(5)).GoTo("Five")
+            .From("Idle").When("screen", Is.Equal(7)).GoTo("Seven"));
+        rig.Anim.SetInt("screen", 5);
+        rig.Anim.SetInt("screen", 7);
         rig.Engine.Tick(TestEngine.Frame);
         Assert.Equal("Seven", rig.Anim.CurrentStateName);
-        Assert.Equal(7, rig.Anim.GetInt("UIState"));
+        Assert.Equal(7, rig.Anim.GetInt("screen"));
     }
 
     [Theory]
@@ -145,8 +145,8 @@ public class TransitionTests
     {
         var rig = AnimationRig.Build(a =>
         {
-            a.Int("UIState").Bool("isPaused");
-            a.Layer("Screen").State("Main").State("Leaving").From("Main").When("UIState", Is.Equal(9)).GoTo("Leaving");
+            a.Int("screen").Bool("isPaused");
+            a.Layer("Screen").State("Main").State("Leaving").From("Main").When("screen", Is.Equal(9)).GoTo("Leaving");
             a.Layer("Pause").State("Off").State("On").From("Off").When("isPaused", Is.True).GoTo("On");
         });
         rig.Anim.SetBool("isPaused", true);
@@ -156,32 +156,47 @@ public class TransitionTests
     }
 
     [Fact]
-    public void Broken_authoring_is_reported_and_never_taken()
+    public void A_transition_to_a_missing_state_is_reported_and_never_taken()
     {
         var rig = AnimationRig.Build(a => a.Int("n").Layer("Base")
             .State("A").State("B")
-            .From("A").When("missing", Is.Equal(1)).GoTo("B")
-            .From("A").When("n", Is.True).GoTo("B")
             .From("A").When("n", Is.Equal(0)).GoTo("Nowhere"));
         rig.Engine.Run(5);
         Assert.Equal("A", rig.Anim.CurrentStateName);
-        Assert.Equal(new[]
-        {
-            "Screen: layer 'Base' tests 'missing' (Equal 1), which is not a int parameter of the controller",
-            "Screen: layer 'Base' tests 'n' (True), which is not a bool parameter of the controller",
-            "Screen: layer 'Base' has a transition from 'A' to 'Nowhere', and one of the two states does not exist",
-        }, rig.Engine.Log.Lines.Select(l => l.Text));
+        Assert.Equal(new[] { "Screen: layer 'Base' has a transition from 'A' to 'Nowhere', and one of the two states does not exist" },
+            rig.Engine.Log.Lines.Select(l => l.Text));
+    }
+
+    [Theory]
+    [InlineData("missing", false, "transition from 'A' to 'B' tests 'missing', which is not a declared int parameter")]
+    [InlineData("n", true, "transition from 'A' to 'B' tests 'n', which is not a declared bool parameter")]
+    [InlineData("flag", false, "transition from 'A' to 'B' tests 'flag', which is not a declared int parameter")]
+    public void A_condition_on_an_undeclared_parameter_is_refused_while_the_scene_is_built(string parameter, bool onBool, string problem)
+    {
+        var rig = AnimationRig.Build(a => a.Int("n").Bool("flag"));
+        var layer = rig.Anim.Layer("Base").State("A").State("B");
+        var error = Assert.Throws<InvalidOperationException>(() => layer.From("A").When(parameter, onBool ? Is.True : Is.Equal(1)).GoTo("B"));
+        Assert.Equal($"Screen: layer 'Base', {problem} of the controller", error.Message);
+    }
+
+    [Fact]
+    public void A_scene_whose_controller_tests_an_undeclared_parameter_fails_to_build_with_both_names()
+    {
+        var engine = TestEngine.WithScene(e => e.Create("Screen").Add<AnimationController>(a => a.Int("screen"))
+            .Layer("Base").State("Shown").State("Leaving")
+            .FromAny().When("sceen", Is.Equal(9)).GoTo("Leaving"));
+        Assert.Contains(engine.Log.Lines, l => l.Text.Contains("failed to build") && l.Text.Contains("'sceen'") && l.Text.Contains("'Leaving'"));
     }
 
     [Fact]
     public void Parameters_start_at_their_authored_values_and_unknown_ones_are_reported_once()
     {
-        var rig = AnimationRig.Build(a => a.Int("UIState", 4).Bool("isPaused", true).Layer("Base").State("A"));
-        Assert.Equal((4, true), (rig.Anim.GetInt("UIState"), rig.Anim.GetBool("isPaused")));
+        var rig = AnimationRig.Build(a => a.Int("screen", 4).Bool("isPaused", true).Layer("Base").State("A"));
+        Assert.Equal((4, true), (rig.Anim.GetInt("screen"), rig.Anim.GetBool("isPaused")));
         for (var i = 0; i < 3; i++) rig.Anim.SetInt("nope", 1);
         Assert.Equal(0, rig.Anim.GetInt("nope"));
-        Assert.False(rig.Anim.GetBool("UIState"));
+        Assert.False(rig.Anim.GetBool("screen"));
         Assert.Equal(1, rig.Engine.Log.Count("Screen: the animation controller has no int parameter 'nope'"));
-        Assert.Equal(1, rig.Engine.Log.Count("Screen: the animation controller has no bool parameter 'UIState'"));
+        Assert.Equal(1, rig.Engine.Log.Count("Screen: the animation controller has no bool parameter 'screen'"));
     }
 }

@@ -12,7 +12,7 @@ public enum StudentMood
 
 /// <summary>
 /// The classic mode's pictures: the student at a desk (asleep on it, sitting up, or writing with a
-/// sparkle), and the wheel of its spinner game, with a knob so its turn shows.
+/// sparkle), a quiz card, and the wheel of its spinner game, with a knob so its turn shows.
 /// </summary>
 public static class LegacyArt
 {
@@ -90,6 +90,30 @@ public static class LegacyArt
     {
         b.Line(176, DeskTop + 34, 224, DeskTop - 30, 12, Palette.Accent).Line(176, DeskTop + 34, 183, DeskTop + 24, 12, Palette.Ink);
         b.Circle(214, DeskTop - 12, 15, Student.Skin).Outline(Palette.Ink, 4);
+    }
+
+    /// <summary>
+    /// The quick quiz: a question card under a big question mark, three answers with their letter
+    /// dots, the middle one picked and ticked; the same size as the student pictures.
+    /// </summary>
+    public static VectorPicture QuizCard()
+    {
+        var b = new PictureBuilder("classic-quiz", StudentWidth, StudentHeight);
+        b.Circle(150, 150, 140, Palette.Gold.Lighter(0.55f));
+        b.Circle(150, 70, 50, Palette.Accent).Outline(Palette.Ink, 5);
+        b.StrokePath(14, Palette.Paper, p => p.MoveTo(130, 58).QuadTo(132, 36, 152, 36).QuadTo(172, 37, 172, 56).QuadTo(172, 70, 152, 78).LineTo(152, 88));
+        b.Circle(152, 106, 8, Palette.Paper);
+        b.RoundedRect(40, 132, 220, 196, 16, Palette.Paper).Outline(Palette.Ink, 5);
+        for (var row = 0; row < 3; row++)
+        {
+            var y = 148f + row * 58f;
+            var picked = row == 1;
+            b.RoundedRect(56, y, 188, 44, 10, picked ? Palette.Leaf.Lighter(0.35f) : Notebook).Outline(Palette.Ink, 3);
+            b.Circle(80, y + 22, 13, picked ? Palette.LeafDark : Palette.SkyDeep).Outline(Palette.Ink, 3);
+            b.Line(104, y + 22, picked ? 184 : 214, y + 22, 8, Palette.Ink.WithAlpha(0.35f));
+        }
+        b.Polyline(9, Palette.LeafDark, true, 196, 228, 208, 240, 230, 212);
+        return b.Build();
     }
 
     /// <summary>A gold ring around the answer a dialog offers first.</summary>

@@ -58,6 +58,7 @@ public sealed partial class PictureLibrary
         yield return VerdictMark(false);
         yield return AppIcon();
         foreach (var mood in Enum.GetValues<StudentMood>()) yield return ClassicStudent(mood);
+        yield return ClassicQuiz();
         yield return ClassicWheel();
         yield return ChoiceRing(300, 116);
     }

@@ -10,5 +10,7 @@ public sealed partial class PictureLibrary
     public VectorPicture ChoiceRing(int width, int height) =>
         cache.GetOrBuild($"classic-ring-{width}x{height}", () => LegacyArt.ChoiceRing(width, height));
 
+    public VectorPicture ClassicQuiz() => cache.GetOrBuild("classic-quiz", LegacyArt.QuizCard);
+
     public VectorPicture ClassicWheel() => cache.GetOrBuild("classic-wheel", LegacyArt.Wheel);
 }

@@ -1,6 +1,6 @@
 namespace Kampus.Game.Campus.Ending;
 
-/// <summary>"UIState" of the ending's choice screen.</summary>
+/// <summary>UIState of the ending's choice screen.</summary>
 public static class EndingState
 {
     /// <summary>The choice is confirmed: the screen leaves for the congratulation.</summary>
@@ -15,19 +15,19 @@ public static class EndingPanel
     public const int Choice = 1;
 }
 
-/// <summary>"UIState" of the congratulation screen.</summary>
+/// <summary>UIState of the congratulation screen.</summary>
 public static class CongratsState
 {
     public const int ToBadges = 1;
 }
 
-/// <summary>"UIState" of the badge screen.</summary>
+/// <summary>UIState of the badge screen.</summary>
 public static class BadgesState
 {
     public const int ToVoucher = 1;
 }
 
-/// <summary>"UIState" of the voucher screen.</summary>
+/// <summary>UIState of the voucher screen.</summary>
 public static class VoucherState
 {
     public const int ToTitle = 1;

@@ -26,8 +26,14 @@ public sealed class Zy_EndingScene : Component
     public UiRect[] choiceList = [];
     /// <summary>Where the strip is heading; its authored value holds until the first choice.</summary>
     public float snapPosition;
+    /// <summary>The strip's view; it takes no more drags once the choice is confirmed.</summary>
+    public ScrollView? stripView;
 
     public int choice;
+
+    // Set by the confirmation: the strip, the arrows, the keys and the selection area can no longer
+    // change what was saved and what the next screens show.
+    bool confirmed;
 
     protected override void OnFirstFrame()
     {
@@ -55,6 +61,7 @@ public sealed class Zy_EndingScene : Component
 
     public void SwapChoice(UiRect target, int ID)
     {
+        if (confirmed) return;
         choice = ID;
         deptText.Text = deptName[ID];
         // Half the strip's width to the left, less the choice's place on the strip: that choice then sits in the middle.
@@ -87,6 +94,9 @@ public sealed class Zy_EndingScene : Component
 
     public void GoToVoucherView()
     {
+        if (confirmed) return;
+        confirmed = true;
+        if (stripView != null) stripView.Enabled = false;
         loaderAnim.SetUIState(EndingState.Confirmed);
         Settings.SetInt(SettingsKeys.hasChosenDept, 1);
         Settings.SetInt(SettingsKeys.chosenDeptID, choice);

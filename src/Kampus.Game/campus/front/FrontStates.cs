@@ -7,7 +7,7 @@ public static class SplashState
     public const int ToTitle = 1;
 }
 
-/// <summary>The title's "UIState": where the start bar (or a button) leads.</summary>
+/// <summary>The title's UIState: where the start bar (or a button) leads.</summary>
 public static class TitleState
 {
     public const int ToIntro = 1;
@@ -18,7 +18,7 @@ public static class TitleState
 }
 
 /// <summary>
-/// The introduction's "UIState": choosing a student, confirming the choice, then the talk, after
+/// The introduction's UIState: choosing a student, confirming the choice, then the talk, after
 /// which the confirming state's number leads on to the hall.
 /// </summary>
 public static class IntroState
@@ -29,7 +29,7 @@ public static class IntroState
     public const int ToHall = Confirming;
 }
 
-/// <summary>The hall's "UIState": 1..7 a department's panel, and the ways out of the hall.</summary>
+/// <summary>The hall's UIState: 1..7 a department's panel, and the ways out of the hall.</summary>
 public static class HallState
 {
     public const int Hall = 0;
@@ -37,12 +37,14 @@ public static class HallState
     public const int ToAlumniList = 11;
     public const int ToVoucher = 12;
     public const int ToPassport = 13;
+    /// <summary>The voucher's way while the ending is due.</summary>
+    public const int ToEnding = 14;
 
     /// <summary>The panel of department <paramref name="department"/> (0..6).</summary>
     public static int Department(int department) => department + 1;
 }
 
-/// <summary>The department landing's "UIState".</summary>
+/// <summary>The department landing's UIState.</summary>
 public static class LandingState
 {
     public const int ToHall = 3;

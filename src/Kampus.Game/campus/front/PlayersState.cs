@@ -1,6 +1,6 @@
 namespace Kampus.Game.Campus.Front;
 
-/// <summary>The player choice's "UIState", and the bools that open its two panels.</summary>
+/// <summary>The player choice's UIState, and the bools that open its two panels.</summary>
 public static class PlayersState
 {
     public const int Choosing = 0;
@@ -25,6 +25,9 @@ public static class PlayersNames
     public const string DeleteLayer = "DeleteLayer";
     public const string ConfirmDelete = "ConfirmDeleteButton";
     public const string CancelDelete = "CancelDeleteButton";
+
+    /// <summary>On a row whose name another player shares: when this one last played.</summary>
+    public const string LastPlayed = "LastPlayed";
 
     public static string Row(int index) => "Player" + index;
     public static string Delete(int index) => "DeletePlayer" + index;

@@ -76,5 +76,9 @@ public sealed partial class Zy_MainScene : Component
 
     public void GoToAluJobMult() => sceneLoader.SetUIState(HallState.ToAlumniList);
 
-    public void GoToVoucher() => sceneLoader.SetUIState(HallState.ToVoucher);
+    /// <summary>
+    /// The voucher names the chosen department, so while the ending is due (nothing chosen yet) the
+    /// way leads to the choice, which ends on the voucher.
+    /// </summary>
+    public void GoToVoucher() => sceneLoader.SetUIState(StoredValues.EndingDue(Settings) ? HallState.ToEnding : HallState.ToVoucher);
 }

@@ -1,3 +1,4 @@
+using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
@@ -31,9 +32,9 @@ public sealed class Zy_TitleScreen : Component
 
     public void StartGame()
     {
-        if (StoredValues.EndingDue(Settings)) anim.SetInt("UIState", TitleState.ToEnding);
-        else if (Settings.GetInt(SettingsKeys.hasStarted, SettingsKeys.hasStartedDefault) != 0) anim.SetInt("UIState", TitleState.ToHall);
-        else anim.SetInt("UIState", TitleState.ToIntro);
+        if (StoredValues.EndingDue(Settings)) anim.SetInt(Zy_SceneLoaderAnim.UIState, TitleState.ToEnding);
+        else if (Settings.GetInt(SettingsKeys.hasStarted, SettingsKeys.hasStartedDefault) != 0) anim.SetInt(Zy_SceneLoaderAnim.UIState, TitleState.ToHall);
+        else anim.SetInt(Zy_SceneLoaderAnim.UIState, TitleState.ToIntro);
     }
 
     public void SetSettingActive(bool newVal) => anim.SetBool("settingStatus", newVal);

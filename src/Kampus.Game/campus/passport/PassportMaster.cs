@@ -61,7 +61,7 @@ public sealed class PassportMaster : Component
         }
         else
         {
-            savedPath.Text = "Paspor belum tersimpan: " + problem;
+            savedPath.Text = "Paspor tidak tersimpan: " + problem;
             Log.Error($"Passport could not be saved at {path} ({problem})");
         }
     }

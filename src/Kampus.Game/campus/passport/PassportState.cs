@@ -1,6 +1,6 @@
 namespace Kampus.Game.Campus.Passport;
 
-/// <summary>The passport's "UIState", and the bool that opens the interest question.</summary>
+/// <summary>The passport's UIState, and the bool that opens the interest question.</summary>
 public static class PassportState
 {
     public const int ToHall = 1;

@@ -35,20 +35,23 @@ internal static class AluJobListNames
 public static partial class AluJobListScene
 {
     public const float PageWidth = 1200f;
+    const float EnterLength = 0.3f;
+    // The alumni pages are quick to leave: the player goes back and forth between the list and an entry.
     const float LeaveLength = 0.4f;
     const float TabWidth = 270f;
     const float TabHeight = 72f;
 
     public static void Build(Engine e, GameAssets assets)
     {
-        SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap, assets.Sounds.PanelOpen);
         var pictures = assets.Pictures;
         var content = assets.Content.AluJobList;
-        var frame = AlumniScreen.Build(e, pictures, "AluJobList", AluJobListNames.Heading);
-        var (canvas, heading) = (frame.Canvas, frame.Heading);
+        var frame = ScreenFrame.Open(e, "AluJobList", pictures.HallBackdrop(), assets.Sounds.HallMusic, [assets.Sounds.Tap, assets.Sounds.PanelOpen]);
+        var canvas = frame.Canvas;
+        var bar = ScreenKit.TopBar(e, canvas);
+        var heading = ScreenKit.Text(e, bar, AluJobListNames.Heading, Place.At(Anchor.Left, 250, 0, 560, 64), "", 40f, Palette.Paper, HorizontalAlign.Left);
 
         // The two pages are one page wide: the career page lies past the content's right edge, a page width away.
-        var pagesPlace = new Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(PageWidth, -AlumniScreen.BarHeight - 36f), new Vector2(0f, AlumniScreen.BarHeight + 18f));
+        var pagesPlace = new Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(PageWidth, -ScreenKit.TopBarHeight - 36f), new Vector2(0f, ScreenKit.TopBarHeight + 18f));
         var view = e.Panel(AluJobListNames.Pages, canvas, pagesPlace, Rgba.Transparent);
         var viewport = e.Group("Viewport", view, Place.Fill);
         viewport.Object.Add<Mask>();
@@ -75,8 +78,8 @@ public static partial class AluJobListScene
         AlumniEntries(e, pictures, alumniList, content, snapper);
         CareerEntries(e, pictures, careerList, content, snapper);
 
-        AlumniScreen.BackButton(e, pictures, frame, AluJobListNames.Back, snapper.ReturnToMain);
-        var tabs = e.Group("Tabs", frame.Bar, Place.At(Anchor.Right, -24, 0, TabWidth * 2 + 16, 76));
+        ScreenKit.Button(e, pictures, bar, AluJobListNames.Back, Place.At(Anchor.Left, 24, 0, 200, 72), "Kembali", ButtonStyle.Secondary, snapper.ReturnToMain, 26f);
+        var tabs = e.Group("Tabs", bar, Place.At(Anchor.Right, -24, 0, TabWidth * 2 + 16, 76));
         var alumniTab = ScreenKit.Button(e, pictures, tabs, AluJobListNames.AlumniTab, Place.At(Anchor.Left, 0, 0, TabWidth, TabHeight), AluJobHeading.Alumni,
             ButtonStyle.Accent, () => snapper.TurnTo(true), 26f);
         var careersTab = ScreenKit.Button(e, pictures, tabs, AluJobListNames.CareersTab, Place.At(Anchor.Right, 0, 0, TabWidth, TabHeight), AluJobHeading.Careers,
@@ -90,7 +93,9 @@ public static partial class AluJobListScene
             t.idlePlate = pictures.Button(ButtonStyle.Secondary, (int)TabWidth, (int)TabHeight);
         });
 
-        AlumniScreen.AuthorController(frame.Anim, LeaveLength, (ListState.ToHall, SceneCatalog.MainHall), (ListState.ToSolo, SceneCatalog.AluJobSolo));
+        frame.Exits(frame.Enter(EnterLength), frame.Fading(LeaveLength),
+            Exit.To(ListState.ToHall, SceneCatalog.MainHall).OnlyFrom("Enter"),
+            Exit.To(ListState.ToSolo, SceneCatalog.AluJobSolo).OnlyFrom("Enter"));
     }
 
     /// <summary>One page: a vertical list that hands a sideways swipe to the pages around it.</summary>

@@ -25,14 +25,17 @@ internal static class AluJobSoloNames
 /// </summary>
 public static class AluJobSoloScene
 {
+    const float EnterLength = 0.3f;
+    // The alumni pages are quick to leave: the player goes back and forth between the list and an entry.
     const float LeaveLength = 0.4f;
 
     public static void Build(Engine e, GameAssets assets)
     {
-        SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap);
         var pictures = assets.Pictures;
-        var frame = AlumniScreen.Build(e, pictures, "AluJobSolo", AluJobSoloNames.Heading);
+        var frame = ScreenFrame.Open(e, "AluJobSolo", pictures.HallBackdrop(), assets.Sounds.HallMusic, [assets.Sounds.Tap]);
         var canvas = frame.Canvas;
+        var bar = ScreenKit.TopBar(e, canvas);
+        var heading = ScreenKit.Text(e, bar, AluJobSoloNames.Heading, Place.At(Anchor.Left, 250, 0, 560, 64), "", 40f, Palette.Paper, HorizontalAlign.Left);
 
         // The card takes the window's height, so a 4:3 window shows more of the text at once.
         var cardPlace = new Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(1180f, -140f), new Vector2(0f, 118f));
@@ -49,13 +52,13 @@ public static class AluJobSoloScene
             s.deptData = assets.Content.AluJobList;
             s.imgEntryAlu = alumnus;
             s.imgEntryJob = careers;
-            s.aluJobText = frame.Heading;
+            s.aluJobText = heading;
             s.descText = text;
             s.entryName = name;
             s.entryRole = role;
         });
-        AlumniScreen.BackButton(e, pictures, frame, AluJobSoloNames.Back, solo.ReturnToMult);
+        ScreenKit.Button(e, pictures, bar, AluJobSoloNames.Back, Place.At(Anchor.Left, 24, 0, 200, 72), "Kembali", ButtonStyle.Secondary, solo.ReturnToMult, 26f);
 
-        AlumniScreen.AuthorController(frame.Anim, LeaveLength, (SoloState.ToList, SceneCatalog.AluJobList));
+        frame.Exits(frame.Enter(EnterLength), frame.Fading(LeaveLength), Exit.To(SoloState.ToList, SceneCatalog.AluJobList).OnlyFrom("Enter"));
     }
 }

@@ -8,14 +8,14 @@ namespace Kampus.Game.Scenes.Alumni;
 public static partial class CareerPresentationScene
 {
     const float PanelIn = 0.35f;
-    const float LeaveLength = 0.5f;
     const int CareersPanelNumber = 1;
     const int AlumniPanelNumber = 2;
 
     sealed record Paths(string Talk, string Careers, string Alumni, string Cover);
 
-    static void AuthorController(AnimationController anim, Paths paths)
+    static void AuthorController(ScreenFrame frame, Paths paths)
     {
+        var anim = frame.Anim;
         var panel = PresentationState.CurrentPanel;
         anim.Layer("Panels")
             .State("Talk")
@@ -26,13 +26,10 @@ public static partial class CareerPresentationScene
             .From("Talk").When(panel, Is.Equal(CareersPanelNumber)).GoTo("Careers")
             .From("Careers").When(panel, Is.Equal(AlumniPanelNumber)).GoTo("Alumni");
 
-        var load = nameof(Zy_SceneLoaderAnim.LoadScene);
-        anim.Layer("Screen")
-            .State("Presenting")
-            .State("ToHall", Leave(paths.Cover).Event(LeaveLength, load, SceneCatalog.MainHall))
-            .State("ToEnding", Leave(paths.Cover).Event(LeaveLength, load, SceneCatalog.Ending))
-            .From("Presenting").When("UIState", Is.Equal(PresentationState.ToHall)).GoTo("ToHall")
-            .From("Presenting").When("UIState", Is.Equal(PresentationState.ToEnding)).GoTo("ToEnding");
+        // A curtain closes over the stage and the panels before the next scene loads.
+        frame.Exits("Screen", "Presenting", null, ScreenLeave.Covering(paths.Cover, Ease.InOut),
+            Exit.To(PresentationState.ToHall, SceneCatalog.MainHall).OnlyFrom("Presenting"),
+            Exit.To(PresentationState.ToEnding, SceneCatalog.Ending).OnlyFrom("Presenting"));
     }
 
     /// <summary>The panel before fades away and the next one comes up over it.</summary>
@@ -40,7 +37,4 @@ public static partial class CareerPresentationScene
         .To(from, Property.Alpha, 0f).Hide(from, PanelIn)
         .Show(to).Fade(to, 0f, 1f)
         .Scale(to + "/Card", Vector2.One * 0.9f, Vector2.One, Ease.InOut);
-
-    /// <summary>A curtain closes over the stage and the panels before the next scene loads.</summary>
-    static Clip Leave(string cover) => Clip.Named("Leave", LeaveLength).Show(cover).Fade(cover, 0f, 1f, Ease.InOut);
 }

@@ -35,15 +35,13 @@ public static partial class CareerPresentationScene
 {
     public static void Build(Engine e, GameAssets assets)
     {
-        SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap, assets.Sounds.PanelOpen);
         var pictures = assets.Pictures;
         var content = assets.Content;
         var models = Stage(e);
 
-        var canvas = e.Canvas("CareerPresentation");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState").Int(PresentationState.CurrentPanel).Bool(Campus.Passport.PassportState.QuestionOpen));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        var frame = ScreenFrame.Open(e, "CareerPresentation", null, assets.Sounds.HallMusic, [assets.Sounds.Tap, assets.Sounds.PanelOpen],
+            a => a.Int(PresentationState.CurrentPanel).Bool(Campus.Passport.PassportState.QuestionOpen), ScreenFade.ByScreen);
+        var (canvas, screen, anim, loader) = (frame.Canvas, frame.Screen, frame.Anim, frame.Loader);
         var presentation = screen.Add<Zy_AlumJob_Solo>(p =>
         {
             p.sceneLoader = loader;
@@ -63,8 +61,7 @@ public static partial class CareerPresentationScene
         cover.Object.Add<FadeGroup>(f => f.Alpha = 0f);
         cover.Object.SetActive(false);
 
-        AuthorController(anim, new Paths(
-            ClipPath.Of(screen, talk), ClipPath.Of(screen, careers), ClipPath.Of(screen, alumni), ClipPath.Of(screen, cover.Object)));
+        AuthorController(frame, new Paths(frame.PathOf(talk), frame.PathOf(careers), frame.PathOf(alumni), frame.PathOf(cover)));
     }
 
     /// <summary>The plinth in its light, and the seven models on the one object that turns.</summary>

@@ -18,9 +18,9 @@ public static class ClassroomScene
         // The save manager comes first, so the master volume is set before anything sounds.
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
         var stage = ClassroomStage.Build(e);
-        var screen = ClassroomScreen.Build(e, assets.Pictures, stage.Camera);
-        var results = ClassroomResults.Build(e, screen.Canvas, screen.Loader, assets);
-        var leavingCover = ClassroomScreen.AddLeavingCover(e, screen.Canvas);
+        var screen = ClassroomScreen.Build(e, assets.Pictures, stage.Camera, assets.Sounds.Tap);
+        var results = ClassroomResults.Build(e, screen.Frame.Screen, screen.Loader, assets);
+        var leavingCover = ClassroomScreen.AddLeavingCover(e, screen.Frame.Screen);
         var session = ClassroomSession.Build(e, new ClassroomParts
         {
             SessionRoot = screen.SessionRoot.Object,
@@ -48,8 +48,6 @@ public static class ClassroomScene
             master.uiObjects[0], session.ClassPlate, session.PauseSlot.Object));
         WalkBetweenClasses(master.levelMover, stage.Students);
         master.pauseManager = ClassroomPause.Build(e, screen.Loader, assets.Pictures, session.PauseSlot);
-        // The session plays its own music; the sound service's music fades out here.
-        SceneSound.Add(e, null, assets.Sounds.Tap);
     }
 
     /// <summary>The session's walk to the next class walks the player's 3D student too.</summary>

@@ -6,6 +6,7 @@ using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.Ui;
 using Kampus.Platform.Animation;
+using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Stage;
@@ -21,9 +22,7 @@ namespace Kampus.Game.Scenes.Classroom;
 /// </summary>
 internal static class ClassroomScreen
 {
-    const float LeaveTime = 0.5f;
-
-    public sealed record Built(SceneObject Canvas, AnimationController Anim, Zy_SceneLoaderAnim Loader, UiRect SessionRoot, UiRect Bars, Zy_ClassBarFill[] ClassBars,
+    public sealed record Built(ScreenFrame Frame, AnimationController Anim, Zy_SceneLoaderAnim Loader, UiRect SessionRoot, UiRect Bars, Zy_ClassBarFill[] ClassBars,
         Label BoardSign);
 
     /// <summary>Where the sign with the class's subject hangs: on the front wall, just above the board.</summary>
@@ -33,16 +32,18 @@ internal static class ClassroomScreen
     public sealed record ClipTargets(SceneObject ResultPanel, SceneObject ResultCard, SceneObject Banner, SceneObject LeavingCover, SceneObject ClassroomUi,
         SceneObject ClassPlate, SceneObject PauseButton);
 
-    public static Built Build(Engine e, PictureLibrary pictures, StageCamera camera)
+    /// <param name="tap">The screen's one effect; the session plays its own music, so the sound service's fades out here.</param>
+    public static Built Build(Engine e, PictureLibrary pictures, StageCamera camera, SoundClip tap)
     {
-        var canvas = e.Canvas("Canvas");
-        var anim = canvas.Object.Add<AnimationController>(a => a.Int("UIState").Bool("endGamePanel").Bool("obstruct").Bool("confirmPanel"));
-        var loader = canvas.Object.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        // The 3D stage is the scenery, and the curtain is the way out (see AddLeavingCover).
+        var frame = ScreenFrame.Open(e, "Canvas", null, null, [tap],
+            a => a.Bool("endGamePanel").Bool("obstruct").Bool(Zy_SceneLoaderAnim.ConfirmPanel), ScreenFade.ByScreen);
+        var (canvas, anim, loader) = (frame.Canvas, frame.Anim, frame.Loader);
         var sign = BoardSign(e, pictures, canvas, camera);
 
         var (bars, classBars) = ClassBars(e, canvas, pictures);
         var sessionRoot = e.Group("Session", canvas, Place.Fill);
-        return new Built(canvas.Object, anim, loader, sessionRoot, bars, classBars, sign);
+        return new Built(frame, anim, loader, sessionRoot, bars, classBars, sign);
     }
 
     /// <summary>A plate over the board naming the class's subject, under everything else of the interface.</summary>
@@ -65,10 +66,9 @@ internal static class ClassroomScreen
 
     public static void Author(Built screen, ClipTargets targets)
     {
-        string PathOf(SceneObject o) => ClipPath.Of(screen.Canvas, o);
+        var frame = screen.Frame;
+        string PathOf(SceneObject o) => frame.PathOf(o);
         var (panel, card, banner) = (PathOf(targets.ResultPanel), PathOf(targets.ResultCard), PathOf(targets.Banner));
-        var cover = PathOf(targets.LeavingCover);
-        Clip Leave(string name) => Clip.Named(name, LeaveTime).Show(cover).Fade(cover, 0f, 1f);
 
         // The class plate and target go with the results: the session is over, and its last level
         // display ("11/10" after the thirtieth result) would only confuse behind them. So does the
@@ -80,17 +80,12 @@ internal static class ClassroomScreen
             .Hide(PathOf(targets.ClassroomUi))
             .Hide(PathOf(targets.ClassPlate))
             .Hide(PathOf(targets.PauseButton));
-        var load = nameof(Zy_SceneLoaderAnim.LoadScene);
-        screen.Anim.Layer("Screen")
-            .State("Bermain")
+        frame.Exits("Screen", "Bermain", null, ScreenLeave.Covering(PathOf(targets.LeavingCover)),
+                Exit.To(ClassroomState.ToHall, SceneCatalog.MainHall),
+                Exit.Reload(ClassroomState.PlayAgain),
+                Exit.To(ClassroomState.ToPresentation, SceneCatalog.CareerPresentation))
             .State("Hasil", panelIn)
-            .State("Ke aula", Leave("Ke aula").Event(LeaveTime, load, SceneCatalog.MainHall))
-            .State("Main lagi", Leave("Main lagi").Event(LeaveTime, nameof(Zy_SceneLoaderAnim.ReloadScene)))
-            .State("Ke presentasi", Leave("Ke presentasi").Event(LeaveTime, load, SceneCatalog.CareerPresentation))
-            .From("Bermain").When("endGamePanel", Is.True).GoTo("Hasil")
-            .FromAny().When("UIState", Is.Equal(ClassroomState.ToHall)).GoTo("Ke aula")
-            .FromAny().When("UIState", Is.Equal(ClassroomState.PlayAgain)).GoTo("Main lagi")
-            .FromAny().When("UIState", Is.Equal(ClassroomState.ToPresentation)).GoTo("Ke presentasi");
+            .From("Bermain").When("endGamePanel", Is.True).GoTo("Hasil");
         screen.Anim.Layer("Banner")
             .State("Tersembunyi")
             .State("Tuntas", Clip.Named("Departemen tuntas", 0.5f).Show(banner).Fade(banner, 0f, 1f))

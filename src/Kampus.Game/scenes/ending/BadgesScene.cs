@@ -19,23 +19,17 @@ internal static class BadgesNames
     public const string Onward = "ToVoucher";
 }
 
-/// <summary>The chosen department's three badges, each named with a line on what it stands for. "UIState" 1 leaves for the voucher.</summary>
+/// <summary>The chosen department's three badges, each named with a line on what it stands for. UIState 1 leaves for the voucher.</summary>
 public static class BadgesScene
 {
     const float EnterLength = 0.5f;
-    const float LeaveLength = 0.5f;
     const float ColumnWidth = 340f;
 
     public static void Build(Engine e, GameAssets assets)
     {
         var pictures = assets.Pictures;
-        SceneSound.Add(e, assets.Sounds.EndingMusic, assets.Sounds.Tap);
-        var canvas = e.Canvas("Badges");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        screen.Add<FadeGroup>();
-        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
+        var frame = ScreenFrame.Open(e, "Badges", pictures.CampusBackdrop(), assets.Sounds.EndingMusic, [assets.Sounds.Tap]);
+        var (canvas, screen, loader) = (frame.Canvas, frame.Screen, frame.Loader);
 
         var card = ScreenKit.Card(e, pictures, canvas, "Card", Place.Center(1180, 660));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 28, 1000, 44), "Lencana yang kamu raih di", 32f, Palette.InkSoft);
@@ -63,13 +57,8 @@ public static class BadgesScene
         ScreenKit.Button(e, pictures, card, BadgesNames.Onward, Place.At(Anchor.Bottom, 0, -30, 340, 88), "Lihat voucher", ButtonStyle.Primary,
             () => loader.SetUIState(BadgesState.ToVoucher), 30f);
 
-        anim.Layer("Base")
-            .State("Enter", Clip.Named("Enter", EnterLength)
-                .Fade("", 0f, 1f)
-                .Scale(ClipPath.Of(screen, card.Object), Vector2.One * 0.9f, Vector2.One, Ease.InOut))
-            .State("Leaving", ScreenKit.FadeOut("", LeaveLength)
-                .Event(LeaveLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.Voucher))
-            .FromAny().When("UIState", Is.Equal(BadgesState.ToVoucher)).GoTo("Leaving");
+        frame.Exits(frame.Enter(EnterLength).Scale(frame.PathOf(card), Vector2.One * 0.9f, Vector2.One, Ease.InOut),
+            Exit.To(BadgesState.ToVoucher, SceneCatalog.Voucher));
     }
 
     static badgeEntry[] EntriesOf(PictureLibrary pictures, GameContent content)

@@ -19,26 +19,20 @@ internal static class CongratsNames
 
 /// <summary>
 /// The chosen department's head welcomes the player, who now wears the department's kit, and says
-/// what the first year there is like. "UIState" 1 leaves for the badges.
+/// what the first year there is like. UIState 1 leaves for the badges.
 /// </summary>
 public static class CongratsScene
 {
     const float TalkIn = 0.5f;
-    const float LeaveLength = 0.5f;
 
     public static void Build(Engine e, GameAssets assets)
     {
         var pictures = assets.Pictures;
         var content = assets.Content;
-        SceneSound.Add(e, assets.Sounds.EndingMusic, assets.Sounds.Tap);
-        var canvas = e.Canvas("Congrats");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        screen.Add<FadeGroup>();
-        ScreenKit.Backdrop(e, canvas, pictures.HallBackdrop());
+        var frame = ScreenFrame.Open(e, "Congrats", pictures.HallBackdrop(), assets.Sounds.EndingMusic, [assets.Sounds.Tap]);
+        var (canvas, screen, loader) = (frame.Canvas, frame.Screen, frame.Loader);
 
-        var banner = e.Panel("Banner", canvas, Place.Top(132), Palette.Navy.WithAlpha(0.94f));
+        var banner = ScreenKit.TopBar(e, canvas, "Banner", 132);
         ScreenKit.Text(e, banner, "Welcome", Place.At(Anchor.Top, 0, 12, 900, 40), "Selamat datang di departemen pilihanmu", ScreenKit.BodySize, Palette.Paper);
         var department = ScreenKit.Text(e, banner, CongratsNames.Department, Place.At(Anchor.Top, 0, 54, 900, 64), "", 48f, Palette.Gold);
         var (player, poses) = PlayerCharacter.Build(e, pictures, canvas, Place.At(Anchor.Bottom, -380, -236, 220, 385), loader);
@@ -59,14 +53,10 @@ public static class CongratsScene
         screen.Add<Zy_TextScriptAdaptor>(a => { a.textDisplayer = displayer; a.deptData = content.AluJobList; });
         onward.Clicked.Bind(grats.TriggerNextScene);
 
-        anim.Layer("Base")
-            .State("Enter", Clip.Named("Enter", TalkIn)
-                .Fade("", 0f, 1f)
-                .Move(ClipPath.Of(screen, box.Object), new Vector2(0, 260), new Vector2(0, -12), Ease.InOut)
-                .Event(TalkIn, nameof(Zy_TextDisplayer.LoadFirstText)))
-            .State("Leaving", ScreenKit.FadeOut("", LeaveLength)
-                .Event(LeaveLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.Badges))
-            .FromAny().When("UIState", Is.Equal(CongratsState.ToBadges)).GoTo("Leaving");
+        frame.Exits(frame.Enter(TalkIn)
+                .Move(frame.PathOf(box), new Vector2(0, 260), new Vector2(0, -12), Ease.InOut)
+                .Event(TalkIn, nameof(Zy_TextDisplayer.LoadFirstText)),
+            Exit.To(CongratsState.ToBadges, SceneCatalog.Badges));
     }
 
     static CongratsEntry[] EntriesOf(PictureLibrary pictures, GameContent content)

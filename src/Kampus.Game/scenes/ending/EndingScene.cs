@@ -28,7 +28,7 @@ internal static class EndingNames
 /// <summary>
 /// The graduation: Kak Rani and the faculty's dean congratulate the player on trying all seven
 /// departments, then the player picks one on a strip that snaps the choice into the gold frame.
-/// "currPanel" 1 opens the choice; "UIState" 1 confirms and leaves for the congratulation.
+/// "currPanel" 1 opens the choice; UIState 1 confirms and leaves for the congratulation.
 /// </summary>
 public static partial class EndingScene
 {
@@ -36,13 +36,10 @@ public static partial class EndingScene
     {
         var pictures = assets.Pictures;
         var content = assets.Content;
-        SceneSound.Add(e, assets.Sounds.EndingMusic, assets.Sounds.Tap, assets.Sounds.Switch);
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
-        var canvas = e.Canvas("Ending");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState").Int(EndingPanel.Parameter));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
+        var frame = ScreenFrame.Open(e, "Ending", pictures.CampusBackdrop(), assets.Sounds.EndingMusic, [assets.Sounds.Tap, assets.Sounds.Switch],
+            a => a.Int(EndingPanel.Parameter), ScreenFade.ByScreen);
+        var (canvas, screen, loader) = (frame.Canvas, frame.Screen, frame.Loader);
 
         var talk = Talk(e, pictures, canvas, screen, loader, content);
         var ending = screen.Add<Zy_EndingScene>(s =>
@@ -64,7 +61,7 @@ public static partial class EndingScene
         choose.Next.Clicked.Bind(() => ending.SwapButton(1));
         choose.Confirm.Clicked.Bind(ending.GoToVoucherView);
 
-        AuthorController(anim, screen, talk, choose);
+        AuthorController(frame, talk, choose);
     }
 
     sealed record TalkPanel(FadeGroup Layer, Zy_TextDisplayer Displayer, Button Onward, Button Box);
@@ -73,7 +70,7 @@ public static partial class EndingScene
     static TalkPanel Talk(Engine e, PictureLibrary pictures, UiParent canvas, SceneObject screen, Zy_SceneLoaderAnim loader, GameContent content)
     {
         var layer = ScreenKit.Layer(e, canvas, EndingNames.Talk);
-        var banner = e.Panel("Banner", layer, Place.Top(96), Palette.Navy.WithAlpha(0.94f));
+        var banner = ScreenKit.TopBar(e, layer, "Banner");
         ScreenKit.Text(e, banner, "Heading", Place.Fill.Inset(36, 8, 36, 8), "Selamat, tur tujuh departemen selesai!", 38f, Palette.Paper);
         var (player, poses) = PlayerCharacter.Build(e, pictures, layer, Place.At(Anchor.Bottom, -400, -236, 220, 385), loader);
         e.Picture("Guide", layer, Place.At(Anchor.Bottom, 110, -204, 280, 336), pictures.Guide(AvatarPose.Happy), preserveAspect: true).BlocksPointer = false;

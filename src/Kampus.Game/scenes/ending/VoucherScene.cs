@@ -21,23 +21,17 @@ internal static class VoucherNames
 
 /// <summary>
 /// The player's reward: the voucher, the chosen department's badge and the student wearing its kit.
-/// Reached after the badges and from the hall's voucher. "UIState" 1 the title, 2 the hall.
+/// Reached after the badges and from the hall's voucher. UIState 1 the title, 2 the hall.
 /// </summary>
 public static class VoucherScene
 {
     const float EnterLength = 0.5f;
-    const float LeaveLength = 0.5f;
 
     public static void Build(Engine e, GameAssets assets)
     {
         var pictures = assets.Pictures;
-        var sound = SceneSound.Add(e, assets.Sounds.EndingMusic, assets.Sounds.Tap, assets.Sounds.Badge);
-        var canvas = e.Canvas("Voucher");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        screen.Add<FadeGroup>();
-        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
+        var frame = ScreenFrame.Open(e, "Voucher", pictures.CampusBackdrop(), assets.Sounds.EndingMusic, [assets.Sounds.Tap, assets.Sounds.Badge]);
+        var (canvas, screen, loader, sound) = (frame.Canvas, frame.Screen, frame.Loader, frame.Sound);
 
         PlayerCharacter.Build(e, pictures, canvas, Place.At(Anchor.Bottom, -420, -60, 250, 438), loader);
         var card = ScreenKit.Card(e, pictures, canvas, "Card", Place.Center(800, 620, 150, 0));
@@ -61,14 +55,8 @@ public static class VoucherScene
         ScreenKit.Button(e, pictures, card, VoucherNames.ToTitle, Place.At(Anchor.Bottom, 180, -36, 320, 88), "Ke Layar Judul", ButtonStyle.Primary,
             () => loader.SetUIState(VoucherState.ToTitle), 28f);
 
-        var load = nameof(Zy_SceneLoaderAnim.LoadScene);
-        anim.Layer("Base")
-            .State("Enter", Clip.Named("Enter", EnterLength)
-                .Fade("", 0f, 1f)
-                .Scale(ClipPath.Of(screen, badge.Object), Vector2.One * 0.6f, Vector2.One, Ease.InOut))
-            .State("ToTitle", ScreenKit.FadeOut("", LeaveLength).Event(LeaveLength, load, SceneCatalog.Title))
-            .State("ToHall", ScreenKit.FadeOut("", LeaveLength).Event(LeaveLength, load, SceneCatalog.MainHall))
-            .FromAny().When("UIState", Is.Equal(VoucherState.ToTitle)).GoTo("ToTitle")
-            .FromAny().When("UIState", Is.Equal(VoucherState.ToHall)).GoTo("ToHall");
+        frame.Exits(frame.Enter(EnterLength).Scale(frame.PathOf(badge), Vector2.One * 0.6f, Vector2.One, Ease.InOut),
+            Exit.To(VoucherState.ToTitle, SceneCatalog.Title),
+            Exit.To(VoucherState.ToHall, SceneCatalog.MainHall));
     }
 }

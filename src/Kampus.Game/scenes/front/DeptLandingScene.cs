@@ -19,18 +19,12 @@ namespace Kampus.Game.Scenes.Front;
 /// </summary>
 public static partial class DeptLandingScene
 {
-    const float LeaveLength = 0.5f;
-
     public static void Build(Engine e, GameAssets assets)
     {
         var pictures = assets.Pictures;
         var content = assets.Content;
-        var canvas = e.Canvas("DeptLanding");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        screen.Add<FadeGroup>();
-        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
+        var frame = ScreenFrame.Open(e, "DeptLanding", pictures.CampusBackdrop(), assets.Sounds.HallMusic, [assets.Sounds.Tap]);
+        var (canvas, screen, loader) = (frame.Canvas, frame.Screen, frame.Loader);
         e.Panel("Dim", canvas, Place.Fill, Palette.Navy.WithAlpha(0.45f));
 
         var card = ScreenKit.Card(e, pictures, canvas, "Card", Place.Center(920, 620));
@@ -56,12 +50,8 @@ public static partial class DeptLandingScene
         ScreenKit.Button(e, pictures, card, FrontNames.StartClass, Place.At(Anchor.BottomRight, -60, -36, 320, 88), "Masuk Kelas", ButtonStyle.Primary,
             landing.StartLoading, 30f);
 
-        anim.Layer("Base")
-            .State("Enter", Clip.Named("Enter", 0.45f).Fade("", 0f, 1f).Move(ClipPath.Of(screen, card.Object), new Vector2(0, -80), Vector2.Zero, Ease.InOut))
-            .State("Leave", ScreenKit.FadeOut("", LeaveLength)
-                .Event(LeaveLength, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.MainHall))
-            .FromAny().When("UIState", Is.Equal(LandingState.ToHall)).GoTo("Leave");
-        SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap);
+        frame.Exits(frame.Enter(0.45f).Move(frame.PathOf(card), new Vector2(0, -80), Vector2.Zero, Ease.InOut),
+            Exit.To(LandingState.ToHall, SceneCatalog.MainHall));
     }
 
     static VectorPicture[] LogosOf(PictureLibrary pictures)

@@ -31,11 +31,8 @@ public static partial class IntroScene
     public static void Build(Engine e, GameAssets assets)
     {
         var pictures = assets.Pictures;
-        var canvas = e.Canvas("Intro");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
+        var frame = ScreenFrame.Open(e, "Intro", pictures.CampusBackdrop(), assets.Sounds.TitleMusic, [assets.Sounds.Tap], fade: ScreenFade.ByScreen);
+        var (canvas, screen, loader) = (frame.Canvas, frame.Screen, frame.Loader);
 
         var choose = ScreenKit.Layer(e, canvas, "Choose");
         var card = ScreenKit.Card(e, pictures, choose, "Card", Place.Center(1040, 660));
@@ -80,9 +77,8 @@ public static partial class IntroScene
         ScreenKit.Button(e, pictures, card, "ConfirmChoice", Place.At(Anchor.BottomRight, -120, -26, 300, 84), "Lanjut", ButtonStyle.Primary, intro.LoadNextSection, 30f);
         onward.Clicked.Bind(intro.GoToNextScene);
 
-        string PathOf(Component c) => ClipPath.Of(screen, c.Object);
-        AuthorController(anim, new Layers(PathOf(choose), PathOf(card), PathOf(confirm), PathOf(confirmCard), PathOf(talk), PathOf(box)));
-        SceneSound.Add(e, assets.Sounds.TitleMusic, assets.Sounds.Tap);
+        string PathOf(Component c) => frame.PathOf(c);
+        AuthorController(frame, new Layers(PathOf(choose), PathOf(card), PathOf(confirm), PathOf(confirmCard), PathOf(talk), PathOf(box)));
     }
 
     /// <summary>A tappable card with the student's picture (the part tinted by the choice) and its name.</summary>

@@ -35,7 +35,7 @@ public static partial class MainHallScene
     /// <summary>The bar across the top; its buttons slide away while the receptionist talks.</summary>
     static Toolbar TopBar(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall)
     {
-        var bar = e.Panel("TopBar", canvas, Place.Top(96), Palette.Navy.WithAlpha(0.94f));
+        var bar = ScreenKit.TopBar(e, canvas);
         ScreenKit.Text(e, bar, "HallName", Place.At(Anchor.Left, 36, 0, 520, 60), "Aula Utama Fakultas Teknik", 34f, Palette.Paper, HorizontalAlign.Left);
         var tools = e.Group("Toolbar", bar, Place.At(Anchor.Right, -24, 0, 640, 80));
         var alumni = ScreenKit.Button(e, pictures, tools, FrontNames.AlumniButton, Place.At(Anchor.Right, -300, 0, 300, 76), "Alumni & Karier", ButtonStyle.Secondary,
@@ -76,8 +76,9 @@ public static partial class MainHallScene
         ScreenKit.Text(e, locked, "Note", Place.At(Anchor.Top, 0, 360, 560, 96),
             "Terkunci: raih tiga bintang di ketujuh departemen untuk membuka voucher ini.", ScreenKit.BodySize);
         var open = e.Group(VoucherOpen, card, Place.Fill);
-        ScreenKit.Text(e, open, "Note", Place.At(Anchor.Top, 0, 356, 560, 48), "Selamat, voucher-mu sudah terbuka!", ScreenKit.BodySize);
-        ScreenKit.Button(e, pictures, open, FrontNames.SeeVoucher, Place.At(Anchor.Top, 0, 410, 300, 76), "Lihat Voucher", ButtonStyle.Accent, hall.GoToVoucher, 26f);
+        var note = ScreenKit.Text(e, open, "Note", Place.At(Anchor.Top, 0, 356, 560, 48), "Selamat, voucher-mu sudah terbuka!", ScreenKit.BodySize);
+        var see = ScreenKit.Button(e, pictures, open, FrontNames.SeeVoucher, Place.At(Anchor.Top, 0, 410, 300, 76), "Lihat Voucher", ButtonStyle.Accent, hall.GoToVoucher, 26f);
+        hall.Object.Add<VoucherWayWording>(w => { w.note = note; w.caption = see.Caption()!; });
         open.Object.SetActive(false);
         ScreenKit.Button(e, pictures, card, "CloseVoucher", Place.At(Anchor.Bottom, 0, -36, 260, 76), "Tutup", ButtonStyle.Secondary,
             () => hall.SetVoucherActive(false), 26f);

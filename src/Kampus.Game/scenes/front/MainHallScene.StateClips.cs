@@ -10,37 +10,31 @@ namespace Kampus.Game.Scenes.Front;
 public static partial class MainHallScene
 {
     const float PanelIn = 0.35f;
-    const float LeaveLength = 0.5f;
 
     /// <summary>The paths of what the hall's clips show, hide and move.</summary>
     sealed record HallTargets(string DeptPanel, string DeptCard, string[] DeptHeaders, string Departments, string Greeting, string GreetingBox,
         string HeadIntro, string HeadCard, string VoucherLocked, string VoucherOpen, string VoucherTicket);
 
-    static void AuthorController(AnimationController anim, HallTargets t)
+    static void AuthorController(ScreenFrame frame, HallTargets t)
     {
-        var load = nameof(Zy_SceneLoaderAnim.LoadScene);
-        var baseLayer = anim.Layer("Base")
-            .State("Hall", Clip.Named("Hall", 0.3f)
+        var anim = frame.Anim;
+        // The hall is simply there on the way in: the panel clip hides the department panel.
+        var baseLayer = frame.Exits("Base", "Hall", Clip.Named("Hall", 0.3f)
                 .Event(0f, nameof(Zy_MainScene.SetEmblemVisibility), true)
-                .To(t.DeptPanel, Property.Alpha, 0f).Hide(t.DeptPanel, 0.3f));
-        for (var d = 0; d < Departments.Count; d++) baseLayer.State("Dept" + d, DepartmentPanelClip(t, d));
-        baseLayer
-            .State("ToLanding", Leave().Event(LeaveLength, load, SceneCatalog.DeptLanding))
-            .State("ToAlumni", Leave().Event(LeaveLength, load, SceneCatalog.AluJobList))
-            .State("ToVoucher", Leave().Event(LeaveLength, load, SceneCatalog.Voucher))
-            .State("ToPassport", Leave().Event(LeaveLength, load, SceneCatalog.Passport))
-            .State("Refresh", Leave().Event(LeaveLength, nameof(Zy_SceneLoaderAnim.ReloadScene)));
+                .To(t.DeptPanel, Property.Alpha, 0f).Hide(t.DeptPanel, 0.3f),
+            frame.Fading(),
+            Exit.To(HallState.ToLanding, SceneCatalog.DeptLanding),
+            Exit.To(HallState.ToAlumniList, SceneCatalog.AluJobList),
+            Exit.To(HallState.ToVoucher, SceneCatalog.Voucher),
+            Exit.To(HallState.ToPassport, SceneCatalog.Passport),
+            Exit.To(HallState.ToEnding, SceneCatalog.Ending),
+            Exit.Reload(SettingsState.Reload));
         for (var d = 0; d < Departments.Count; d++)
         {
-            baseLayer.FromAny().When("UIState", Is.Equal(HallState.Department(d))).GoTo("Dept" + d);
-            baseLayer.From("Dept" + d).When("UIState", Is.Equal(HallState.Hall)).GoTo("Hall");
+            baseLayer.State("Dept" + d, DepartmentPanelClip(t, d));
+            baseLayer.FromAny().When(Zy_SceneLoaderAnim.UIState, Is.Equal(HallState.Department(d))).GoTo("Dept" + d);
+            baseLayer.From("Dept" + d).When(Zy_SceneLoaderAnim.UIState, Is.Equal(HallState.Hall)).GoTo("Hall");
         }
-        baseLayer
-            .FromAny().When("UIState", Is.Equal(HallState.ToLanding)).GoTo("ToLanding")
-            .FromAny().When("UIState", Is.Equal(HallState.ToAlumniList)).GoTo("ToAlumni")
-            .FromAny().When("UIState", Is.Equal(HallState.ToVoucher)).GoTo("ToVoucher")
-            .FromAny().When("UIState", Is.Equal(HallState.ToPassport)).GoTo("ToPassport")
-            .FromAny().When("UIState", Is.Equal(SettingsState.Reload)).GoTo("Refresh");
 
         anim.Layer("Emblems")
             .State("Shown", Clip.Named("EmblemsIn", 0.25f).To(t.Departments, Property.Alpha, 1f))
@@ -89,6 +83,4 @@ public static partial class MainHallScene
             clip.Set(t.DeptHeaders[d], Property.Active, 0f, d == department);
         return clip;
     }
-
-    static Clip Leave() => ScreenKit.FadeOut("", LeaveLength);
 }

@@ -19,18 +19,13 @@ public static partial class MainHallScene
 {
     public static void Build(Engine e, GameAssets assets)
     {
-        // The hall's music is asked for first, so the greeting's music, asked for after it, wins on a first visit.
-        SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap, assets.Sounds.PanelOpen);
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
         var pictures = assets.Pictures;
         var content = assets.Content;
-        var canvas = e.Canvas("MainHall");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a
-            .Int("UIState").Bool("preIntro").Bool("settingIsOn").Bool("badgeShow", true).Bool("isDescLoaded")
-            .Bool("voucherIsAvailable").Bool("deleteProgress"));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        screen.Add<FadeGroup>();
+        // The hall's music is asked for first, so the greeting's music, asked for after it, wins on a first visit.
+        var frame = ScreenFrame.Open(e, "MainHall", pictures.HallBackdrop(), assets.Sounds.HallMusic, [assets.Sounds.Tap, assets.Sounds.PanelOpen],
+            a => a.Bool("preIntro").Bool("settingIsOn").Bool("badgeShow", true).Bool("isDescLoaded").Bool("voucherIsAvailable").Bool("deleteProgress"));
+        var (canvas, screen, anim, loader) = (frame.Canvas, frame.Screen, frame.Anim, frame.Loader);
         var hall = screen.Add<Zy_MainScene>(h =>
         {
             h.sceneLoader = loader;
@@ -38,7 +33,6 @@ public static partial class MainHallScene
             h.chatMusic = assets.Sounds.ReceptionistChatMusic;
             h.bgmMusic = assets.Sounds.HallMusic;
         });
-        ScreenKit.Backdrop(e, canvas, pictures.HallBackdrop());
 
         var cards = DepartmentCards(e, pictures, canvas, hall, save, content.AluJobList);
         screen.Add<Zy_FontAdjuster>(f => { f.adjusterText = cards.Names; f.canvas = canvas; });
@@ -67,7 +61,7 @@ public static partial class MainHallScene
         screen.Add<Zy_Anim_MajorButton>(m => m.anim = toolbar.Anim);
 
         string PathOf(SceneObject o) => ClipPath.Of(screen, o);
-        AuthorController(anim, new HallTargets(
+        AuthorController(frame, new HallTargets(
             PathOf(panel.Layer), PathOf(panel.Card), Array.ConvertAll(panel.Headers, PathOf), PathOf(cards.Row),
             PathOf(reception.Layer), PathOf(reception.Box), PathOf(heads.Object.Parent!), PathOf(heads.Object),
             PathOf(voucher.FindChild(VoucherLocked)!), PathOf(voucher.FindChild(VoucherOpen)!), PathOf(voucher.FindChild(VoucherTicket)!)));

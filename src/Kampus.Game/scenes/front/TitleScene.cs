@@ -26,15 +26,11 @@ public static class TitleScene
     {
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
         var pictures = assets.Pictures;
-        var canvas = e.Canvas("Title");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState").Bool("settingStatus").Bool("deleteProgress"));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        var frame = ScreenFrame.Open(e, "Title", pictures.CampusBackdrop(), assets.Sounds.TitleMusic, [assets.Sounds.Tap],
+            a => a.Bool("settingStatus").Bool("deleteProgress"), ScreenFade.OverBackdrop);
+        var (screen, anim, loader, main) = (frame.Screen, frame.Anim, frame.Loader, frame.Content);
         // The title is the one screen the back key quits from.
         screen.Add<Zy_ApplicationMaster>();
-        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
-
-        var main = e.Fade("Main", canvas, Place.Fill);
         var tapArea = e.Button(FrontNames.TapArea, main, Place.Fill, "", color: Rgba.Transparent);
         var plate = e.Picture("Plate", main, Place.At(Anchor.Top, 0, 40, 720, 260), pictures.TitlePlate());
         // The name and the subtitle are the plate's, so they come down with it on the way in.
@@ -45,8 +41,8 @@ public static class TitleScene
         var hint = e.Panel("HintBox", start, Place.At(Anchor.Top, 0, 0, 640, 64), Palette.Navy.WithAlpha(0.9f));
         hint.BlocksPointer = false;
         ScreenKit.Text(e, hint, "Hint", Place.Fill.Inset(16, 4, 16, 4), "Ketuk layar berkali-kali dengan cepat untuk mulai", ScreenKit.BodySize, Palette.Paper);
-        var (frame, fill) = ScreenKit.ProgressBar(e, pictures, start, "Bar", Place.At(Anchor.Bottom, 0, -20, BarWidth, BarHeight));
-        var bar = frame.Object.Add<Slider>(s => s.Interactable = false);
+        var (barFrame, fill) = ScreenKit.ProgressBar(e, pictures, start, "Bar", Place.At(Anchor.Bottom, 0, -20, BarWidth, BarHeight));
+        var bar = barFrame.Object.Add<Slider>(s => s.Interactable = false);
         bar.ValueChanged.Bind(v => fill.FillAmount = v);
 
         var title = screen.Add<Zy_TitleScreen>(t => { t.anim = anim; t.clearSlider = bar; });
@@ -59,42 +55,28 @@ public static class TitleScene
         ScreenKit.Text(e, main, FrontNames.Version, Place.At(Anchor.BottomRight, -28, -20, 240, 32), "v" + GameInfo.Version, ScreenKit.SmallestText, Palette.Paper, HorizontalAlign.Right);
 
         var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
-        string PathOf(Component c) => ClipPath.Of(screen, c.Object);
-        AuthorController(anim, PathOf(main), PathOf(plate), PathOf(start), PathOf(hint));
+        AuthorController(frame, frame.PathOf(plate), frame.PathOf(start), frame.PathOf(hint));
         SettingsPanel.AddLayers(anim, settings, "settingStatus");
-        SceneSound.Add(e, assets.Sounds.TitleMusic, assets.Sounds.Tap);
     }
 
     /// <summary>The title comes in, then waits; each way on fades it out and loads its scene at the end.</summary>
-    static void AuthorController(AnimationController anim, string main, string plate, string startBar, string hint)
+    static void AuthorController(ScreenFrame frame, string plate, string startBar, string hint)
     {
-        var load = nameof(Zy_SceneLoaderAnim.LoadScene);
-        Clip Leave() => ScreenKit.FadeOut(main, Leaving);
-        anim.Layer("Base")
-            .State("Enter", Clip.Named("Enter", 0.8f)
-                .Fade(main, 0f, 1f)
+        frame.Exits(frame.Enter(0.8f)
                 .Move(plate, new Vector2(0, -300), new Vector2(0, 40), Ease.InOut)
-                .Move(startBar, new Vector2(0, 200), new Vector2(0, -70), Ease.InOut))
+                .Move(startBar, new Vector2(0, 200), new Vector2(0, -70), Ease.InOut),
+            Exit.To(TitleState.ToIntro, SceneCatalog.Intro),
+            Exit.To(TitleState.ToHall, SceneCatalog.MainHall),
+            Exit.To(TitleState.ToEnding, SceneCatalog.Ending),
+            Exit.To(TitleState.ToLegacy, SceneCatalog.Legacy),
+            Exit.To(TitleState.ToPlayers, SceneCatalog.Players),
+            Exit.Reload(SettingsState.Reload))
             .State("Waiting", Clip.Named("HintPulse", 1.6f).Looping()
                 .Key(hint, Property.RectScale, 0f, Vector2.One)
                 .Key(hint, Property.RectScale, 0.8f, Vector2.One * 1.04f, Ease.InOut)
                 .Key(hint, Property.RectScale, 1.6f, Vector2.One, Ease.InOut))
-            .State("ToIntro", Leave().Event(Leaving, load, SceneCatalog.Intro))
-            .State("ToHall", Leave().Event(Leaving, load, SceneCatalog.MainHall))
-            .State("ToEnding", Leave().Event(Leaving, load, SceneCatalog.Ending))
-            .State("ToLegacy", Leave().Event(Leaving, load, SceneCatalog.Legacy))
-            .State("ToPlayers", Leave().Event(Leaving, load, SceneCatalog.Players))
-            .State("Refresh", Leave().Event(Leaving, nameof(Zy_SceneLoaderAnim.ReloadScene)))
-            .From("Enter").ExitAt(1f).GoTo("Waiting")
-            .FromAny().When("UIState", Is.Equal(TitleState.ToIntro)).GoTo("ToIntro")
-            .FromAny().When("UIState", Is.Equal(TitleState.ToHall)).GoTo("ToHall")
-            .FromAny().When("UIState", Is.Equal(TitleState.ToEnding)).GoTo("ToEnding")
-            .FromAny().When("UIState", Is.Equal(TitleState.ToLegacy)).GoTo("ToLegacy")
-            .FromAny().When("UIState", Is.Equal(TitleState.ToPlayers)).GoTo("ToPlayers")
-            .FromAny().When("UIState", Is.Equal(SettingsState.Reload)).GoTo("Refresh");
+            .From("Enter").ExitAt(1f).GoTo("Waiting");
     }
-
-    const float Leaving = 0.5f;
 
     public const string SwitchPlayerButton = "SwitchPlayerButton";
 

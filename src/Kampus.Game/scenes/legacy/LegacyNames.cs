@@ -39,7 +39,9 @@ internal static class LegacyNames
     public const string Transition = "Transition";
     public const string Result = "PanelHasilClicker";
     public const string ResultText = "TextHasilClicker";
+    public const string ResultTextIndonesian = "TextHasilIndonesia";
     public const string FinalGrade = "FinalGradeText";
+    public const string TitleRule = "TitleRule";
     public const string BackToMataKuliah = "BtnBackToMataKuliah";
     public const string JobsPanel = "PanelJobs";
     public const string Badge = "BtnBadge";

@@ -18,7 +18,8 @@ public static partial class LegacyScene
         var clicker = refer.clickerM;
         var panel = Panel(e, canvas, LegacyNames.Clicker);
         panel.Object.Add<Zy_GraderClicker>(g => { g.reffy = refer; g.clickerManager = clicker; });
-        panel.Object.Add<KuisChanceTimer>(k => { k.clickerM = clicker; k.lifetime = clicker.btnKuisLifetime; });
+        // A roll a second; the first offer of a course comes surely, three seconds in, once the student is seen.
+        panel.Object.Add<KuisChanceTimer>(k => (k.clickerM, k.lifetime, k.interval, k.firstOfferAfter) = (clicker, clicker.btnKuisLifetime, 1f, 3f));
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(1000, 500, 0, 110));
         refer.textNamaMataKuliah = ScreenKit.Text(e, card, "CourseName", Place.At(Anchor.TopLeft, 40, 30, 520, 56), "", 36f, alignX: HorizontalAlign.Left);
 

@@ -34,7 +34,9 @@ public static partial class LegacyScene
 
         var transition = Hidden(Panel(e, canvas, LegacyNames.Transition, shown: true).Object);
         ScreenKit.Blocker(e, transition);
-        ScreenKit.Text(e, transition, "Caption", Place.Center(800, 90), "Permainan berikutnya!", 48f, ScreenKit.Paper);
+        // On a solid band, so the card beneath does not show through the caption.
+        var captionBand = ScreenKit.Card(e, pictures, transition, "Band", Place.Center(760, 120), PanelStyle.Dark);
+        ScreenKit.Text(e, captionBand, "Caption", Place.Fill.Inset(16, 8, 16, 8), "Permainan berikutnya!", 48f, ScreenKit.Paper);
 
         var hint = ScreenKit.Decoration(e, canvas, "CourseHint", Place.At(Anchor.Bottom, 0, -24, 860, 70), null, Palette.Navy.WithAlpha(0.92f));
         ScreenKit.Text(e, hint, "Caption", Place.Fill.Inset(16, 4, 16, 4), "Kelas dimulai! Mainkan setiap permainan sampai waktunya habis.", ScreenKit.BodySize, ScreenKit.Paper);
@@ -62,12 +64,23 @@ public static partial class LegacyScene
             h.matkulBar = slice.Object;
             h.reffy = refer;
             h.finalGradeText = finalGrade;
+            // An "A" wins back its whole slice, so all-"A" play would never run out of clock; the
+            // course ends at 26 switches, the fewest that earn the best title: nothing more is to be won.
+            h.maxSwitches = Zy_MinigameMaster_Sub.MagnaCumLaudeFrom;
+            // The clicker opens every course, so every course offers its quiz, this mode's lesson.
+            h.opensWithFirst = true;
         });
+        clickerPanel.Get<KuisChanceTimer>()!.hub = hub;
         HudGiveUp(e, pictures, hud, refer, hubObject, finalGrade);
         Hidden(hud.Object);
         refer.panelHasilClicker = result.Object;
         return (hub, hint.Object);
     }
+
+    /// <summary>How the title is earned: by the minigames played, which good letters make more of.</summary>
+    static readonly string TitleRule =
+        $"Gelar menurut jumlah permainan: {Zy_MinigameMaster_Sub.SarjanaFrom} Sarjana, {Zy_MinigameMaster_Sub.SummaCumLaudeFrom} Summa Cum Laude, " +
+        $"{Zy_MinigameMaster_Sub.MagnaCumLaudeFrom} Magna Cum Laude. Nilai A, B dan C menambah waktu kelas untuk main lagi.";
 
     static Label HudValue(Engine e, UiParent band, string name, float x, string caption)
     {
@@ -88,11 +101,13 @@ public static partial class LegacyScene
     {
         var manager = result.Object.Add<PanelHasilClickerManager>();
         ScreenKit.Blocker(e, result);
-        var card = ScreenKit.Card(e, pictures, result, "Card", Place.Center(720, 460));
-        refer.textHasilClicker = ScreenKit.Text(e, card, LegacyNames.ResultText, Place.At(Anchor.Top, 0, 50, 600, 80), "Hasil Kelas", 54f);
-        var finalGrade = ScreenKit.Text(e, card, LegacyNames.FinalGrade, Place.At(Anchor.Top, 0, 150, 600, 70), "", 40f, Palette.GoldDark.Darker(0.2f));
-        ScreenKit.Text(e, card, "Note", Place.At(Anchor.Top, 0, 226, 600, 60), "Bintang tersimpan setiap kali kelas lulus.", 24f, Palette.InkSoft);
-        ScreenKit.Button(e, pictures, card, LegacyNames.BackToMataKuliah, Place.At(Anchor.Bottom, 0, -44, 420, 92), "Kembali ke Mata Kuliah",
+        var card = ScreenKit.Card(e, pictures, result, "Card", Place.Center(780, 540));
+        refer.textHasilClicker = ScreenKit.Text(e, card, LegacyNames.ResultText, Place.At(Anchor.Top, 0, 34, 660, 72), "Hasil Kelas", 54f);
+        manager.textHasilIndonesia = ScreenKit.Text(e, card, LegacyNames.ResultTextIndonesian, Place.At(Anchor.Top, 0, 104, 660, 40), "", 28f, Palette.InkSoft);
+        var finalGrade = ScreenKit.Text(e, card, LegacyNames.FinalGrade, Place.At(Anchor.Top, 0, 156, 660, 64), "", 40f, Palette.GoldDark.Darker(0.2f));
+        ScreenKit.Text(e, card, LegacyNames.TitleRule, Place.At(Anchor.Top, 0, 226, 700, 100), TitleRule, ScreenKit.BodySize, Palette.Ink);
+        ScreenKit.Text(e, card, "Note", Place.At(Anchor.Top, 0, 330, 700, 36), "Bintang tersimpan setiap kali kelas lulus.", ScreenKit.BodySize, Palette.InkSoft);
+        ScreenKit.Button(e, pictures, card, LegacyNames.BackToMataKuliah, Place.At(Anchor.Bottom, 0, -40, 420, 92), "Kembali ke Mata Kuliah",
             ButtonStyle.Primary, manager.ClickBackToMataKuliah, 30f);
         return finalGrade;
     }

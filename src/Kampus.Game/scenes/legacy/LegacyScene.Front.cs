@@ -31,7 +31,8 @@ public static partial class LegacyScene
         var tutorial = panel.Object.Add<PanelTutorialManager>();
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(960, 600));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 36, 700, 56), "Cara Bermain", 40f);
-        VectorPicture[] art = [pictures.ClassicStudent(StudentMood.Normal), pictures.ClassicStudent(StudentMood.Diligent), pictures.ClassicStudent(StudentMood.Lazy)];
+        // Tapping, keeping up the effort, the quiz: one picture per page, in the pages' order.
+        VectorPicture[] art = [pictures.ClassicStudent(StudentMood.Normal), pictures.ClassicStudent(StudentMood.Diligent), pictures.ClassicQuiz()];
         refer.isiTutorial = new SceneObject[pages.Length];
         for (var p = 0; p < pages.Length; p++)
         {

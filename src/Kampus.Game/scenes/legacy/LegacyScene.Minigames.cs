@@ -54,6 +54,7 @@ public static partial class LegacyScene
     const float AreaWidth = 150f;
     /// <summary>The widest the area is drawn, as a scale of <see cref="AreaWidth"/>.</summary>
     const float AreaMaxScale = 1.4f;
+    const float WheelSize = 240f;
 
     static SceneObject SpinnerPanel(Engine e, PictureLibrary pictures, UiParent canvas)
     {
@@ -63,7 +64,8 @@ public static partial class LegacyScene
             "Putar roda searah jarum jam untuk mendorong penanda, berlawanan untuk menariknya. Jaga penanda di zona hijau!", 24f,
             alignX: HorizontalAlign.Left);
 
-        var track = ScreenKit.Bar(e, pictures, card, "TargetBar", Place.At(Anchor.Top, -90, 150, TrackWidth, 50), null);
+        // Its left end 50 in from the card's edge, so the handle at 0 stays on the card.
+        var track = ScreenKit.Bar(e, pictures, card, "TargetBar", Place.At(Anchor.Top, -50, 150, TrackWidth, 50), null);
         var trackFrame = track.Object;
         var area = ScreenKit.Decoration(e, trackFrame, "TargetArea", Place.Center(AreaWidth, 66), null, Palette.Leaf.WithAlpha(0.55f));
         area.Object.Add<BoxTrigger>(t => { t.FitsRect = true; t.IsTrigger = true; });
@@ -91,7 +93,9 @@ public static partial class LegacyScene
             m.time = 3600f;
         });
 
-        var wheel = e.Picture(LegacyNames.Wheel, card, Place.At(Anchor.BottomRight, -60, -30, 240, 240), pictures.ClassicWheel());
+        // Pivoted at its middle, so it turns in place: 60 from the card's right edge, 30 from its bottom.
+        var wheel = e.Picture(LegacyNames.Wheel, card, Place.At(Anchor.BottomRight, -60 - WheelSize / 2f, -30 - WheelSize / 2f, WheelSize, WheelSize).PivotAt(new Vector2(0.5f)),
+            pictures.ClassicWheel());
         var spinner = wheel.Object.Add<Zy_Spinner>(s => s.spinBuffer = 180f);
         panel.Object.Add<Zy_SpinnerGame>(g =>
         {

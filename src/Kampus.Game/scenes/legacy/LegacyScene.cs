@@ -12,7 +12,7 @@ namespace Kampus.Game.Scenes.Legacy;
 /// The classic mode: the first version of the game as one scene of panels (splash, tutorial,
 /// department, courses, loading, the course run by the minigame hub, its result, careers and
 /// badge). Its components switch the panels themselves through the scene's <see cref="Reference"/>;
-/// the controller only fades the screen in and out to the title ("UIState" 1) or into a fresh copy
+/// the controller only fades the screen in and out to the title (UIState 1) or into a fresh copy
 /// of itself after the records were deleted (9).
 /// </summary>
 public static partial class LegacyScene
@@ -22,20 +22,16 @@ public static partial class LegacyScene
     {
         var pictures = assets.Pictures;
         var content = assets.Content.Legacy;
-        var canvas = e.Canvas("Legacy");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState"));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        screen.Add<FadeGroup>();
+        var frame = ScreenFrame.Open(e, "Legacy", pictures.CampusBackdrop(), assets.Sounds.LegacyMusic, [assets.Sounds.Tap]);
+        var (canvas, screen, loader) = (frame.Canvas, frame.Screen, frame.Loader);
         var refer = screen.Add<Reference>();
-        ScreenKit.Backdrop(e, canvas, pictures.CampusBackdrop());
 
         var managers = e.Create("Managers", screen);
         var clicker = managers.Add<ClickerManager>();
         refer.clickerM = clicker;
         refer.KuisM = managers.Add<KuisManager>();
         // Nine stars to earn: three for each course.
-        refer.bintangM = managers.Add<BintangManager>(b => b.bintangJurusanA = 9);
+        refer.bintangM = managers.Add<BintangManager>(b => b.bintangJurusanA = BintangManager.DepartmentMost);
         refer.jurusanAScriptable = content.Jurusan;
         refer.mataKuliahAScriptable = content.MataKuliah[0].Course;
         refer.mataKuliahBScriptable = content.MataKuliah[1].Course;
@@ -57,20 +53,7 @@ public static partial class LegacyScene
         managers.Add<LegacyBackKey>(k => { k.loader = loader; k.resetDialog = resetDialog; });
         if (developerControls) DeveloperScripts(e, screen);
 
-        AuthorController(anim);
-        SceneSound.Add(e, assets.Sounds.LegacyMusic, assets.Sounds.Tap);
-    }
-
-    const float Leaving = 0.5f;
-
-    static void AuthorController(AnimationController anim)
-    {
-        anim.Layer("Base")
-            .State("Enter", Clip.Named("Enter", 0.5f).Fade("", 0f, 1f))
-            .State("ToTitle", ScreenKit.FadeOut("", Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.Title))
-            .State("Refresh", ScreenKit.FadeOut("", Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.ReloadScene)))
-            .FromAny().When("UIState", Is.Equal(LegacyState.ToTitle)).GoTo("ToTitle")
-            .FromAny().When("UIState", Is.Equal(LegacyState.Refresh)).GoTo("Refresh");
+        frame.Exits(frame.Enter(0.5f), Exit.To(LegacyState.ToTitle, SceneCatalog.Title), Exit.Reload(LegacyState.Refresh));
     }
 
     /// <summary>A full-window panel that the classic components show and hide.</summary>

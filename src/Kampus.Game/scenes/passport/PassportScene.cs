@@ -16,25 +16,18 @@ namespace Kampus.Game.Scenes.Passport;
 /// </summary>
 public static class PassportScene
 {
-    const float Leaving = 0.5f;
-
     public static void Build(Engine e, GameAssets assets)
     {
-        SceneSound.Add(e, assets.Sounds.HallMusic, assets.Sounds.Tap);
         e.Create("SaveManager").Add<Zy_SaveManager>();
         var pictures = assets.Pictures;
         var content = assets.Content;
         var sheet = PassportTexts.For(e.Settings, content);
         var player = e.Profiles.Current?.Name ?? "Pemain";
 
-        var canvas = e.Canvas("Passport");
-        var screen = canvas.Object;
-        var anim = screen.Add<AnimationController>(a => a.Int("UIState").Bool(PassportState.QuestionOpen));
-        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-        ScreenKit.Backdrop(e, canvas, pictures.HallBackdrop());
-
-        var main = e.Fade("Main", canvas, Place.Fill);
-        var bar = e.Panel("TopBar", main, Place.Top(96), Palette.Navy.WithAlpha(0.94f));
+        var frame = ScreenFrame.Open(e, "Passport", pictures.HallBackdrop(), assets.Sounds.HallMusic, [assets.Sounds.Tap],
+            a => a.Bool(PassportState.QuestionOpen), ScreenFade.OverBackdrop);
+        var (canvas, screen, anim, loader, main) = (frame.Canvas, frame.Screen, frame.Anim, frame.Loader, frame.Content);
+        var bar = ScreenKit.TopBar(e, main);
         ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 36, 0, 560, 60), $"{PassportTexts.Title} · {player}", 34f, Palette.Paper, HorizontalAlign.Left);
         var save = ScreenKit.Button(e, pictures, bar, PassportNames.Save, Place.At(Anchor.Right, -250, 0, 290, 76), "Simpan Paspor", ButtonStyle.Accent, null, 26f);
         var back = ScreenKit.Button(e, pictures, bar, PassportNames.Back, Place.At(Anchor.Right, -24, 0, 210, 76), "Ke Aula", ButtonStyle.Secondary, null, 26f);
@@ -68,15 +61,9 @@ public static class PassportScene
             changes[d].Clicked.Bind(() => master.ChangeInterest(department));
         }
 
-        var mainPath = ClipPath.Of(screen, main.Object);
-        anim.Layer("Base")
-            .State("Enter", Clip.Named("Enter", 0.4f).Fade(mainPath, 0f, 1f))
+        frame.Exits(frame.Enter(0.4f), Exit.To(PassportState.ToHall, SceneCatalog.MainHall), Exit.Reload(PassportState.Refresh))
             .State("Reading")
-            .State("ToHall", ScreenKit.FadeOut(mainPath, Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.LoadScene), SceneCatalog.MainHall))
-            .State("Refresh", ScreenKit.FadeOut(mainPath, Leaving).Event(Leaving, nameof(Zy_SceneLoaderAnim.ReloadScene)))
-            .From("Enter").ExitAt(1f).GoTo("Reading")
-            .FromAny().When("UIState", Is.Equal(PassportState.ToHall)).GoTo("ToHall")
-            .FromAny().When("UIState", Is.Equal(PassportState.Refresh)).GoTo("Refresh");
+            .From("Enter").ExitAt(1f).GoTo("Reading");
     }
 
     /// <summary>One department's card in the list; returns its "Ubah minat" button.</summary>

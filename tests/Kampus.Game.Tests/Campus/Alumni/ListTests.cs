@@ -109,10 +109,12 @@ public class ListTests
 
     [Theory]
     [InlineData(true, -199f, 0f)]
+    [InlineData(true, -200f, 0f)]
     [InlineData(true, -201f, -1000f)]
     [InlineData(false, -801f, -1000f)]
+    [InlineData(false, -800f, -1000f)]
     [InlineData(false, -799f, 0f)]
-    public void A_release_turns_the_page_only_past_a_fifth_of_its_width(bool onAlumni, float releasedAt, float target)
+    public void A_release_turns_the_page_only_past_a_fifth_of_its_width_and_not_at_exactly_a_fifth(bool onAlumni, float releasedAt, float target)
     {
         using var game = GameHarness.WithGameScenes();
         var snapper = game.OpenList();

@@ -57,6 +57,24 @@ public class PresentationTests
         Assert.False(game.Object(PresentationNames.Talk).ActiveInHierarchy);
     }
 
+    /// <summary>The continue button stays usable on the first panel, whoever asks to pause it there.</summary>
+    [Fact]
+    public void Pausing_the_continue_button_on_the_first_panel_leaves_it_usable_and_past_it_disables_it()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.OpenPresentation(3);
+        var presentation = game.Single<Zy_AlumJob_Solo>();
+
+        presentation.PauseContinueButton();
+        Assert.Equal(0, presentation.currPanel);
+        Assert.True(presentation.ContButton.Interactable);
+
+        game.TalkThrough();
+        game.RunSeconds(0.5f);
+        Assert.Equal(1, presentation.currPanel);
+        Assert.False(presentation.ContButton.Interactable);
+    }
+
     [Fact]
     public void Three_alumni_are_shown_in_their_order_and_a_fourth_tap_leaves_for_the_hall()
     {
@@ -101,7 +119,7 @@ public class PresentationTests
         game.Single<InterestQuestion>().Close();
 
         Assert.False(game.Settings.HasKey(SettingsKeys.minatJurusan(3)));
-        Assert.Equal(PresentationState.ToHall, game.Controller().GetInt("UIState"));
+        Assert.Equal(PresentationState.ToHall, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
     }
 
     [Theory]

@@ -25,6 +25,7 @@ public class SoloTests
         Assert.True(solo.imgEntryJob.Object.ActiveSelf);
         Assert.False(solo.imgEntryAlu.Object.ActiveSelf);
         Assert.Equal(Content.deptList[5].alumniJob.jobDesc, solo.descText.Text);
+        Assert.Equal(1, game.Engine.Log.Count("Single entry of department 5"));
         Assert.Empty(game.Errors);
     }
 
@@ -32,10 +33,11 @@ public class SoloTests
     public void The_back_key_returns_to_the_list()
     {
         using var game = GameHarness.WithGameScenes();
-        (Zy_TempPlayerProgress.IDJurusan, Zy_TempPlayerProgress.aluJobStat, Zy_TempPlayerProgress.aluID) = (2, 0, 2);
+        (Zy_TempPlayerProgress.IDJurusan, Zy_TempPlayerProgress.aluJobStat, Zy_TempPlayerProgress.aluID) = (2, 0, 1);
         game.Load(SceneCatalog.AluJobSolo);
         game.Tick();
-        Assert.Equal(Content.deptList[2].alumniList[2].nama, game.Text(AluJobSoloNames.EntryName));
+        Assert.Equal(Content.deptList[2].alumniList[1].nama, game.Text(AluJobSoloNames.EntryName));
+        Assert.Equal(1, game.Engine.Log.Count("Single entry of department 2"));
 
         game.Engine.Pointer.SetBackKey(true);
         game.Tick();

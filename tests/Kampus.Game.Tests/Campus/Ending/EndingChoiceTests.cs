@@ -5,7 +5,9 @@ using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Input;
+using Kampus.Platform.Physics2D;
 using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Tests.Campus.Ending;
 
@@ -82,7 +84,7 @@ public class EndingChoiceTests
         ending.GoToVoucherView();
         game.Tick();
 
-        Assert.Equal(EndingState.Confirmed, game.Controller().GetInt("UIState"));
+        Assert.Equal(EndingState.Confirmed, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.hasChosenDept));
         Assert.Equal(0, game.Settings.GetInt(SettingsKeys.chosenDeptID, -1));
         game.RunUntilScene(SceneCatalog.Congrats);
@@ -188,8 +190,51 @@ public class EndingChoiceTests
 
         Press(game, NavKey.Confirm);
 
-        Assert.Equal(EndingState.Confirmed, game.Controller().GetInt("UIState"));
+        Assert.Equal(EndingState.Confirmed, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
         Assert.Equal(2, game.Settings.GetInt(SettingsKeys.chosenDeptID, -1));
+    }
+
+    /// <summary>
+    /// What a player may still do in the half second the confirmed choice fades out: the keys, a
+    /// drag that brings another card into the frame, a tap on a card or an arrow.
+    /// </summary>
+    public static TheoryData<string> AfterConfirming() => ["right", "left", "drag", "card", "arrow", "enter again"];
+
+    [Theory]
+    [MemberData(nameof(AfterConfirming))]
+    public void Once_confirmed_the_choice_stays_the_one_saved_and_the_congratulation_shows_it(string then)
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.PrepareEndingDue();
+        var ending = game.OpenChoice();
+        game.StepTo(ending, 3);
+
+        game.Engine.Pointer.SetKey(NavKey.Confirm, true);
+        game.Tick();
+        game.Engine.Pointer.SetKey(NavKey.Confirm, false);
+        switch (then)
+        {
+            case "right": PressKey(game, NavKey.Right); break;
+            case "left": PressKey(game, NavKey.Left); break;
+            // Past one card to the right: card 2 crosses the frame while the pointer is down.
+            case "drag": game.DragStrip(300f, steps: 8, settleFrames: 2); break;
+            case "card": game.Tap(EndingNames.ChoicePrefix + 4); break;
+            case "arrow": game.Tap(EndingNames.NextChoice); break;
+            case "enter again":
+                game.Tick();
+                ending.SwapButton(1);
+                ending.GoToVoucherView();
+                break;
+        }
+        Assert.Equal("Arsitektur", ending.deptText.Text);
+        Assert.Equal(3, game.CentredChoice(ending));
+        game.RunUntilScene(SceneCatalog.Congrats);
+        game.RunSeconds(0.5f);
+
+        Assert.Equal(3, game.Settings.GetInt(SettingsKeys.chosenDeptID, -1));
+        Assert.Equal(3, Zy_TempPlayerProgress.IDJurusan);
+        Assert.Equal("Arsitektur", game.Object(CongratsNames.Department).Get<Label>()!.Text);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
@@ -213,6 +258,78 @@ public class EndingChoiceTests
         Assert.Equal(3, game.CentredChoice(ending));
     }
 
+    /// <summary>Each frame with the pointer up halves the strip's way to its snap, however long the frame.</summary>
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 144f)]
+    [InlineData(1f / 20f)]
+    public void Once_let_go_the_strip_halves_its_distance_to_the_snap_every_frame(float frame)
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.PrepareEndingDue();
+        var ending = game.OpenChoice();
+        var strip = ending.toBeSnapped;
+        // A hundred units off: no other card comes near the frame, so the snap stays where it is.
+        var snap = ending.snapPosition;
+        strip.Position = strip.Position with { X = snap + 100f };
+
+        var seen = new List<float>();
+        for (var i = 0; i < 4; i++)
+        {
+            game.Engine.Tick(frame);
+            seen.Add(strip.Position.X - snap);
+        }
+
+        Assert.Equal(snap, ending.snapPosition);
+        Assert.Equal([50f, 25f, 12.5f, 6.25f], seen.Select(x => MathF.Round(x, 3)));
+    }
+
+    [Fact]
+    public void The_strip_starts_level_with_its_view_whatever_height_it_was_left_at()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.PrepareEndingDue();
+        game.AddScene("EndingStripLifted", e =>
+        {
+            EndingScene.Build(e, GameHarness.SharedAssets);
+            var strip = e.Find(EndingNames.Strip)!.Get<ScrollView>()!.Content!;
+            strip.Position = strip.Position with { Y = 37f };
+        });
+
+        game.Load("EndingStripLifted");
+
+        var ending = game.Single<Zy_EndingScene>();
+        Assert.Equal(0f, ending.toBeSnapped.Position.Y);
+        Assert.Equal(ending.snapPosition, ending.toBeSnapped.Position.X);
+    }
+
+    /// <summary>
+    /// Something that carries a department but not the choices' tag, laid over the selection area:
+    /// only a tagged choice becomes the choice.
+    /// </summary>
+    [Theory]
+    [InlineData(Zy_DeptChoice.Tag, 5)]
+    [InlineData("Untagged", 0)]
+    [InlineData("deptchoice", 0)]
+    public void The_selection_area_takes_only_objects_tagged_as_choices(string tag, int chosen)
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.PrepareEndingDue();
+        var ending = game.OpenChoice();
+        var effects = game.Effects();
+
+        var stranger = game.Engine.Group("Stranger", game.Object(EndingNames.Card).Get<UiRect>()!, Place.Center(60, 60, 0, -10)).Object;
+        stranger.Tag = tag;
+        stranger.Add<Zy_DeptChoice>(c => c.ID = 5);
+        stranger.Add<BoxTrigger>(t => t.FitsRect = true);
+        game.Tick(3);
+
+        Assert.Equal(chosen, ending.choice);
+        Assert.Equal(chosen, Zy_TempPlayerProgress.IDJurusan);
+        Assert.Equal(Departments.Names[chosen], ending.deptText.Text);
+        Assert.Equal(effects + (chosen == 0 ? 0 : 1), game.Effects());
+    }
+
     [Fact]
     public void Every_card_shows_the_player_s_stars_for_its_department()
     {
@@ -225,6 +342,14 @@ public class EndingChoiceTests
         int Stars(int d) => Enumerable.Range(0, 3).Count(i => game.Object(EndingNames.ChoicePrefix + d).FindChild("Star" + i)!.Get<Picture>()!.Sprite == filled);
         Assert.Equal([3, 3, 3, 3, 1, 2, 3], Enumerable.Range(0, Departments.Count).Select(Stars));
         Assert.Equal("1/3 bintang", game.Object(EndingNames.ChoicePrefix + 4).FindChild("Rating")!.Get<Label>()!.Text);
+    }
+
+    /// <summary>A key pressed for one frame, with nothing run after it.</summary>
+    static void PressKey(GameHarness game, NavKey key)
+    {
+        game.Engine.Pointer.SetKey(key, true);
+        game.Tick();
+        game.Engine.Pointer.SetKey(key, false);
     }
 
     static void Press(GameHarness game, NavKey key)

@@ -103,25 +103,25 @@ static class EndingPlayer
 
     /// <summary>
     /// Presses on the strip, pulls the pointer past the drag threshold so the drag begins, then
-    /// moves the strip by <paramref name="distance"/> canvas units over a third of a second and lets go.
+    /// moves the strip by <paramref name="distance"/> canvas units in <paramref name="steps"/> frames
+    /// (a third of a second at first) and lets go, then runs <paramref name="settleFrames"/> frames.
     /// </summary>
-    public static void DragStrip(this GameHarness game, float distance, float frame = GameHarness.Frame)
+    public static void DragStrip(this GameHarness game, float distance, float frame = GameHarness.Frame, int steps = 20, int settleFrames = 60)
     {
         var view = game.Object(EndingNames.Strip).Get<UiRect>()!;
         var canvas = view.Canvas!;
         var press = Vector2.Transform(view.LocalRect.Center, view.WorldMatrix);
         var begin = press + new Vector2(MathF.CopySign(game.Engine.Ui.DragThreshold + 2f, distance), 0);
-        const int Steps = 20;
         game.Engine.Pointer.Press(canvas.CanvasToScreen(press));
         game.Engine.Tick(frame);
         game.Engine.Pointer.Press(canvas.CanvasToScreen(begin));
         game.Engine.Tick(frame);
-        for (var i = 1; i <= Steps; i++)
+        for (var i = 1; i <= steps; i++)
         {
-            game.Engine.Pointer.Press(canvas.CanvasToScreen(begin + new Vector2(distance * i / Steps, 0)));
+            game.Engine.Pointer.Press(canvas.CanvasToScreen(begin + new Vector2(distance * i / steps, 0)));
             game.Engine.Tick(frame);
         }
         game.Engine.Pointer.Release(canvas.CanvasToScreen(begin + new Vector2(distance, 0)));
-        for (var i = 0; i < 60; i++) game.Engine.Tick(frame);
+        for (var i = 0; i < settleFrames; i++) game.Engine.Tick(frame);
     }
 }

@@ -6,8 +6,10 @@ using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes;
 using Kampus.Game.Services;
 using Kampus.Game.State;
+using Kampus.Game.Tests.Campus.Alumni;
 using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Tests.Campus.Ending;
 
@@ -94,6 +96,7 @@ public class RewardScreenTests
         var kits = game.Single<Zy_CharaAcc>().accessoryListM;
         Assert.Equal(Enumerable.Range(0, Departments.Count).Select(d => d == kit), kits.Select(k => k.ActiveSelf));
         Assert.Equal(1, Zy_SoundManager.soundManager!.effectSource.OneShotsStarted);
+        Assert.Same(Assets.Sounds.Badge, Zy_SoundManager.soundManager!.effectSource.LastOneShot);
         if (stored != null) Assert.Equal(stored, game.Settings.GetInt(SettingsKeys.chosenDeptID));
         Assert.Empty(game.Errors);
     }
@@ -125,10 +128,42 @@ public class RewardScreenTests
 
         game.Tap(FrontNames.VoucherButton);
         game.RunSeconds(0.6f);
+        Assert.Equal("Lihat Voucher", game.Object(FrontNames.SeeVoucher).Get<Button>()!.Caption()!.Text);
         game.Tap(FrontNames.SeeVoucher);
         game.RunUntilScene(SceneCatalog.Voucher);
         game.Tick();
 
         Assert.Same(Assets.Pictures.Badge(5, 0), game.Object(VoucherNames.Badge).Get<Picture>()!.Sprite);
+    }
+
+    /// <summary>
+    /// Left with the back key during the last career presentation, the student is in the hall with
+    /// every department at three stars and none chosen: the voucher's way is the choice, which then
+    /// ends on the voucher of the department chosen.
+    /// </summary>
+    [Fact]
+    public void While_the_ending_is_due_the_hall_s_voucher_leads_to_the_choice_and_then_to_the_chosen_voucher()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.PrepareEndingDue();
+        game.OpenPresentation(2);
+        game.Engine.Pointer.SetBackKey(true);
+        game.Tick();
+        game.Engine.Pointer.SetBackKey(false);
+        game.RunUntilScene(SceneCatalog.MainHall);
+        game.RunSeconds(0.5f);
+
+        game.Tap(FrontNames.VoucherButton);
+        game.RunSeconds(0.6f);
+        Assert.Equal(VoucherWayWording.DueCaption, game.Object(FrontNames.SeeVoucher).Get<Button>()!.Caption()!.Text);
+        Assert.Equal(VoucherWayWording.DueNote, game.Object(FrontNames.SeeVoucher).Parent!.FindChild("Note")!.Get<Label>()!.Text);
+        game.Tap(FrontNames.SeeVoucher);
+        game.RunUntilScene(SceneCatalog.Ending);
+        game.PlayEnding(3);
+
+        Assert.Equal("Arsitektur", game.Object(VoucherNames.Department).Get<Label>()!.Text);
+        Assert.Same(Assets.Pictures.Badge(3, 0), game.Object(VoucherNames.Badge).Get<Picture>()!.Sprite);
+        Assert.True(game.Single<Zy_CharaAcc>().accessoryListM[3].ActiveSelf);
+        Assert.Empty(game.Errors);
     }
 }

@@ -1,3 +1,4 @@
+using Kampus.Game.Services;
 using System.Globalization;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes.Front;
@@ -102,7 +103,7 @@ public class DeptLandingTests
         game.Tick();
         game.Engine.Pointer.SetBackKey(false);
 
-        Assert.Equal(3, game.Controller().GetInt("UIState"));
+        Assert.Equal(3, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
         game.RunUntilScene(SceneCatalog.MainHall);
         Assert.Empty(game.Errors);
     }

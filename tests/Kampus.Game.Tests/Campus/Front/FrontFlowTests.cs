@@ -159,7 +159,7 @@ public class FrontFlowTests
         }
         game.Tick();
 
-        Assert.Equal(starts ? 1 : 0, game.Controller().GetInt("UIState"));
+        Assert.Equal(starts ? 1 : 0, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
     }
 
     [Fact]

@@ -10,11 +10,12 @@ namespace Kampus.Game.Tests.Campus.Front;
 
 public class MainHallTests
 {
-    static GameHarness Hall(int clearStatus, bool seenReceptionist = true)
+    static GameHarness Hall(int clearStatus, bool seenReceptionist = true, bool chosen = false)
     {
         var game = GameHarness.WithGameScenes();
         game.Settings.SetInt(SettingsKeys.hasStarted, 1);
         if (seenReceptionist) game.Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
+        if (chosen) game.Settings.SetInt(SettingsKeys.hasChosenDept, 1);
         game.Settings.SetInt(SettingsKeys.clearStatus, clearStatus);
         game.OpenHall();
         return game;
@@ -97,7 +98,7 @@ public class MainHallTests
         game.RunSeconds(0.5f);
 
         Assert.Equal(5, Zy_TempPlayerProgress.IDJurusan);
-        Assert.Equal(6, game.Controller().GetInt("UIState"));
+        Assert.Equal(6, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
         Assert.Equal(content[5].namaDept, game.Object("DeptName").Get<Label>()!.Text);
         Assert.Equal(content[5].deskripsi, game.Object(FrontNames.DescText).Get<Label>()!.Text);
         Assert.Equal(0f, game.Object("Content").Get<UiRect>()!.Position.Y);
@@ -117,12 +118,14 @@ public class MainHallTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The open voucher shows the chosen department, so with none chosen yet it leads to the choice.</summary>
     [Theory]
-    [InlineData("AlumniButton", 11, SceneCatalog.AluJobList)]
-    [InlineData("SeeVoucher", 12, SceneCatalog.Voucher)]
-    public void The_bar_leads_to_the_alumni_list_and_the_open_voucher(string button, int state, string scene)
+    [InlineData("AlumniButton", false, 11, SceneCatalog.AluJobList)]
+    [InlineData("SeeVoucher", true, 12, SceneCatalog.Voucher)]
+    [InlineData("SeeVoucher", false, 14, SceneCatalog.Ending)]
+    public void The_bar_leads_to_the_alumni_list_and_the_open_voucher_or_before_a_choice_to_the_ending(string button, bool chosen, int state, string scene)
     {
-        using var game = Hall(3333333);
+        using var game = Hall(3333333, chosen: chosen);
         if (button == "SeeVoucher")
         {
             game.Tap(FrontNames.VoucherButton);
@@ -133,7 +136,7 @@ public class MainHallTests
         }
 
         game.Tap(button);
-        Assert.Equal(state, game.Controller().GetInt("UIState"));
+        Assert.Equal(state, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
         game.RunUntilScene(scene);
         Assert.Empty(game.Errors);
     }

@@ -1,6 +1,7 @@
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes;
+using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Ui;
 
@@ -52,7 +53,7 @@ public class SettingsTests
         Assert.False(game.Object(FrontNames.GenderFemale).Get<Button>()!.Interactable);
         Assert.True(game.Object(FrontNames.GenderMale).Get<Button>()!.Interactable);
         game.Tap(FrontNames.CloseSettings);
-        Assert.Equal(9, game.Controller().GetInt("UIState"));
+        Assert.Equal(9, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
         game.RunSeconds(1f);
 
         Assert.Equal(SceneCatalog.MainHall, game.Scene());
@@ -140,7 +141,7 @@ public class SettingsTests
         Assert.True(game.Settings.HasKey(SettingsKeys.clearStatus));
 
         for (var taps = 0; taps < 10 && game.Settings.HasKey(SettingsKeys.clearStatus); taps++) game.Tap(FrontNames.DeleteTap);
-        Assert.Equal(9, game.Controller().GetInt("UIState"));
+        Assert.Equal(9, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
         string[] keys =
         [
             SettingsKeys.Gender, SettingsKeys.hasStarted, SettingsKeys.hasSeenReceptionist, SettingsKeys.clearStatus, SettingsKeys.hasChosenDept,
