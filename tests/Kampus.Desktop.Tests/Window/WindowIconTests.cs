@@ -17,8 +17,9 @@ public class WindowIconTests(VirtualScreen screen) : WindowTestBase(screen)
         foreach (var arg in new[] { DesktopProcess.ProgramPath, "--scene", "Demo", "--data-dir", NewFolder() }) game.ArgumentList.Add(arg);
         game.Environment["DISPLAY"] = Screen.Display;
         using var running = Process.Start(game)!;
-        running.OutputDataReceived += (_, _) => { };
-        running.ErrorDataReceived += (_, _) => { };
+        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        running.OutputDataReceived += (_, line) => { if (line.Data != null) said.Enqueue(line.Data); };
+        running.ErrorDataReceived += (_, line) => { if (line.Data != null) said.Enqueue(line.Data); };
         running.BeginOutputReadLine();
         running.BeginErrorReadLine();
         try
@@ -31,7 +32,8 @@ public class WindowIconTests(VirtualScreen screen) : WindowTestBase(screen)
                 Thread.Sleep(200);
                 icon = Query(xprop!, Screen.Display!);
             }
-            Assert.Contains("Icon (64 x 64)", icon);
+            Assert.True(icon.Contains("Icon (64 x 64)"),
+                running.HasExited ? $"the game exited {running.ExitCode} before its icon was read:\n{string.Join('\n', said)}" : $"no icon after {DesktopProcess.StartAllowance.TotalSeconds} s: {icon}");
         }
         finally
         {
