@@ -15,8 +15,18 @@ public abstract class ClassroomScreenshots(VirtualScreen screen) : WindowTestBas
     public static TheoryData<int, int> Sizes => new() { { 1280, 720 }, { 1024, 768 } };
 
     /// <summary>Where a tap lands on the intro card's start button, and on the developer's end button, in window pixels.</summary>
-    protected static (int X, int Y) StartButton(int width) => width == 1280 ? (640, 560) : (512, 558);
+    static (int X, int Y) StartButton(int width) => width == 1280 ? (640, 600) : (512, 586);
+    /// <summary>The teacher's next button on the talk over the first intro card, in window pixels.</summary>
+    static (int X, int Y) TalkNext(int width) => width == 1280 ? (840, 600) : (672, 586);
     protected static (int X, int Y) EndButton(int width) => width == 1280 ? (122, 680) : (98, 736);
+
+    /// <summary>Taps through the teacher's two or three lines (a spare tap lands beside the start button), then starts.</summary>
+    protected static string ThroughTalkToStart(int width)
+    {
+        var (nx, ny) = TalkNext(width);
+        var (sx, sy) = StartButton(width);
+        return $"0.3 click {nx} {ny}\n0.5 click {nx} {ny}\n0.7 click {nx} {ny}\n0.9 click {sx} {sy}\n";
+    }
 
     protected string Shoot(string name, int department, int width, int height, int frames, string script, bool developer = false)
     {
@@ -41,10 +51,9 @@ public sealed class ClassroomInPlayTests(VirtualScreen screen) : ClassroomScreen
     [MemberData(nameof(Sizes))]
     public void The_classroom_of_each_department_in_play(int width, int height)
     {
-        var (x, y) = StartButton(width);
         Each(Departments, department =>
         {
-            var shot = Shoot("play", department, width, height, 90, $"0.5 click {x} {y}\n");
+            var shot = Shoot("play", department, width, height, 120, ThroughTalkToStart(width));
             if (department == 0) ReferenceFrames.AssertMatches($"classroom-play-dept0-{width}x{height}", shot);
         });
     }
@@ -69,9 +78,6 @@ public sealed class ClassroomVerdictTests(VirtualScreen screen) : ClassroomScree
     /// <summary>The first minigame left alone to its end: its verdict on the frozen desk.</summary>
     [SkippableTheory]
     [MemberData(nameof(Sizes))]
-    public void A_minigame_s_verdict_shows_on_the_frozen_desk(int width, int height)
-    {
-        var (x, y) = StartButton(width);
-        Shoot("verdict", 2, width, height, 700, $"0.5 click {x} {y}\n");
-    }
+    public void A_minigame_s_verdict_shows_on_the_frozen_desk(int width, int height) =>
+        Shoot("verdict", 2, width, height, 730, ThroughTalkToStart(width));
 }
