@@ -3,10 +3,10 @@ using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Storage;
 
 // A writer for the crash tests to kill. Modes, after the data folder:
-//   (none)           saves the settings in a tight loop until killed, at random moments;
+//   (none)           saves the settings in a tight loop until killed, at random moments, saying "saved N" after each;
 //   stop-at STEP     saves once and stops for good at that step of the save (a SaveStep name);
 //   open             opens the store and reports, as the next start of the game would;
-//   save-slot NAME   saves the classic mode's slot 0 under folder NAME in a tight loop until killed;
+//   save-slot NAME   saves the classic mode's slot 0 under folder NAME in a tight loop until killed, saying "saved N" after each;
 //   crash-on-worker  logs as the game does (console and log file), then throws on a thread of its own.
 // Each settings mode first opens the store, which clears what earlier killed writers left, and reports
 // "ready counter=N temps=M": the counter it read and the temp files still in the folder.
@@ -41,7 +41,7 @@ switch (mode)
         {
             counter++;
             Set(store, counter);
-            store.Save();
+            if (store.Save()) Saved(counter);
         }
 }
 
@@ -62,10 +62,16 @@ static void SaveSlotLoop(string folder, string slotFolder)
     while (true)
     {
         counter++;
-        slots.Save(slotFolder, 0, new SaveClass { scoreList = Enumerable.Repeat(counter, 500 + counter % 2000).ToArray() });
+        if (slots.Save(slotFolder, 0, new SaveClass { scoreList = Enumerable.Repeat(counter, 500 + counter % 2000).ToArray() })) Saved(counter);
     }
 }
 
+// A killer waits for this line, so every kill comes after at least one whole save, however slow the machine.
+static void Saved(int counter)
+{
+    Console.WriteLine($"saved {counter}");
+    Console.Out.Flush();
+}
 
 // The game's wiring of the log: the uncaught exception must reach the log file before the process ends.
 static void CrashOnWorker(string folder)
