@@ -18,5 +18,5 @@ public static class ClassTexts
     public static string Wait(double seconds) => $"Terlalu banyak PIN salah. Coba lagi dalam {Math.Ceiling(seconds).ToString(CultureInfo.InvariantCulture)} detik.";
 
     public static string LastPlayed(DateTime utc) =>
-        utc == default ? NeverPlayed : utc.ToLocalTime().ToString("dd-MM-yyyy HH:mm", CultureInfo.InvariantCulture);
+        utc == default ? NeverPlayed : utc.ToLocalTime().ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture);
 }

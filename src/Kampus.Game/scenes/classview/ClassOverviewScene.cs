@@ -14,16 +14,16 @@ namespace Kampus.Game.Scenes.ClassView;
 /// </summary>
 public static class ClassOverviewScene
 {
-    const float RowWidth = 1200f;
+    const float RowWidth = 1176f;
     const float RowHeight = 44f;
     const float CellSize = 22f;
 
     /// <summary>Left edge and width of each column: name, last played, seven departments, total, classes, interests.</summary>
     static readonly (float X, float Width)[] Columns =
     [
-        (12, 232), (248, 170),
+        (12, 226), (242, 176),
         (424, 52), (480, 52), (536, 52), (592, 52), (648, 52), (704, 52), (760, 52),
-        (820, 70), (896, 70), (972, 220),
+        (820, 70), (896, 70), (972, 196),
     ];
 
     public static void Build(Engine e, GameAssets assets)
@@ -46,10 +46,10 @@ public static class ClassOverviewScene
         var heads = new List<string> { "Nama", "Terakhir main" };
         heads.AddRange(ClassTexts.DepartmentHeads);
         heads.AddRange(["Total", "Kelas", "Minat teratas"]);
-        var header = e.Group("Header", sheet, Place.At(Anchor.TopLeft, 16, 8, RowWidth, RowHeight));
+        var header = e.Group("Header", sheet, Place.At(Anchor.TopLeft, 28, 14, RowWidth, RowHeight));
         for (var c = 0; c < Columns.Length; c++)
             Cell(e, header, "Head" + c, c, heads[c], ScreenKit.InkSoft);
-        var list = e.ScrollView(ClassViewNames.List, sheet, Place.Fill.Inset(16, 56, 16, 12), horizontal: false, vertical: true, spacing: 4f);
+        var list = e.ScrollView(ClassViewNames.List, sheet, Place.Fill.Inset(28, 62, 28, 24), horizontal: false, vertical: true, spacing: 4f);
         var cells = new Label[rows.Count][];
         for (var i = 0; i < rows.Count; i++)
         {
