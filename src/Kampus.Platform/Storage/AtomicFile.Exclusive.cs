@@ -14,6 +14,7 @@ public static partial class AtomicFile
         var temp = Path.Combine(folder, TempName(Path.GetFileName(path), Guid.NewGuid()));
         try
         {
+            Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
