@@ -7,13 +7,25 @@ using Kampus.Platform.Storage;
 //   stop-at STEP     saves once and stops for good at that step of the save (a SaveStep name);
 //   open             opens the store and reports, as the next start of the game would;
 //   save-slot NAME   saves the classic mode's slot 0 under folder NAME in a tight loop until killed, saying "saved N" after each;
-//   crash-on-worker  logs as the game does (console and log file), then throws on a thread of its own.
+//   crash-on-worker  logs as the game does (console and log file), then throws on a thread of its own;
+//   player WHO SECS  plays as a player on a shared folder (SharedPlayer), leases expiring after SECS;
+//   players          opens the shared folder as the next start would, and reports its players.
 // Each settings mode first opens the store, which clears what earlier killed writers left, and reports
 // "ready counter=N temps=M": the counter it read and the temp files still in the folder.
 var folder = args[0];
 var mode = args.Length > 1 ? args[1] : "loop";
 if (mode == "save-slot") SaveSlotLoop(folder, args[2]);
 if (mode == "crash-on-worker") CrashOnWorker(folder);
+if (mode == "player")
+{
+    SharedPlayer.Run(folder, args[2], double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture));
+    return;
+}
+if (mode == "players")
+{
+    SharedPlayer.Open(folder);
+    return;
+}
 var path = Path.Combine(folder, SettingsStore.FileName);
 var store = SettingsStore.Open(path, new Log());
 var counter = store.GetInt("counter");
