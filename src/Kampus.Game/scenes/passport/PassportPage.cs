@@ -38,7 +38,8 @@ internal static class PassportPage
             Line(e, page, "Best", Margin, y, width, tall, best, 30f, Ink);
             y += tall + 8f;
         }
-        y = 520f;
+        Line(e, page, "Knowledge", Margin, 478, width, 40, sheet.Knowledge, 30f, Ink);
+        y = 540f;
         e.Panel("Rule2", page, Place.At(Anchor.TopLeft, Margin, y - 20, width, 2), Soft);
         for (var d = 0; d < sheet.Departments.Length; d++)
         {
@@ -46,8 +47,9 @@ internal static class PassportPage
             var top = y + d * BlockHeight;
             Line(e, page, "Name" + d, Margin, top, width, 42, lines.Name, 34f, Ink);
             Line(e, page, "Facts" + d, Margin, top + 44, width, 34, $"{lines.Stars}  ·  {lines.Interest}  ·  {lines.Sessions}", 26f, Ink);
-            Line(e, page, "Subjects" + d, Margin, top + 80, width, 30, lines.Subjects, 24f, Soft);
-            Line(e, page, "Ask" + d, Margin, top + 112, width, 30, "Tanya saat open day: " + string.Join(" / ", lines.Questions), 20f, Soft);
+            Line(e, page, "Learnt" + d, Margin, top + 76, width, 28, lines.Learnt, 22f, Ink);
+            Line(e, page, "Subjects" + d, Margin, top + 104, width, 26, lines.Subjects, 20f, Soft);
+            Line(e, page, "Ask" + d, Margin, top + 130, width, 24, "Tanya saat open day: " + string.Join(" / ", lines.Questions), 18f, Soft);
         }
         page.Object.SetActive(false);
         return page;
