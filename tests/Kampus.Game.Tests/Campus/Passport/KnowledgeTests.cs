@@ -1,6 +1,7 @@
 using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Front;
+using Kampus.Game.Scenes.Passport;
 using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Alumni;
