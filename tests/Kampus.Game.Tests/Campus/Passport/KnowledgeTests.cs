@@ -16,7 +16,13 @@ public class KnowledgeTests
     sealed class RecordingPrinter(string folder) : IPagePrinter
     {
         public readonly List<string[]> Pages = [];
-        public string? PicturesFolder => folder;
+        public string? PagesFolder => folder;
+
+        public bool OpenFolder(string folder, out string? problem)
+        {
+            problem = null;
+            return true;
+        }
 
         public bool Print(Canvas page, string path, out string? problem)
         {
