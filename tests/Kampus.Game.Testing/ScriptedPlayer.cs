@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kampus.Game.Minigames;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
@@ -64,7 +65,7 @@ public sealed class ScriptedPlayer
         var game = holder.GetChild(1);
         if (intro.ActiveSelf)
         {
-            Tap(intro.FindDescendant("StartButton"), StartGap);
+            Tap(intro.FindDescendant(ClassroomNames.StartButton), StartGap);
             return;
         }
         if (!game.ActiveInHierarchy || engine.Clock.TimeScale == 0f) return;
@@ -94,12 +95,12 @@ public sealed class ScriptedPlayer
 
     void PlayClicker(Zy_Minigame_DistractClicker clicker, SceneObject game, bool well)
     {
-        if (clicker.isDistracting != well) Tap(game.FindChild("TapButton"), tapGap);
+        if (clicker.isDistracting != well) Tap(game.FindChild(ClassroomNames.TapButton), tapGap);
     }
 
     void PlaySpinner(Zy_SpinnerGameV2 spinner, SceneObject game, bool well)
     {
-        var push = game.FindChild("PushButton");
+        var push = game.FindChild(ClassroomNames.PushButton);
         if (!well)
         {
             Tap(push, SpinnerTapGap);

@@ -1,5 +1,6 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Passport;
+using Kampus.Game.Scenes.Passport;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;

@@ -17,6 +17,8 @@ namespace Kampus.Game.Scenes;
 /// </summary>
 internal static class PlayerCharacter
 {
+    public const string MaleLook = "Male";
+    public const string FemaleLook = "Female";
     static readonly AvatarPose[] Poses = [AvatarPose.Neutral, AvatarPose.Happy, AvatarPose.Talking];
     // Kits held in the hand that the happy and talking poses raise: worn only while standing.
     static readonly int[] RaisedHandKits = [4, 5];
@@ -31,7 +33,7 @@ internal static class PlayerCharacter
         for (var g = 0; g < 2; g++)
         {
             var gender = g + 1;
-            var look = e.Group(gender == StoredValues.Male ? "Male" : "Female", player, Place.Fill).Object;
+            var look = e.Group(gender == StoredValues.Male ? MaleLook : FemaleLook, player, Place.Fill).Object;
             var poses = new SceneObject[Poses.Length];
             for (var p = 0; p < Poses.Length; p++)
             {

@@ -1,3 +1,4 @@
+using Kampus.Game.Scenes;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
@@ -48,8 +49,8 @@ public class DialogueTests
                 anim.Layer("Base").State("Any");
                 return anim;
             }
-            var male = Poser("Male");
-            var female = Poser("Female");
+            var male = Poser(PlayerCharacter.MaleLook);
+            var female = Poser(PlayerCharacter.FemaleLook);
             canvas.Add<Zy_TalkSyncro>(s => { s.textDisplayer = displayer; s.animList = [male, female]; });
             if (adaptor) canvas.Add<Zy_TextScriptAdaptor>(a => { a.textDisplayer = displayer; a.deptData = Content.AluJobList; });
         }));
@@ -209,8 +210,8 @@ public class DialogueTests
     }
 
     [Theory]
-    [InlineData(1, "Male")]
-    [InlineData(2, "Female")]
+    [InlineData(1, PlayerCharacter.MaleLook)]
+    [InlineData(2, PlayerCharacter.FemaleLook)]
     public void The_character_of_the_stored_gender_takes_each_line_s_pose_within_a_frame(int gender, string character)
     {
         using var game = Scene(Talk, gender);
@@ -218,7 +219,7 @@ public class DialogueTests
         displayer.LoadFirstText();
         game.Tick();
         var posing = game.Object(character).Get<AnimationController>()!;
-        var other = game.Object(character == "Male" ? "Female" : "Male").Get<AnimationController>()!;
+        var other = game.Object(character == PlayerCharacter.MaleLook ? PlayerCharacter.FemaleLook : PlayerCharacter.MaleLook).Get<AnimationController>()!;
 
         displayer.ShowCurrDialogFull();
         displayer.LoadNextText();

@@ -45,7 +45,7 @@ public static partial class DeptLandingScene
             m.deptData = content.AluJobList;
             m.asyncLoader = classLoader;
         });
-        ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 60, -36, 300, 88), "Kembali ke Aula", ButtonStyle.Secondary,
+        ScreenKit.Button(e, pictures, card, FrontNames.BackToHall, Place.At(Anchor.BottomLeft, 60, -36, 300, 88), "Kembali ke Aula", ButtonStyle.Secondary,
             () => loader.SetUIState(LandingState.ToHall), 28f);
         ScreenKit.Button(e, pictures, card, FrontNames.StartClass, Place.At(Anchor.BottomRight, -60, -36, 320, 88), "Masuk Kelas", ButtonStyle.Primary,
             landing.StartLoading, 30f);

@@ -74,7 +74,7 @@ public static partial class IntroScene
         });
         maleButton.Clicked.Bind(() => intro.SetGender(1));
         femaleButton.Clicked.Bind(() => intro.SetGender(2));
-        ScreenKit.Button(e, pictures, card, "ConfirmChoice", Place.At(Anchor.BottomRight, -120, -26, 300, 84), "Lanjut", ButtonStyle.Primary, intro.LoadNextSection, 30f);
+        ScreenKit.Button(e, pictures, card, FrontNames.ConfirmChoice, Place.At(Anchor.BottomRight, -120, -26, 300, 84), "Lanjut", ButtonStyle.Primary, intro.LoadNextSection, 30f);
         onward.Clicked.Bind(intro.GoToNextScene);
 
         string PathOf(Component c) => frame.PathOf(c);

@@ -64,7 +64,7 @@ public static partial class MainHallScene
         AuthorController(frame, new HallTargets(
             PathOf(panel.Layer), PathOf(panel.Card), Array.ConvertAll(panel.Headers, PathOf), PathOf(cards.Row),
             PathOf(reception.Layer), PathOf(reception.Box), PathOf(heads.Object.Parent!), PathOf(heads.Object),
-            PathOf(voucher.FindChild(VoucherLocked)!), PathOf(voucher.FindChild(VoucherOpen)!), PathOf(voucher.FindChild(VoucherTicket)!)));
+            PathOf(voucher.FindChild(FrontNames.VoucherLocked)!), PathOf(voucher.FindChild(FrontNames.VoucherOpen)!), PathOf(voucher.FindChild(RewardTicket.Name)!)));
         SettingsPanel.AddLayers(anim, settings, "settingIsOn", voucher);
     }
 

@@ -19,7 +19,7 @@ public class DeptLandingTests
         game.Settings.SetInt(SettingsKeys.hasStarted, 1);
         game.Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
         game.OpenHall();
-        game.Tap("Dept" + department);
+        game.Tap(FrontNames.Department(department));
         game.RunSeconds(0.5f);
         game.Tap(FrontNames.EnterDept);
         game.RunUntilScene(SceneCatalog.DeptLanding);

@@ -38,7 +38,7 @@ public class MainHallTests
             var emblem = Emblem(game, d);
             Assert.Same(pictures.Emblem(d, Math.Max(1, ratings[d])), emblem.Sprite);
             Assert.Equal(ratings[d] == 0 ? new Rgba(128, 128, 128) : Rgba.White, emblem.Tint);
-            Assert.Equal($"{ratings[d]}/3 bintang", game.Object("Dept" + d).FindChild("Rating")!.Get<Label>()!.Text);
+            Assert.Equal($"{ratings[d]}/3 bintang", game.Object(FrontNames.Department(d)).FindChild("Rating")!.Get<Label>()!.Text);
             // A greyed emblem's places all read as hollow, as its words say.
             Assert.Equal(ratings[d] == 0, emblem.Object.FindChild(FrontNames.EmptyStars)!.ActiveSelf);
         }
@@ -86,15 +86,15 @@ public class MainHallTests
         using var game = Hall(0);
         var content = GameHarness.SharedAssets.Content.AluJobList.deptList;
 
-        game.Tap("Dept2");
+        game.Tap(FrontNames.Department(2));
         game.RunSeconds(0.5f);
         game.Object("Content").Get<UiRect>()!.Position = new(0, 250);
-        game.Tap("BackToHall");
+        game.Tap(FrontNames.BackToHall);
         game.RunSeconds(0.5f);
         Assert.False(game.Object(FrontNames.DeptPanel).ActiveSelf);
         // The log line is the description layout's spacing as it stands when the panel loads.
         game.Object(FrontNames.DescText).Parent!.Get<LayoutGroup>()!.Spacing = 17.5f;
-        game.Tap("Dept5");
+        game.Tap(FrontNames.Department(5));
         game.RunSeconds(0.5f);
 
         Assert.Equal(5, Zy_TempPlayerProgress.IDJurusan);

@@ -270,7 +270,7 @@ public class ClassroomSceneTests
         using var game = Classroom(2, clearStatus: 3_333_333);
         PerfectEnd(game);
 
-        game.Tap("NextButton");
+        game.Tap(ClassroomNames.NextButton);
         game.RunSeconds(0.7f);
 
         Assert.Equal(SceneCatalog.MainHall, game.Engine.Scenes.Active.Name);
