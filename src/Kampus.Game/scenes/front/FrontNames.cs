@@ -40,6 +40,7 @@ internal static class FrontNames
     public const string TapArea = "TapArea";
     public const string Trivia = "Trivia";
     public const string Version = "Version";
+    public const string VersionPlate = "VersionPlate";
     public const string VoucherButton = "VoucherButton";
     public const string VoucherCard = "Voucher";
     public const string VoucherLocked = "Locked";
@@ -63,6 +64,9 @@ internal static class PlayersNames
     public const string DeleteLayer = "DeleteLayer";
     public const string ConfirmDelete = "ConfirmDeleteButton";
     public const string CancelDelete = "CancelDeleteButton";
+
+    /// <summary>On a row whose name another player shares: when this one last played.</summary>
+    public const string LastPlayed = "LastPlayed";
 
     public static string Row(int index) => "Player" + index;
     public static string Delete(int index) => "DeletePlayer" + index;
