@@ -56,7 +56,7 @@ public class SessionBench
     [IterationCleanup]
     public void CheckEnded()
     {
-        if (!master.sceneLoader.anim.GetBool("endGamePanel") || master.level != 30)
+        if (!master.sceneLoader.anim.GetBool(ClassroomState.EndGamePanel) || master.level != 30)
             throw new InvalidOperationException($"the session did not reach its results within {Frames} frames (level {master.level})");
     }
 }

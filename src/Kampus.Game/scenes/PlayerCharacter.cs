@@ -13,7 +13,7 @@ namespace Kampus.Game.Scenes;
 /// <summary>
 /// The player's student as the screens show it: both genders with their poses and department kits,
 /// the stored gender shown and the chosen department's kit worn. Each gender's controller takes the
-/// int "poseID": 0 standing, 1 happy, 2 talking, 3 a happy hop.
+/// pose of <see cref="PoseState"/>: standing, happy, talking or a happy hop.
 /// </summary>
 internal static class PlayerCharacter
 {
@@ -49,7 +49,7 @@ internal static class PlayerCharacter
                 kits[g][d] = kit.Object;
             }
             looks[g] = look;
-            controllers[g] = look.Add<AnimationController>(a => a.Int("poseID"));
+            controllers[g] = look.Add<AnimationController>(a => a.Int(PoseState.Parameter));
             AuthorPoses(controllers[g]);
         }
         player.Add<Zy_CharaAppearanceManager>(m => m.charaAvatarObject = looks);
@@ -81,9 +81,9 @@ internal static class PlayerCharacter
             .State("Happy", Only("Happy", AvatarPose.Happy))
             .State("Talking", Only("Talking", AvatarPose.Talking))
             .State("Hop", hop)
-            .FromAny().When("poseID", Is.Equal(0)).GoTo("Standing")
-            .FromAny().When("poseID", Is.Equal(1)).GoTo("Happy")
-            .FromAny().When("poseID", Is.Equal(2)).GoTo("Talking")
-            .FromAny().When("poseID", Is.Equal(3)).GoTo("Hop");
+            .FromAny().When(PoseState.Parameter, Is.Equal(PoseState.Standing)).GoTo("Standing")
+            .FromAny().When(PoseState.Parameter, Is.Equal(PoseState.Happy)).GoTo("Happy")
+            .FromAny().When(PoseState.Parameter, Is.Equal(PoseState.Talking)).GoTo("Talking")
+            .FromAny().When(PoseState.Parameter, Is.Equal(PoseState.Hop)).GoTo("Hop");
     }
 }

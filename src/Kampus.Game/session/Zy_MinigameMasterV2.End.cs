@@ -35,7 +35,7 @@ public sealed partial class Zy_MinigameMasterV2
     {
         SetTimeScale(1f);
         SwitchBG(0);
-        loaderAnim.SetAnimState("endGamePanel", true);
+        loaderAnim.SetAnimState(ClassroomState.EndGamePanel, true);
         var total = SessionTotal();
         Zy_TempPlayerProgress.skorSesi = total;
         uiTotalScore.Text = NumberText.Of(total * 10);
@@ -43,11 +43,11 @@ public sealed partial class Zy_MinigameMasterV2
         resultScreen.DisplayStars(stars);
         if (stars >= 3 && !hasClearedBefore)
         {
-            sceneLoader.SetAnimState("obstruct", true);
+            sceneLoader.SetAnimState(ClassroomState.Obstruct, true);
             CallLater(nameof(delayedPass), PassDelay);
             Log.Info("yay");
         }
-        levelMover.SetBool("charaIsWalking", false);
+        levelMover.SetBool(ClassWalk.IsWalking, false);
     }
 
     /// <summary>Public only so the delayed call can find it by name; nothing else calls it.</summary>

@@ -32,7 +32,7 @@ public sealed class Zy_ResultScreen : Component
         yield return firstStarDelay;
         for (var i = 0; i < starCount; i++)
         {
-            stars[i].SetBool("isAttained", true);
+            stars[i].SetBool(ResultsState.IsAttained, true);
             yield return starInterval;
         }
     }

@@ -45,7 +45,7 @@ public class DialogueTests
             });
             AnimationController Poser(string objectName)
             {
-                var anim = x.Create(objectName).Add<AnimationController>(a => a.Int("poseID"));
+                var anim = x.Create(objectName).Add<AnimationController>(a => a.Int(PoseState.Parameter));
                 anim.Layer("Base").State("Any");
                 return anim;
             }
@@ -225,8 +225,8 @@ public class DialogueTests
         displayer.LoadNextText();
         game.Tick();
 
-        Assert.Equal(2, posing.GetInt("poseID"));
-        Assert.Equal(0, other.GetInt("poseID"));
+        Assert.Equal(PoseState.Talking, posing.GetInt(PoseState.Parameter));
+        Assert.Equal(PoseState.Standing, other.GetInt(PoseState.Parameter));
     }
 
     [Fact]

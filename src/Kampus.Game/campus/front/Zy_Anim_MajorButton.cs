@@ -8,7 +8,7 @@ public sealed class Zy_Anim_MajorButton : Component
 {
     public AnimationController anim = null!;
 
-    public void HideButtons() => anim.SetBool("isIn", false);
+    public void HideButtons() => anim.SetBool(HallTools.ButtonsIn, false);
 
-    public void ShowButtons() => anim.SetBool("isIn", true);
+    public void ShowButtons() => anim.SetBool(HallTools.ButtonsIn, true);
 }

@@ -37,12 +37,12 @@ public static partial class MainHallScene
             hall.GoToAluJobMult, 26f);
         var voucher = ScreenKit.Button(e, pictures, tools, FrontNames.VoucherButton, Place.At(Anchor.Right, -96, 0, 192, 76), "Voucher", ButtonStyle.Accent, null, 26f);
         var settings = ScreenKit.IconButton(e, pictures, tools, FrontNames.SettingsButton, Place.At(Anchor.Right, 0, 0, 80, 80), Icon.Settings, null);
-        var anim = tools.Object.Add<AnimationController>(a => a.Bool("isIn", true));
+        var anim = tools.Object.Add<AnimationController>(a => a.Bool(HallTools.ButtonsIn, true));
         anim.Layer("Base")
             .State("In", Clip.Named("In", 0.4f).To("", Property.RectPosition, new Vector2(-24, 0), Ease.InOut))
             .State("Out", Clip.Named("Out", 0.4f).To("", Property.RectPosition, new Vector2(700, 0), Ease.InOut))
-            .From("In").When("isIn", Is.False).GoTo("Out")
-            .From("Out").When("isIn", Is.True).GoTo("In");
+            .From("In").When(HallTools.ButtonsIn, Is.False).GoTo("Out")
+            .From("Out").When(HallTools.ButtonsIn, Is.True).GoTo("In");
         return new Toolbar(settings, voucher, [alumni, voucher, settings], anim);
     }
 

@@ -116,7 +116,7 @@ internal static class SettingsPanel
     public static void AddLayers(AnimationController anim, Built panel, string openParameter, params SceneObject[] otherCards)
     {
         SlidingLayer(anim, "Settings panel", panel.Layer, openParameter, [panel.Card, .. otherCards]);
-        SlidingLayer(anim, "Deletion panel", panel.DeletionLayer, "deleteProgress", [panel.DeletionCard]);
+        SlidingLayer(anim, "Deletion panel", panel.DeletionLayer, SettingsState.DeleteOpen, [panel.DeletionCard]);
     }
 
     static void SlidingLayer(AnimationController anim, string layer, SceneObject shown, string parameter, SceneObject[] cards)

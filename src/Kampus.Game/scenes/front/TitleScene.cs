@@ -27,7 +27,7 @@ public static class TitleScene
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
         var pictures = assets.Pictures;
         var frame = ScreenFrame.Open(e, "Title", pictures.CampusBackdrop(), assets.Sounds.TitleMusic, [assets.Sounds.Tap],
-            a => a.Bool("settingStatus").Bool("deleteProgress"), ScreenFade.OverBackdrop);
+            a => a.Bool(TitleState.SettingOpen).Bool(SettingsState.DeleteOpen), ScreenFade.OverBackdrop);
         var (screen, anim, loader, main) = (frame.Screen, frame.Anim, frame.Loader, frame.Content);
         // The title is the one screen the back key quits from.
         screen.Add<Zy_ApplicationMaster>();
@@ -59,7 +59,7 @@ public static class TitleScene
 
         var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
         AuthorController(frame, frame.PathOf(plate), frame.PathOf(start), frame.PathOf(hint));
-        SettingsPanel.AddLayers(anim, settings, "settingStatus");
+        SettingsPanel.AddLayers(anim, settings, TitleState.SettingOpen);
     }
 
     /// <summary>The title comes in, then waits; each way on fades it out and loads its scene at the end.</summary>

@@ -50,7 +50,7 @@ public class DeptLandingTests
         Assert.True(loader.loadObject[1].ActiveSelf);
         Assert.False(loader.loadObject[0].ActiveSelf);
         Assert.False(loader.uiHeader.ActiveSelf);
-        Assert.InRange(loader.adsAnim.GetInt("showAd"), 1, 2);
+        Assert.InRange(loader.adsAnim.GetInt(LandingPromo.Parameter), LandingPromo.Stars, LandingPromo.Departments);
 
         game.Tap(FrontNames.StartClassroom);
         game.Tick();
@@ -133,7 +133,7 @@ public class DeptLandingTests
         {
             game.Tick();
             frames.Add((loader.loadingBar.FillAmount, loader.loadObject[0].ActiveSelf, loader.loadObject[1].ActiveSelf, loader.uiHeader.ActiveSelf,
-                loader.adsAnim.GetInt("showAd")));
+                loader.adsAnim.GetInt(LandingPromo.Parameter)));
         }
         var lines = game.Engine.Log.Lines.Select(l => l.Text).ToList();
         var rng = float.Parse(lines[lines.IndexOf("rng is done setting") + 1], CultureInfo.InvariantCulture);
@@ -158,13 +158,13 @@ public class DeptLandingTests
         var expected = new Dice(12).Value;
         var loader = game.Single<Zy_GameAsyncLoader>();
         var preset = expected >= 0.5f ? 2 : 1;
-        loader.adsAnim.SetInt("showAd", preset);
+        loader.adsAnim.SetInt(LandingPromo.Parameter, preset);
 
         game.Tap(FrontNames.StartClass);
         game.RunUntil(() => loader.startButton.ActiveSelf, 5f);
 
         var lines = game.Engine.Log.Lines.Select(l => l.Text).ToList();
         Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), lines[lines.IndexOf("rng is done setting") + 1]);
-        Assert.Equal(preset, loader.adsAnim.GetInt("showAd"));
+        Assert.Equal(preset, loader.adsAnim.GetInt(LandingPromo.Parameter));
     }
 }

@@ -56,7 +56,7 @@ public class FrontFlowTests
         game.RunSeconds(0.5f);
 
         var hall = game.Controller();
-        Assert.True(hall.GetBool("preIntro"));
+        Assert.True(hall.GetBool(HallState.PreIntro));
         game.RunSeconds(2f);
         Assert.Equal(nameof(GameSounds.ReceptionistChatMusic), Music());
         Assert.True(game.Object(FrontNames.Greeting).ActiveSelf);
@@ -65,7 +65,7 @@ public class FrontFlowTests
         Assert.False(game.Object("Dept0").Get<Button>()!.Interactable);
         game.TalkThrough();
         game.RunSeconds(0.5f);
-        Assert.False(hall.GetBool("preIntro"));
+        Assert.False(hall.GetBool(HallState.PreIntro));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.hasSeenReceptionist));
         Assert.False(game.Object(FrontNames.Greeting).ActiveSelf);
         Assert.True(game.Object("Dept0").Get<Button>()!.Interactable);
@@ -79,7 +79,7 @@ public class FrontFlowTests
         game.FillStartBar();
         game.RunUntilScene(SceneCatalog.MainHall);
         game.RunSeconds(0.5f);
-        Assert.False(game.Controller().GetBool("preIntro"));
+        Assert.False(game.Controller().GetBool(HallState.PreIntro));
         Assert.False(game.Object(FrontNames.Greeting).ActiveSelf);
         Assert.True(game.Object(PlayerCharacter.FemaleLook).ActiveSelf);
         game.RunSeconds(3f);

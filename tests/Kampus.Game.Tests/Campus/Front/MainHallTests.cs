@@ -42,7 +42,7 @@ public class MainHallTests
             // A greyed emblem's places all read as hollow, as its words say.
             Assert.Equal(ratings[d] == 0, emblem.Object.FindChild(FrontNames.EmptyStars)!.ActiveSelf);
         }
-        Assert.Equal(voucher, game.Controller().GetBool("voucherIsAvailable"));
+        Assert.Equal(voucher, game.Controller().GetBool(HallState.VoucherAvailable));
         Assert.Equal(voucher, game.Object("Open").ActiveSelf);
         Assert.Equal(!voucher, game.Object("Locked").ActiveSelf);
     }
@@ -52,8 +52,8 @@ public class MainHallTests
     {
         using var game = Hall(3333333, seenReceptionist: false);
 
-        Assert.True(game.Controller().GetBool("preIntro"));
-        Assert.True(game.Controller().GetBool("voucherIsAvailable"));
+        Assert.True(game.Controller().GetBool(HallState.PreIntro));
+        Assert.True(game.Controller().GetBool(HallState.VoucherAvailable));
     }
 
     [Fact]
@@ -71,11 +71,11 @@ public class MainHallTests
 
         game.Tap(DialogueBox.ContinueButton);
         Assert.Equal(talk.dialogList[^1].dialog, talk.talkBubble.Text);
-        Assert.True(game.Controller().GetBool("preIntro"));
+        Assert.True(game.Controller().GetBool(HallState.PreIntro));
         Assert.False(game.Settings.HasKey(SettingsKeys.hasSeenReceptionist));
 
         game.Tap(DialogueBox.ContinueButton);
-        Assert.False(game.Controller().GetBool("preIntro"));
+        Assert.False(game.Controller().GetBool(HallState.PreIntro));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.hasSeenReceptionist));
         Assert.False(game.Object("Shade").ActiveSelf);
     }
@@ -104,12 +104,12 @@ public class MainHallTests
         Assert.Equal(0f, game.Object("Content").Get<UiRect>()!.Position.Y);
         Assert.True(game.Object("Header5").ActiveSelf);
         Assert.False(game.Object("Header2").ActiveSelf);
-        Assert.False(game.Controller().GetBool("badgeShow"));
+        Assert.False(game.Controller().GetBool(HallState.EmblemsShown));
         Assert.Equal(1, game.Engine.Log.Count("17.5"));
 
         game.Tap(FrontNames.MeetHead);
         game.RunSeconds(0.5f);
-        Assert.True(game.Controller().GetBool("isDescLoaded"));
+        Assert.True(game.Controller().GetBool(HallState.DescLoaded));
         Assert.True(game.Object("Intro5").ActiveSelf);
         Assert.Equal(1, Enumerable.Range(0, Departments.Count).Count(d => game.Object("Intro" + d).ActiveSelf));
         game.Tap(FrontNames.CloseHead);
@@ -130,7 +130,7 @@ public class MainHallTests
         {
             game.Tap(FrontNames.VoucherButton);
             game.RunSeconds(0.5f);
-            Assert.True(game.Controller().GetBool("settingIsOn"));
+            Assert.True(game.Controller().GetBool(HallState.SettingOpen));
             Assert.True(game.Object("Voucher").ActiveSelf);
             Assert.False(game.Object(SettingsPanel.Settings).FindChild("Card")!.ActiveSelf);
         }
