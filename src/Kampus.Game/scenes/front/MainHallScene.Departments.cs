@@ -35,8 +35,7 @@ public static partial class MainHallScene
         for (var d = 0; d < Departments.Count; d++)
         {
             var department = d;
-            var card = e.Button(FrontNames.Department(d), row, Place.Center(CardWidth, CardHeight), "", () => hall.LoadJurusan(department),
-                sprite: pictures.Panel(PanelStyle.Light, (int)CardWidth, (int)CardHeight));
+            var card = ScreenKit.CardButton(e, pictures, row, FrontNames.Department(d), Place.Center(CardWidth, CardHeight), () => hall.LoadJurusan(department));
             var emblem = e.Picture("Emblem", card, Place.At(Anchor.Top, 0, 18, 128, 128), pictures.Emblem(d, 1), preserveAspect: true);
             emblem.BlocksPointer = false;
             emblem.Object.Add<Zy_MajorEmblemDisplayManager>(m =>
