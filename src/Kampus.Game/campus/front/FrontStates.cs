@@ -91,3 +91,9 @@ public static class SettingsState
     /// <summary>The deletion question is open over the settings panel.</summary>
     public const string DeleteOpen = "deleteProgress";
 }
+
+/// <summary>The state the dressed character's binding sets: the way on of whichever screen shows the student.</summary>
+public static class CharacterState
+{
+    public const int ToNext = 1;
+}

@@ -62,13 +62,13 @@ public class FrontFlowTests
         Assert.True(game.Object(FrontNames.Greeting).ActiveSelf);
         Assert.Equal("Resepsionis", game.Object(DialogueBox.SpeakerName).Get<Label>()!.Text);
         Assert.Empty(game.Errors);
-        Assert.False(game.Object("Dept0").Get<Button>()!.Interactable);
+        Assert.False(game.Object(FrontNames.Department(0)).Get<Button>()!.Interactable);
         game.TalkThrough();
         game.RunSeconds(0.5f);
         Assert.False(hall.GetBool(HallState.PreIntro));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.hasSeenReceptionist));
         Assert.False(game.Object(FrontNames.Greeting).ActiveSelf);
-        Assert.True(game.Object("Dept0").Get<Button>()!.Interactable);
+        Assert.True(game.Object(FrontNames.Department(0)).Get<Button>()!.Interactable);
         game.RunSeconds(2.5f);
         Assert.Equal(nameof(GameSounds.HallMusic), Music());
         Assert.Empty(game.Errors);
@@ -213,7 +213,7 @@ public class FrontFlowTests
         Assert.Equal(1, StoredValues.SessionsPlayed(game.Settings, 2));
         game.RunSeconds(0.5f);
         Assert.Same(GameHarness.SharedAssets.Pictures.Emblem(2, 3), game.Single<Zy_MainScene>().majorEmblem[2].Get<Picture>()!.Sprite);
-        Assert.Equal("3/3 bintang", game.Object("Dept2").FindChild("Rating")!.Get<Label>()!.Text);
+        Assert.Equal("3/3 bintang", game.Object(FrontNames.Department(2)).FindChild("Rating")!.Get<Label>()!.Text);
         Assert.False(game.Object(FrontNames.Greeting).ActiveSelf);
         Assert.Empty(game.Errors);
     }
