@@ -58,6 +58,11 @@ public sealed class ScriptedPlayer
     void Act()
     {
         if (cooldown > 0 && --cooldown > 0) return;
+        if (master.classQuiz is { IsOpen: true } quiz)
+        {
+            AnswerQuestion(quiz);
+            return;
+        }
         var holder = master.currMiniMod;
         if (holder == null || !holder.ActiveInHierarchy || master.obstructor.ActiveInHierarchy) return;
         if (master.transitionManager.anim.CurrentStateName != "Open") return;
@@ -65,7 +70,9 @@ public sealed class ScriptedPlayer
         var game = holder.GetChild(1);
         if (intro.ActiveSelf)
         {
-            Tap(intro.FindDescendant(ClassroomNames.StartButton), StartGap);
+            // The teacher's lines before a class's first minigame come first, read one by one.
+            var talk = intro.FindDescendant(ClassroomNames.TalkPanel);
+            Tap(talk is { ActiveSelf: true } ? talk.FindDescendant(ClassroomNames.TalkNext) : intro.FindDescendant(ClassroomNames.StartButton), StartGap);
             return;
         }
         if (!game.ActiveInHierarchy || engine.Clock.TimeScale == 0f) return;
@@ -75,6 +82,12 @@ public sealed class ScriptedPlayer
         if (game.Get<Zy_123SequencerV2>() is { } sequencer) PlaySequence(sequencer, well);
         else if (game.Get<Zy_Minigame_DistractClicker>() is { } clicker) PlayClicker(clicker, game, well);
         else if (game.Get<Zy_SpinnerGameV2>() is { } spinner) PlaySpinner(spinner, game, well);
+    }
+
+    /// <summary>Answers each class question with its first choice, then goes on.</summary>
+    void AnswerQuestion(ClassQuiz quiz)
+    {
+        Tap(quiz.nextButton.ActiveSelf ? quiz.nextButton : quiz.choices[0].Object, StartGap);
     }
 
     void PlaySequence(Zy_123SequencerV2 sequencer, bool well)

@@ -3,6 +3,8 @@ namespace Kampus.Game.Session;
 /// <summary>The classroom's UIState: the ways out of the results.</summary>
 public static class ClassroomState
 {
+    /// <summary>The session runs; no way out is chosen yet.</summary>
+    public const int Playing = 0;
     public const int ToHall = 1;
     public const int PlayAgain = 2;
     /// <summary>After a first three-star clear, on to the department's career presentation.</summary>
