@@ -7,7 +7,7 @@ namespace Kampus.Game.Art.Classroom;
 
 /// <summary>
 /// The animation controllers of the classroom's characters, authored from <see cref="CharacterPoses"/>:
-/// the int "AvatarStateID" picks the mood (−1, the starting value, is calm), the student's bool
+/// the int <see cref="AvatarStateID"/> picks the mood (−1, the starting value, is calm), the student's bool
 /// <see cref="IsWalking"/> walks, the eraser's bool <see cref="IsThrown"/> throws. Add them to the character's root object.
 /// </summary>
 public static class CharacterAnimation

@@ -13,7 +13,7 @@ namespace Kampus.Game.Scenes.Ending;
 /// <summary>
 /// The graduation: Kak Rani and the faculty's dean congratulate the player on trying all seven
 /// departments, then the player picks one on a strip that snaps the choice into the gold frame.
-/// "currPanel" 1 opens the choice; UIState 1 confirms and leaves for the congratulation.
+/// <see cref="EndingPanel.Choice"/> opens the choice; <see cref="EndingState.Confirmed"/> confirms and leaves for the congratulation.
 /// </summary>
 public static partial class EndingScene
 {
