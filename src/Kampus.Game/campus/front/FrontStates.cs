@@ -69,6 +69,8 @@ public static class HallTools
 public static class LandingState
 {
     public const int ToHall = 3;
+    /// <summary>"Karier & Alumni": the department's career presentation, which comes back here.</summary>
+    public const int ToCareers = 4;
 }
 
 /// <summary>The landing's second view while the classroom loads: which of its two sequences plays.</summary>
