@@ -65,6 +65,9 @@ internal static class PlayersNames
     public const string DeleteLayer = "DeleteLayer";
     public const string ConfirmDelete = "ConfirmDeleteButton";
     public const string CancelDelete = "CancelDeleteButton";
+    public const string ClassOverview = "ClassOverviewButton";
+    /// <summary>On a row of a player that another computer is playing as.</summary>
+    public const string InUse = "InUse";
 
     /// <summary>On a row whose name another player shares: when this one last played.</summary>
     public const string LastPlayed = "LastPlayed";
