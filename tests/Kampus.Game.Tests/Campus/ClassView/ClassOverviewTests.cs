@@ -10,7 +10,7 @@ namespace Kampus.Game.Tests.Campus.ClassView;
 
 public class ClassOverviewTests
 {
-    const string Pin = "482913";
+    internal const string Pin = "482913";
 
     /// <summary>A class of students with varied stars, sessions and interests; the first has an "é" and a comma in their name.</summary>
     internal static void MakeClass(Engine engine, int students)
@@ -30,7 +30,7 @@ public class ClassOverviewTests
         }
     }
 
-    static GameHarness OpenOverview(int students)
+    internal static GameHarness OpenOverview(int students)
     {
         var game = GameHarness.WithGameScenes(withPlayer: false);
         MakeClass(game.Engine, students);
@@ -39,7 +39,7 @@ public class ClassOverviewTests
         return game;
     }
 
-    static void TypePin(GameHarness game, string pin)
+    internal static void TypePin(GameHarness game, string pin)
     {
         game.Object(ClassViewNames.PinField).Get<TextField>()!.Text = pin;
         game.Tap(ClassViewNames.PinOk);
