@@ -5,6 +5,7 @@ public sealed partial class Engine
     /// <summary>
     /// One frame: pending scene load → clock → input snapshot → sound play heads → first frames →
     /// fixed steps (each: fixed-step callbacks, then 2D trigger contacts) → pointer events for UI →
+    /// focus keys →
     /// frames → routines and delayed calls → animation controllers → late frames → layout →
     /// destroy queue → settings flush.
     /// </summary>
@@ -25,6 +26,7 @@ public sealed partial class Engine
         }
         Clock.EndFixedSteps();
         Ui.RoutePointer();
+        Ui.Focus.Route();
         lists.RunFrames(this);
         Routines.Update();
         Calls.Update();
