@@ -40,22 +40,25 @@ public sealed partial class FocusSystem
     {
         var taken = ShortcutKeys.None;
         var now = engine.Clock.RealTime;
+        var backUsed = false;
         for (var i = 0; i < shortcuts.Count; i++)
         {
             var s = shortcuts[i];
-            var pressed = pointer.KeyPressed(s.Key) || (s.Pad is { } p && pointer.Pad.Pressed(p));
-            var held = pointer.KeyHeld(s.Key) || (s.Pad is { } q && pointer.Pad.Held(q));
+            var pressed = (s.Key is { } k && pointer.KeyPressed(k)) || (s.Pad is { } p && pointer.Pad.Pressed(p)) || (s.Back && pointer.BackPressed);
+            var held = (s.Key is { } h && pointer.KeyHeld(h)) || (s.Pad is { } q && pointer.Pad.Held(q));
             var repeat = !pressed && held && s.RepeatSeconds > 0f && now >= s.NextRepeat;
-            if (!pressed && !repeat) continue;
+            if ((!pressed && !repeat) || (s.Back && backUsed)) continue;
             if (!s.IsActiveAndEnabled || s.Button == null || !CanFocus(s.Button.Object, s.Button, ScrollAround(s.Button.Object))) continue;
             if (pressed) taken |= KeyOf(s.Key) | (s.Pad == PadButton.A ? ShortcutKeys.PadA : ShortcutKeys.None);
+            // The back key taps one button a frame: the pause's open and close share it.
+            backUsed |= s.Back;
             s.NextRepeat = now + s.RepeatSeconds;
             s.Button.Click();
         }
         return taken;
     }
 
-    static ShortcutKeys KeyOf(NavKey key) => key switch
+    static ShortcutKeys KeyOf(NavKey? key) => key switch
     {
         NavKey.Confirm => ShortcutKeys.Confirm,
         NavKey.Space => ShortcutKeys.Space,

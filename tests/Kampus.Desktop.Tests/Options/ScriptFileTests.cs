@@ -77,7 +77,9 @@ public class ScriptFileTests
     [InlineData("1 click 1 2 3", "line 1: 'click' needs X and Y")]
     [InlineData("1 move a 2", "line 1: X 'a' is not a number")]
     [InlineData("1 move 1 NaN", "line 1: Y 'NaN' is not a number")]
-    [InlineData("1 key space", "line 1: the keys are 'back', 'backspace' and 'enter'")]
+    [InlineData("1 key f12", "line 1: the keys are back, backspace, enter, space, tab")]
+    [InlineData("1 pad x", "line 1: the pad buttons are a, b, start")]
+    [InlineData("1 pad a sideways", "line 1: 'pad a' takes 'down', 'up' or nothing")]
     [InlineData("1 type", "line 1: 'type' needs the text to type")]
     [InlineData("1 key back sideways", "line 1: 'key back' takes 'down', 'up' or nothing")]
     public void Mistakes_name_their_line(string text, string message)

@@ -60,6 +60,7 @@ internal static class ClickerHolder
         var tapSound = SessionContext.Effect(s.Sounds.Tap);
         var costSound = SessionContext.Effect(s.Sounds.Wrong);
         tap.Clicked.Bind(() => (clicker.isDistracting ? costSound : tapSound)());
+        MinigameKeys.Tap(tap);
         foreach (var (name, caption) in Distractions)
         {
             // Taps go through to the button beneath: that is what makes a distracted tap cost.

@@ -25,6 +25,7 @@ internal static class HowToCard
             ButtonStyle.Primary, pretext.ActivateGame, 34f);
         // The whoosh goes with the curtain that closes on the way into the game.
         start.Clicked.Bind(SessionContext.Effect(s.Sounds.PanelOpen));
+        start.Object.Add<FirstFocus>();
         return pretext;
     }
 }

@@ -50,6 +50,7 @@ internal static class SequenceHolder
             var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 140f, (i - 1) * 250f, -96f), "?", ButtonStyle.Primary, null, 84f);
             var click = button.Object.Add<ButtonClick>(c => c.mainModule = sequencer);
             button.Clicked.Bind(click.Click);
+            MinigameKeys.Digit(button, i);
             buttons[i] = button.Object;
         }
         sequencer.buttons = buttons;

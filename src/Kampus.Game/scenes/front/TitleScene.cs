@@ -47,6 +47,7 @@ public static class TitleScene
 
         var title = screen.Add<Zy_TitleScreen>(t => { t.anim = anim; t.clearSlider = bar; });
         tapArea.Clicked.Bind(title.ClickUp);
+        frame.FirstFocus(tapArea);
         ScreenKit.IconButton(e, pictures, main, "SettingsButton", Place.At(Anchor.TopRight, -28, 28, 88, 88), Icon.Settings, () => title.SetSettingActive(true));
         PlayerSwitch(e, pictures, main, loader);
         ScreenKit.Button(e, pictures, main, FrontNames.LegacyButton, Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
