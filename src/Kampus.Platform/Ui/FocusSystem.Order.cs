@@ -40,9 +40,9 @@ public sealed partial class FocusSystem
             if (entries.Count == before) TryAdd(obj, target, scroll);
             return;
         }
-        // A widget's own children (its caption, its icon) are part of it.
+        // A widget may hold another (a talk box and its continue button): both take the focus.
         if (target != null) TryAdd(obj, target, scroll);
-        else WalkChildren(obj, scroll);
+        WalkChildren(obj, scroll);
     }
 
     void WalkChildren(SceneObject obj, ScrollView? scroll)
@@ -80,7 +80,10 @@ public sealed partial class FocusSystem
         // An entry of a scroll view may sit outside its viewport: it is reached through the view.
         var (probe, owner) = scroll == null ? (rect, obj) : (scroll.ViewRect, scroll.Object);
         var canvas = probe.Canvas ?? rect.Canvas;
-        var hit = ui.HitTest(canvas.CanvasToScreen(probe.WorldRect.Center));
+        var middle = probe.WorldRect.Center;
+        // Slid off the screen (a page of a list turned away) is out of reach too.
+        if (middle.X < 0f || middle.Y < 0f || middle.X > canvas.Size.X || middle.Y > canvas.Size.Y) return false;
+        var hit = ui.HitTest(canvas.CanvasToScreen(middle));
         return hit == null || IsRelated(hit, owner);
     }
 
