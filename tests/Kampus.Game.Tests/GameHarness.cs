@@ -11,22 +11,27 @@ namespace Kampus.Game.Tests;
 
 /// <summary>
 /// A game engine for tests: a temporary data folder, a fixed seed, the game's statics reset, and
-/// helpers that drive frames the way a player's session would.
+/// helpers that drive frames the way a player's session would. Unless told otherwise it plays as a
+/// player chosen up front, as "Siapa yang main?" would have chosen one, so that what the game stores
+/// is saved.
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
     public const float Frame = 1f / 60f;
     public const int Seed = 1234;
+    public const string PlayerName = "Uji";
 
     readonly TempFolder folder = new();
     readonly Action<Engine>? registerScenes;
 
     /// <param name="registerScenes">Registers the scenes the test loads.</param>
-    public GameHarness(Action<Engine>? registerScenes = null)
+    /// <param name="withPlayer">False starts on a computer where nobody has played yet.</param>
+    public GameHarness(Action<Engine>? registerScenes = null, bool withPlayer = true)
     {
         this.registerScenes = registerScenes;
         ResetStatics();
         Engine = NewEngine();
+        if (withPlayer) Engine.Profiles.ChooseOrCreate(PlayerName);
     }
 
     public Engine Engine { get; private set; }
@@ -37,14 +42,16 @@ public sealed class GameHarness : IDisposable
     public static readonly GameAssets SharedAssets = new();
 
     /// <summary>An engine with the game's own scenes, as the program registers them.</summary>
-    public static GameHarness WithGameScenes() => new(e => SceneCatalog.Register(e, SharedAssets));
+    public static GameHarness WithGameScenes(bool withPlayer = true) => new(e => SceneCatalog.Register(e, SharedAssets), withPlayer);
 
-    /// <summary>Quits and starts a new engine on the same data folder, as a player restarting the game.</summary>
+    /// <summary>Quits and starts a new engine on the same data folder, as a player restarting the game and choosing themselves again.</summary>
     public Engine Restart()
     {
-        Engine.Settings.Save();
+        Engine.Settings.SaveBeforeExit();
+        var player = Engine.Profiles.Current?.Id;
         ResetStatics();
         Engine = NewEngine();
+        if (player != null) Engine.Profiles.Choose(player);
         return Engine;
     }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.Json;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Storage;
 
@@ -9,8 +8,10 @@ namespace Kampus.Game.Legacy;
 /// <summary>
 /// Numbered save slots under one folder of the data folder: slot s is
 /// <c>&lt;data folder&gt;/&lt;folder name&gt;/s/sav.dat</c>, a JSON <see cref="SaveClass"/>. Writes are
-/// atomic, so a crash leaves the old record or the new one. A file that is not a record is set aside,
-/// and a folder name that could reach outside the data folder is refused.
+/// atomic, so a crash leaves the old record or the new one, and never larger than a load accepts. A
+/// file that is not a record is set aside; a folder name that could reach outside the data folder,
+/// or a slot folder that a link leads outside it, is refused. The temp files that killed saves left
+/// in a slot's folder are removed the first time this store reaches that slot.
 /// </summary>
 public sealed class SaveSlotFiles
 {
@@ -18,6 +19,7 @@ public sealed class SaveSlotFiles
 
     readonly string? dataFolder;
     readonly Log log;
+    readonly HashSet<int> slotsCleaned = new();
 
     public SaveSlotFiles(string? dataFolder, Log log)
     {
@@ -44,20 +46,41 @@ public sealed class SaveSlotFiles
             log.Warning($"Save slots: refused the folder name '{savePathName}'; it must be a plain folder name inside the data folder");
             return null;
         }
-        return Path.Combine(dataFolder, savePathName!, slot.ToString(CultureInfo.InvariantCulture));
+        var folder = Path.Combine(dataFolder, savePathName!, slot.ToString(CultureInfo.InvariantCulture));
+        if (!ResolvedPath.IsInside(folder, dataFolder))
+        {
+            log.Warning($"Save slots: refused slot {slot} of '{savePathName}'; a link leads its folder outside the data folder");
+            return null;
+        }
+        if (slotsCleaned.Add(slot)) RemoveLeftovers(folder, slot);
+        return folder;
     }
 
-    /// <summary>Writes the record; false (logged) when the folder name is refused or the disk fails.</summary>
+    void RemoveLeftovers(string folder, int slot)
+    {
+        var removed = AtomicFile.RemoveLeftoversOfEarlierRuns(Path.Combine(folder, FileName));
+        if (removed > 0) log.Info($"Save slot {slot}: removed {removed} unfinished temp file(s) of earlier saves");
+    }
+
+    /// <summary>
+    /// Writes the record; false (logged) when the folder is refused, the record is larger than a load
+    /// accepts (the last saved record stays) or the disk fails.
+    /// </summary>
     public bool Save(string? savePathName, int slot, SaveClass record)
     {
         var folder = FolderOf(savePathName, slot);
         if (folder == null) return false;
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(record, SaveClassJsonContext.Default.SaveClass);
-        log.Info(Encoding.UTF8.GetString(bytes));
+        var bytes = JsonFiles.Serialize(record, SaveClassJsonContext.Default.SaveClass);
+        if (bytes.Length > JsonFiles.MaxFileBytes)
+        {
+            log.Error($"Save slot {slot} was not written: its record takes {bytes.Length} bytes, over the {JsonFiles.MaxFileBytes} a load accepts; the last saved record stays");
+            return false;
+        }
+        log.Info(Encoding.UTF8.GetString(bytes.Span));
         try
         {
             Directory.CreateDirectory(folder);
-            AtomicFile.Write(Path.Combine(folder, FileName), bytes);
+            JsonFiles.WriteSerialized(Path.Combine(folder, FileName), bytes.Span);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Passport;
 using Kampus.Game.Services;
@@ -16,6 +17,9 @@ namespace Kampus.Game.Scenes;
 /// </summary>
 internal static class InterestPanel
 {
+    /// <summary>Where a step's number stands, as fractions of the step's height from its top.</summary>
+    const float NumberTop = 0.3f, NumberBottom = 0.6f;
+
     public static InterestQuestion Build(Engine e, PictureLibrary pictures, UiParent canvas, AnimationController anim,
         Zy_SceneLoaderAnim loader, AluJobList departments)
     {
@@ -35,11 +39,10 @@ internal static class InterestPanel
         {
             var answer = level;
             var step = ScreenKit.Button(e, pictures, steps, PassportNames.Step(level), Place.Center(188, 150), level.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                level >= 4 ? ButtonStyle.Primary : ButtonStyle.Secondary, () => question.Answer(answer), 44f);
-            var caption = step.Caption()!;
-            caption.Rect.AnchorMin = new System.Numerics.Vector2(0f, 0f);
-            caption.Rect.AnchorMax = new System.Numerics.Vector2(1f, 0.55f);
-            ScreenKit.Text(e, step, "Words", Place.At(Anchor.Bottom, 0, -22, 176, 56), PassportTexts.InterestWords[level - 1], 22f,
+                level >= 4 ? ButtonStyle.Deep : ButtonStyle.Secondary, () => question.Answer(answer), 40f);
+            // The number sits under the plate's gloss band, which would pale a white figure.
+            new Place(new Vector2(0f, NumberTop), new Vector2(1f, NumberBottom), new Vector2(0.5f), Vector2.Zero, Vector2.Zero).ApplyTo(step.Caption()!.Rect);
+            ScreenKit.Text(e, step, "Words", Place.At(Anchor.Bottom, 0, -18, 176, 56), PassportTexts.InterestWords[level - 1], 22f,
                 level >= 4 ? ScreenKit.Paper : ScreenKit.Ink).BlocksPointer = false;
         }
         ScreenKit.Button(e, pictures, card, PassportNames.Later, Place.At(Anchor.Bottom, 0, -28, 260, 76), "Nanti saja", ButtonStyle.Secondary, question.Close, 26f);

@@ -37,7 +37,12 @@ public static class SceneCatalog
 
     public static void Register(Engine engine, GameAssets assets, bool developerControls = false)
     {
-        void Add(string name, Action<Engine> build) => engine.Scenes.Register(name, build);
+        // Every scene also makes sure the save-failure notice is there, whichever scene a run starts at.
+        void Add(string name, Action<Engine> build) => engine.Scenes.Register(name, e =>
+        {
+            build(e);
+            SaveFailureStrip.Ensure(e);
+        });
 
         Add(Splash, e => SplashScene.Build(e, assets));
         Add(Title, e => TitleScene.Build(e, assets));

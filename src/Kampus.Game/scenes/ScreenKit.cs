@@ -25,9 +25,11 @@ internal static class ScreenKit
     /// <summary>Text on dark plates.</summary>
     public static readonly Rgba Paper = Palette.Paper;
     public static readonly Rgba Accent = Palette.Primary;
+    /// <summary>The blue of numbers on a light plate, dark enough to read there.</summary>
+    public static readonly Rgba AccentInk = Palette.PrimaryDeep;
     public static readonly Rgba Good = Palette.Leaf;
     /// <summary>The green of numbers on a light plate, dark enough to read there.</summary>
-    public static readonly Rgba GoodInk = Palette.LeafDark;
+    public static readonly Rgba GoodInk = Palette.LeafDark.Darker(0.15f);
     /// <summary>A shade behind overlays: the screen under it stays visible but takes no taps.</summary>
     public static readonly Rgba Shade = Palette.Ink.WithAlpha(0.6f);
 
@@ -162,15 +164,34 @@ internal static class ScreenKit
     /// Body text on a paper panel that scrolls when it is longer than its box: the label grows with
     /// its text inside a vertical scroll view.
     /// </summary>
-    public static (ScrollView View, Label Text) ScrollingText(Engine e, UiParent parent, string name, Place place, float size = BodySize)
+    public static (ScrollView View, Label Text) ScrollingText(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place, float size = BodySize)
     {
         e.Panel(name + "Back", parent, place, Paper);
         var view = e.ScrollView(name, parent, place, horizontal: false, vertical: true, padding: new Padding(20, 16, 20, 16));
         var text = e.Label(name + "Text", view.Content!, Place.Center(0, 100), "", size, Ink, HorizontalAlign.Left, VerticalAlign.Top);
         text.LineSpacing = 1.2f;
         text.Object.Add<TextHeightFitter>(f => f.label = text);
+        ScrollCue(e, pictures, parent, name, place, view);
         return (view, text);
     }
+
+    /// <summary>
+    /// Over the text's foot while more follows: the cut line fades out, and words with a chevron say
+    /// it scrolls; gone once the end is in view.
+    /// </summary>
+    static void ScrollCue(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place, ScrollView view)
+    {
+        var cue = e.Group(name + ScrollCueSuffix, parent, place);
+        Decoration(e, cue, "Fade", Place.Bottom(Controls.ScrollCueHeight), pictures.ScrollFade());
+        var solid = Controls.ScrollCueHeight * (1f - Controls.ScrollCueSolidFrom);
+        Text(e, cue, "Words", Place.At(Anchor.Bottom, -44, -2, 280, solid), "Gulir untuk membaca", SmallestText, InkSoft, HorizontalAlign.Right)
+            .BlocksPointer = false;
+        Decoration(e, cue, "Chevron", Place.At(Anchor.Bottom, 140, -5, 72, 34), pictures.ScrollChevron());
+        view.Object.Add<ScrollMoreHint>(h => (h.view, h.hint) = (view, cue.Object));
+    }
+
+    /// <summary>The scroll cue of a <see cref="ScrollingText"/> is named after its view with this ending.</summary>
+    public const string ScrollCueSuffix = "More";
 
     /// <summary>
     /// An overlay the controller shows while <paramref name="parameter"/> is true: a layer of its

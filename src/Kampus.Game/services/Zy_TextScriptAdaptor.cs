@@ -6,7 +6,7 @@ namespace Kampus.Game.Services;
 /// <summary>Writes the current department's name into the second line of a congratulation talk.</summary>
 public sealed class Zy_TextScriptAdaptor : Component
 {
-    const string Congratulation = "Selamat! Kamu berhasil mendapatkan badge terbaik di departemen ";
+    const string Congratulation = "Selamat! Kamu berhasil meraih lencana terbaik di departemen ";
 
     public Zy_TextDisplayer textDisplayer = null!;
     public AluJobList deptData = null!;

@@ -11,7 +11,7 @@ public sealed class ScrollMoreHint : Component
 
     protected override void OnLateFrame()
     {
-        var more = view.Content is { } content && content.Size.Y > view.ViewRect.Size.Y + 1f && view.ScrollFraction.Y < 0.98f;
+        var more = ScrollReading.HasMoreBelow(view);
         if (hint.ActiveSelf != more) hint.SetActive(more);
     }
 }

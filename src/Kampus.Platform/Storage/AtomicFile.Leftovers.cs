@@ -36,6 +36,16 @@ public static partial class AtomicFile
         return removed;
     }
 
+    /// <summary>
+    /// <see cref="RemoveLeftovers"/> for temps last touched before this process started: another copy
+    /// of the program may be saving into the same folder right now.
+    /// </summary>
+    public static int RemoveLeftoversOfEarlierRuns(string path)
+    {
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        return RemoveLeftovers(path, self.StartTime.ToUniversalTime());
+    }
+
     static bool IsTempName(string name, string prefix)
     {
         if (name.Length != prefix.Length + IdLength + TempSuffix.Length) return false;

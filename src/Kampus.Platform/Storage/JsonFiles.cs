@@ -22,10 +22,13 @@ public static class JsonFiles
     /// the old file kept.
     /// </summary>
     public static string? Write<T>(string path, T value, JsonTypeInfo<T> typeInfo, Action<SaveStep>? onStep = null)
+        => WriteSerialized(path, Serialize(value, typeInfo).Span, onStep);
+
+    /// <summary>Bytes already serialized, as <see cref="Write{T}"/> writes them: refused over the cap, else written atomically.</summary>
+    public static string? WriteSerialized(string path, ReadOnlySpan<byte> bytes, Action<SaveStep>? onStep = null)
     {
-        var bytes = Serialize(value, typeInfo);
         if (bytes.Length > MaxFileBytes) throw new FileTooLargeException(path, bytes.Length, MaxFileBytes);
-        return AtomicFile.Write(path, bytes.Span, onStep);
+        return AtomicFile.Write(path, bytes, onStep);
     }
 
     /// <summary>

@@ -4,10 +4,20 @@ namespace Kampus.Platform.Storage;
 
 public sealed partial class PlayerProfiles
 {
-    /// <summary>The list as written, then any profile folder it does not name (a list lost, set aside or written before a crash).</summary>
+    /// <summary>
+    /// The list as written, then any profile folder it does not name (a list lost, set aside or
+    /// written before a crash). The temp files of writes killed midway are removed first.
+    /// </summary>
     void Load()
     {
         var listPath = ListPath!;
+        RemoveLeftovers(listPath);
+        var folderIds = FolderIds();
+        foreach (var id in folderIds)
+        {
+            RemoveLeftovers(InfoPath(id));
+            RemoveLeftovers(StorePath(id));
+        }
         if (File.Exists(listPath))
         {
             if (JsonFiles.TryRead(listPath, ProfileJsonContext.Default.ProfileListFile, out var file, out var problem) && file!.Profiles != null)
@@ -16,8 +26,8 @@ public sealed partial class PlayerProfiles
                 SetAsideList(problem ?? "no profiles member");
         }
         var before = profiles.Count;
-        foreach (var id in FolderIds())
-            if (Find(id) == null) profiles.Add(Recovered(id));
+        foreach (var id in folderIds)
+            if (Find(id) == null && Recovered(id) is { } found) profiles.Add(found);
         if (profiles.Count > before)
         {
             log.Info($"Profiles: {profiles.Count - before} profile(s) found in folders and listed again");
@@ -25,15 +35,49 @@ public sealed partial class PlayerProfiles
         }
     }
 
+    string InfoPath(string id) => Path.Combine(ProfilesFolder!, id, InfoFileName);
+
+    void RemoveLeftovers(string path)
+    {
+        var removed = AtomicFile.RemoveLeftoversOfEarlierRuns(path);
+        if (removed > 0) log.Info($"Profiles: removed {removed} unfinished temp file(s) of {Path.GetFileName(path)}");
+    }
+
+    /// <summary>A listed player whose name file is damaged keeps the list's name, and the name file is written again from it.</summary>
     void AddListed(ProfileListEntry? entry)
     {
         if (entry == null || !IsId(entry.Id) || Find(entry.Id!) != null) return;
-        var name = ProfileName.Clean(entry.Name);
-        if (name.Length == 0) name = FirstNamePrefix + (profiles.Count + 1).ToString(CultureInfo.InvariantCulture);
-        profiles.Add(new PlayerProfile(entry.Id!, name, entry.LastPlayed.ToUniversalTime()));
+        var id = entry.Id!;
+        var listed = ProfileName.Clean(entry.Name);
+        var folderExists = Directory.Exists(Path.Combine(ProfilesFolder!, id));
+        var info = folderExists ? ReadInfo(id) : (Name: "", Problem: null);
+        var name = listed.Length > 0 ? listed : info.Name;
+        if (name.Length == 0)
+        {
+            name = NextDefaultName();
+            log.Warning($"Profiles: the player in folder {id} has no readable name in the list nor in {InfoFileName}; listed as '{name}'");
+        }
+        var profile = new PlayerProfile(id, name, entry.LastPlayed.ToUniversalTime());
+        profiles.Add(profile);
+        if (folderExists && info.Name != name)
+        {
+            if (info.Problem != null) log.Warning($"Profiles: the name file of '{name}' could not be read ({info.Problem}); written again from the list");
+            WriteInfo(profile);
+        }
     }
 
-    IEnumerable<string> FolderIds()
+    string NextDefaultName() => FirstNamePrefix + (profiles.Count + 1).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The cleaned name in a folder's name file; empty with why when it is missing or damaged.</summary>
+    (string Name, string? Problem) ReadInfo(string id)
+    {
+        if (!JsonFiles.TryRead(InfoPath(id), ProfileJsonContext.Default.ProfileListEntry, out var info, out var problem))
+            return ("", problem);
+        var name = ProfileName.Clean(info!.Name);
+        return name.Length > 0 ? (name, null) : ("", "no printable name");
+    }
+
+    IReadOnlyList<string> FolderIds()
     {
         string[] folders;
         try { folders = Directory.Exists(ProfilesFolder) ? Directory.GetDirectories(ProfilesFolder!) : []; }
@@ -52,25 +96,45 @@ public sealed partial class PlayerProfiles
         return ids;
     }
 
-    /// <summary>A profile known only by its folder: its name from the folder's name file, its last play from its store's time.</summary>
-    PlayerProfile Recovered(string id)
+    /// <summary>
+    /// A profile known only by its folder: its name from the folder's name file, its last play from
+    /// its store's time. A folder is a player once its name file is whole; one whose name file is
+    /// damaged still is when it holds progress (then under a made-up name, logged); one that holds
+    /// neither (a player whose making was cut short) is none.
+    /// </summary>
+    PlayerProfile? Recovered(string id)
     {
         var folder = Path.Combine(ProfilesFolder!, id);
-        var name = "";
-        if (JsonFiles.TryRead(Path.Combine(folder, InfoFileName), ProfileJsonContext.Default.ProfileListEntry, out var info, out _))
-            name = ProfileName.Clean(info!.Name);
-        if (name.Length == 0) name = FirstNamePrefix + (profiles.Count + 1).ToString(CultureInfo.InvariantCulture);
+        var (name, problem) = ReadInfo(id);
         var store = StorePath(id);
-        var played = File.Exists(store) ? File.GetLastWriteTimeUtc(store) : Directory.GetLastWriteTimeUtc(folder);
+        var hasProgress = File.Exists(store);
+        if (name.Length == 0)
+        {
+            if (!hasProgress)
+            {
+                if (File.Exists(InfoPath(id))) log.Warning($"Profiles: folder {id} is not listed as a player: its {InfoFileName} could not be read ({problem}) and it holds no progress");
+                return null;
+            }
+            name = NextDefaultName();
+            log.Warning($"Profiles: the name file in folder {id} could not be read ({problem}); its progress is listed as '{name}'");
+        }
+        var played = hasProgress ? File.GetLastWriteTimeUtc(store) : Directory.GetLastWriteTimeUtc(folder);
         return new PlayerProfile(id, name, played);
     }
 
-    /// <summary>A store from before profiles becomes a profile of its own, moved (never copied) so it cannot be adopted twice.</summary>
+    /// <summary>
+    /// A store from before profiles becomes a profile of its own, moved (never copied) so it cannot
+    /// be adopted twice. One that holds no value (damaged and set aside, or empty) makes no player.
+    /// </summary>
     void AdoptEarlierStore()
     {
         var earlier = Path.Combine(dataFolder!, SettingsStore.FileName);
-        if (!File.Exists(earlier)) return;
-        var profile = new PlayerProfile(NewId(), FirstNamePrefix + (profiles.Count + 1).ToString(CultureInfo.InvariantCulture), DateTime.UtcNow);
+        if (FileEntry.KindAt(earlier) == EntryKind.Missing) return;
+        var values = SettingsStore.Open(earlier, log);
+        if (values.IsEmpty) return;
+        // Values dropped for their type leave the file to be written again without them first.
+        if (values.HasUnsavedChanges && !values.Save()) return;
+        var profile = new PlayerProfile(NewId(), NextDefaultName(), DateTime.UtcNow);
         try
         {
             Directory.CreateDirectory(Path.Combine(ProfilesFolder!, profile.Id));
@@ -105,7 +169,7 @@ public sealed partial class PlayerProfiles
     {
         if (ProfilesFolder == null) return;
         var entry = new ProfileListEntry { Id = profile.Id, Name = profile.Name, LastPlayed = profile.LastPlayedUtc };
-        TryWrite(() => JsonFiles.Write(Path.Combine(ProfilesFolder, profile.Id, InfoFileName), entry, ProfileJsonContext.Default.ProfileListEntry));
+        TryWrite(() => JsonFiles.Write(InfoPath(profile.Id), entry, ProfileJsonContext.Default.ProfileListEntry));
     }
 
     void WriteList()
@@ -116,12 +180,19 @@ public sealed partial class PlayerProfiles
     }
 
     /// <summary>A failed write is logged; the folders still hold every profile, so the next start lists them again.</summary>
-    void TryWrite(Action write)
+    bool TryWrite(Action write)
     {
-        try { write(); }
+        try
+        {
+            write();
+            listProblem = null;
+            return true;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Profiles: the profile list could not be saved ({e.Message})");
+            if (listProblem == null) log.Error($"Profiles: the profile list could not be saved ({e.Message})");
+            listProblem = SaveProblem.From(e);
+            return false;
         }
     }
 }

@@ -7,8 +7,9 @@ namespace Kampus.Platform.Storage;
 /// <c>profiles/&lt;id&gt;/settings.json</c> under the data folder, with its name beside it in
 /// <c>profile.json</c>; <c>profiles/profiles.json</c> lists id, name and last-played time and is
 /// rebuilt from the folders when it is lost or unreadable. <see cref="Store"/> is the store of the
-/// current player; until a player is chosen it is the data folder's own store (the one from before
-/// profiles, which the next start turns into a profile).
+/// current player. Until a player is chosen nothing is written: the store is the last player's,
+/// opened for looking only (so a second copy of the game left waiting cannot save stale values over
+/// the first one's), or an empty one in memory when there is no player yet.
 /// </summary>
 public sealed partial class PlayerProfiles
 {
@@ -20,18 +21,24 @@ public sealed partial class PlayerProfiles
     readonly string? dataFolder;
     readonly Log log;
     readonly List<PlayerProfile> profiles = new();
+    /// <summary>The profile whose values <see cref="Store"/> holds, chosen or only looked at.</summary>
+    string? storeId;
+    SaveProblem? listProblem;
 
     PlayerProfiles(string? dataFolder, Log log)
     {
         this.dataFolder = dataFolder;
         this.log = log;
-        Store = dataFolder == null ? SettingsStore.InMemory(log) : SettingsStore.Open(Path.Combine(dataFolder, SettingsStore.FileName), log);
+        Store = SettingsStore.InMemory(log);
     }
 
     /// <summary>Profiles in the order they were made.</summary>
     public IReadOnlyList<PlayerProfile> All => profiles;
     public PlayerProfile? Current { get; private set; }
     public SettingsStore Store { get; private set; }
+
+    /// <summary>Why the last save of the player's values or of the player list failed; null while saving works.</summary>
+    public SaveProblem? SaveProblem => Store.SaveProblem ?? listProblem;
 
     /// <summary>True when the command line named the player, so the game need not ask.</summary>
     public bool ChosenAtLaunch { get; private set; }
@@ -55,8 +62,9 @@ public sealed partial class PlayerProfiles
     public static PlayerProfiles InMemory(Log log) => new(null, log);
 
     /// <summary>
-    /// Reads the list (or rebuilds it), turns a store from before profiles into a profile, and
-    /// makes the last player current. Nothing here throws on a bad file or folder.
+    /// Reads the list (or rebuilds it), turns a store from before profiles into a profile, and shows
+    /// the last player's values, read-only, until someone is chosen. Nothing here throws on a bad
+    /// file or folder.
     /// </summary>
     public static PlayerProfiles Open(string dataFolder, Log log)
     {
@@ -64,7 +72,11 @@ public sealed partial class PlayerProfiles
         shelf.Load();
         shelf.AdoptEarlierStore();
         var last = shelf.LastPlayed;
-        if (last != null) shelf.OpenStoreOf(last);
+        if (last != null)
+        {
+            shelf.Store = SettingsStore.OpenReadOnly(shelf.StorePath(last.Id), log);
+            shelf.storeId = last.Id;
+        }
         return shelf;
     }
 
@@ -84,8 +96,9 @@ public sealed partial class PlayerProfiles
     }
 
     /// <summary>
-    /// Makes <paramref name="id"/> the current player: the old store is saved first, the profile's
-    /// own store opened, and its last-played time written to the list.
+    /// Makes <paramref name="id"/> the current player: the old player's store is saved first, the
+    /// profile's own store opened afresh (another copy of the game may have saved it meanwhile), and
+    /// its last-played time written to the list.
     /// </summary>
     public bool Choose(string id)
     {
@@ -93,8 +106,9 @@ public sealed partial class PlayerProfiles
         if (profile == null) return false;
         if (Current?.Id != id)
         {
-            if (Store.HasUnsavedChanges) Store.Save();
-            OpenStoreOf(profile);
+            if (Current != null && Store.HasUnsavedChanges) Store.Save();
+            Store = ProfilesFolder == null ? SettingsStore.InMemory(log) : SettingsStore.Open(StorePath(id), log);
+            storeId = id;
         }
         var played = profile with { LastPlayedUtc = DateTime.UtcNow };
         profiles[profiles.IndexOf(profile)] = played;
@@ -119,9 +133,9 @@ public sealed partial class PlayerProfiles
     /// </summary>
     public SettingsStore Peek(string id)
     {
-        if (Current?.Id == id) return Store;
+        if (storeId == id) return Store;
         if (ProfilesFolder == null || Find(id) == null) return SettingsStore.InMemory(log);
-        return SettingsStore.Open(StorePath(id), log);
+        return SettingsStore.OpenReadOnly(StorePath(id), log);
     }
 
     /// <summary>
@@ -134,9 +148,10 @@ public sealed partial class PlayerProfiles
         if (profile == null) return false;
         profiles.Remove(profile);
         WriteList();
-        if (Current?.Id == id)
+        if (Current?.Id == id) Current = null;
+        if (storeId == id)
         {
-            Current = null;
+            storeId = null;
             Store = SettingsStore.InMemory(log);
         }
         if (ProfilesFolder != null)
@@ -149,12 +164,6 @@ public sealed partial class PlayerProfiles
         }
         log.Info($"Profiles: deleted '{profile.Name}' ({id})");
         return true;
-    }
-
-    void OpenStoreOf(PlayerProfile profile)
-    {
-        Current = profile;
-        Store = ProfilesFolder == null ? SettingsStore.InMemory(log) : SettingsStore.Open(StorePath(profile.Id), log);
     }
 
     static string NewId() => Guid.NewGuid().ToString("N");

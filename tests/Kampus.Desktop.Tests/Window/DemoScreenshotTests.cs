@@ -25,7 +25,7 @@ public class DemoScreenshotTests(VirtualScreen screen) : WindowTestBase(screen)
         var data = NewFolder();
         var run = RunGame(["--scene", "Demo", "--size", $"{width}x{height}", "--frames", "60", "--fixed-step", "--screenshot", shot], dataDir: data);
         AssertSucceeded(run);
-        Assert.True(File.Exists(Path.Combine(data, "settings.json")), "quitting saves the settings");
+        Assert.False(File.Exists(Path.Combine(data, "settings.json")), "nothing is written before anyone plays");
 
         var image = PngImage.Load(shot);
         Assert.Equal((width, height), (image.Width, image.Height));

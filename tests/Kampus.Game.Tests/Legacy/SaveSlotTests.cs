@@ -84,13 +84,93 @@ public class SaveSlotTests
     [InlineData("")]
     public void A_folder_name_that_could_leave_the_data_folder_is_refused_with_one_log_line(string name)
     {
-        using var game = new GameHarness();
+        using var game = new GameHarness(withPlayer: false);
         var store = Store(game, name);
         store.SaveData(new SaveClass { scoreList = [1] }, 0);
         Assert.Null(store.LoadData(0));
         Assert.Equal(2, game.Engine.Log.Lines.Count(l => l.Level == LogLevel.Warning && l.Text.Contains("refused")));
         Assert.Empty(Directory.GetDirectories(game.DataFolder));
         Assert.False(Directory.Exists("/tmp/kampus-outside"));
+    }
+
+    [Fact]
+    public void A_record_larger_than_a_load_accepts_is_refused_and_the_last_one_stays()
+    {
+        using var game = new GameHarness();
+        var store = Store(game);
+        store.SaveData(new SaveClass { scoreList = [4, 2] }, 0);
+        var files = new SaveSlotFiles(game.DataFolder, game.Engine.Log);
+
+        Assert.False(files.Save(Folder, 0, new SaveClass { scoreList = Enumerable.Repeat(1_000_000, 200_000).ToArray() }));
+
+        Assert.Single(game.Engine.Log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("over the") && l.Text.Contains("the last saved record stays"));
+        Assert.Equal("{\"scoreList\":[4,2]}", File.ReadAllText(SlotFile(game, 0)));
+        Assert.Equal([4, 2], store.LoadData(0)!.scoreList);
+        Assert.Equal([SaveSlotFiles.FileName], Directory.GetFiles(Path.GetDirectoryName(SlotFile(game, 0))!).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Temp_files_that_killed_saves_left_are_removed_when_the_slot_is_first_reached()
+    {
+        using var game = new GameHarness();
+        var slotFolder = Path.GetDirectoryName(SlotFile(game, 3))!;
+        Directory.CreateDirectory(slotFolder);
+        var earlier = DateTime.UtcNow.AddHours(-1);
+        var leftovers = Enumerable.Range(0, 3).Select(_ => Path.Combine(slotFolder, $".{SaveSlotFiles.FileName}.{Guid.NewGuid():N}.tmp")).ToList();
+        foreach (var temp in leftovers)
+        {
+            File.WriteAllText(temp, "{\"scoreList\":[");
+            File.SetLastWriteTimeUtc(temp, earlier);
+        }
+        var someoneElses = Path.Combine(slotFolder, "notes.tmp");
+        File.WriteAllText(someoneElses, "keep");
+
+        Assert.Null(Store(game).LoadData(3));
+
+        Assert.All(leftovers, temp => Assert.False(File.Exists(temp)));
+        Assert.True(File.Exists(someoneElses));
+        Assert.True(game.Engine.Log.Contains("Save slot 3: removed 3 unfinished temp file(s) of earlier saves"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_slot_folder_that_a_link_leads_outside_the_data_folder_is_refused(bool linkTheSlot)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var game = new GameHarness();
+        using var outside = new TempFolder();
+        File.WriteAllText(Path.Combine(outside.Path, SaveSlotFiles.FileName), "{\"scoreList\":[9]}");
+        if (linkTheSlot)
+        {
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, Folder));
+            Directory.CreateSymbolicLink(Path.Combine(game.DataFolder, Folder, "0"), outside.Path);
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(outside.Path, "0"));
+            Directory.CreateSymbolicLink(Path.Combine(game.DataFolder, Folder), outside.Path);
+        }
+        var store = Store(game);
+
+        store.SaveData(new SaveClass { scoreList = [1] }, 0);
+
+        Assert.Null(store.LoadData(0));
+        Assert.Equal(2, game.Engine.Log.Lines.Count(l => l.Level == LogLevel.Warning && l.Text.Contains("a link leads its folder outside the data folder")));
+        Assert.Equal(["{\"scoreList\":[9]}"], Directory.GetFiles(outside.Path, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_link_that_stays_inside_the_data_folder_is_followed()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var game = new GameHarness();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "real", "0"));
+        Directory.CreateSymbolicLink(Path.Combine(game.DataFolder, Folder), "real");
+        var store = Store(game);
+        store.SaveData(new SaveClass { scoreList = [6] }, 0);
+        Assert.Equal([6], store.LoadData(0)!.scoreList);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "real", "0", SaveSlotFiles.FileName)));
     }
 
     [Fact]

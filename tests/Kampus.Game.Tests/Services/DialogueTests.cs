@@ -234,7 +234,7 @@ public class DialogueTests
         using var game = Scene(Talk, adaptor: true, department: 2);
         var displayer = Displayer(game);
 
-        Assert.Equal("Selamat! Kamu berhasil mendapatkan badge terbaik di departemen Teknik Sipil!", displayer.GetDialList()[1].dialog);
+        Assert.Equal("Selamat! Kamu berhasil meraih lencana terbaik di departemen Teknik Sipil!", displayer.GetDialList()[1].dialog);
         Assert.Equal("Halo semua", displayer.GetDialList()[0].dialog);
         Assert.Equal("Hai!", Talk[1].dialog);
     }

@@ -26,7 +26,7 @@ public class PlayerProfilesTests
         engine.Tick(TestEngine.Frame);
 
         var again = TestEngine.Create(dir.Path);
-        Assert.Equal(budi.Id, again.Profiles.Current!.Id);
+        Assert.Equal(budi.Id, again.Profiles.LastPlayed!.Id);
         Assert.False(again.Settings.HasKey("Gender"));
         Assert.True(again.Profiles.Choose(ani.Id));
         Assert.Equal(3333333, again.Settings.GetInt("clearStatus"));
@@ -46,7 +46,7 @@ public class PlayerProfilesTests
         var profiles = PlayerProfiles.Open(dir.Path, new Log());
         var first = Assert.Single(profiles.All);
         Assert.Equal("Pemain 1", first.Name);
-        Assert.Same(first, profiles.Current);
+        Assert.Same(first, profiles.LastPlayed);
         Assert.Equal(1230000, profiles.Store.GetInt("clearStatus"));
         Assert.Equal(0f, profiles.Store.GetFloat("volume", 0.1f));
         Assert.False(File.Exists(Path.Combine(dir.Path, SettingsStore.FileName)));
@@ -90,6 +90,7 @@ public class PlayerProfilesTests
         File.WriteAllText(ListPath(dir), """{"profiles":[{"id":"../../outside","name":"X"},{"id":"0123456789abcdef0123456789abcdef","name":"Y"}]}""");
         var profiles = PlayerProfiles.Open(dir.Path, new Log());
         Assert.Equal("Y", Assert.Single(profiles.All).Name);
+        Assert.True(profiles.Choose(profiles.All[0].Id));
         profiles.Store.SetInt("a", 1);
         profiles.Store.Save();
         Assert.True(File.Exists(Path.Combine(ProfilesFolder(dir), "0123456789abcdef0123456789abcdef", SettingsStore.FileName)));

@@ -77,14 +77,16 @@ public class SettingsStoreTests
         var data = Path.Combine(dir.Path, "data");
         File.WriteAllText(data, "a file where the folder should be");
         var engine = TestEngine.Create(data);
+        engine.Profiles.ChooseOrCreate("Ani");
         engine.Settings.SetInt("Gender", 2);
         engine.Tick(TestEngine.Frame);
-        Assert.Single(engine.Log.Lines, l => l.Level == LogLevel.Error);
+        static bool SaveFailed(LogLine l) => l.Level == LogLevel.Error && l.Text.StartsWith("Settings could not be saved");
+        Assert.Single(engine.Log.Lines, SaveFailed);
         File.Delete(data);
         Directory.CreateDirectory(data);
         engine.RunSeconds(3f);
-        Assert.Equal(2, SettingsStore.Open(Path.Combine(data, SettingsStore.FileName), new Log()).GetInt("Gender"));
-        Assert.Single(engine.Log.Lines, l => l.Level == LogLevel.Error);
+        Assert.Equal(2, SettingsStore.Open(engine.Settings.FilePath!, new Log()).GetInt("Gender"));
+        Assert.Single(engine.Log.Lines, SaveFailed);
         Assert.False(engine.Settings.HasUnsavedChanges);
     }
 
@@ -217,8 +219,9 @@ public class SettingsStoreTests
         const string lost = "Settings: the last changes could not be saved and are lost";
         var log = new Log();
         var store = SettingsStore.Open(Path.Combine(blocker, SettingsStore.FileName), log);
-        Assert.False(store.SaveBeforeExit());
-        Assert.False(log.Contains(lost));
+        // Nothing changed, so nothing is written and nothing is lost.
+        Assert.True(store.SaveBeforeExit());
+        Assert.Empty(log.Lines);
         store.SetInt("a", 1);
         Assert.False(store.Save());
         Assert.False(store.SaveBeforeExit());

@@ -122,7 +122,7 @@ public class StartUpFileTests
         Assert.Empty(Directory.GetFileSystemEntries(folder, "settings.json.corrupt-*", SearchOption.AllDirectories));
     }
 
-    /// <summary>Defaults, one warning, the entry moved aside, and a save that works again.</summary>
+    /// <summary>Defaults, one warning, the entry moved aside, no player made of it, and a save that works again once someone plays.</summary>
     static string AssertSetAside(Engine engine, string folder)
     {
         Assert.False(engine.Settings.HasKey("Gender"));
@@ -133,9 +133,11 @@ public class StartUpFileTests
         Assert.Equal(EntryKind.Missing, FileEntry.KindAt(path));
         var aside = Assert.Single(Directory.GetFileSystemEntries(folder, "settings.json.corrupt-*"));
 
+        Assert.Empty(engine.Profiles.All);
+        engine.Profiles.ChooseOrCreate("Ani");
         engine.Settings.SetInt("Gender", 1);
         Assert.True(engine.Settings.Save());
-        Assert.Equal(1, SettingsStore.Open(path, new Log()).GetInt("Gender"));
+        Assert.Equal(1, SettingsStore.Open(engine.Settings.FilePath!, new Log()).GetInt("Gender"));
         return aside;
     }
 

@@ -92,11 +92,13 @@ internal static class ShowcaseParts
         const float storey = 0.42f;
         for (var f = 0; f <= 3; f++) kit.Box("Slab", new Vector3(0f, 0.03f + f * storey, 0f), new Vector3(1.3f, 0.05f, 0.9f), Palette.Concrete);
         kit.Box("Roof", new Vector3(0f, 3 * storey + 0.1f, 0f), new Vector3(1.36f, 0.08f, 0.96f), accent);
-        kit.Box("BackWall", new Vector3(0f, 1.5f * storey, -0.43f), new Vector3(1.3f, 3 * storey, 0.04f), wall);
-        kit.Box("SideWall", new Vector3(-0.63f, 1.5f * storey, 0f), new Vector3(0.04f, 3 * storey, 0.9f), wall);
+        // Walls and glass stand just outside the slabs' edges, and no two of them end on one plane:
+        // faces that share a plane flicker as the model turns.
+        kit.Box("BackWall", new Vector3(0f, 0.64f, -0.465f), new Vector3(1.34f, 1.28f, 0.04f), wall);
+        kit.Box("SideWall", new Vector3(-0.665f, 0.6425f, 0f), new Vector3(0.04f, 1.265f, 0.92f), wall);
         // The front and right side stay open on the two upper floors; the ground floor has its glass.
-        kit.Box("Shopfront", new Vector3(0f, storey / 2f, 0.44f), new Vector3(1.3f, storey - 0.05f, 0.02f), Palette.Glass);
-        kit.Box("SideGlass", new Vector3(0.64f, storey / 2f, 0f), new Vector3(0.02f, storey - 0.05f, 0.9f), Palette.Glass);
+        kit.Box("Shopfront", new Vector3(0f, storey / 2f, 0.465f), new Vector3(1.3f, storey - 0.05f, 0.02f), Palette.Glass);
+        kit.Box("SideGlass", new Vector3(0.665f, storey / 2f, 0f), new Vector3(0.02f, storey - 0.05f, 0.9f), Palette.Glass);
         foreach (var x in new[] { -0.6f, 0f, 0.6f })
             foreach (var z in new[] { 0.4f, -0.4f })
                 kit.Box("Column", new Vector3(x, 1.5f * storey, z), new Vector3(0.05f, 3 * storey, 0.05f), Palette.White);

@@ -17,6 +17,9 @@ public enum ButtonStyle
     Secondary,
     Accent,
     Danger,
+
+    /// <summary>A deep blue, for white captions that must read at full contrast (the strongest answers of a scale).</summary>
+    Deep,
 }
 
 /// <summary>
@@ -42,15 +45,45 @@ public static class Controls
         return b.Build();
     }
 
+    public const int ScrollCueHeight = 84;
+    /// <summary>Where the scroll cue's fade turns solid, so its words and chevron sit on plain paper.</summary>
+    public const float ScrollCueSolidFrom = 0.5f;
+
+    /// <summary>The foot of a scrolling text while more follows: the cut line fades into the paper; it stretches to any width.</summary>
+    public static VectorPicture ScrollFade()
+    {
+        const float w = 64, h = ScrollCueHeight, solid = h * ScrollCueSolidFrom;
+        var b = new PictureBuilder("scroll-fade", w, h);
+        b.Rect(0, 0, w, solid, Paint.Vertical(Palette.Paper.WithAlpha(0f), Palette.Paper));
+        b.Rect(0, solid, w, h - solid, Palette.Paper);
+        return b.Build();
+    }
+
+    /// <summary>The chevron on a pill that says a text goes on below.</summary>
+    public static VectorPicture ScrollChevron()
+    {
+        var b = new PictureBuilder("scroll-chevron", 72, 34);
+        b.RoundedRect(2, 2, 68, 30, 15, Palette.Primary).Outline(Palette.Ink, 3);
+        b.Polyline(6, Palette.Paper, true, 24, 11, 36, 22, 48, 11);
+        return b.Build();
+    }
+
+    /// <summary>A panel's plate starts this far inside its picture, the room kept for its shadow.</summary>
+    const float PanelMargin = 14f;
+    const float PanelOutline = 5f;
+
+    /// <summary>From a panel picture's edge to the inside of its outline: what sits on the plate stays this far in.</summary>
+    public const float PanelInside = PanelMargin + PanelOutline / 2f;
+
     public static VectorPicture Panel(PanelStyle style, int width, int height)
     {
         var b = new PictureBuilder($"panel-{style.ToString().ToLowerInvariant()}-{width}x{height}", width, height);
-        var margin = 14f;
+        const float margin = PanelMargin;
         b.SoftShadow(margin, margin, width - margin * 2, height - margin * 2, 28, 10);
         var fill = style == PanelStyle.Light
             ? Paint.Vertical(Palette.Cream, Palette.Sand.Lighter(0.4f))
             : Paint.Vertical(Palette.Navy.Lighter(0.08f), Palette.Navy.Darker(0.15f));
-        b.RoundedRect(margin, margin, width - margin * 2, height - margin * 2, 28, fill).Outline(Palette.Ink, 5);
+        b.RoundedRect(margin, margin, width - margin * 2, height - margin * 2, 28, fill).Outline(Palette.Ink, PanelOutline);
         b.RoundedRect(margin + 8, margin + 8, width - margin * 2 - 16, height - margin * 2 - 16, 22, Rgba.Transparent)
             .Outline(style == PanelStyle.Light ? Palette.Paper : Palette.Paper.WithAlpha(0.15f), 3);
         return b.Build();
@@ -65,6 +98,7 @@ public static class Controls
             ButtonStyle.Primary => Palette.Primary,
             ButtonStyle.Accent => Palette.Accent,
             ButtonStyle.Danger => Palette.Danger,
+            ButtonStyle.Deep => Palette.PrimaryDeep,
             _ => Palette.Paper,
         };
         b.Plate(4, 4, width - 8, height - 14, radius, colour, 4);

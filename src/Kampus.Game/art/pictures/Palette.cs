@@ -20,6 +20,8 @@ public static class Palette
     public static readonly Rgba LeafDark = Rgba.FromHex("#3C7F35");
     public static readonly Rgba Navy = Rgba.FromHex("#22335C");
     public static readonly Rgba Primary = Rgba.FromHex("#2F7FD8");
+    /// <summary>The primary blue darkened until white on it, and it on the light cards, reads at 4.5:1 or more.</summary>
+    public static readonly Rgba PrimaryDeep = Rgba.FromHex("#215997");
     public static readonly Rgba Accent = Rgba.FromHex("#F0A032");
     public static readonly Rgba Danger = Rgba.FromHex("#D9534F");
     public static readonly Rgba Gold = Rgba.FromHex("#FFC83D");

@@ -39,6 +39,8 @@ public sealed partial class PictureLibrary
         yield return ProgressFill(560, 44);
         yield return SpeechBubble(420, 200);
         yield return ScrollMore();
+        yield return ScrollFade();
+        yield return ScrollChevron();
         yield return DialogueBox(1100, 220);
         yield return TabEnd(true);
         yield return TabEnd(false);

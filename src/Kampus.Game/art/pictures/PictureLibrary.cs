@@ -58,6 +58,8 @@ public sealed partial class PictureLibrary
         cache.GetOrBuild($"progress-fill-{width}x{height}-{colour}", () => Controls.ProgressFill(width, height, colour));
 
     public VectorPicture ScrollMore() => cache.GetOrBuild("scroll-more", Controls.ScrollMore);
+    public VectorPicture ScrollFade() => cache.GetOrBuild("scroll-fade", Controls.ScrollFade);
+    public VectorPicture ScrollChevron() => cache.GetOrBuild("scroll-chevron", Controls.ScrollChevron);
 
     public VectorPicture SpeechBubble(int width, int height) =>
         cache.GetOrBuild($"bubble-{width}x{height}", () => Cards.SpeechBubble(width, height));

@@ -4,5 +4,5 @@ namespace Kampus.Game.Campus.Alumni;
 public static class AluJobHeading
 {
     public const string Alumni = "Alumni";
-    public const string Careers = "Peluang Karir";
+    public const string Careers = "Peluang Karier";
 }

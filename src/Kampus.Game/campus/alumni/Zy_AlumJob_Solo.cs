@@ -1,5 +1,6 @@
 using Kampus.Game.Services;
 using Kampus.Game.State;
+using Kampus.Game.Ui;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
 
@@ -15,12 +16,14 @@ public sealed class Zy_AlumJob_Solo : Component
     public Zy_SceneLoaderAnim sceneLoader = null!;
     public Picture jobImg = null!;
     public Label jobDesc = null!;
+    /// <summary>Where the career text scrolls; its button pages on through it before it leaves the panel. Null where it does not scroll.</summary>
+    public ScrollView? jobScroll;
     public Picture alumniImg = null!;
     public Label alumniDesc = null!;
     /// <summary>The alumnus's name and, under it, the work and the year; null where the screen shows no name.</summary>
     public Label? alumniName;
     public Label? alumniRole;
-    /// <summary>Where the alumnus's story scrolls; it goes back to the top for each new alumnus.</summary>
+    /// <summary>Where the alumnus's story scrolls; it goes back to the top for each new alumnus, and "Lanjut" pages on through it first.</summary>
     public ScrollView? alumniScroll;
     public SceneObject[] deptModel = [];
     /// <summary>The department's name and its head's portrait; null where the screen shows none.</summary>
@@ -35,6 +38,9 @@ public sealed class Zy_AlumJob_Solo : Component
     /// <summary>Asked once after the last alumnus, before leaving; null where the screen does not ask.</summary>
     public Kampus.Game.Campus.Passport.InterestQuestion? interestQuestion;
     bool interestAsked;
+
+    /// <summary>The panel number of the career prospects.</summary>
+    const int CareersPanel = 1;
 
     public List<AlumniEntry> alumniList = [];
     public int currPanel;
@@ -64,7 +70,10 @@ public sealed class Zy_AlumJob_Solo : Component
         if (Pointer.BackPressed) sceneLoader.SetUIState(PresentationState.ToHall);
     }
 
-    /// <summary>A first tap completes the typing line; the next one moves to the next panel.</summary>
+    /// <summary>
+    /// A first tap completes the typing line; the next one moves to the next panel. On the careers
+    /// panel a tap first pages on through a text not yet read to its end.
+    /// </summary>
     public void TriggerNextPanel()
     {
         if (textDisplayer.GetIsLoadingText())
@@ -72,12 +81,15 @@ public sealed class Zy_AlumJob_Solo : Component
             textDisplayer.ShowCurrDialogFull();
             return;
         }
+        if (currPanel == CareersPanel && jobScroll != null && ScrollReading.PageOn(jobScroll)) return;
         currPanel++;
         sceneLoader.SetAnimState(PresentationState.CurrentPanel, currPanel);
     }
 
+    /// <summary>Pages on through a story not yet read to its end; then shows the next alumnus, or after the last leaves.</summary>
     public void TriggerNextAlumni()
     {
+        if (alumniScroll != null && ScrollReading.PageOn(alumniScroll)) return;
         if (currAlumni < alumniList.Count)
         {
             ShowAlumnus(alumniList[currAlumni]);

@@ -26,6 +26,9 @@ public static class PlayersNames
     public const string ConfirmDelete = "ConfirmDeleteButton";
     public const string CancelDelete = "CancelDeleteButton";
 
+    /// <summary>On a row whose name another player shares: when this one last played.</summary>
+    public const string LastPlayed = "LastPlayed";
+
     public static string Row(int index) => "Player" + index;
     public static string Delete(int index) => "DeletePlayer" + index;
 }

@@ -9,7 +9,9 @@ namespace Kampus.Game.Campus.Front;
 /// <summary>
 /// "Siapa yang main?": the profiles of this computer, one of them selected (the last player at
 /// first); playing makes the selected one the current player and goes on to the title. A new player
-/// is named in a text field and starts at once; deleting a profile asks first.
+/// is named in a text field and starts at once; deleting a profile asks first. The back key closes
+/// the open panel (a typed name stays in the field for the next time it opens) and only quits the
+/// game from the list itself.
 /// </summary>
 public sealed class ProfilePicker : Component
 {
@@ -26,12 +28,14 @@ public sealed class ProfilePicker : Component
 
     string? selected;
     string? toDelete;
+    bool newPlayerOpen;
 
     public string? Selected => selected;
 
     protected override void OnCreate()
     {
-        Select(Engine.Profiles.Current?.Id ?? (rowIds.Length > 0 ? rowIds[0] : null));
+        var profiles = Engine.Profiles;
+        Select(profiles.Current?.Id ?? profiles.LastPlayed?.Id ?? (rowIds.Length > 0 ? rowIds[0] : null));
         nameField.Submitted.Bind(_ => SaveNewPlayer());
         nameField.Refused.Bind(ShowUndrawable);
     }
@@ -47,6 +51,14 @@ public sealed class ProfilePicker : Component
     }
 
     public const string UndrawableLetter = "Huruf itu tidak bisa ditampilkan; pakai huruf Latin.";
+
+    protected override void OnFrame()
+    {
+        if (!Pointer.BackPressed) return;
+        if (toDelete != null) CancelDelete();
+        else if (newPlayerOpen) CloseNewPlayer();
+        else Engine.Quit();
+    }
 
     public void Select(string? id)
     {
@@ -64,12 +76,22 @@ public sealed class ProfilePicker : Component
         sceneLoader.SetUIState(PlayersState.ToTitle);
     }
 
+    /// <summary>"Pemain baru" opens the panel with what was typed before it was last closed by the back key; "Batal" empties it.</summary>
     public void OpenNewPlayer(bool open)
     {
-        nameField.Text = "";
+        if (!open) nameField.Text = "";
         nameProblem.Text = "";
         nameField.Focused = open;
+        newPlayerOpen = open;
         sceneLoader.SetAnimState(PlayersState.NewPlayerOpen, open);
+    }
+
+    void CloseNewPlayer()
+    {
+        nameProblem.Text = "";
+        nameField.Focused = false;
+        newPlayerOpen = false;
+        sceneLoader.SetAnimState(PlayersState.NewPlayerOpen, false);
     }
 
     /// <summary>A name with nothing printable in it makes no profile; the panel says why and stays open.</summary>
@@ -91,7 +113,9 @@ public sealed class ProfilePicker : Component
         var profile = Engine.Profiles.Find(id);
         if (profile == null) return;
         toDelete = id;
-        deleteQuestion.Text = $"Hapus pemain \"{profile.Name}\"? Semua bintang dan kemajuannya ikut terhapus dan tidak bisa kembali.";
+        var played = ProfileLabels.LastPlayed(Engine.Profiles.All, profile);
+        var which = played.Length == 0 ? "" : $" ({played})";
+        deleteQuestion.Text = $"Hapus pemain \"{profile.Name}\"{which}? Semua bintang dan kemajuannya ikut terhapus dan tidak bisa kembali.";
         sceneLoader.SetAnimState(PlayersState.DeleteOpen, true);
     }
 

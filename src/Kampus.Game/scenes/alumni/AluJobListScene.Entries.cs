@@ -15,6 +15,9 @@ public static partial class AluJobListScene
     const int AlumnusHeight = 132;
     const int CareerHeight = 172;
     const int SectionHeight = 56;
+
+    /// <summary>A picture on an entry's plate, as tall as it can be while clear of the plate's outline above and below.</summary>
+    static float PictureHeight(int entryHeight) => entryHeight - 2 * (Controls.PanelInside + 2f);
     const int Stripe = 14;
     /// <summary>Inside the plate's drawn edge, clear of its outline.</summary>
     const int StripeInset = 22;
@@ -39,7 +42,7 @@ public static partial class AluJobListScene
                 entry.Clicked.Bind(() => snapper.SetAlumniID(index));
                 entry.Clicked.Bind(() => snapper.SetJobAlumStatus(0));
                 entry.Clicked.Bind(snapper.GoToMultSolo);
-                var portrait = e.Picture("Portrait", entry, Place.At(Anchor.Left, 48, 0, 110, 124), alumnus.alumniImage, preserveAspect: true);
+                var portrait = e.Picture(AluJobListNames.Portrait, entry, Place.At(Anchor.Left, 48, 0, 104, PictureHeight(AlumnusHeight)), alumnus.alumniImage, preserveAspect: true);
                 portrait.BlocksPointer = false;
                 ScreenKit.Text(e, entry, "Name", Place.At(Anchor.TopLeft, 160, 14, 620, 44), alumnus.nama, 30f, alignX: HorizontalAlign.Left);
                 ScreenKit.Text(e, entry, "Year", Place.At(Anchor.TopRight, -28, 14, 300, 44), "Angkatan " + alumnus.angkatan, ScreenKit.SmallestText,
@@ -62,7 +65,7 @@ public static partial class AluJobListScene
             entry.Clicked.Bind(() => snapper.SetJurusanID(department));
             entry.Clicked.Bind(() => snapper.SetJobAlumStatus(1));
             entry.Clicked.Bind(snapper.GoToMultSolo);
-            var picture = e.Picture("Picture", entry, Place.At(Anchor.Left, 48, 0, 200, 140), dept.alumniJob.jobPic, preserveAspect: true);
+            var picture = e.Picture(AluJobListNames.CareerPicture, entry, Place.At(Anchor.Left, 48, 0, 200, PictureHeight(CareerHeight)), dept.alumniJob.jobPic, preserveAspect: true);
             picture.BlocksPointer = false;
             ScreenKit.Text(e, entry, "Name", Place.At(Anchor.TopLeft, 260, 14, 800, 44), dept.namaDept, 30f, alignX: HorizontalAlign.Left);
             var summary = ScreenKit.Text(e, entry, "Summary", Place.At(Anchor.TopLeft, 260, 60, EntryWidth - 300, 96), FirstSentence(dept.alumniJob.jobDesc),

@@ -20,6 +20,9 @@ internal static class AluJobListNames
     public const string AlumniTab = "AlumniTab";
     public const string CareersTab = "CareersTab";
     public const string Back = "BackToHall";
+    /// <summary>The picture inside an alumnus entry and inside a careers entry.</summary>
+    public const string Portrait = "Portrait";
+    public const string CareerPicture = "Picture";
 
     /// <summary>The entry of alumnus <paramref name="index"/> of department <paramref name="department"/>.</summary>
     public static string Alumnus(int department, int index) => $"Alumnus{department}_{index}";

@@ -44,7 +44,7 @@ public static class AluJobSoloScene
         var careers = e.Picture(AluJobSoloNames.CareersPicture, card, Place.At(Anchor.TopLeft, 40, 40, 320, 200), null, preserveAspect: true);
         var name = ScreenKit.Text(e, card, AluJobSoloNames.EntryName, Place.At(Anchor.TopLeft, 400, 34, 740, 50), "", 36f, alignX: HorizontalAlign.Left);
         var role = ScreenKit.Text(e, card, "EntryRole", Place.At(Anchor.TopLeft, 400, 86, 740, 60), "", 24f, Palette.InkSoft, HorizontalAlign.Left);
-        var (_, text) = ScreenKit.ScrollingText(e, card, AluJobSoloNames.Text, new Place(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-440f, -194f), new Vector2(400f, 154f)));
+        var (_, text) = ScreenKit.ScrollingText(e, pictures, card, AluJobSoloNames.Text, new Place(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-440f, -194f), new Vector2(400f, 154f)));
 
         var solo = canvas.Object.Add<Zy_MultSoloJobAlu>(s =>
         {

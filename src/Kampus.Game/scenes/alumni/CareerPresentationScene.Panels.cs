@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Alumni;
 using Kampus.Game.State;
@@ -10,7 +11,12 @@ namespace Kampus.Game.Scenes.Alumni;
 public static partial class CareerPresentationScene
 {
     const float CardWidth = 1160f;
-    const float CardHeight = 600f;
+    /// <summary>The card's room above and below together: it takes the rest of the window's height, so a 4:3 window shows more text.</summary>
+    const float CardMargins = 120f;
+    /// <summary>The card's height on the 1280 × 720 canvas, where its picture is drawn.</summary>
+    const int ShortCardHeight = 600;
+    /// <summary>Below a card's text box: the button and the gaps around it.</summary>
+    const float UnderText = 130f;
 
     /// <summary>Panel 0: the department's name over the turning model, and its head talking in the box below.</summary>
     static SceneObject Talk(Engine e, PictureLibrary pictures, UiParent canvas, SceneObject screen, Zy_AlumJob_Solo presentation, AluJobList content)
@@ -36,13 +42,12 @@ public static partial class CareerPresentationScene
         var (layer, card) = CardLayer(e, pictures, canvas, PresentationNames.Careers);
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.TopLeft, 40, 30, 600, 60), "Peluang Karier Lulusan", 40f, alignX: HorizontalAlign.Left);
         var picture = e.Picture("JobPicture", card, Place.At(Anchor.TopLeft, 40, 110, 480, 300), null, preserveAspect: true);
-        var (_, text) = ScreenKit.ScrollingText(e, card, "JobText", Place.At(Anchor.TopLeft, 550, 110, 570, 360));
-        ScreenKit.Text(e, card, "Hint", Place.At(Anchor.TopLeft, 40, 424, 480, 60), "Geser teks di kanan untuk membaca semuanya.",
-            ScreenKit.SmallestText, Palette.InkSoft, HorizontalAlign.Left);
+        var (view, text) = ScreenKit.ScrollingText(e, pictures, card, PresentationNames.CareersText, TallBox(550, 110, 570));
         ScreenKit.Button(e, pictures, card, PresentationNames.CareersNext, Place.At(Anchor.BottomRight, -40, -30, 320, 84), "Kisah Alumni",
             ButtonStyle.Primary, presentation.TriggerNextPanel);
         presentation.jobImg = picture;
         presentation.jobDesc = text;
+        presentation.jobScroll = view;
         return layer.Object;
     }
 
@@ -54,7 +59,7 @@ public static partial class CareerPresentationScene
         var portrait = e.Picture("Portrait", card, Place.At(Anchor.TopLeft, 40, 90, 300, 360), null, preserveAspect: true);
         var name = ScreenKit.Text(e, card, PresentationNames.AlumnusName, Place.At(Anchor.TopLeft, 380, 34, 740, 50), "", 36f, alignX: HorizontalAlign.Left);
         var role = ScreenKit.Text(e, card, "AlumnusRole", Place.At(Anchor.TopLeft, 380, 86, 740, 60), "", 24f, Palette.InkSoft, HorizontalAlign.Left);
-        var (view, text) = ScreenKit.ScrollingText(e, card, "Story", Place.At(Anchor.TopLeft, 380, 154, 740, 300));
+        var (view, text) = ScreenKit.ScrollingText(e, pictures, card, PresentationNames.Story, TallBox(380, 154, 740));
         ScreenKit.Button(e, pictures, card, PresentationNames.NextAlumnus, Place.At(Anchor.BottomRight, -40, -30, 320, 84), "Lanjut",
             ButtonStyle.Primary, presentation.TriggerNextAlumni);
         presentation.alumniImg = portrait;
@@ -70,6 +75,11 @@ public static partial class CareerPresentationScene
     {
         var layer = ScreenKit.Layer(e, canvas, name, shown: false);
         ScreenKit.Blocker(e, layer);
-        return (layer, ScreenKit.Card(e, pictures, layer, "Card", Place.Center(CardWidth, CardHeight)));
+        var place = new Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), new Vector2(CardWidth, -CardMargins), Vector2.Zero);
+        return (layer, e.Picture("Card", layer, place, pictures.Panel(PanelStyle.Light, (int)CardWidth, ShortCardHeight)));
     }
+
+    /// <summary>A text box from (x, top) down to the room the card keeps for its button, as tall as the card allows.</summary>
+    static Place TallBox(float x, float top, float width) =>
+        new(Vector2.Zero, new Vector2(0f, 1f), Vector2.Zero, new Vector2(width, -(top + UnderText)), new Vector2(x, top));
 }

@@ -20,6 +20,8 @@ internal static class PresentationNames
     public const string AlumniPanel = "AlumniPanel";
     public const string Cover = "LeavingCover";
     public const string CareersNext = "CareersNext";
+    public const string CareersText = "JobText";
+    public const string Story = "Story";
     public const string NextAlumnus = "NextAlumnus";
     public const string Models = "Models";
     public const string DeptName = "DeptName";

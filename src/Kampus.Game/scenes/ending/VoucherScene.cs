@@ -40,8 +40,9 @@ public static class VoucherScene
         var badge = e.Picture(VoucherNames.Badge, card, Place.At(Anchor.TopRight, -70, 104, 200, 200), null, preserveAspect: true);
         ScreenKit.Text(e, card, "ChosenCaption", Place.At(Anchor.TopRight, -40, 300, 260, 32), "Departemen pilihanmu", ScreenKit.SmallestText, Palette.InkSoft);
         var department = ScreenKit.Text(e, card, VoucherNames.Department, Place.At(Anchor.TopRight, -40, 332, 260, 44), "", 32f);
-        ScreenKit.Text(e, card, "Note", Place.At(Anchor.Top, 0, 392, 700, 80),
-            "Kamu sudah menjelajahi ketujuh departemen dan memilih satu. Sampai jumpa di kampus!", ScreenKit.BodySize);
+        ScreenKit.Text(e, card, "Note", Place.At(Anchor.Top, 0, 390, 720, 100),
+            "Hadiahmu: lencana departemen pilihanmu dan perlengkapannya, yang kini dipakai karaktermu. Tunjukkan voucher ini kepada guru BK saat membahas rencana kuliahmu.",
+            ScreenKit.SmallestText);
         screen.Add<Zy_BadgeSelector>(s =>
         {
             s.deptBadgeList = [.. Enumerable.Range(0, Departments.Count).Select(d => pictures.Badge(d, 0))];

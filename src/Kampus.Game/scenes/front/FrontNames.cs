@@ -36,6 +36,7 @@ internal static class FrontNames
     public const string TapArea = "TapArea";
     public const string Trivia = "Trivia";
     public const string Version = "Version";
+    public const string VersionPlate = "VersionPlate";
     public const string VoucherButton = "VoucherButton";
     public const string YesButton = "YesButton";
 }

@@ -28,7 +28,6 @@ public static class PlayersScene
         var frame = ScreenFrame.Open(e, "Players", pictures.CampusBackdrop(), assets.Sounds.TitleMusic, [assets.Sounds.Tap],
             a => a.Bool(PlayersState.NewPlayerOpen).Bool(PlayersState.DeleteOpen), ScreenFade.OverBackdrop);
         var (canvas, screen, anim, loader, main) = (frame.Canvas, frame.Screen, frame.Anim, frame.Loader, frame.Content);
-        screen.Add<Zy_ApplicationMaster>();
         var board = ScreenKit.Card(e, pictures, main, FrontNames.Board, Place.Center(1180, 640));
         ScreenKit.Text(e, board, "Question", Place.At(Anchor.Top, 0, 30, 1000, 60), "Siapa yang main?", 46f);
         ScreenKit.Text(e, board, "Hint", Place.At(Anchor.Top, 0, 92, 1040, 36),
@@ -43,7 +42,7 @@ public static class PlayersScene
         {
             var profile = profiles.All[i];
             ids[i] = profile.Id;
-            (rows[i], plates[i]) = Row(e, pictures, list.Content!, i, profile, profiles.Peek(profile.Id));
+            (rows[i], plates[i]) = Row(e, pictures, list.Content!, i, profile, profiles.Peek(profile.Id), ProfileLabels.LastPlayed(profiles.All, profile));
         }
         if (ids.Length == 0)
             ScreenKit.Text(e, board, "Empty", Place.At(Anchor.TopLeft, 56, 200, 680, 120),
@@ -86,15 +85,21 @@ public static class PlayersScene
         ScreenKit.OverlayLayer(anim, delete.Layer, PlayersState.DeleteOpen);
     }
 
-    /// <summary>A player's row: a mark on the left while selected, the student's picture, the name (shown, never used as a path) and the stars.</summary>
-    static ((Button Row, Button Delete), Picture Mark) Row(Engine e, PictureLibrary pictures, UiRect content, int index, PlayerProfile profile, SettingsStore store)
+    /// <summary>
+    /// A player's row: a mark on the left while selected, the student's picture, the name (shown,
+    /// never used as a path), the stars, and when the name is shared, when this one last played.
+    /// </summary>
+    static ((Button Row, Button Delete), Picture Mark) Row(Engine e, PictureLibrary pictures, UiRect content, int index, PlayerProfile profile, SettingsStore store, string lastPlayed)
     {
         var row = e.Button(PlayersNames.Row(index), content, Place.At(Anchor.TopLeft, 0, 0, 720, RowHeight), "", color: Rgba.White,
             sprite: pictures.Panel(PanelStyle.Light, 720, (int)RowHeight));
         var mark = e.Panel("Selected", row, Place.At(Anchor.Left, 10, 0, 12, RowHeight - 28), Rgba.Transparent);
         mark.BlocksPointer = false;
         ScreenKit.Decoration(e, row, "Student", Place.At(Anchor.Left, 34, 0, 80, 92), pictures.Student(StoredValues.Gender(store)));
-        ScreenKit.Text(e, row, "Name", Place.At(Anchor.TopLeft, 128, 14, 400, 40), profile.Name, 30f, alignX: HorizontalAlign.Left).BlocksPointer = false;
+        var nameWidth = lastPlayed.Length == 0 ? 400 : 200;
+        ScreenKit.Text(e, row, "Name", Place.At(Anchor.TopLeft, 128, 14, nameWidth, 40), profile.Name, 30f, alignX: HorizontalAlign.Left).BlocksPointer = false;
+        if (lastPlayed.Length > 0)
+            ScreenKit.Text(e, row, PlayersNames.LastPlayed, Place.At(Anchor.TopLeft, 330, 14, 218, 40), lastPlayed, 22f, ScreenKit.InkSoft, HorizontalAlign.Right).BlocksPointer = false;
         var stars = StarsOf(store);
         ScreenKit.Decoration(e, row, "Star", Place.At(Anchor.TopLeft, 128, 60, 28, 28), pictures.Star(stars > 0));
         ScreenKit.Text(e, row, "Stars", Place.At(Anchor.TopLeft, 164, 56, 360, 34),

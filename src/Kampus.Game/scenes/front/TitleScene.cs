@@ -53,7 +53,10 @@ public static class TitleScene
         ScreenKit.Button(e, pictures, main, FrontNames.LegacyButton, Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
             () => loader.SetUIState(TitleState.ToLegacy), 26f);
         // The version in the corner, so a teacher reporting a problem can say which build it was.
-        ScreenKit.Text(e, main, FrontNames.Version, Place.At(Anchor.BottomRight, -28, -20, 240, 32), "v" + GameInfo.Version, ScreenKit.SmallestText, Palette.Paper, HorizontalAlign.Right);
+        // On a plate of its own: the grass behind the corner is too light for white text.
+        var versionPlate = e.Panel(FrontNames.VersionPlate, main, Place.At(Anchor.BottomRight, -20, -14, 150, 40), Palette.Navy.WithAlpha(0.9f));
+        versionPlate.BlocksPointer = false;
+        ScreenKit.Text(e, versionPlate, FrontNames.Version, Place.Fill.Inset(10, 2, 10, 2), "v" + GameInfo.Version, ScreenKit.SmallestText, Palette.Paper);
 
         var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
         AuthorController(frame, frame.PathOf(plate), frame.PathOf(start), frame.PathOf(hint));

@@ -3,6 +3,7 @@ using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Front;
+using Kampus.Game.Ui;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Campus.Alumni;
@@ -23,8 +24,24 @@ static class AlumniPlayer
     {
         game.TalkThrough();
         game.RunSeconds(0.5f);
-        game.Tap(PresentationNames.CareersNext);
+        game.ReadOn(PresentationNames.CareersNext, PresentationNames.CareersText);
         game.RunSeconds(0.5f);
+    }
+
+    /// <summary>Taps "Lanjut" on the alumni panel until the story was read to its end and the next alumnus (or the way out) came.</summary>
+    public static void NextAlumnus(this GameHarness game) => game.ReadOn(PresentationNames.NextAlumnus, PresentationNames.Story);
+
+    /// <summary>Taps <paramref name="button"/> while it pages on through the text of <paramref name="view"/>, then once more to go on.</summary>
+    public static void ReadOn(this GameHarness game, string button, string view)
+    {
+        var scroll = game.Object(view).Get<ScrollView>()!;
+        for (var taps = 0; ScrollReading.HasMoreBelow(scroll); taps++)
+        {
+            if (taps > 20) throw new Xunit.Sdk.XunitException($"{view} never reached its end");
+            game.Tap(button);
+            game.Tick();
+        }
+        game.Tap(button);
     }
 
     public static string Text(this GameHarness game, string name) => game.Object(name).Get<Label>()!.Text;

@@ -210,4 +210,27 @@ public class ListTests
         Assert.Same(careers ? dept.alumniJob.jobPic : dept.alumniList[alumnus].alumniImage, shown.Get<Picture>()!.Sprite);
         Assert.False(game.Object(careers ? AluJobSoloNames.AlumniPicture : AluJobSoloNames.CareersPicture).ActiveSelf);
     }
+
+    [Fact]
+    public void Every_entry_s_picture_stays_inside_its_plate_s_outline()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.OpenList();
+        var entries = new List<(string Entry, string Picture)>();
+        for (var d = 0; d < Content.deptList.Count; d++)
+        {
+            entries.Add((AluJobListNames.Career(d), AluJobListNames.CareerPicture));
+            for (var k = 0; k < Content.deptList[d].alumniList.Count; k++) entries.Add((AluJobListNames.Alumnus(d, k), AluJobListNames.Portrait));
+        }
+        Assert.All(entries, pair =>
+        {
+            var entry = game.Object(pair.Entry);
+            var plate = entry.Get<UiRect>()!.WorldRect;
+            var picture = entry.FindChild(pair.Picture)!.Get<UiRect>()!.WorldRect;
+            var inside = Kampus.Game.Art.Pictures.Controls.PanelInside;
+            Assert.True(picture.Y >= plate.Y + inside && picture.Y + picture.Height <= plate.Y + plate.Height - inside
+                && picture.X >= plate.X + inside && picture.X + picture.Width <= plate.X + plate.Width - inside,
+                $"{pair.Entry}: picture {picture} runs past the outline of plate {plate}");
+        });
+    }
 }

@@ -89,14 +89,14 @@ public class PresentationTests
         var seen = new List<string> { game.Text(PresentationNames.AlumnusName) };
         for (var i = 1; i < alumni.Count; i++)
         {
-            game.Tap(PresentationNames.NextAlumnus);
+            game.NextAlumnus();
             seen.Add(game.Text(PresentationNames.AlumnusName));
         }
         Assert.Equal(alumni.Select(a => a.nama), seen);
         Assert.Same(alumni[^1].alumniImage, game.Single<Zy_AlumJob_Solo>().alumniImg.Sprite);
         Assert.Equal(SceneCatalog.CareerPresentation, game.Scene());
 
-        game.Tap(PresentationNames.NextAlumnus);
+        game.NextAlumnus();
         game.RunSeconds(0.4f);
         Assert.True(game.Object(PassportNames.Question).ActiveSelf);
         Assert.Equal(SceneCatalog.CareerPresentation, game.Scene());
@@ -173,7 +173,7 @@ public class PresentationTests
         game.Tick();
 
         game.TapToAlumni();
-        for (var i = 0; i < Content.deptList[0].alumniList.Count; i++) game.Tap(PresentationNames.NextAlumnus);
+        for (var i = 0; i < Content.deptList[0].alumniList.Count; i++) game.NextAlumnus();
         game.RunSeconds(0.4f);
         game.Tap(PassportNames.Later);
         game.RunUntilScene(end);

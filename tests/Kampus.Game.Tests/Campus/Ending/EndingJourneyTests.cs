@@ -29,7 +29,7 @@ public class EndingJourneyTests(ITestOutputHelper output)
         var minutes = game.Engine.Clock.GameTime / 60;
         output.WriteLine($"Title to voucher: {minutes:F1} minutes of play at the scripted player's pace.");
 
-        var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataFolder, SettingsStore.FileName))).RootElement.GetProperty("ints");
+        var saved = JsonDocument.Parse(File.ReadAllText(game.Settings.FilePath!)).RootElement.GetProperty("ints");
         Assert.Equal(1, saved.GetProperty(SettingsKeys.hasChosenDept).GetInt32());
         Assert.Equal(2, saved.GetProperty(SettingsKeys.chosenDeptID).GetInt32());
 

@@ -78,7 +78,7 @@ static class EndingPlayer
         game.RunUntilScene(SceneCatalog.CareerPresentation);
         game.Tick();
         game.TapToAlumni();
-        for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[department].alumniList.Count; i++) game.Tap(PresentationNames.NextAlumnus);
+        for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[department].alumniList.Count; i++) game.NextAlumnus();
         game.RunSeconds(0.4f);
         game.Tap(PassportNames.Step(3 + department % 3));
         game.RunUntil(() => game.Scene() != SceneCatalog.CareerPresentation, 10f);

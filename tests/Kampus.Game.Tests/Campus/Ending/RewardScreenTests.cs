@@ -29,7 +29,7 @@ public class RewardScreenTests
         Assert.Equal("Teknik Metalurgi", game.Object(CongratsNames.Department).Get<Label>()!.Text);
         Assert.Equal(Assets.Content.AluJobList.deptList[4].kepalaDept, game.Object(DialogueBox.SpeakerName).Get<Label>()!.Text);
         var talk = game.Single<Zy_TextDisplayer>().GetDialList();
-        Assert.Equal("Selamat! Kamu berhasil mendapatkan badge terbaik di departemen Teknik Metalurgi!", talk[1].dialog);
+        Assert.Equal("Selamat! Kamu berhasil meraih lencana terbaik di departemen Teknik Metalurgi!", talk[1].dialog);
         Assert.Equal(Assets.Content.Talks.Congrats[4][2].dialog, talk[2].dialog);
         Assert.NotEqual(Assets.Content.Talks.Congrats[4][1].dialog, talk[1].dialog);
 

@@ -204,7 +204,7 @@ public class FrontFlowTests
         game.RunUntilScene(SceneCatalog.CareerPresentation);
         game.Tick();
         game.TapToAlumni();
-        for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[2].alumniList.Count; i++) game.Tap(PresentationNames.NextAlumnus);
+        for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[2].alumniList.Count; i++) game.NextAlumnus();
         game.RunSeconds(0.4f);
         game.Tap(PassportNames.Step(5));
         game.RunUntilScene(SceneCatalog.MainHall);

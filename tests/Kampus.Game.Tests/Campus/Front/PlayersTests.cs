@@ -25,7 +25,7 @@ public class PlayersTests
     [Fact]
     public void Students_taking_turns_each_keep_their_own_progress()
     {
-        using var game = GameHarness.WithGameScenes();
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
         game.Load(SceneCatalog.Players);
         game.NewPlayer("Ani");
         game.Settings.SetInt(SettingsKeys.clearStatus, 3_000_033);
@@ -58,7 +58,7 @@ public class PlayersTests
     [Fact]
     public void Deleting_a_player_asks_first_and_leaves_the_others()
     {
-        using var game = GameHarness.WithGameScenes();
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
         var profiles = game.Engine.Profiles;
         var ani = profiles.Create("Ani")!;
         profiles.Create("Budi");
@@ -90,7 +90,7 @@ public class PlayersTests
     [Fact]
     public void A_name_is_typed_within_the_limit_and_an_empty_one_is_refused_with_a_reason()
     {
-        using var game = GameHarness.WithGameScenes();
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
         game.Load(SceneCatalog.Players);
         game.RunSeconds(0.6f);
         game.Tap(PlayersNames.NewPlayer);
@@ -111,5 +111,105 @@ public class PlayersTests
         var profile = Assert.Single(game.Engine.Profiles.All);
         Assert.Equal(field.Text, profile.Name);
         Assert.Equal(profile.Id, Path.GetFileName(Assert.Single(Directory.GetDirectories(Path.Combine(game.DataFolder, PlayerProfiles.FolderName)))));
+    }
+
+    static void PressBack(GameHarness game)
+    {
+        game.Engine.Pointer.SetBackKey(true);
+        game.Tick();
+        game.Engine.Pointer.SetBackKey(false);
+        game.RunSeconds(0.4f);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_open_panel_keeps_the_typed_name_and_quits_only_from_the_list()
+    {
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
+        game.Load(SceneCatalog.Players);
+        game.RunSeconds(0.6f);
+        game.Tap(PlayersNames.NewPlayer);
+        game.RunSeconds(0.3f);
+        game.Engine.TextInput.Type("Dewi");
+        game.Tick();
+
+        PressBack(game);
+        Assert.False(game.Engine.QuitRequested);
+        Assert.False(game.Object(PlayersNames.NewPlayerLayer).ActiveSelf);
+        Assert.Equal(SceneCatalog.Players, game.Scene());
+        game.Tap(PlayersNames.NewPlayer);
+        game.RunSeconds(0.3f);
+        var field = game.Object(PlayersNames.NameField).Get<TextField>()!;
+        Assert.Equal("Dewi", field.Text);
+        Assert.True(field.Focused);
+
+        PressBack(game);
+        Assert.False(game.Engine.QuitRequested);
+        Assert.Empty(game.Engine.Profiles.All);
+        PressBack(game);
+        Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void The_back_key_in_the_delete_question_keeps_the_player()
+    {
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
+        game.Engine.Profiles.Create("Ani");
+        game.Load(SceneCatalog.Players);
+        game.RunSeconds(0.6f);
+        game.Tap(PlayersNames.Delete(0));
+        game.RunSeconds(0.4f);
+        PressBack(game);
+        Assert.False(game.Engine.QuitRequested);
+        Assert.False(game.Object(PlayersNames.DeleteLayer).ActiveSelf);
+        game.Tap(PlayersNames.ConfirmDelete);
+        Assert.Single(game.Engine.Profiles.All);
+    }
+
+    [Fact]
+    public void Two_players_of_one_name_are_shown_apart_and_Hapus_removes_the_one_shown()
+    {
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
+        var profiles = game.Engine.Profiles;
+        var first = profiles.Create("Ani")!;
+        var second = profiles.Create("Ani")!;
+        profiles.Create("Budi");
+        profiles.Choose(second.Id);
+        game.Settings.SetInt(SettingsKeys.clearStatus, 3);
+        game.Load(SceneCatalog.Players);
+        game.RunSeconds(0.6f);
+
+        string LastPlayed(int row) => game.Object(PlayersNames.Row(row)).FindChild(PlayersNames.LastPlayed)!.Get<Label>()!.Text;
+        Assert.NotEqual(LastPlayed(0), LastPlayed(1));
+        Assert.StartsWith("main ", LastPlayed(0));
+        Assert.Null(game.Object(PlayersNames.Row(2)).FindChild(PlayersNames.LastPlayed));
+
+        game.Tap(PlayersNames.Delete(0));
+        game.RunSeconds(0.4f);
+        var question = game.Object(PlayersNames.DeleteLayer).FindChild("Card")!.FindChild("Question")!.Get<Label>()!.Text;
+        Assert.Contains($"\"Ani\" ({LastPlayed(0)})", question);
+        game.Tap(PlayersNames.ConfirmDelete);
+        game.RunSeconds(1.5f);
+        Assert.Null(profiles.Find(first.Id));
+        Assert.NotNull(profiles.Find(second.Id));
+        Assert.Equal(3, profiles.Peek(second.Id).GetInt(SettingsKeys.clearStatus));
+    }
+
+    [Fact]
+    public void Closing_the_game_at_the_question_on_a_fresh_computer_leaves_no_player_behind()
+    {
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
+        game.Load(SceneCatalog.Splash);
+        game.RunUntilScene(SceneCatalog.Players);
+        game.RunSeconds(1f);
+        PressBack(game);
+        Assert.True(game.Engine.QuitRequested);
+        game.Restart();
+
+        Assert.Empty(game.Engine.Profiles.All);
+        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(p => !p.Contains(Path.DirectorySeparatorChar + "logs")));
+        game.Load(SceneCatalog.Players);
+        game.RunSeconds(0.6f);
+        Assert.Equal("Main", game.Object(PlayersNames.Play).Get<Button>()!.Caption()!.Text);
     }
 }
