@@ -71,6 +71,11 @@ public sealed class ScriptedPlayer
     void Act()
     {
         if (cooldown > 0 && --cooldown > 0) return;
+        if (master.classQuiz is { IsOpen: true } quiz)
+        {
+            AnswerQuestion(quiz);
+            return;
+        }
         var holder = master.currMiniMod;
         if (holder == null || !holder.ActiveInHierarchy || master.obstructor.ActiveInHierarchy) return;
         if (master.transitionManager.anim.CurrentStateName != "Open") return;
@@ -78,8 +83,10 @@ public sealed class ScriptedPlayer
         var game = holder.GetChild(1);
         if (intro.ActiveSelf)
         {
-            // By keys the focus is on "Mulai" already: Enter or A is all it takes.
-            if (Hands == PlayHands.Pointer) Tap(intro.FindDescendant("StartButton"), StartGap);
+            // The teacher's lines before a class's first minigame come first, read one by one.
+            var talk = intro.FindDescendant("TalkPanel");
+            // By keys the focus is on the talk's "Lanjut", then on "Mulai": Enter or A is all it takes.
+            if (Hands == PlayHands.Pointer) Tap(talk is { ActiveSelf: true } ? talk.FindDescendant("TalkNext") : intro.FindDescendant("StartButton"), StartGap);
             else Press(NavKey.Confirm, StartGap);
             return;
         }
@@ -90,6 +97,14 @@ public sealed class ScriptedPlayer
         if (game.Get<Zy_123SequencerV2>() is { } sequencer) PlaySequence(sequencer, well);
         else if (game.Get<Zy_Minigame_DistractClicker>() is { } clicker) PlayClicker(clicker, game, well);
         else if (game.Get<Zy_SpinnerGameV2>() is { } spinner) PlaySpinner(spinner, game, well);
+    }
+
+    /// <summary>Answers each class question with its first choice, then goes on.</summary>
+    void AnswerQuestion(ClassQuiz quiz)
+    {
+        // By keys the focus comes to the first choice, then to "Lanjut".
+        if (Hands == PlayHands.Pointer) Tap(quiz.nextButton.ActiveSelf ? quiz.nextButton : quiz.choices[0].Object, StartGap);
+        else Press(NavKey.Confirm, StartGap);
     }
 
     void PlaySequence(Zy_123SequencerV2 sequencer, bool well)

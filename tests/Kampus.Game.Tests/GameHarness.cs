@@ -85,9 +85,26 @@ public sealed class GameHarness : IDisposable
     }
 
     /// <summary>Presses and releases the pointer at the centre of the object's rectangle, a frame each, as a player's tap.</summary>
-    public void Tap(string objectName)
+    public void Tap(string objectName) => Tap(Object(objectName));
+
+    /// <summary>Answers the class questions over the classroom's results with the first choice each, as a quick player would.</summary>
+    public void AnswerClassQuestions()
     {
-        var rect = Object(objectName).Get<UiRect>() ?? throw new Xunit.Sdk.XunitException($"'{objectName}' has no UI rectangle");
+        var quiz = Single<Kampus.Game.Session.ClassQuiz>();
+        RunUntil(() => quiz.IsOpen, 10f);
+        while (quiz.IsOpen)
+        {
+            // A frame first, so what the last tap showed is laid out before it is tapped.
+            Tick();
+            Tap(quiz.nextButton.ActiveSelf ? quiz.nextButton : quiz.choices[0].Object);
+        }
+    }
+
+    /// <summary>Taps this very object, where several share a name (one per minigame holder).</summary>
+    public void Tap(SceneObject target)
+    {
+        var objectName = target.Name;
+        var rect = target.Get<UiRect>() ?? throw new Xunit.Sdk.XunitException($"'{objectName}' has no UI rectangle");
         if (rect.Canvas == null) throw new Xunit.Sdk.XunitException($"'{objectName}' has not been laid out on a canvas");
         var at = rect.Canvas.CanvasToScreen(Vector2.Transform(rect.LocalRect.Center, rect.WorldMatrix));
         Engine.Pointer.Press(at);

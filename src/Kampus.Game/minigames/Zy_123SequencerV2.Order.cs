@@ -28,6 +28,7 @@ public sealed partial class Zy_123SequencerV2
             Play(sfxScore);
             SetInteractable(2, false);
             curGreen += (plusGreen + 30f) / (difMod + 30);
+            sequencesDone++;
             RandomButtons();
         }
         else if (c2 || c3)

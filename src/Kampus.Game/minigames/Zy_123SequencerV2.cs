@@ -32,6 +32,8 @@ public sealed partial class Zy_123SequencerV2 : Zy_MinigameModule
     public float curGreen;
     public float plusGreen;
     public Slider imgGreen = null!;
+    /// <summary>Sequences completed since the game was built; the class's steps are shown after each one.</summary>
+    public int sequencesDone;
 
     public override void SetGameDifficulty(int diffLevel) { }
 

@@ -41,6 +41,7 @@ public sealed partial class Zy_MinigameMasterV2
         uiTotalScore.Text = NumberText.Of(total * 10);
         var stars = passingGradeTable.GetStarRating(total);
         resultScreen.DisplayStars(stars);
+        classQuiz?.Open();
         if (stars >= 3 && !hasClearedBefore)
         {
             sceneLoader.SetAnimState("obstruct", true);
@@ -51,7 +52,18 @@ public sealed partial class Zy_MinigameMasterV2
     }
 
     /// <summary>Public only so the delayed call can find it by name; nothing else calls it.</summary>
-    public void delayedPass() => sceneLoader.SetUIState(ClassroomState.ToPresentation);
+    public void delayedPass()
+    {
+        // The hand-over waits for the class questions, which are answered over the results.
+        if (classQuiz is { IsOpen: true })
+        {
+            CallLater(nameof(delayedPass), QuizRecheck);
+            return;
+        }
+        sceneLoader.SetUIState(ClassroomState.ToPresentation);
+    }
+
+    const float QuizRecheck = 0.25f;
 
     /// <summary>Ends the session as a perfect one. Bound only to the developer's end button, which players never see.</summary>
     public void DebugEndGame()

@@ -55,6 +55,8 @@ public sealed partial class Zy_MinigameMasterV2 : Component
     public MinigameVerdict? minigameVerdict;
     /// <summary>The scene's pause, if it has one: the session's freezes and restores wait for the player's resume.</summary>
     public Zy_PauseManager? pauseManager;
+    /// <summary>The class questions over the results, if the scene has them; a first clear's hand-over waits for them.</summary>
+    public ClassQuiz? classQuiz;
 
     public float time;
     public int score;

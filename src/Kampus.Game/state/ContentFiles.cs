@@ -46,6 +46,11 @@ sealed class DialogueFile
     public DialogueTalks Talks { get; init; } = new();
 }
 
+sealed class ClassesFile
+{
+    public ClassLesson[] Kelas { get; init; } = [];
+}
+
 sealed class PresentationFile
 {
     public List<PresentationRecord> Talks { get; init; } = [];
@@ -71,5 +76,6 @@ sealed class PresentationRecord
 [JsonSerializable(typeof(DialogueFile))]
 [JsonSerializable(typeof(BadgesFile))]
 [JsonSerializable(typeof(PresentationFile))]
+[JsonSerializable(typeof(ClassesFile))]
 [JsonSerializable(typeof(LegacyContent))]
 sealed partial class ContentJsonContext : JsonSerializerContext;

@@ -14,6 +14,8 @@ public sealed class GameContent
     public required TriviaEntry[] DepartmentTrivia { get; init; }
     /// <summary>One entry per department, by department index.</summary>
     public required DeptClass[] DeptClassList { get; init; }
+    /// <summary>What each class teaches, by department index and class index.</summary>
+    public required ClassLesson[][] Lessons { get; init; }
     public required DialogueTalks Talks { get; init; }
     /// <summary>Each department's badge texts, by department index.</summary>
     public required DepartmentBadges[] Badges { get; init; }
@@ -50,6 +52,7 @@ public sealed class GameContent
             AluJobList = list,
             DepartmentTrivia = Read("trivia.json", ContentJsonContext.Default.TriviaFile).DepartmentTrivia,
             DeptClassList = classes,
+            Lessons = ClassLessons.Of(Read("classes.json", ContentJsonContext.Default.ClassesFile).Kelas, classes),
             Talks = Read("dialogue.json", ContentJsonContext.Default.DialogueFile).Talks,
             PassportFacts = departments.DeptList.Select(r => new PassportFacts { subjects = r.MapelPendukung, openDayQuestions = r.PertanyaanOpenDay }).ToArray(),
             Badges = BadgesOf(Read("badges.json", ContentJsonContext.Default.BadgesFile).DepartmentBadges),

@@ -56,4 +56,13 @@ public static class SettingsKeys
     /// <summary>Integer per department, "sesiJurusan0".."sesiJurusan6": classroom sessions finished there; absent = 0.</summary>
     public static string sesiJurusan(int department) => SesiJurusanKeys[department];
     static readonly string[] SesiJurusanKeys = [.. Enumerable.Range(0, Departments.Count).Select(d => "sesiJurusan" + d)];
+
+    /// <summary>
+    /// Integer per class, "jawabanKelas0_0".."jawabanKelas6_2" (department, class): the choice 0..2 last
+    /// given to the class's question at the results; absent = not answered.
+    /// </summary>
+    public static string jawabanKelas(int department, int classIndex) => JawabanKelasKeys[department * ClassesPerDepartment + classIndex];
+    const int ClassesPerDepartment = 3;
+    static readonly string[] JawabanKelasKeys =
+        [.. Enumerable.Range(0, Departments.Count * ClassesPerDepartment).Select(i => "jawabanKelas" + i / ClassesPerDepartment + "_" + i % ClassesPerDepartment)];
 }

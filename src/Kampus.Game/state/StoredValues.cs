@@ -59,6 +59,13 @@ public static class StoredValues
         return interest is >= 1 and <= InterestSteps ? interest : 0;
     }
 
+    /// <summary>The choice 0..2 last given to a class's question, or -1 when none is stored (a value outside 0..2 counts as none).</summary>
+    public static int ClassAnswer(SettingsStore settings, int department, int classIndex)
+    {
+        var choice = settings.GetInt(SettingsKeys.jawabanKelas(department, classIndex), -1);
+        return choice is >= 0 and < ClassLessons.Choices ? choice : -1;
+    }
+
     /// <summary>Sessions finished in a department; a negative stored count reads as 0.</summary>
     public static int SessionsPlayed(SettingsStore settings, int department) =>
         Math.Max(0, settings.GetInt(SettingsKeys.sesiJurusan(department), 0));

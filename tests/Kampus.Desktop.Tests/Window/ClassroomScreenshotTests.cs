@@ -9,7 +9,17 @@ public abstract class ClassroomScreenshots(VirtualScreen screen) : WindowTestBas
     public static readonly string Outputs = Path.Combine(AppContext.BaseDirectory, "screenshots", "classroom");
 
     /// <summary>Where a tap lands on the intro card's start button, and on the developer's end button, in window pixels.</summary>
-    static (int X, int Y) StartButton(int width) => width == 1280 ? (640, 560) : (512, 558);
+    static (int X, int Y) StartButton(int width) => width == 1280 ? (640, 600) : (512, 586);
+    /// <summary>The teacher's next button on the talk over the first intro card, in window pixels.</summary>
+    static (int X, int Y) TalkNext(int width) => width == 1280 ? (840, 600) : (672, 586);
+
+    /// <summary>Taps through the teacher's two or three lines (a spare tap lands beside the start button), then starts.</summary>
+    static string ThroughTalkToStart(int width)
+    {
+        var (nx, ny) = TalkNext(width);
+        var (sx, sy) = StartButton(width);
+        return $"0.3 click {nx} {ny}\n0.5 click {nx} {ny}\n0.7 click {nx} {ny}\n0.9 click {sx} {sy}\n";
+    }
     static (int X, int Y) EndButton(int width) => width == 1280 ? (122, 680) : (98, 736);
 
     public static TheoryData<int> Departments() => new() { 0, 1, 2, 3, 4, 5, 6 };
@@ -31,8 +41,7 @@ public abstract class ClassroomScreenshots(VirtualScreen screen) : WindowTestBas
     /// <summary>The first minigame a second after its start button.</summary>
     protected void InPlay(int department, int width, int height)
     {
-        var (x, y) = StartButton(width);
-        Shoot("play", department, width, height, 90, $"0.5 click {x} {y}\n");
+        Shoot("play", department, width, height, 120, ThroughTalkToStart(width));
     }
 
     /// <summary>The results card after the developer's perfect end, its stars revealed.</summary>
@@ -45,8 +54,7 @@ public abstract class ClassroomScreenshots(VirtualScreen screen) : WindowTestBas
     /// <summary>The first minigame left alone to its end: its verdict on the frozen desk.</summary>
     protected void AtVerdict(int department, int width, int height)
     {
-        var (x, y) = StartButton(width);
-        Shoot("verdict", department, width, height, 700, $"0.5 click {x} {y}\n");
+        Shoot("verdict", department, width, height, 730, ThroughTalkToStart(width));
     }
 }
 

@@ -80,7 +80,7 @@ internal static class SessionTestScene
         {
             SessionRoot = root, SceneLoader = loader, SaveManager = save, ResultScreen = result, ResultPanel = panel,
             EndButton = endButton, TotalScore = total, EndTitle = title, ClassBars = bars, EnvManager = env,
-            ModelController = model, ClassroomBackdrop = stage, DeptClasses = GameHarness.SharedAssets.Content.DeptClassList, Sounds = GameHarness.SharedAssets.Sounds,
+            ModelController = model, ClassroomBackdrop = stage, DeptClasses = GameHarness.SharedAssets.Content.DeptClassList, Lessons = GameHarness.SharedAssets.Content.Lessons, Sounds = GameHarness.SharedAssets.Sounds,
             Pictures = GameHarness.SharedAssets.Pictures,
             DeveloperControls = developerControls,
         });

@@ -1,4 +1,5 @@
 using Kampus.Game.Scenes;
+using Kampus.Game.Ui;
 using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Core;
 using Kampus.Platform.Input;
@@ -78,5 +79,17 @@ static class KeyPlayer
         }
         game.Choose(DialogueBox.Box, pad);
         game.Choose(DialogueBox.ContinueButton, pad);
+    }
+
+    /// <summary>Enter on "Lanjut" scrolls the text on until its end, then goes on, as taps do.</summary>
+    public static void ReadOnByKeys(this GameHarness game, string button, string view, bool pad = false)
+    {
+        var scroll = game.Object(view).Get<ScrollView>()!;
+        for (var presses = 0; ScrollReading.HasMoreBelow(scroll); presses++)
+        {
+            if (presses > 20) throw new Xunit.Sdk.XunitException($"{view} never reached its end by keys");
+            game.Choose(button, pad);
+        }
+        game.Choose(button, pad);
     }
 }

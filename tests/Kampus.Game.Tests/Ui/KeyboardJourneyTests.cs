@@ -70,9 +70,9 @@ public class KeyboardJourneyTests
         game.Tick();
         game.TalkThroughByKeys(pad);
         game.RunSeconds(0.5f);
-        game.Choose(PresentationNames.CareersNext, pad);
+        game.ReadOnByKeys(PresentationNames.CareersNext, PresentationNames.CareersText, pad);
         game.RunSeconds(0.5f);
-        for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[0].alumniList.Count; i++) game.Choose(PresentationNames.NextAlumnus, pad);
+        for (var i = 0; i < GameHarness.SharedAssets.Content.AluJobList.deptList[0].alumniList.Count; i++) game.ReadOnByKeys(PresentationNames.NextAlumnus, PresentationNames.Story, pad);
         game.RunSeconds(0.4f);
         game.Choose(PassportNames.Step(4), pad);
         game.RunUntilScene(SceneCatalog.MainHall);

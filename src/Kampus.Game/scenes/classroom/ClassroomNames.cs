@@ -28,4 +28,15 @@ internal static class ClassroomNames
     public const string Teachers = "Teachers";
     public const string TotalScore = "TotalScore";
     public const string Walker = "Walker";
+    public const string TalkPanel = "TalkPanel";
+    public const string TalkNext = "TalkNext";
+    public const string TalkSkip = "TalkSkip";
+    public const string StepsInOrder = "StepsInOrder";
+    public const string StepCaption = "StepCaption";
+    public const string QuantityCaption = "QuantityCaption";
+    public const string LessonLine = "LessonLine";
+    public const string QuizPanel = "QuizPanel";
+    public const string QuizChoice = "QuizChoice";
+    public const string QuizNext = "QuizNext";
+    public const string QuizExplanation = "QuizExplanation";
 }

@@ -26,6 +26,8 @@ public sealed class ClassroomParts
     /// <summary>Shown in the classroom view only (the stage's own decoration); may be an empty object.</summary>
     public required SceneObject ClassroomBackdrop { get; init; }
     public required DeptClass[] DeptClasses { get; init; }
+    /// <summary>What each class teaches, by department and class.</summary>
+    public required ClassLesson[][] Lessons { get; init; }
     /// <summary>The game's synthesized music and effects.</summary>
     public required GameSounds Sounds { get; init; }
     /// <summary>The game's pictures, which the session's plates, buttons and bars are drawn with.</summary>

@@ -21,7 +21,7 @@ namespace Kampus.Game.Scenes.Classroom;
 internal static class ClassroomResults
 {
     public sealed record Built(Zy_ResultScreen Screen, SceneObject Panel, SceneObject Card, SceneObject EndButtons, Label TotalScore, Label EndTitle, SceneObject Banner,
-        SessionReport Report);
+        SessionReport Report, ClassQuiz Quiz);
 
     const float CardWidth = 880f;
     const float CardHeight = 560f;
@@ -66,7 +66,8 @@ internal static class ClassroomResults
         // Added once the panel is hidden: it writes its words each time the panel is shown.
         var report = card.Object.Add<SessionReport>(r => (r.reason, r.advice) = (reason, advice));
         var banner = FirstClearBanner(e, canvas, pictures);
-        return new Built(screen, panel.Object, card.Object, buttons.Object, total, title, banner, report);
+        var quiz = ClassQuizCard.Build(e, canvas, pictures, assets.Content.Lessons);
+        return new Built(screen, panel.Object, card.Object, buttons.Object, total, title, banner, report, quiz);
     }
 
     /// <summary>A star: a hollow outline, and the gold star over it once attained, each with its number.</summary>

@@ -36,6 +36,7 @@ public static class ClassroomScene
             ModelController = stage.Moods,
             ClassroomBackdrop = screen.Bars.Object,
             DeptClasses = assets.Content.DeptClassList,
+            Lessons = assets.Content.Lessons,
             Sounds = assets.Sounds,
             Pictures = assets.Pictures,
             DeveloperControls = developerControls,
@@ -43,6 +44,7 @@ public static class ClassroomScene
         var master = session.Master;
         screen.BoardSign.Object.Add<SameText>(t => t.source = master.uiClassName);
         results.Report.master = master;
+        (results.Quiz.master, master.classQuiz) = (master, results.Quiz);
         results.Report.minigameTitles = [SequenceHolder.Title, ClickerHolder.Title, SpinnerHolder.Title];
         ClassroomScreen.Author(screen, new ClassroomScreen.ClipTargets(results.Panel, results.Card, results.Banner, leavingCover,
             master.uiObjects[0], session.ClassPlate, session.PauseSlot.Object));

@@ -32,7 +32,7 @@ public static class ClassroomSession
         var context = new SessionContext
         {
             Master = master, Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController,
-            Sounds = parts.Sounds, Pictures = parts.Pictures,
+            Sounds = parts.Sounds, Pictures = parts.Pictures, Lessons = parts.Lessons,
         };
         SceneObject[] pool =
         [

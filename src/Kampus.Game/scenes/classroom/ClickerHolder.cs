@@ -27,7 +27,7 @@ internal static class ClickerHolder
 
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var (holder, game) = MinigameParts.Holder(e, parent, ClassroomNames.Holder_Fokus, Title,
+        var (holder, game, lessonLine) = MinigameParts.Holder(e, parent, ClassroomNames.Holder_Fokus, Title,
             "Ketuk tombol secepat mungkin untuk mengisi bar catatan; bar terus berkurang sendiri. " +
             "Saat muncul gangguan bertanda merah, BERHENTI mengetuk: ketukan saat itu malah mengurangi bar.", s);
 
@@ -61,14 +61,18 @@ internal static class ClickerHolder
         var costSound = SessionContext.Effect(s.Sounds.Wrong);
         tap.Clicked.Bind(() => (clicker.isDistracting ? costSound : tapSound)());
         MinigameKeys.Tap(tap);
+        var captions = new Label[Distractions.Length];
+        var n = 0;
         foreach (var (name, caption) in Distractions)
         {
             // Taps go through to the button beneath: that is what makes a distracted tap cost.
             var d = ScreenKit.Decoration(e, game, name, ScreenKit.OnDesk(DistractionWidth, DistractionWidth * SessionArt.DistractionHeight / SessionArt.DistractionWidth, 0f, -105f), s.Pictures.DistractionCard());
-            ScreenKit.Text(e, d, "Caption", Place.At(new Vector2(0.5f, 0.3f), new Vector2(340f, 60f), new Vector2(70f, 0f)), caption, 32f, ScreenKit.Paper);
+            captions[n++] = ScreenKit.Text(e, d, "Caption", Place.At(new Vector2(0.5f, 0.3f), new Vector2(340f, 60f), new Vector2(70f, 0f)), caption, 32f, ScreenKit.Paper);
             ScreenKit.Text(e, d, "Stop", Place.At(new Vector2(0.5f, 0.7f), new Vector2(340f, 70f), new Vector2(70f, 0f)), "JANGAN KETUK!", 46f, ScreenKit.Paper);
             clicker.clicker_Distractions.Add(d.Object.Add<Zy_Clicker_Distraction>());
         }
+        var tapCaption = tap.Object.FindDescendant("Text")!.Get<Label>()!;
+        holder.Add<ClickerLesson>(l => (l.master, l.lessons, l.cardLine, l.tapCaption, l.distractionCaptions) = (s.Master, s.Lessons, lessonLine, tapCaption, captions));
         return holder;
     }
 }

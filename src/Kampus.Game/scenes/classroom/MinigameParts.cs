@@ -11,13 +11,14 @@ namespace Kampus.Game.Scenes.Classroom;
 internal static class MinigameParts
 {
     /// <summary>A minigame holder: its how-to card as child 0 and, as child 1, the game that the card's start button opens.</summary>
-    public static (SceneObject Holder, UiRect Game) Holder(Engine e, UiParent parent, string name, string title, string howTo, SessionContext s)
+    /// <returns>The holder, its game, and the card's line where the holder's lesson names what the class puts into the game.</returns>
+    public static (SceneObject Holder, UiRect Game, Label LessonLine) Holder(Engine e, UiParent parent, string name, string title, string howTo, SessionContext s)
     {
         var holder = e.Group(name, parent, Place.Fill);
-        var pretext = HowToCard.Build(e, holder, title, howTo, s);
+        var (pretext, lessonLine) = HowToCard.Build(e, holder, title, howTo, s);
         var game = e.Group("Game", holder, Place.Fill);
         pretext.gameModule = game.Object;
-        return (holder.Object, game);
+        return (holder.Object, game, lessonLine);
     }
 
     /// <summary>A white line over a grade bar where the drawn minimum grade lies, a little taller than the bar.</summary>

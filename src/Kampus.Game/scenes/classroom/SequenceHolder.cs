@@ -16,7 +16,7 @@ internal static class SequenceHolder
 
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var (holder, game) = MinigameParts.Holder(e, parent, "Holder_Urutan", Title,
+        var (holder, game, lessonLine) = MinigameParts.Holder(e, parent, "Holder_Urutan", Title,
             "Tiga tombol mendapat angka 1, 2 dan 3 secara acak. Ketuk sesuai urutan: 1, lalu 2, lalu 3. " +
             "Setiap urutan yang benar menambah bar semangat, yang terus turun. Salah urutan? Angkanya diacak lagi.", s);
 
@@ -45,15 +45,20 @@ internal static class SequenceHolder
             m.imgGreen = green;
         });
         var buttons = new SceneObject[3];
+        var steps = new Label[3];
         for (var i = 0; i < 3; i++)
         {
-            var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 140f, (i - 1) * 250f, -96f), "?", ButtonStyle.Primary, null, 84f);
+            var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 126f, (i - 1) * 250f, -124f), "?", ButtonStyle.Primary, null, 80f);
+            // The step sits under its button, off it, so the number stays the button's only label.
+            steps[i] = ScreenKit.Text(e, game, ClassroomNames.StepCaption + (i + 1), ScreenKit.OnDesk(244f, 44f, (i - 1) * 250f, -36f), "", 24f, ScreenKit.Paper);
             var click = button.Object.Add<ButtonClick>(c => c.mainModule = sequencer);
             button.Clicked.Bind(click.Click);
             MinigameKeys.Digit(button, i);
             buttons[i] = button.Object;
         }
         sequencer.buttons = buttons;
+        var inOrder = ScreenKit.Text(e, game, ClassroomNames.StepsInOrder, ScreenKit.OnDesk(1000f, 56f, 0f, -290f), "", 34f, Palette.Gold);
+        holder.Add<SequenceLesson>(l => (l.master, l.lessons, l.sequencer, l.cardLine, l.stepCaptions, l.stepsInOrder) = (s.Master, s.Lessons, sequencer, lessonLine, steps, inOrder));
         return holder;
     }
 }

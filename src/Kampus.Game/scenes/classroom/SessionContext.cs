@@ -2,6 +2,7 @@ using Kampus.Game.Art;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
+using Kampus.Game.State;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Ui;
 
@@ -17,6 +18,7 @@ internal sealed class SessionContext
     public required Zy_ActiveModelController ModelController { get; init; }
     public required GameSounds Sounds { get; init; }
     public required PictureLibrary Pictures { get; init; }
+    public required ClassLesson[][] Lessons { get; init; }
 
     /// <summary>A click listener that plays <paramref name="clip"/> through the sound service.</summary>
     public static Action Effect(SoundClip clip) => () => Zy_SoundManager.soundManager?.PlaySFX(clip);

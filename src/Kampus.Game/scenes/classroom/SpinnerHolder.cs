@@ -27,11 +27,11 @@ internal static class SpinnerHolder
 
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
-        var (holder, game) = MinigameParts.Holder(e, parent, ClassroomNames.Holder_Zona, Title,
+        var (holder, game, lessonLine) = MinigameParts.Holder(e, parent, ClassroomNames.Holder_Zona, Title,
             "Ketuk DORONG untuk mendorong penanda ke kanan; tanpa ketukan ia jatuh kembali ke kiri. " +
             "Jaga penanda di dalam zona hijau yang bergerak: di dalam zona nilaimu naik, di luar zona turun.", s);
 
-        var track = ScreenKit.Bar(e, s.Pictures, game, "TargetBar", ScreenKit.OnDesk(BarWidth, BarHeight, 0f, -158f), null);
+        var track = ScreenKit.Bar(e, s.Pictures, game, "TargetBar", ScreenKit.OnDesk(BarWidth, BarHeight, 0f, -140f), null);
         var area = ScreenKit.Decoration(e, track, "TargetArea", Place.Center(TargetWidth, BarHeight + 16f), s.Pictures.ZonePlate(), SessionArt.Zone).Object;
         area.Add<BoxTrigger>(c =>
         {
@@ -57,9 +57,13 @@ internal static class SpinnerHolder
         var limitR = e.Create("LimitR", track.Object);
         limitR.Transform.LocalPosition = new Vector3(travel, 0f, 0f);
 
-        var scoreBar = ScreenKit.Bar(e, s.Pictures, game, "ScoreBar", ScreenKit.OnDesk(600f, 32f, 0f, -226f), ScreenKit.Good);
+        var scoreBar = ScreenKit.Bar(e, s.Pictures, game, "ScoreBar", ScreenKit.OnDesk(600f, 32f, 0f, -238f), ScreenKit.Good);
         MinigameParts.TargetLine(e, s, scoreBar);
-        ScreenKit.Text(e, game, "ScoreCaption", ScreenKit.OnDesk(120f, 40f, -370f, -226f), "Nilai", 24f, ScreenKit.Paper, HorizontalAlign.Right);
+        ScreenKit.Text(e, game, "ScoreCaption", ScreenKit.OnDesk(120f, 40f, -370f, -238f), "Nilai", 24f, ScreenKit.Paper, HorizontalAlign.Right);
+
+        // The quantity the bar stands for, right over it.
+        var quantity = ScreenKit.Text(e, game, ClassroomNames.QuantityCaption, ScreenKit.OnDesk(BarWidth, 32f, 0f, -192f), "", 26f, ScreenKit.Paper);
+        holder.Add<SpinnerLesson>(l => (l.master, l.lessons, l.cardLine, l.barCaption) = (s.Master, s.Lessons, lessonLine, quantity));
 
         var spinner = game.Object.Add<Zy_SpinnerGameV2>(m =>
         {

@@ -169,6 +169,7 @@ public class PresentationTests
         game.Load(SceneCatalog.Classroom);
         game.Tick();
         game.Single<Kampus.Game.Session.Zy_MinigameMasterV2>().DebugEndGame();
+        game.AnswerClassQuestions();
         game.RunUntilScene(SceneCatalog.CareerPresentation);
         game.Tick();
 

@@ -206,8 +206,8 @@ public class PlayersTests
         game.Restart();
 
         Assert.Empty(game.Engine.Profiles.All);
-        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder, "*", SearchOption.AllDirectories)
-            .Where(p => !p.Contains(Path.DirectorySeparatorChar + "logs")));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(game.DataFolder, "*", SearchOption.AllDirectories),
+            p => !p.Contains(Path.DirectorySeparatorChar + "logs"));
         game.Load(SceneCatalog.Players);
         game.RunSeconds(0.6f);
         Assert.Equal("Main", game.Object(PlayersNames.Play).Get<Button>()!.Caption()!.Text);

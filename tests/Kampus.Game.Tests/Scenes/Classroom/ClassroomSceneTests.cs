@@ -239,6 +239,7 @@ public class ClassroomSceneTests
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
 
         game.Tap(ClassroomNames.ResumeButton);
+        game.AnswerClassQuestions();
         game.RunSeconds(3.7f);
         Assert.Equal(SceneCatalog.CareerPresentation, game.Engine.Scenes.Active.Name);
     }
@@ -271,6 +272,7 @@ public class ClassroomSceneTests
     static void PerfectEnd(GameHarness game)
     {
         game.Single<Zy_MinigameMasterV2>().DebugEndGame();
+        game.AnswerClassQuestions();
         game.RunSeconds(2f);
     }
 

@@ -1,0 +1,49 @@
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Session;
+using Kampus.Game.State;
+using Kampus.Platform.Core;
+using Kampus.Platform.Drawing;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Classroom;
+
+/// <summary>
+/// The class questions over the results: the class and its question, three wide choice buttons,
+/// the explanation after an answer and the button on. Above the first-clear banner, whose cover
+/// would otherwise hold back its buttons.
+/// </summary>
+internal static class ClassQuizCard
+{
+    const float Width = 940f;
+    const float Height = 620f;
+    const float ChoiceWidth = 820f;
+    const float ChoiceHeight = 72f;
+
+    public static ClassQuiz Build(Engine e, UiParent canvas, PictureLibrary pictures, ClassLesson[][] lessons)
+    {
+        var panel = e.Panel(ClassroomNames.QuizPanel, canvas, Place.Fill, ScreenKit.Shade);
+        var card = e.Panel("Card", panel, Place.Center(Width, Height), Rgba.White, pictures.Panel(PanelStyle.Light, (int)Width, (int)Height));
+        var heading = ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0f, 24f, Width - 80f, 48f), "", 30f, Palette.Navy);
+        var question = ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0f, 78f, Width - 80f, 92f), "", 30f);
+        var quiz = panel.Object.Add<ClassQuiz>(q => (q.lessons, q.panel, q.heading, q.question) = (lessons, panel.Object, heading, question));
+        var choices = new Button[ClassLessons.Choices];
+        var texts = new Label[choices.Length];
+        for (var i = 0; i < choices.Length; i++)
+        {
+            var choice = i;
+            choices[i] = ScreenKit.Button(e, pictures, card, ClassroomNames.QuizChoice + (i + 1),
+                Place.At(Anchor.Top, 0f, 182f + i * (ChoiceHeight + 14f), ChoiceWidth, ChoiceHeight), "", ButtonStyle.Secondary, () => quiz.Answer(choice), 26f);
+            texts[i] = choices[i].Object.FindDescendant("Text")!.Get<Label>()!;
+        }
+        var explanation = ScreenKit.Text(e, card, ClassroomNames.QuizExplanation, Place.At(Anchor.Top, 0f, 446f, Width - 80f, 72f), "", 24f);
+        var next = ScreenKit.Button(e, pictures, card, ClassroomNames.QuizNext, Place.At(Anchor.Bottom, 0f, -54f, 260f, 76f).PivotAt(ScreenKit.Middle), "Lanjut",
+            ButtonStyle.Primary, quiz.Next, 30f);
+        (quiz.choices, quiz.choiceTexts, quiz.explanation, quiz.nextButton) = (choices, texts, explanation, next.Object);
+        // By keys: the first choice when a question comes, "Lanjut" once it is answered.
+        choices[0].Object.Add<FirstFocus>();
+        next.Object.Add<FirstFocus>();
+        panel.Object.SetActive(false);
+        return quiz;
+    }
+}

@@ -1,0 +1,32 @@
+using Kampus.Game.Session;
+using Kampus.Game.State;
+
+namespace Kampus.Game.Tests.Session;
+
+/// <summary>
+/// A seeded, scripted session's class scores, stars and clear status, written down once: whatever the
+/// classroom shows around the minigames (talks, labels, questions), the grading must come out the same.
+/// </summary>
+public sealed class SessionPinTests : IDisposable
+{
+    readonly GameHarness harness = new(SessionTestScene.Register);
+
+    public void Dispose() => harness.Dispose();
+
+    [Theory]
+    [InlineData(1, 4, new[] { 8, 7, 7 }, 1, 10)]
+    [InlineData(5, 3, new[] { 7, 7, 6 }, 1, 100000)]
+    [InlineData(3, 30, new[] { 10, 10, 8 }, 3, 3000)]
+    public void A_seeded_scripted_session_keeps_its_scores_stars_and_clear_status(int department, int mistakeEvery, int[] classScores, int stars, int clearStatus)
+    {
+        Zy_TempPlayerProgress.IDJurusan = department;
+        harness.Load(SessionTestScene.Name);
+        var master = harness.Single<Zy_MinigameMasterV2>();
+        var player = new ScriptedPlayer(harness.Engine, master, level => level % mistakeEvery == mistakeEvery - 1 ? PlayStyle.Mistaken : PlayStyle.Well);
+        for (var i = 0; i < 12 * 60 * 60 && !master.sceneLoader.anim.GetBool("endGamePanel"); i++) player.Tick(GameHarness.Frame);
+
+        Assert.Equal(classScores, master.scorePerClass);
+        Assert.Equal(stars, master.passingGradeTable.GetStarRating(master.scorePerClass.Sum()));
+        Assert.Equal(clearStatus, harness.Settings.GetInt(SettingsKeys.clearStatus, 0));
+    }
+}
