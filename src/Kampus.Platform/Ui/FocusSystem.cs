@@ -14,14 +14,10 @@ namespace Kampus.Platform.Ui;
 /// </summary>
 public sealed partial class FocusSystem
 {
-    /// <summary>Seconds of real time a newly shown first focus may take to fade in and still claim the focus.</summary>
-    const double FirstFocusWindow = 2.0;
-
     readonly Engine engine;
     readonly UiSystem ui;
     readonly List<KeyShortcut> shortcuts = new();
     readonly List<FirstFocus> pendingFirst = new();
-    readonly List<double> pendingSince = new();
     Vector2 lastPointer;
     bool pointerSeen;
     IFocusTarget? currentTarget;
@@ -69,19 +65,9 @@ public sealed partial class FocusSystem
 
     internal void Remove(KeyShortcut shortcut) => shortcuts.Remove(shortcut);
 
-    internal void AddFirst(FirstFocus marker)
-    {
-        pendingFirst.Add(marker);
-        pendingSince.Add(engine.Clock.RealTime);
-    }
+    internal void AddFirst(FirstFocus marker) => pendingFirst.Add(marker);
 
-    internal void RemoveFirst(FirstFocus marker)
-    {
-        var i = pendingFirst.IndexOf(marker);
-        if (i < 0) return;
-        pendingFirst.RemoveAt(i);
-        pendingSince.RemoveAt(i);
-    }
+    internal void RemoveFirst(FirstFocus marker) => pendingFirst.Remove(marker);
 
     internal void Route()
     {
@@ -101,12 +87,11 @@ public sealed partial class FocusSystem
             if (Current == null && ringShown) PickFirst();
             return;
         }
+        // While the ring is hidden, a first move only shows where the focus is; Enter acts at once.
+        var reveal = !ringShown && !activate;
         ringShown = true;
-        if (Current == null)
-        {
-            // The first key only shows where the focus is, unless it is the one that activates.
-            if (!PickFirst() || !activate) return;
-        }
+        if (Current == null && (!PickFirst() || !activate)) return;
+        if (reveal) return;
         if (activate) Activate();
         else Step(move!.Value);
     }
@@ -139,17 +124,14 @@ public sealed partial class FocusSystem
         return true;
     }
 
-    /// <summary>A first focus shown since the last frames takes the focus once it can, whatever had it.</summary>
+    /// <summary>
+    /// A first focus newly shown takes the focus as soon as it can (once a curtain opened, a card
+    /// over it went away), whatever had it; once, until it is hidden and shown again.
+    /// </summary>
     void TakeNewFirstFocus()
     {
         for (var i = pendingFirst.Count - 1; i >= 0; i--)
-        {
-            var marker = pendingFirst[i];
-            var expired = engine.Clock.RealTime - pendingSince[i] > FirstFocusWindow;
-            if (!expired && !Focus(marker.Object)) continue;
-            pendingFirst.RemoveAt(i);
-            pendingSince.RemoveAt(i);
-        }
+            if (Focus(pendingFirst[i].Object)) pendingFirst.RemoveAt(i);
     }
 
     void SetCurrent(in FocusEntry entry) => SetCurrent(entry.Object, entry.Target, entry.Scroll);

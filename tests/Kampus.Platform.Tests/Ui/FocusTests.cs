@@ -77,6 +77,9 @@ public class FocusTests
     {
         var engine = Grid(new Tally());
         Assert.True(engine.Ui.Focus.Focus(engine.Find(from)!));
+        // The first key only shows the ring where the focus is.
+        Key(engine, key);
+        Assert.Equal(from, Focused(engine));
         Key(engine, key);
         Assert.Equal(to, Focused(engine));
     }
