@@ -133,6 +133,7 @@ public sealed class GameHarness : IDisposable
         Zy_TempPlayerProgress.aluID = 0;
         Zy_TempPlayerProgress.scrollY1 = 0;
         Zy_TempPlayerProgress.scrollY2 = 0;
+        Zy_TempPlayerProgress.careerFromLanding = false;
         Zy_SoundManager.soundManager = null;
     }
 

@@ -10,14 +10,17 @@ public static class BuiltProgram
     public static string Release(string name)
     {
         var path = Path.Combine(Root(), "artifacts", "publish", name, "Kampus");
-        return File.Exists(path) ? path : throw new FileNotFoundException($"run tools/publish linux-x64 first: {path} is missing");
+        return File.Exists(path) ? path : throw new MissingReleaseException(path);
     }
 
     static string Find(string project, string dll)
     {
-        var path = Path.Combine(Root(), project, "bin", "Release", "net10.0", dll);
-        return File.Exists(path) ? path : throw new FileNotFoundException($"build {project} in Release first: {path} is missing");
+        var path = Path.Combine(Root(), project, "bin", Configuration, "net10.0", dll);
+        return File.Exists(path) ? path : throw new FileNotFoundException($"build {project} in {Configuration} first: {path} is missing");
     }
+
+    /// <summary>The configuration this bench was built in (bin/CONFIGURATION/net10.0), so a Debug smoke run starts Debug programs.</summary>
+    static string Configuration => new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name;
 
     static string Root()
     {
@@ -26,3 +29,6 @@ public static class BuiltProgram
         throw new DirectoryNotFoundException($"no Kampus.sln above {AppContext.BaseDirectory}");
     }
 }
+
+/// <summary>A published release the bench needs has not been made (tools/publish).</summary>
+public sealed class MissingReleaseException(string path) : FileNotFoundException($"run tools/publish linux-x64 first: {path} is missing", path);

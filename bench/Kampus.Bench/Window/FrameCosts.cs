@@ -13,51 +13,66 @@ namespace Kampus.Bench.Window;
 /// <summary>
 /// The Demo and Classroom frames and their bare Raylib-cs loops, interleaved frame by frame in one
 /// window, so all pay the same machine load (on a shared machine separate runs do not): the median
-/// of each and the ratios the goals name. A fifth loop draws the classroom with its rooms' baking
-/// switched off, part by part as before baking, for the figure baking is measured against. Needs a
-/// display: run under xvfb-run.
+/// wall time and the median CPU time (the whole process, every thread: the software renderer works
+/// on threads of its own) of each, the ratios the goals name in both, and what a game frame
+/// allocates. A fifth loop draws the classroom with its rooms' baking switched off, part by part as
+/// before baking, for the figure baking is measured against. Needs a display: run under xvfb-run.
 /// </summary>
 public static class FrameCosts
 {
     public const string Argument = "--frame-costs";
+    public const int DefaultRounds = 600;
     const int WarmUpFrames = 120;
-    const int Rounds = 600;
 
-    sealed class Loop(string name, Action frame)
+    sealed class Loop(string name, Action frame, int rounds)
     {
         public readonly string Name = name;
         public readonly Action Frame = frame;
-        public readonly double[] Times = new double[Rounds];
-        public double Median => Times.Order().ElementAt(Rounds / 2);
+        public readonly double[] Wall = new double[rounds];
+        public readonly double[] Cpu = new double[rounds];
+        public long Allocated;
+        public double WallMedian => Median(Wall);
+        public double CpuMedian => Median(Cpu);
+        static double Median(double[] times) => times.Order().ElementAt(times.Length / 2);
     }
 
-    public static int Run()
+    public static int Run(int rounds = DefaultRounds, int warmUpFrames = WarmUpFrames)
     {
         using var window = GameWindow.Open(LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight, vsync: false);
-        var (demo, demoBare, demoSession) = Open("Demo");
-        var (classroom, classroomBare, classroomSession) = Open("Classroom");
-        var (unbaked, _, unbakedSession) = Open("Classroom", bake: false);
+        var (demo, demoBare, demoSession) = Open("Demo", rounds, warmUpFrames);
+        var (classroom, classroomBare, classroomSession) = Open("Classroom", rounds, warmUpFrames);
+        var (unbaked, _, unbakedSession) = Open("Classroom", rounds, warmUpFrames, bake: false);
         Loop[] loops = [demo, demoBare, classroom, classroomBare, unbaked];
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < rounds; round++)
             foreach (var loop in loops)
             {
+                var cpu = Environment.CpuUsage.TotalTime;
+                var bytes = GC.GetAllocatedBytesForCurrentThread();
                 var start = Stopwatch.GetTimestamp();
                 loop.Frame();
-                loop.Times[round] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                loop.Wall[round] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                loop.Allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                loop.Cpu[round] = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
             }
-        foreach (var loop in loops) Console.WriteLine(Invariant($"{loop.Name,-16} median {loop.Median,7:F2} ms"));
-        Console.WriteLine(Invariant($"Demo frame / its bare loop       {demo.Median / demoBare.Median:F2}"));
-        Console.WriteLine(Invariant($"Classroom frame / its bare loop  {classroom.Median / classroomBare.Median:F2}"));
-        Console.WriteLine(Invariant($"Classroom frame / Demo frame     {classroom.Median / demo.Median:F2}"));
-        Console.WriteLine(Invariant($"unbaked Classroom frame / bare   {unbaked.Median / classroomBare.Median:F2}"));
-        Console.WriteLine(Invariant($"unbaked Classroom frame / Demo   {unbaked.Median / demo.Median:F2}"));
+        Console.WriteLine($"{"loop",-18} {"wall median",12} {"CPU median",12} {"bytes a frame",14}");
+        foreach (var loop in loops)
+            Console.WriteLine(Invariant($"{loop.Name,-18} {loop.WallMedian,9:F2} ms {loop.CpuMedian,9:F2} ms {loop.Allocated / rounds,14}"));
+        Console.WriteLine($"{"ratio",-34} {"wall",6} {"CPU",6}");
+        Ratio("Demo frame / its bare loop", demo, demoBare);
+        Ratio("Classroom frame / its bare loop", classroom, classroomBare);
+        Ratio("Classroom frame / Demo frame", classroom, demo);
+        Ratio("unbaked Classroom frame / bare", unbaked, classroomBare);
+        Ratio("unbaked Classroom frame / Demo", unbaked, demo);
         unbakedSession.Dispose();
         classroomSession.Dispose();
         demoSession.Dispose();
         return 0;
     }
 
-    static (Loop Game, Loop Bare, DesktopSession Session) Open(string scene, bool bake = true)
+    static void Ratio(string name, Loop a, Loop b) =>
+        Console.WriteLine(Invariant($"{name,-34} {a.WallMedian / b.WallMedian,6:F2} {a.CpuMedian / b.CpuMedian,6:F2}"));
+
+    static (Loop Game, Loop Bare, DesktopSession Session) Open(string scene, int rounds, int warmUpFrames, bool bake = true)
     {
         var engine = new Engine(new EngineOptions { Seed = 1 });
         SceneSetup.RegisterAll(engine);
@@ -75,10 +90,10 @@ public static class FrameCosts
             session.Loop.Prepare();
             Raylib.EndDrawing();
         }
-        for (var i = 0; i < WarmUpFrames; i++) GameFrame();
+        for (var i = 0; i < warmUpFrames; i++) GameFrame();
         var bare = new BareFrame(FrameSnapshot.Take(engine));
-        for (var i = 0; i < WarmUpFrames; i++) bare.Draw();
-        return (new Loop(bake ? scene : scene + " unbaked", GameFrame), new Loop(scene + " bare", bare.Draw), session);
+        for (var i = 0; i < warmUpFrames; i++) bare.Draw();
+        return (new Loop(bake ? scene : scene + " unbaked", GameFrame, rounds), new Loop(scene + " bare", bare.Draw, rounds), session);
     }
 
     static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

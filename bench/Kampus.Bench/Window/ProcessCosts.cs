@@ -14,16 +14,18 @@ public static class ProcessCosts
 {
     public const string StartUpArgument = "--start-up-costs";
     public const string MemoryArgument = "--memory-costs";
-    const int Starts = 7;
+    public const int DefaultStarts = 7;
 
-    public static int StartUp()
+    /// <param name="starts">Starts of each program; the median counts.</param>
+    /// <param name="scenes">The scenes to start at; all of them when null.</param>
+    public static int StartUp(int starts = DefaultStarts, IReadOnlyList<string>? scenes = null)
     {
         var data = Directory.CreateTempSubdirectory("kampus-bench-").FullName;
-        var bare = Median(() => TimeToFirstFrame(BuiltProgram.Bench, [BareStart.Argument], BareStart.PresentedLine));
+        var bare = Median(starts, () => TimeToFirstFrame(BuiltProgram.Bench, [BareStart.Argument], BareStart.PresentedLine));
         Console.WriteLine(Invariant($"{"bare program",-20} {bare,8:F0} ms"));
-        foreach (var scene in Scenes())
+        foreach (var scene in scenes ?? Scenes())
         {
-            var ms = Median(() => TimeToFirstFrame(BuiltProgram.Desktop, ["--scene", scene, "--frames", "1", "--data-dir", data], "[info] Window: first frame presented"));
+            var ms = Median(starts, () => TimeToFirstFrame(BuiltProgram.Desktop, ["--scene", scene, "--frames", "1", "--data-dir", data], "[info] Window: first frame presented"));
             Console.WriteLine(Invariant($"{scene,-20} {ms,8:F0} ms  ({Math.Round(ms - bare):+0;-0;+0} ms against the bare program)"));
         }
         Directory.Delete(data, recursive: true);
@@ -31,11 +33,11 @@ public static class ProcessCosts
     }
 
     /// <summary>Runs the bare program and every scene side by side for <paramref name="seconds"/> and reports each one's peak resident memory.</summary>
-    public static int Memory(int seconds)
+    public static int Memory(int seconds, IReadOnlyList<string>? scenes = null)
     {
         var data = Directory.CreateTempSubdirectory("kampus-bench-").FullName;
         var runs = new List<(string Name, Process Process)> { ("bare program", Drained(BuiltProgram.Bench, [BareStart.Argument, "100000000"])) };
-        foreach (var scene in Scenes())
+        foreach (var scene in scenes ?? Scenes())
         {
             var folder = Path.Combine(data, scene);
             runs.Add((scene, Drained(BuiltProgram.Desktop, ["--scene", scene, "--frames", "100000000", "--data-dir", folder])));
@@ -67,19 +69,19 @@ public static class ProcessCosts
         return 0;
     }
 
-    static IEnumerable<string> Scenes()
+    static string[] Scenes()
     {
         var engine = new Engine(new EngineOptions { Seed = 1 });
         Kampus.Desktop.SceneSetup.RegisterAll(engine);
-        for (var i = 0; i < engine.Scenes.Count; i++) yield return engine.Scenes.NameOf(i);
+        return Enumerable.Range(0, engine.Scenes.Count).Select(engine.Scenes.NameOf).ToArray();
     }
 
-    static double Median(Func<double> measure)
+    static double Median(int starts, Func<double> measure)
     {
-        var times = new double[Starts];
-        for (var i = 0; i < Starts; i++) times[i] = measure();
+        var times = new double[starts];
+        for (var i = 0; i < starts; i++) times[i] = measure();
         Array.Sort(times);
-        return times[Starts / 2];
+        return times[starts / 2];
     }
 
     static double TimeToFirstFrame(string dll, string[] args, string line)

@@ -19,9 +19,9 @@ namespace Kampus.Bench.Window;
 public static class SceneCosts
 {
     public const string Argument = "--scene-costs";
-    const int FramesPerScene = 120;
+    public const int DefaultFramesPerScene = 120;
 
-    public static int Run()
+    public static int Run(int framesPerScene = DefaultFramesPerScene)
     {
         var engine = new Engine(new EngineOptions { Seed = 1 });
         SceneSetup.RegisterAll(engine);
@@ -38,7 +38,7 @@ public static class SceneCosts
             var longest = tick + draw;
             var loads = engine.Scenes.LoadCount;
             var (rasters, bytes) = (pictures.RasterCount, GC.GetAllocatedBytesForCurrentThread());
-            for (var i = 1; i < FramesPerScene && engine.Scenes.LoadCount == loads; i++)
+            for (var i = 1; i < framesPerScene && engine.Scenes.LoadCount == loads; i++)
             {
                 var ms = Frame(session);
                 if (i < 10) longest = Math.Max(longest, ms);

@@ -13,15 +13,9 @@ public sealed class PagePrinter(UiRenderer ui, CheckedPng png) : IPagePrinter
 {
     static readonly Color Paper = new(255, 255, 255, 255);
 
-    /// <summary>The XDG pictures folder on Linux (read by .NET from user-dirs.dirs), "Pictures" under the user's folder on Windows.</summary>
-    public string? PicturesFolder
-    {
-        get
-        {
-            var folder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
-            return folder.Length > 0 && Directory.Exists(folder) ? folder : null;
-        }
-    }
+    public string? PagesFolder => UserFolders.ForPages();
+
+    public bool OpenFolder(string folder, out string? problem) => FolderOpener.Open(folder, out problem);
 
     public bool Print(Canvas page, string path, out string? problem)
     {

@@ -123,5 +123,5 @@ public sealed partial class Zy_MinigameMaster_Sub : Component
 
     public void TransitionGameEnd() => transition.SetActive(false);
 
-    static string GeneralText(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    static string GeneralText(float value) => value.ToString(Session.NumberText.DecimalComma);
 }

@@ -37,7 +37,7 @@ public sealed partial class Zy_Minigame_DistractClicker : Zy_MinigameModule
     public float diffMod;
 
     // Seven significant digits, all a single-precision real holds: 1.05 × 100 reads 105, not 104.99999.
-    readonly LineCache<float> startTexts = new(static target => "0/" + target.ToString("G7", CultureInfo.InvariantCulture));
+    readonly LineCache<float> startTexts = new(static target => "0/" + target.ToString("G7", Session.NumberText.DecimalComma));
 
     public override void SetGameDifficulty(int diffLevel)
     {

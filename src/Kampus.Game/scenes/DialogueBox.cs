@@ -62,7 +62,10 @@ internal static class DialogueBox
     {
         var tab = e.Group(SpeakerTab, box, Place.At(Anchor.TopLeft, 32, 6, TabMinWidth, Cards.TabHeight));
         e.Picture("Left", tab, Place.Left(Cards.TabEndWidth), pictures.TabEnd(left: true)).BlocksPointer = false;
-        e.Picture("Middle", tab, Place.Fill.Inset(Cards.TabEndWidth, 0, Cards.TabEndWidth, 0), pictures.TabMiddle()).BlocksPointer = false;
+        // The straight middle is plain boxes, not a picture: a picture stretched by a longer name would be rasterized again.
+        var middle = e.Panel("Middle", tab, Place.Fill.Inset(Cards.TabEndWidth, 0, Cards.TabEndWidth, 0), Palette.Ink);
+        middle.BlocksPointer = false;
+        e.Panel("MiddleFill", middle, Place.Fill.Inset(0, Cards.TabEdge, 0, Cards.TabEdge), Palette.Primary).BlocksPointer = false;
         e.Picture("Right", tab, Place.Right(Cards.TabEndWidth), pictures.TabEnd(left: false)).BlocksPointer = false;
         var name = ScreenKit.Text(e, tab, SpeakerName, Place.Fill.Inset(14, 2, 14, 4), "", 26f, Palette.Paper);
         name.MinSize = 16f;

@@ -12,7 +12,8 @@ namespace Kampus.Game.Scenes;
 
 /// <summary>
 /// The interest question as an overlay any screen can carry: a shade, a card with the department's
-/// name, the question, five numbered steps with their words, and "Nanti saja". The screen's
+/// name, the question, five numbered steps with their words, all five alike so that none looks like
+/// the expected answer, and "Nanti saja". The screen's
 /// controller needs the bool <see cref="PassportState.QuestionOpen"/>.
 /// </summary>
 internal static class InterestPanel
@@ -39,11 +40,11 @@ internal static class InterestPanel
         {
             var answer = level;
             var step = ScreenKit.Button(e, pictures, steps, PassportNames.Step(level), Place.Center(188, 150), level.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                level >= 4 ? ButtonStyle.Deep : ButtonStyle.Secondary, () => question.Answer(answer), 40f);
+                ButtonStyle.Secondary, () => question.Answer(answer), 40f);
             // The number sits under the plate's gloss band, which would pale a white figure.
             new Place(new Vector2(0f, NumberTop), new Vector2(1f, NumberBottom), new Vector2(0.5f), Vector2.Zero, Vector2.Zero).ApplyTo(step.Caption()!.Rect);
-            ScreenKit.Text(e, step, "Words", Place.At(Anchor.Bottom, 0, -18, 176, 56), PassportTexts.InterestWords[level - 1], 22f,
-                level >= 4 ? ScreenKit.Paper : ScreenKit.Ink).BlocksPointer = false;
+            ScreenKit.Text(e, step, "Words", Place.At(Anchor.Bottom, 0, -18, 176, 56), PassportTexts.InterestWords[level - 1], 22f, ScreenKit.Ink)
+                .BlocksPointer = false;
         }
         ScreenKit.Button(e, pictures, card, PassportNames.Later, Place.At(Anchor.Bottom, 0, -28, 260, 76), "Nanti saja", ButtonStyle.Secondary, question.Close, 26f);
         ScreenKit.OverlayLayer(anim, layer.Object, PassportState.QuestionOpen);

@@ -7,12 +7,12 @@ public sealed partial class Zy_TextDisplayer
     IEnumerator LoadTextPerChara()
     {
         isLoadingText = true;
-        talkBubble.Text = "";
         // Taken now, so a later change to the entry does not alter the line being typed.
         var text = dialogList[currDialog].dialog;
+        talkBubble.Text = text;
         for (var i = 0; i < text.Length; i++)
         {
-            talkBubble.Text = text[..(i + 1)];
+            talkBubble.VisibleLength = i + 1;
             yield return letterWait;
         }
         isLoadingText = false;

@@ -5,9 +5,6 @@ namespace Kampus.Game.Session;
 
 public sealed partial class Zy_MinigameMasterV2
 {
-    /// <summary>Seconds of game time between a first three-star clear and the hand-over to the next screen.</summary>
-    const float PassDelay = 3f;
-
     void EndGame()
     {
         currMiniMod?.SetActive(false);
@@ -44,26 +41,13 @@ public sealed partial class Zy_MinigameMasterV2
         classQuiz?.Open();
         if (stars >= 3 && !hasClearedBefore)
         {
+            // The banner joins the card, which stays until the student goes on: then the careers follow.
             sceneLoader.SetAnimState("obstruct", true);
-            CallLater(nameof(delayedPass), PassDelay);
+            resultScreen.handsOverToPresentation = true;
             Log.Info("yay");
         }
         levelMover.SetBool("charaIsWalking", false);
     }
-
-    /// <summary>Public only so the delayed call can find it by name; nothing else calls it.</summary>
-    public void delayedPass()
-    {
-        // The hand-over waits for the class questions, which are answered over the results.
-        if (classQuiz is { IsOpen: true })
-        {
-            CallLater(nameof(delayedPass), QuizRecheck);
-            return;
-        }
-        sceneLoader.SetUIState(ClassroomState.ToPresentation);
-    }
-
-    const float QuizRecheck = 0.25f;
 
     /// <summary>Ends the session as a perfect one. Bound only to the developer's end button, which players never see.</summary>
     public void DebugEndGame()

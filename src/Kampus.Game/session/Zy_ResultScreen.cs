@@ -10,7 +10,8 @@ namespace Kampus.Game.Session;
 
 /// <summary>
 /// The end panel's stars, revealed one after the other in real time (so whatever froze the
-/// session cannot hold them), and the panel's two ways out.
+/// session cannot hold them), and the panel's two ways out. Nothing leaves the card on a timer: the
+/// student reads it and taps.
 /// </summary>
 public sealed class Zy_ResultScreen : Component
 {
@@ -20,6 +21,8 @@ public sealed class Zy_ResultScreen : Component
     /// <summary>Given to the last star revealed, whose own animation plays it.</summary>
     public SoundClip? victoryClip;
     public Routine? displayer;
+    /// <summary>Set after a first three-star clear: going on leads to the department's career presentation.</summary>
+    public bool handsOverToPresentation;
 
     readonly Wait firstStarDelay = Wait.RealSeconds(0.5f);
     readonly Wait starInterval = Wait.RealSeconds(0.35f);
@@ -42,7 +45,7 @@ public sealed class Zy_ResultScreen : Component
     public void SetNextScene()
     {
         Log.Info(Settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault).ToString());
-        sceneLoader.SetUIState(ClassroomState.ToHall);
+        sceneLoader.SetUIState(handsOverToPresentation ? ClassroomState.ToPresentation : ClassroomState.ToHall);
     }
 
     public void RestartGame() => sceneLoader.SetUIState(ClassroomState.PlayAgain);

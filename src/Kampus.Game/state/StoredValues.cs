@@ -69,4 +69,7 @@ public static class StoredValues
     /// <summary>Sessions finished in a department; a negative stored count reads as 0.</summary>
     public static int SessionsPlayed(SettingsStore settings, int department) =>
         Math.Max(0, settings.GetInt(SettingsKeys.sesiJurusan(department), 0));
+
+    /// <summary>At least one session of the department was finished, however it went: its careers are open to the player.</summary>
+    public static bool HasFinishedSession(SettingsStore settings, int department) => SessionsPlayed(settings, department) > 0;
 }

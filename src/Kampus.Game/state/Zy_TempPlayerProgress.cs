@@ -21,4 +21,7 @@ public static class Zy_TempPlayerProgress
     /// <summary>Vertical positions of the list's two scrolled contents, restored when the list comes back.</summary>
     public static float scrollY1;
     public static float scrollY2;
+
+    /// <summary>The career presentation was opened from the department landing, so it goes back there.</summary>
+    public static bool careerFromLanding;
 }

@@ -12,4 +12,8 @@ public enum PartShape
     Sphere,
     Plane,
     Cone,
+    /// <summary>A sphere of fewer facets, for parts a few pixels across (eyes, brows, lips, knuckles), where more would not show.</summary>
+    SmallSphere,
+    /// <summary>A sphere between the two, for parts a little larger (hips, a bun of hair).</summary>
+    MediumSphere,
 }

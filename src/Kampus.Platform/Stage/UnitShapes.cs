@@ -13,14 +13,21 @@ public static class UnitShapes
     // Enough segments that a desk leg or a beaker reads round without costing much per part.
     const int RoundSlices = 16;
     const int SphereRings = 12;
+    // A facet of these spans under a pixel's error at the sizes the small and medium spheres are meant for.
+    const int SmallSphereSlices = 8;
+    const int SmallSphereRings = 6;
+    const int MediumSphereSlices = 12;
+    const int MediumSphereRings = 8;
 
     static readonly ShapeTriangles[] Shapes =
     [
         Box(),
         Cylinder(),
-        Sphere(),
+        Sphere(SphereRings, RoundSlices),
         Plane(),
         Cone(),
+        Sphere(SmallSphereRings, SmallSphereSlices),
+        Sphere(MediumSphereRings, MediumSphereSlices),
     ];
 
     static readonly ShapeTriangles[] MirroredShapes = Array.ConvertAll(Shapes, s => s.Rewound());
@@ -93,29 +100,29 @@ public static class UnitShapes
         static Vector3 Slanted(Vector3 outward) => Vector3.Normalize(outward + new Vector3(0f, 0.5f, 0f));
     }
 
-    static ShapeTriangles Sphere()
+    static ShapeTriangles Sphere(int rings, int slices)
     {
         var b = new Builder();
-        for (var ring = 0; ring < SphereRings; ring++)
+        for (var ring = 0; ring < rings; ring++)
         {
-            var (a0, a1) = (MathF.PI * ring / SphereRings, MathF.PI * (ring + 1) / SphereRings);
-            for (var i = 0; i < RoundSlices; i++)
+            var (a0, a1) = (MathF.PI * ring / rings, MathF.PI * (ring + 1) / rings);
+            for (var i = 0; i < slices; i++)
             {
                 var (n00, n01) = (OnSphere(a0, i), OnSphere(a0, i + 1));
                 var (n10, n11) = (OnSphere(a1, i), OnSphere(a1, i + 1));
                 if (ring > 0) b.Triangle(n00 * 0.5f, n01 * 0.5f, n11 * 0.5f, n00, n01, n11);
-                if (ring < SphereRings - 1) b.Triangle(n00 * 0.5f, n11 * 0.5f, n10 * 0.5f, n00, n11, n10);
+                if (ring < rings - 1) b.Triangle(n00 * 0.5f, n11 * 0.5f, n10 * 0.5f, n00, n11, n10);
             }
         }
         return b.Done();
 
-        static Vector3 OnSphere(float fromTop, int slice) => Around(slice) * MathF.Sin(fromTop) + new Vector3(0f, MathF.Cos(fromTop), 0f);
+        Vector3 OnSphere(float fromTop, int slice) => Around(slice, slices) * MathF.Sin(fromTop) + new Vector3(0f, MathF.Cos(fromTop), 0f);
     }
 
-    /// <summary>The level unit direction of slice <paramref name="i"/> around the Y axis.</summary>
-    static Vector3 Around(int i)
+    /// <summary>The level unit direction of slice <paramref name="i"/> of <paramref name="slices"/> around the Y axis.</summary>
+    static Vector3 Around(int i, int slices = RoundSlices)
     {
-        var a = 2f * MathF.PI * (i % RoundSlices) / RoundSlices;
+        var a = 2f * MathF.PI * (i % slices) / slices;
         return new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
     }
 

@@ -6,8 +6,14 @@ namespace Kampus.Platform.Ui;
 /// </summary>
 public interface IPagePrinter
 {
-    /// <summary>The player's pictures folder, or null when it cannot be found.</summary>
-    string? PicturesFolder { get; }
+    /// <summary>
+    /// Where the player finds saved pages: their Pictures folder, else their Documents folder, made
+    /// if missing; null when neither can be had.
+    /// </summary>
+    string? PagesFolder { get; }
+
+    /// <summary>Shows <paramref name="folder"/> in the system's file manager. False with a reason when it cannot.</summary>
+    bool OpenFolder(string folder, out string? problem);
 
     /// <summary>Saves the page at <paramref name="path"/>; never replaces a file already there. False with a reason on failure.</summary>
     bool Print(Canvas page, string path, out string? problem);

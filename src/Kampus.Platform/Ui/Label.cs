@@ -15,11 +15,23 @@ public sealed partial class Label : UiWidget, IPointerArea
     string text = "";
     float fontSize = 28f;
 
+    /// <summary>Setting it shows the whole of it again (see <see cref="VisibleLength"/>).</summary>
     public string Text
     {
         get => text;
-        set => text = value ?? "";
+        set
+        {
+            text = value ?? "";
+            VisibleLength = int.MaxValue;
+        }
     }
+
+    /// <summary>
+    /// How many of the text's characters show, from its start. A line being typed out is laid out whole
+    /// and shown a letter more at a time, so its words keep their places as they are finished and no
+    /// shorter copy of it is made per letter.
+    /// </summary>
+    public int VisibleLength { get; set; } = int.MaxValue;
 
     public float FontSize
     {
@@ -68,7 +80,8 @@ public sealed partial class Label : UiWidget, IPointerArea
         }
     }
 
-    public ReadOnlySpan<char> LineText(TextLine line) => text.AsSpan(line.Start, line.Length);
+    /// <summary>What shows of a line: all of it, or the part before <see cref="VisibleLength"/>.</summary>
+    public ReadOnlySpan<char> LineText(TextLine line) => text.AsSpan(line.Start, Math.Clamp(VisibleLength - line.Start, 0, line.Length));
 
     /// <summary>Height of all lines at the fitted size.</summary>
     public float TextHeight => TextLayout.Height(Lines.Count, fittedFontSize, LineSpacing, Engine.Ui.TextMeasurer);

@@ -36,4 +36,21 @@ public class PassportPrintTests(VirtualScreen screen) : WindowTestBase(screen)
         var window = PngImage.Load(shot);
         Assert.NotEqual((255, 255, 255), window[640, 60]);
     }
+
+    /// <summary>Without a Pictures folder the page no longer lands in the hidden data folder: the folder is made and named on screen.</summary>
+    [SkippableFact]
+    public void Without_a_pictures_folder_the_page_goes_into_one_made_for_it()
+    {
+        var home = NewFolder();
+        var folder = NewFolder();
+        var script = Path.Combine(folder, "save.txt");
+        File.WriteAllText(script, "1.0 click 885 48\n");
+        var run = RunGame(["--scene", "Passport", "--profile", "Sari", "--size", "1280x720", "--frames", "90", "--fixed-step", "--script", script],
+            new Dictionary<string, string> { ["HOME"] = home, ["XDG_CONFIG_HOME"] = Path.Combine(home, ".config") });
+        AssertSucceeded(run);
+
+        var pictures = Path.Combine(home, "Pictures");
+        var page = Assert.Single(Directory.GetFiles(pictures, "Paspor-Jurusan-*.png"));
+        Assert.Contains("Passport saved: " + page, run.Output);
+    }
 }

@@ -43,6 +43,30 @@ public class CharacterArtTests
 
     [Theory]
     [MemberData(nameof(Characters))]
+    public void A_character_s_small_parts_are_coarse_spheres_and_its_balls_draw_under_half_the_corners_of_full_spheres(string which)
+    {
+        // Eyes, brows and lips cover a few pixels: full spheres there put most of the room's corners into a sliver of the screen.
+        var parts = new List<ModelPart>();
+        Build(which).FindAllInChildren(parts, includeInactive: true);
+        foreach (var part in parts.Where(p => p.Object.Name is "Eye" or "EyeWhite" or "Brow" or "Lips" or "Glint" or "Cheek"))
+            Assert.Equal(PartShape.SmallSphere, part.Shape);
+        var round = parts.Where(p => p.Shape is PartShape.Sphere or PartShape.MediumSphere or PartShape.SmallSphere).ToArray();
+        var corners = round.Sum(p => UnitShapes.Of(p.Shape).VertexCount);
+        Assert.True(corners * 2 < round.Length * UnitShapes.Of(PartShape.Sphere).VertexCount, $"{round.Length} balls draw {corners} corners");
+    }
+
+    [Theory]
+    [InlineData(0.012f, 0.012f, 0.012f, PartShape.SmallSphere)]
+    [InlineData(0.085f, 0.03f, 0.025f, PartShape.SmallSphere)]
+    [InlineData(0.11f, 0.11f, 0.11f, PartShape.SmallSphere)]
+    [InlineData(0.16f, 0.16f, 0.16f, PartShape.MediumSphere)]
+    [InlineData(0.15f, 0.11f, 0.27f, PartShape.Sphere)]
+    [InlineData(0.34f, 0.34f, 0.34f, PartShape.Sphere)]
+    public void A_ball_gets_the_facets_its_largest_side_needs(float x, float y, float z, PartShape shape) =>
+        Assert.Equal(shape, PartKit.RoundShapeFor(new Vector3(x, y, z)));
+
+    [Theory]
+    [MemberData(nameof(Characters))]
     public void Every_character_has_each_joint_once_and_every_clip_can_pose_it(string which)
     {
         var root = Build(which);

@@ -33,7 +33,7 @@ public sealed class ClickerRuleTests : IDisposable
         clicker.isDistracting = false;
         for (var i = 0; i < 100; i++) clicker.ReportClickButton();
         Assert.Equal(fullGrade, clicker.barGreen, 5);
-        Assert.Equal("100.0/100", clicker.uiGreenText.Text);
+        Assert.Equal("100,0/100", clicker.uiGreenText.Text);
 
         harness.RunUntil(() => harness.Engine.Clock.TimeScale == 0f, 1f);
         Assert.Equal(fullGrade - clicker.gainRedPerClick, clicker.barGreen, 5);
@@ -43,9 +43,9 @@ public sealed class ClickerRuleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.375f, "37.5/100")]
-    [InlineData(0.6f, "60.0/100")]
-    [InlineData(0f, "0.0/100")]
+    [InlineData(0.375f, "37,5/100")]
+    [InlineData(0.6f, "60,0/100")]
+    [InlineData(0f, "0,0/100")]
     public void The_label_shows_the_fill_with_one_decimal(float fill, string text)
     {
         var clicker = Enabled(10);

@@ -58,4 +58,22 @@ public class DialogueBoxTests
         Assert.Single(name.Lines);
         Assert.True(name.FittedFontSize < 26f);
     }
+
+    [Fact]
+    public void A_name_that_widens_the_tab_leaves_every_picture_of_the_tab_its_size()
+    {
+        // A picture drawn larger is rasterized again, after the screen's first frame.
+        using var game = new GameHarness();
+        Box(game, "Siswa");
+        var tab = game.Object(DialogueBox.SpeakerTab);
+        var pictures = new List<Picture>();
+        tab.FindAllInChildren(pictures, includeInactive: true);
+        var sizes = pictures.Where(p => p.Sprite != null).Select(p => p.DrawArea().Size).ToArray();
+
+        game.Object(DialogueBox.SpeakerName).Get<Label>()!.Text = "Prof. Dr. Ir. Kepala Departemen Yang Bernama Panjang";
+        game.Tick(2);
+
+        Assert.True(tab.Get<UiRect>()!.Size.X > DialogueBox.TabMinWidth);
+        Assert.Equal(sizes, pictures.Where(p => p.Sprite != null).Select(p => p.DrawArea().Size));
+    }
 }

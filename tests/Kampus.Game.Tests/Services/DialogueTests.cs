@@ -60,7 +60,12 @@ public class DialogueTests
     }
 
     static Zy_TextDisplayer Displayer(GameHarness game) => game.Single<Zy_TextDisplayer>();
-    static string Bubble(GameHarness game) => game.Object("Bubble").Get<Label>()!.Text;
+    /// <summary>What the bubble shows of its text.</summary>
+    static string Bubble(GameHarness game)
+    {
+        var bubble = game.Object("Bubble").Get<Label>()!;
+        return bubble.Text[..Math.Min(bubble.VisibleLength, bubble.Text.Length)];
+    }
     static string Speaker(GameHarness game) => game.Object("Name").Get<Label>()!.Text;
     static (bool Prev, bool Next, bool Continue) Buttons(GameHarness game) =>
         (game.Object("Prev").ActiveSelf, game.Object("Next").ActiveSelf, game.Object("Continue").ActiveSelf);
@@ -81,6 +86,20 @@ public class DialogueTests
         Assert.True(Displayer(game).GetIsLoadingText());
         game.RunSeconds(0.05f);
         Assert.False(Displayer(game).GetIsLoadingText());
+    }
+
+    [Fact]
+    public void Typing_a_line_allocates_nothing_per_letter()
+    {
+        using var game = Scene([Line("Kak Rani", "Sebuah kalimat yang cukup panjang untuk diketik huruf demi huruf selama beberapa detik.")]);
+        Displayer(game).LoadFirstText();
+        game.RunSeconds(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.RunSeconds(1f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Displayer(game).GetIsLoadingText());
     }
 
     [Fact]

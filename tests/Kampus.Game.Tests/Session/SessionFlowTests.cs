@@ -51,10 +51,9 @@ public sealed class SessionFlowTests : IDisposable
         Assert.True(anim.GetBool("obstruct"));
         Assert.True(anim.GetBool("endGamePanel"));
         Assert.Equal(0, anim.GetInt(Zy_SceneLoaderAnim.UIState));
-        harness.RunSeconds(2.9f);
+        harness.RunSeconds(30f);
         Assert.Equal(0, anim.GetInt(Zy_SceneLoaderAnim.UIState));
-        harness.RunSeconds(0.2f);
-        Assert.Equal(3, anim.GetInt(Zy_SceneLoaderAnim.UIState));
+        Assert.True(master.resultScreen.handsOverToPresentation);
         Assert.True(master.resultPanel.ActiveSelf);
         Assert.Equal(1f, harness.Engine.Clock.TimeScale);
         Assert.Empty(harness.Errors);

@@ -13,6 +13,8 @@ public class StageBakeTests
     [InlineData(PartShape.Sphere)]
     [InlineData(PartShape.Plane)]
     [InlineData(PartShape.Cone)]
+    [InlineData(PartShape.SmallSphere)]
+    [InlineData(PartShape.MediumSphere)]
     public void Unit_shapes_fill_the_unit_box_and_face_outward(PartShape shape)
     {
         var triangles = UnitShapes.Of(shape);

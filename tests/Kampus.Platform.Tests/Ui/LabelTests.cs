@@ -131,4 +131,31 @@ public class LabelTests
         Assert.Equal(new Vector2(x, y), label.LineOrigin(0), new Vec2Comparer());
         Assert.Equal(30f, label.TextHeight, 3);
     }
+
+    [Theory]
+    [InlineData(0, "", "")]
+    [InlineData(3, "ABC", "")]
+    [InlineData(6, "ABCD", "E")]
+    [InlineData(100, "ABCD", "EFGH")]
+    public void Visible_length_cuts_the_lines_without_laying_them_out_again(int visible, string first, string second)
+    {
+        var label = FittedLabel("ABCD EFGH", 60, 100, 20, 20, wrap: true);
+        Assert.Equal(2, label.Lines.Count);
+        var lines = label.Lines.ToArray();
+
+        label.VisibleLength = visible;
+
+        Assert.Equal(lines, label.Lines);
+        Assert.Equal(first, label.LineText(label.Lines[0]).ToString());
+        Assert.Equal(second, label.LineText(label.Lines[1]).ToString());
+    }
+
+    [Fact]
+    public void New_text_shows_whole()
+    {
+        var label = FittedLabel("ABCD", 200, 100, 20, 20, wrap: false);
+        label.VisibleLength = 1;
+        label.Text = "EFGH";
+        Assert.Equal("EFGH", label.LineText(label.Lines[0]).ToString());
+    }
 }

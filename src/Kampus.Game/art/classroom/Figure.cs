@@ -32,15 +32,15 @@ internal static class Figure
 
         Torso(On(Rig.Body), look);
         Head(On(Rig.Head), look);
-        On(Rig.Mouth).Part("Lips", PartShape.Sphere, Vector3.Zero, new Vector3(0.085f, 0.03f, 0.025f), StageColor.Hex(0x8A3A34));
-        On(Rig.BrowL).Part("Brow", PartShape.Sphere, Vector3.Zero, new Vector3(0.075f, 0.022f, 0.025f), look.Hair.Scaled(0.8f));
-        On(Rig.BrowR).Part("Brow", PartShape.Sphere, Vector3.Zero, new Vector3(0.075f, 0.022f, 0.025f), look.Hair.Scaled(0.8f));
+        On(Rig.Mouth).Round("Lips", Vector3.Zero, new Vector3(0.085f, 0.03f, 0.025f), StageColor.Hex(0x8A3A34));
+        On(Rig.BrowL).Round("Brow", Vector3.Zero, new Vector3(0.075f, 0.022f, 0.025f), look.Hair.Scaled(0.8f));
+        On(Rig.BrowR).Round("Brow", Vector3.Zero, new Vector3(0.075f, 0.022f, 0.025f), look.Hair.Scaled(0.8f));
         var sleeve = look.Coat ?? look.Top;
         foreach (var side in new[] { "L", "R" })
         {
             Capsule(On("Arm" + side), "UpperArm", 0.11f, 0.29f, sleeve);
             Capsule(On("Forearm" + side), "Forearm", 0.095f, 0.25f, look.Coat ?? look.Skin);
-            On("Hand" + side).Sphere("Palm", new Vector3(0f, -0.04f, 0f), 0.1f, look.Skin);
+            On("Hand" + side).Round("Palm", new Vector3(0f, -0.04f, 0f), 0.1f, look.Skin);
             Leg(On("Leg" + side), look);
         }
         return root;
@@ -49,16 +49,16 @@ internal static class Figure
     /// <summary>A limb hanging from its joint: a cylinder with a ball at each end.</summary>
     static void Capsule(PartKit joint, string name, float diameter, float length, StageColor color)
     {
-        joint.Sphere(name + "Top", Vector3.Zero, diameter, color);
+        joint.Round(name + "Top", Vector3.Zero, diameter, color);
         joint.Cylinder(name, new Vector3(0f, -length / 2f, 0f), diameter, length, color);
-        joint.Sphere(name + "End", new Vector3(0f, -length, 0f), diameter, color);
+        joint.Round(name + "End", new Vector3(0f, -length, 0f), diameter, color);
     }
 
     /// <summary>A round-edged slab of the body: an oval cylinder with a flattened ball on top.</summary>
     static void Rounded(PartKit body, string name, Vector3 centre, Vector3 size, StageColor color)
     {
         body.Part(name, PartShape.Cylinder, centre, size, color);
-        body.Part(name + "Top", PartShape.Sphere, centre + new Vector3(0f, size.Y / 2f, 0f), new Vector3(size.X, size.X * 0.4f, size.Z), color);
+        body.Round(name + "Top", centre + new Vector3(0f, size.Y / 2f, 0f), new Vector3(size.X, size.X * 0.4f, size.Z), color);
     }
 
     static void Torso(PartKit body, FigureLook look)
@@ -83,17 +83,17 @@ internal static class Figure
 
     static void Head(PartKit head, FigureLook look)
     {
-        head.Sphere("Skull", new Vector3(0f, 0.17f, 0f), 0.34f, look.Skin);
+        head.Round("Skull", new Vector3(0f, 0.17f, 0f), 0.34f, look.Skin);
         foreach (var x in new[] { 0.065f, -0.065f })
         {
-            head.Part("EyeWhite", PartShape.Sphere, new Vector3(x, 0.2f, 0.148f), new Vector3(0.06f, 0.066f, 0.03f), EyeWhite);
-            head.Part("Eye", PartShape.Sphere, new Vector3(x, 0.198f, 0.16f), new Vector3(0.038f, 0.044f, 0.02f), Eye);
-            head.Sphere("Glint", new Vector3(x + 0.008f, 0.208f, 0.169f), 0.012f, EyeWhite);
-            head.Part("Cheek", PartShape.Sphere, new Vector3(x * 1.55f, 0.14f, 0.135f), new Vector3(0.065f, 0.04f, 0.03f), Cheek);
+            head.Round("EyeWhite", new Vector3(x, 0.2f, 0.148f), new Vector3(0.06f, 0.066f, 0.03f), EyeWhite);
+            head.Round("Eye", new Vector3(x, 0.198f, 0.16f), new Vector3(0.038f, 0.044f, 0.02f), Eye);
+            head.Round("Glint", new Vector3(x + 0.008f, 0.208f, 0.169f), 0.012f, EyeWhite);
+            head.Round("Cheek", new Vector3(x * 1.55f, 0.14f, 0.135f), new Vector3(0.065f, 0.04f, 0.03f), Cheek);
         }
-        head.Sphere("Nose", new Vector3(0f, 0.16f, 0.17f), 0.04f, look.Skin.Scaled(0.93f));
-        head.Sphere("Ear", new Vector3(0.17f, 0.17f, 0f), 0.07f, look.Skin);
-        head.Sphere("Ear", new Vector3(-0.17f, 0.17f, 0f), 0.07f, look.Skin);
+        head.Round("Nose", new Vector3(0f, 0.16f, 0.17f), 0.04f, look.Skin.Scaled(0.93f));
+        head.Round("Ear", new Vector3(0.17f, 0.17f, 0f), 0.07f, look.Skin);
+        head.Round("Ear", new Vector3(-0.17f, 0.17f, 0f), 0.07f, look.Skin);
         Hair(head, look);
         if (look.Glasses)
         {
@@ -116,28 +116,28 @@ internal static class Figure
         switch (look.HairStyle)
         {
             case HairStyle.Short:
-                head.Part("Hair", PartShape.Sphere, new Vector3(0f, 0.22f, -0.015f), new Vector3(0.36f, 0.3f, 0.36f), hair);
+                head.Round("Hair", new Vector3(0f, 0.22f, -0.015f), new Vector3(0.36f, 0.3f, 0.36f), hair);
                 head.Box("Fringe", new Vector3(0f, 0.3f, 0.12f), new Vector3(0.28f, 0.07f, 0.1f), hair, new Vector3(-15f, 0f, 0f));
                 break;
             case HairStyle.Long:
-                head.Part("Hair", PartShape.Sphere, new Vector3(0f, 0.22f, -0.02f), new Vector3(0.37f, 0.32f, 0.37f), hair);
+                head.Round("Hair", new Vector3(0f, 0.22f, -0.02f), new Vector3(0.37f, 0.32f, 0.37f), hair);
                 head.Box("Fringe", new Vector3(0f, 0.31f, 0.12f), new Vector3(0.3f, 0.07f, 0.1f), hair, new Vector3(-15f, 0f, 0f));
                 head.Box("Back", new Vector3(0f, 0.02f, -0.11f), new Vector3(0.34f, 0.42f, 0.12f), hair);
                 head.Box("SideL", new Vector3(0.16f, 0.08f, -0.02f), new Vector3(0.06f, 0.3f, 0.16f), hair);
                 head.Box("SideR", new Vector3(-0.16f, 0.08f, -0.02f), new Vector3(0.06f, 0.3f, 0.16f), hair);
                 break;
             case HairStyle.Bun:
-                head.Part("Hair", PartShape.Sphere, new Vector3(0f, 0.22f, -0.02f), new Vector3(0.36f, 0.3f, 0.36f), hair);
-                head.Sphere("Bun", new Vector3(0f, 0.3f, -0.17f), 0.16f, hair);
+                head.Round("Hair", new Vector3(0f, 0.22f, -0.02f), new Vector3(0.36f, 0.3f, 0.36f), hair);
+                head.Round("Bun", new Vector3(0f, 0.3f, -0.17f), 0.16f, hair);
                 break;
             case HairStyle.Hijab:
-                head.Part("Hijab", PartShape.Sphere, new Vector3(0f, 0.19f, -0.02f), new Vector3(0.39f, 0.4f, 0.38f), hair);
+                head.Round("Hijab", new Vector3(0f, 0.19f, -0.02f), new Vector3(0.39f, 0.4f, 0.38f), hair);
                 head.Cone("Drape", new Vector3(0f, -0.04f, -0.01f), 0.5f, 0.3f, hair);
                 // The face shows through an opening at the front.
-                head.Part("Face", PartShape.Sphere, new Vector3(0f, 0.17f, 0.03f), new Vector3(0.27f, 0.3f, 0.3f), look.Skin);
+                head.Round("Face", new Vector3(0f, 0.17f, 0.03f), new Vector3(0.27f, 0.3f, 0.3f), look.Skin);
                 break;
             case HairStyle.Bald:
-                head.Part("Hair", PartShape.Sphere, new Vector3(0f, 0.17f, -0.03f), new Vector3(0.35f, 0.22f, 0.33f), hair);
+                head.Round("Hair", new Vector3(0f, 0.17f, -0.03f), new Vector3(0.35f, 0.22f, 0.33f), hair);
                 break;
         }
     }
@@ -148,12 +148,12 @@ internal static class Figure
         switch (look.Headwear)
         {
             case Classroom.Headwear.HardHat:
-                head.Part("HatDome", PartShape.Sphere, new Vector3(0f, 0.29f, 0f), new Vector3(0.4f, 0.3f, 0.42f), color);
+                head.Round("HatDome", new Vector3(0f, 0.29f, 0f), new Vector3(0.4f, 0.3f, 0.42f), color);
                 head.Cylinder("HatBrim", new Vector3(0f, 0.27f, 0.02f), 0.46f, 0.025f, color);
                 head.Box("HatRidge", new Vector3(0f, 0.43f, 0f), new Vector3(0.05f, 0.03f, 0.3f), color.Scaled(0.9f));
                 break;
             case Classroom.Headwear.Cap:
-                head.Part("CapCrown", PartShape.Sphere, new Vector3(0f, 0.27f, 0f), new Vector3(0.37f, 0.26f, 0.37f), color);
+                head.Round("CapCrown", new Vector3(0f, 0.27f, 0f), new Vector3(0.37f, 0.26f, 0.37f), color);
                 head.Box("CapPeak", new Vector3(0f, 0.28f, 0.2f), new Vector3(0.24f, 0.02f, 0.14f), color.Scaled(0.85f));
                 break;
             case Classroom.Headwear.Goggles:
@@ -161,7 +161,7 @@ internal static class Figure
                 head.Box("Goggles", new Vector3(0f, 0.3f, 0.17f), new Vector3(0.22f, 0.07f, 0.05f), color);
                 break;
             case Classroom.Headwear.Beret:
-                head.Part("Beret", PartShape.Sphere, new Vector3(0.03f, 0.33f, 0f), new Vector3(0.38f, 0.12f, 0.36f), color);
+                head.Round("Beret", new Vector3(0.03f, 0.33f, 0f), new Vector3(0.38f, 0.12f, 0.36f), color);
                 break;
         }
     }
@@ -169,8 +169,8 @@ internal static class Figure
     static void Leg(PartKit leg, FigureLook look)
     {
         var trouser = look.Skirt ? look.Skin : look.Legs;
-        leg.Sphere("Hip", Vector3.Zero, 0.16f, trouser);
+        leg.Round("Hip", Vector3.Zero, 0.16f, trouser);
         leg.Cylinder("Thigh", new Vector3(0f, -0.42f, 0f), 0.155f, 0.84f, trouser);
-        leg.Part("Shoe", PartShape.Sphere, new Vector3(0f, -0.87f, 0.05f), new Vector3(0.15f, 0.11f, 0.27f), look.Shoes);
+        leg.Round("Shoe", new Vector3(0f, -0.87f, 0.05f), new Vector3(0.15f, 0.11f, 0.27f), look.Shoes);
     }
 }

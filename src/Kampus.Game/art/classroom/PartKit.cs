@@ -58,6 +58,28 @@ internal readonly struct PartKit(Engine engine, SceneObject parent)
     public SceneObject Sphere(string name, Vector3 centre, float diameter, StageColor color) =>
         Part(name, PartShape.Sphere, centre, new Vector3(diameter), color);
 
+    /// <summary>
+    /// A ball of <paramref name="size"/> with as many facets as its size on screen needs: a character's
+    /// eyes, brows and lips cover a few pixels, where a full sphere's corners would only cost.
+    /// </summary>
+    public SceneObject Round(string name, Vector3 centre, Vector3 size, StageColor color) =>
+        Part(name, RoundShapeFor(size), centre, size, color);
+
+    public SceneObject Round(string name, Vector3 centre, float diameter, StageColor color) => Round(name, centre, new Vector3(diameter), color);
+
+    /// <summary>The small sphere up to a knuckle's size, the medium one up to a hip's, the full one above.</summary>
+    public static PartShape RoundShapeFor(Vector3 size) => MathF.Max(size.X, MathF.Max(size.Y, size.Z)) switch
+    {
+        <= SmallRound => PartShape.SmallSphere,
+        <= MediumRound => PartShape.MediumSphere,
+        _ => PartShape.Sphere,
+    };
+
+    /// <summary>The largest side, in metres, of a ball drawn as a small sphere: a character's upper arm.</summary>
+    public const float SmallRound = 0.11f;
+    /// <summary>The largest side of a ball drawn as a medium sphere: a character's hip.</summary>
+    public const float MediumRound = 0.16f;
+
     public SceneObject Cone(string name, Vector3 centre, float diameter, float height, StageColor color, Vector3 eulerDegrees = default) =>
         Part(name, PartShape.Cone, centre, new Vector3(diameter, height, diameter), color, eulerDegrees);
 

@@ -30,6 +30,8 @@ public static class Cards
 
     public const int TabHeight = 52;
     public const int TabEndWidth = 26;
+    /// <summary>The ink edge along the tab's top and bottom.</summary>
+    public const int TabEdge = 5;
 
     /// <summary>One rounded end of the speaker's name tab (the left one, or mirrored the right one).</summary>
     public static VectorPicture TabEnd(bool left)
@@ -37,16 +39,7 @@ public static class Cards
         var b = new PictureBuilder($"tab-end-{(left ? "left" : "right")}", TabEndWidth, TabHeight);
         // The rounded rectangle runs past the cut edge, so only its rounded end shows.
         var x = left ? 2.5f : -TabEndWidth;
-        b.RoundedRect(x, 2.5f, TabEndWidth * 2f - 2.5f, TabHeight - 5f, 18, Palette.Primary).Outline(Palette.Ink, 5);
-        return b.Build();
-    }
-
-    /// <summary>The straight middle of the name tab, made to be stretched sideways: its edges run across it.</summary>
-    public static VectorPicture TabMiddle()
-    {
-        var b = new PictureBuilder("tab-middle", 40, TabHeight);
-        b.Rect(0, 2.5f, 40, TabHeight - 5f, Palette.Primary);
-        b.Rect(0, 0, 40, 5, Palette.Ink).Rect(0, TabHeight - 5, 40, 5, Palette.Ink);
+        b.RoundedRect(x, TabEdge / 2f, TabEndWidth * 2f - TabEdge / 2f, TabHeight - TabEdge, 18, Palette.Primary).Outline(Palette.Ink, TabEdge);
         return b.Build();
     }
 

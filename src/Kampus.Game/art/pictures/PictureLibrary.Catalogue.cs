@@ -44,7 +44,6 @@ public sealed partial class PictureLibrary
         yield return DialogueBox(1100, 220);
         yield return TabEnd(true);
         yield return TabEnd(false);
-        yield return TabMiddle();
         yield return Voucher();
         yield return TitlePlate();
         yield return CampusBackdrop();

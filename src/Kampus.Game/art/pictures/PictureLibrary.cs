@@ -69,8 +69,6 @@ public sealed partial class PictureLibrary
 
     public VectorPicture TabEnd(bool left) => cache.GetOrBuild(left ? "tab-end-left" : "tab-end-right", () => Cards.TabEnd(left));
 
-    public VectorPicture TabMiddle() => cache.GetOrBuild("tab-middle", Cards.TabMiddle);
-
     public VectorPicture Voucher() => cache.GetOrBuild("voucher", Cards.Voucher);
 
     public VectorPicture TitlePlate() => cache.GetOrBuild("title-plate", Cards.TitlePlate);

@@ -9,7 +9,8 @@ namespace Kampus.Game.Campus.Alumni;
 /// <summary>
 /// The career presentation of the current department: its model and its head's talk, then its
 /// career prospects, then its alumni one after another; after the last alumnus it leaves for the
-/// hall, or for the ending when that is due. The back key leaves for the hall at any time.
+/// hall (or the landing it was opened from), or for the ending when that is due. The back key
+/// leaves the same way at any time.
 /// </summary>
 public sealed class Zy_AlumJob_Solo : Component
 {
@@ -38,6 +39,8 @@ public sealed class Zy_AlumJob_Solo : Component
     /// <summary>Asked once after the last alumnus, before leaving; null where the screen does not ask.</summary>
     public Kampus.Game.Campus.Passport.InterestQuestion? interestQuestion;
     bool interestAsked;
+    /// <summary>Opened from the department landing: every way out but the ending goes back there.</summary>
+    bool backToLanding;
 
     /// <summary>The panel number of the career prospects.</summary>
     const int CareersPanel = 1;
@@ -49,6 +52,8 @@ public sealed class Zy_AlumJob_Solo : Component
     protected override void OnFirstFrame()
     {
         var d = Zy_TempPlayerProgress.IDJurusan;
+        backToLanding = Zy_TempPlayerProgress.careerFromLanding;
+        Zy_TempPlayerProgress.careerFromLanding = false;
         currPanel = 0;
         currAlumni = 0;
         var dept = departmentData.deptList[d];
@@ -67,7 +72,7 @@ public sealed class Zy_AlumJob_Solo : Component
 
     protected override void OnFrame()
     {
-        if (Pointer.BackPressed) sceneLoader.SetUIState(PresentationState.ToHall);
+        if (Pointer.BackPressed) sceneLoader.SetUIState(WayBack);
     }
 
     /// <summary>
@@ -108,8 +113,10 @@ public sealed class Zy_AlumJob_Solo : Component
             Log.Info("End has been called!");
             sceneLoader.SetUIState(PresentationState.ToEnding);
         }
-        else sceneLoader.SetUIState(PresentationState.ToHall);
+        else sceneLoader.SetUIState(WayBack);
     }
+
+    int WayBack => backToLanding ? PresentationState.ToLanding : PresentationState.ToHall;
 
     /// <summary>Once past the first panel the talk's continue button has done its work and takes no more taps.</summary>
     public void PauseContinueButton()

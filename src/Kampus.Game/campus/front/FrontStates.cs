@@ -48,6 +48,8 @@ public static class HallState
 public static class LandingState
 {
     public const int ToHall = 3;
+    /// <summary>"Karier & Alumni": the department's career presentation, which comes back here.</summary>
+    public const int ToCareers = 4;
 }
 
 /// <summary>

@@ -6,7 +6,10 @@ using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Campus.Front;
 
-/// <summary>The department landing: the current department's logo and name, the way into its classroom, and the back key.</summary>
+/// <summary>
+/// The department landing: the current department's logo and name, the way into its classroom, the
+/// way to its careers once a session of it was finished, and the back key.
+/// </summary>
 public sealed class Zy_MajorGeneral : Component
 {
     public Zy_SceneLoaderAnim sceneLoaderAnim = null!;
@@ -16,11 +19,14 @@ public sealed class Zy_MajorGeneral : Component
     public Label txtJurusan = null!;
     public AluJobList deptData = null!;
     public Zy_GameAsyncLoader asyncLoader = null!;
+    /// <summary>"Karier & Alumni", shown only once the player has finished a session of the department.</summary>
+    public SceneObject? careersButton;
 
     protected override void OnFirstFrame()
     {
         imgJurusan.Sprite = logoJurusan[Zy_TempPlayerProgress.IDJurusan];
         txtJurusan.Text = deptData.deptList[Zy_TempPlayerProgress.IDJurusan].namaDept;
+        careersButton?.SetActive(StoredValues.HasFinishedSession(Settings, Zy_TempPlayerProgress.IDJurusan));
     }
 
     protected override void OnFrame()
@@ -29,4 +35,11 @@ public sealed class Zy_MajorGeneral : Component
     }
 
     public void StartLoading() => asyncLoader.StartAsyncLoad();
+
+    /// <summary>The department's career presentation, told to come back to this landing.</summary>
+    public void OpenCareers()
+    {
+        Zy_TempPlayerProgress.careerFromLanding = true;
+        sceneLoaderAnim.SetUIState(LandingState.ToCareers);
+    }
 }

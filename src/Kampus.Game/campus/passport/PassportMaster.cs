@@ -8,7 +8,7 @@ namespace Kampus.Game.Campus.Passport;
 /// <summary>
 /// The passport screen: changing a department's interest through the question (the screen is built
 /// again when it changed), and "Simpan Paspor", which prints the page off screen into the player's
-/// pictures folder (else the data folder) and shows where it went.
+/// Pictures or Documents folder (else the data folder), shows where it went and offers to open that folder.
 /// </summary>
 public sealed class PassportMaster : Component
 {
@@ -16,6 +16,9 @@ public sealed class PassportMaster : Component
     public InterestQuestion question = null!;
     public Canvas page = null!;
     public Label savedPath = null!;
+    /// <summary>"Buka Folder", shown once a page is saved.</summary>
+    public SceneObject openFolder = null!;
+    string? savedFolder;
 
     int interestBefore;
 
@@ -42,7 +45,7 @@ public sealed class PassportMaster : Component
     public void SavePassport()
     {
         var printer = Engine.Printer;
-        var folder = printer?.PicturesFolder ?? Engine.DataFolder;
+        var folder = printer?.PagesFolder ?? Engine.DataFolder;
         if (printer == null || folder == null)
         {
             savedPath.Text = "Paspor hanya bisa disimpan saat permainan berjalan di jendelanya.";
@@ -58,11 +61,24 @@ public sealed class PassportMaster : Component
         {
             savedPath.Text = "Paspor tersimpan di " + path;
             Log.Info("Passport saved: " + path);
+            savedFolder = folder;
+            openFolder.SetActive(true);
         }
         else
         {
             savedPath.Text = "Paspor tidak tersimpan: " + problem;
             Log.Error($"Passport could not be saved at {path} ({problem})");
+        }
+    }
+
+    /// <summary>Shows the folder of the last saved page in the system's file manager.</summary>
+    public void OpenSavedFolder()
+    {
+        if (savedFolder == null || Engine.Printer == null) return;
+        if (!Engine.Printer.OpenFolder(savedFolder, out var problem))
+        {
+            savedPath.Text = $"Folder {savedFolder} tidak bisa dibuka: {problem}";
+            Log.Warning($"Passport: could not open {savedFolder} ({problem})");
         }
     }
 }

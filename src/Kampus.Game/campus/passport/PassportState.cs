@@ -16,6 +16,7 @@ public static class PassportNames
     public const string Save = "SavePassportButton";
     public const string Back = "BackToHallButton";
     public const string SavedPath = "SavedPath";
+    public const string OpenFolder = "OpenFolderButton";
     public const string Best = "BestFits";
     public const string Page = "PassportPage";
     public const string Question = "InterestQuestion";

@@ -9,7 +9,12 @@ public static class PassportTexts
 {
     public const string Title = "Paspor Jurusan";
     public const string BestHeading = "Paling cocok untukmu";
-    public const string Empty = "Paspormu masih kosong. Mainkan kelas sebuah departemen, tonton presentasi kariernya sampai selesai, lalu jawab \"Seberapa tertarik kamu dengan jurusan ini?\" — atau ketuk \"Ubah minat\" di bawah.";
+    public const string Empty = "Paspormu masih kosong. Mainkan kelas sebuah departemen, tonton presentasi kariernya sampai selesai, lalu jawab \"Seberapa tertarik kamu dengan jurusan ini?\" — atau ketuk \"Ubah minat\" pada sebuah jurusan.";
+    /// <summary>The same on paper, which has nothing to tap.</summary>
+    public const string EmptyOnPage = "Paspor ini masih kosong. Mainkan kelas sebuah departemen, tonton presentasi kariernya sampai selesai, lalu jawab \"Seberapa tertarik kamu dengan jurusan ini?\" di layar Paspor Jurusan.";
+
+    /// <summary>A best-fit line as the printed page says it.</summary>
+    public static string OnPage(string bestLine) => bestLine == Empty ? EmptyOnPage : bestLine;
     public const string Question = "Seberapa tertarik kamu dengan jurusan ini?";
 
     /// <summary>The words under the five steps of the interest question, from 1 to 5.</summary>

@@ -29,7 +29,8 @@ public static partial class CareerPresentationScene
         // A curtain closes over the stage and the panels before the next scene loads.
         frame.Exits("Screen", "Presenting", null, ScreenLeave.Covering(paths.Cover, Ease.InOut),
             Exit.To(PresentationState.ToHall, SceneCatalog.MainHall).OnlyFrom("Presenting"),
-            Exit.To(PresentationState.ToEnding, SceneCatalog.Ending).OnlyFrom("Presenting"));
+            Exit.To(PresentationState.ToEnding, SceneCatalog.Ending).OnlyFrom("Presenting"),
+            Exit.To(PresentationState.ToLanding, SceneCatalog.DeptLanding).OnlyFrom("Presenting"));
     }
 
     /// <summary>The panel before fades away and the next one comes up over it.</summary>

@@ -29,9 +29,10 @@ internal static class PresentationNames
 }
 
 /// <summary>
-/// The career presentation of the department just cleared: its model turning on a plinth while the
-/// head talks (panel 0), its career prospects (panel 1), then its alumni one by one (panel 2), and
-/// the way out to the hall (state 1) or the ending (state 2).
+/// The career presentation of the department just cleared (or opened from its landing): its model
+/// turning on a plinth while the head talks (panel 0), its career prospects (panel 1), then its
+/// alumni one by one (panel 2), and the way out to the hall (state 1), the ending (state 2) or the
+/// landing (state 3).
 /// </summary>
 public static partial class CareerPresentationScene
 {

@@ -17,10 +17,12 @@ internal static class ClassroomNames
     public const string Holder_Zona = "Holder_Zona";
     public const string Mark = "Mark";
     public const string Minigames = "Minigames";
+    public const string NextButton = "NextButton";
     public const string Obstruct = "Obstruct";
     public const string Overlay = "Overlay";
     public const string PauseButton = "PauseButton";
     public const string Reason = "Reason";
+    public const string StarRule = "StarRule";
     public const string RestartButton = "RestartButton";
     public const string ResultPanel = "ResultPanel";
     public const string ResumeButton = "ResumeButton";

@@ -47,24 +47,25 @@ internal static class ClassroomResults
         var stars = new AnimationController[3];
         for (var i = 0; i < stars.Length; i++) stars[i] = Star(e, card, i, badge, pictures, assets.Sounds.StarReveal);
 
-        var reason = ScreenKit.Text(e, card, ClassroomNames.Reason, Place.At(Anchor.Top, 0f, 382f, CardWidth - 80f, 36f), "", 26f);
-        var advice = ScreenKit.Text(e, card, ClassroomNames.Advice, Place.At(Anchor.Top, 0f, 418f, CardWidth - 80f, 34f), "", 24f, ScreenKit.InkSoft);
+        var reason = ScreenKit.Text(e, card, ClassroomNames.Reason, Place.At(Anchor.Top, 0f, 378f, CardWidth - 60f, 34f), "", 26f);
+        var advice = ScreenKit.Text(e, card, ClassroomNames.Advice, Place.At(Anchor.Top, 0f, 410f, CardWidth - 60f, 32f), "", 24f, ScreenKit.InkSoft);
+        var starRule = ScreenKit.Text(e, card, ClassroomNames.StarRule, Place.At(Anchor.Top, 0f, 442f, CardWidth - 60f, 30f), "", 22f, ScreenKit.InkSoft);
 
-        var buttons = e.Group("EndButtons", card, Place.At(Anchor.Bottom, 0f, -20f, 680f, 80f));
+        var buttons = e.Group("EndButtons", card, Place.At(Anchor.Bottom, 0f, -12f, 680f, 72f));
         var screen = endScreen.Object.Add<Zy_ResultScreen>(r =>
         {
             r.sceneLoader = loader;
             r.stars = stars;
             r.victoryClip = assets.Sounds.Win;
         });
-        ScreenKit.Button(e, pictures, buttons, ClassroomNames.RestartButton, Place.At(Anchor.Left, 150f, 0f, 300f, 80f).PivotAt(ScreenKit.Middle), "Main Lagi",
+        ScreenKit.Button(e, pictures, buttons, ClassroomNames.RestartButton, Place.At(Anchor.Left, 150f, 0f, 300f, 72f).PivotAt(ScreenKit.Middle), "Main Lagi",
             ButtonStyle.Secondary, screen.RestartGame, 30f);
-        ScreenKit.Button(e, pictures, buttons, "NextButton", Place.At(Anchor.Right, -150f, 0f, 300f, 80f).PivotAt(ScreenKit.Middle), "Lanjut",
+        ScreenKit.Button(e, pictures, buttons, ClassroomNames.NextButton, Place.At(Anchor.Right, -150f, 0f, 300f, 72f).PivotAt(ScreenKit.Middle), "Lanjut",
             ButtonStyle.Primary, screen.SetNextScene, 30f).Object.Add<FirstFocus>();
         buttons.Object.SetActive(false);
         panel.Object.SetActive(false);
         // Added once the panel is hidden: it writes its words each time the panel is shown.
-        var report = card.Object.Add<SessionReport>(r => (r.reason, r.advice) = (reason, advice));
+        var report = card.Object.Add<SessionReport>(r => (r.reason, r.advice, r.starRule) = (reason, advice, starRule));
         var banner = FirstClearBanner(e, canvas, pictures);
         var quiz = ClassQuizCard.Build(e, canvas, pictures, assets.Content.Lessons);
         return new Built(screen, panel.Object, card.Object, buttons.Object, total, title, banner, report, quiz);
@@ -128,13 +129,13 @@ internal static class ClassroomResults
         static (a, b, t) => t >= 1f ? b : a);
 
     /// <summary>
-    /// Shown after a first three-star clear until the scene moves on by itself: a banner above the
-    /// end panel, whose stars stay in view, and a clear cover that holds back the panel's buttons.
+    /// Shown after a first three-star clear: a banner above the end panel, whose stars and buttons
+    /// stay in view and in reach (going on leads to the department's careers).
     /// </summary>
     static SceneObject FirstClearBanner(Engine e, UiParent canvas, PictureLibrary pictures)
     {
-        var banner = e.Panel(ClassroomNames.Obstruct, canvas, Place.Fill, Rgba.Transparent).Object;
-        banner.Add<FadeGroup>();
+        var banner = e.Group(ClassroomNames.Obstruct, canvas, Place.Fill).Object;
+        banner.Add<FadeGroup>(f => f.BlocksPointer = false);
         // Low enough to leave the card's heading in view below it.
         var plate = e.Panel("Plate", banner, Place.At(Anchor.Top, 0f, 0f, 1000f, 112f), Rgba.White, pictures.Panel(PanelStyle.Dark, 1000, 112));
         ScreenKit.Text(e, plate, "Text", Place.Center(900f, 70f), "Selamat! Departemen ini tuntas dengan tiga bintang.", 36f, Palette.Gold);

@@ -15,7 +15,8 @@ namespace Kampus.Game.Scenes.Front;
 /// <summary>
 /// The landing of the department opened in the hall: its logo, name and a piece of trivia, the way
 /// back (also the back key) and the way into its classroom, which loads behind a loading panel of
-/// its own. States: 3 back to the hall.
+/// its own; once a session of the department was finished, the way to its careers. States: 3 back to
+/// the hall, 4 to the career presentation.
 /// </summary>
 public static partial class DeptLandingScene
 {
@@ -45,13 +46,16 @@ public static partial class DeptLandingScene
             m.deptData = content.AluJobList;
             m.asyncLoader = classLoader;
         });
-        ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 60, -36, 300, 88), "Kembali ke Aula", ButtonStyle.Secondary,
-            () => loader.SetUIState(LandingState.ToHall), 28f);
-        ScreenKit.Button(e, pictures, card, FrontNames.StartClass, Place.At(Anchor.BottomRight, -60, -36, 320, 88), "Masuk Kelas", ButtonStyle.Primary,
+        ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 40, -36, 260, 88), "Kembali ke Aula", ButtonStyle.Secondary,
+            () => loader.SetUIState(LandingState.ToHall), 26f);
+        landing.careersButton = ScreenKit.Button(e, pictures, card, FrontNames.CareersButton, Place.At(Anchor.Bottom, 0, -36, 280, 88), "Karier & Alumni",
+            ButtonStyle.Secondary, landing.OpenCareers, 26f).Object;
+        ScreenKit.Button(e, pictures, card, FrontNames.StartClass, Place.At(Anchor.BottomRight, -40, -36, 260, 88), "Masuk Kelas", ButtonStyle.Primary,
             landing.StartLoading, 30f);
 
         frame.Exits(frame.Enter(0.45f).Move(frame.PathOf(card), new Vector2(0, -80), Vector2.Zero, Ease.InOut),
-            Exit.To(LandingState.ToHall, SceneCatalog.MainHall));
+            Exit.To(LandingState.ToHall, SceneCatalog.MainHall),
+            Exit.To(LandingState.ToCareers, SceneCatalog.CareerPresentation));
     }
 
     static VectorPicture[] LogosOf(PictureLibrary pictures)

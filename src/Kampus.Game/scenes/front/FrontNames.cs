@@ -6,6 +6,7 @@ internal static class FrontNames
     public const string AlumniButton = "AlumniButton";
     public const string Board = "Board";
     public const string Bubble = "Bubble";
+    public const string CareersButton = "CareersButton";
     public const string CloseHead = "CloseHead";
     public const string CloseSettings = "CloseSettings";
     public const string Confirm = "Confirm";

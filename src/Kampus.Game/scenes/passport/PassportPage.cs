@@ -10,13 +10,19 @@ namespace Kampus.Game.Scenes.Passport;
 /// <summary>
 /// The printable passport: an A4 portrait page (150 dots per inch) of dark text on white paper,
 /// drawn only off screen: the player's name and the date, the three best fits, the seven departments.
+/// Printed on A4 it reads at arm's length: no text is smaller than 9 pt.
 /// </summary>
 internal static class PassportPage
 {
     public const int Width = 1240;
     public const int Height = 1754;
+    /// <summary>Pixels of the page per typographic point when its width is printed as A4's 210 mm.</summary>
+    public const float PixelsPerPoint = Width / (210f / 25.4f) / 72f;
+    public const float SmallestPoints = 9f;
+    /// <summary>No label may fit itself below this many pixels.</summary>
+    static readonly float SmallestText = MathF.Ceiling(SmallestPoints * PixelsPerPoint);
     const float Margin = 90f;
-    const float BlockHeight = 158f;
+    const float BlockHeight = 166f;
     static readonly Rgba Ink = Rgba.FromHex("#111827");
     static readonly Rgba Soft = Rgba.FromHex("#374151");
 
@@ -32,8 +38,9 @@ internal static class PassportPage
         e.Panel("Rule", page, Place.At(Anchor.TopLeft, Margin, 220, width, 4), Ink);
         Line(e, page, "BestHeading", Margin, 250, width, 50, PassportTexts.BestHeading, 40f, Ink);
         var y = 310f;
-        foreach (var best in sheet.BestLines)
+        foreach (var line in sheet.BestLines)
         {
+            var best = PassportTexts.OnPage(line);
             var tall = best.Length > 90 ? 120f : 48f;
             Line(e, page, "Best", Margin, y, width, tall, best, 30f, Ink);
             y += tall + 8f;
@@ -44,10 +51,11 @@ internal static class PassportPage
         {
             var lines = sheet.Departments[d];
             var top = y + d * BlockHeight;
-            Line(e, page, "Name" + d, Margin, top, width, 42, lines.Name, 34f, Ink);
-            Line(e, page, "Facts" + d, Margin, top + 44, width, 34, $"{lines.Stars}  ·  {lines.Interest}  ·  {lines.Sessions}", 26f, Ink);
-            Line(e, page, "Subjects" + d, Margin, top + 80, width, 30, lines.Subjects, 24f, Soft);
-            Line(e, page, "Ask" + d, Margin, top + 112, width, 30, "Tanya saat open day: " + string.Join(" / ", lines.Questions), 20f, Soft);
+            Line(e, page, "Name" + d, Margin, top, width, 40, lines.Name, 32f, Ink);
+            Line(e, page, "Facts" + d, Margin, top + 40, width, 32, $"{lines.Stars}  ·  {lines.Interest}  ·  {lines.Sessions}", 24f, Ink);
+            Line(e, page, "Subjects" + d, Margin, top + 72, width, 30, lines.Subjects, 22f, Soft);
+            // Two lines of room: the questions wrap instead of shrinking out of reach.
+            Line(e, page, "Ask" + d, Margin, top + 102, width, 60, "Tanya saat open day: " + string.Join(" / ", lines.Questions), 22f, Soft);
         }
         page.Object.SetActive(false);
         return page;
@@ -58,6 +66,6 @@ internal static class PassportPage
         var label = e.Label(name, page, Place.At(Anchor.TopLeft, x, y, width, height), text, size, color, HorizontalAlign.Left, VerticalAlign.Top);
         label.BestFit = true;
         label.MaxSize = size;
-        label.MinSize = MathF.Min(size, 16f);
+        label.MinSize = SmallestText;
     }
 }

@@ -12,7 +12,7 @@ namespace Kampus.Game.Scenes.Passport;
 /// <summary>
 /// "Paspor Jurusan": the best fits at the left with their reasons, the seven departments in a list
 /// (stars, interest with the way to change it, sessions, school subjects, open-day questions), and
-/// "Simpan Paspor", which saves the printable page.
+/// "Simpan Paspor", which saves the printable page where the player finds it, and "Buka Folder" once it is saved.
 /// </summary>
 public static class PassportScene
 {
@@ -35,10 +35,13 @@ public static class PassportScene
         // Both columns run down to the window's bottom edge, so a taller window shows more of the list.
         var bestCard = e.Picture("BestCard", main, Place.Left(444).Inset(24, 116, 0, 24), pictures.Panel(PanelStyle.Light, 420, 580));
         ScreenKit.Text(e, bestCard, "BestHeading", Place.At(Anchor.Top, 0, 24, 370, 44), PassportTexts.BestHeading, 32f);
-        ScreenKit.Text(e, bestCard, PassportNames.Best, Place.At(Anchor.Top, 0, 80, 370, 360), string.Join("\n\n", sheet.BestLines), 24f,
+        ScreenKit.Text(e, bestCard, PassportNames.Best, Place.At(Anchor.Top, 0, 80, 370, 316), string.Join("\n\n", sheet.BestLines), 24f,
             alignX: HorizontalAlign.Left, alignY: VerticalAlign.Top);
-        var savedPath = ScreenKit.Text(e, bestCard, PassportNames.SavedPath, Place.At(Anchor.Bottom, 0, -20, 370, 110), "", 22f, ScreenKit.InkSoft,
+        var savedPath = ScreenKit.Text(e, bestCard, PassportNames.SavedPath, Place.At(Anchor.Bottom, 0, -84, 370, 96), "", 22f, ScreenKit.InkSoft,
             alignX: HorizontalAlign.Left, alignY: VerticalAlign.Bottom);
+        var openFolder = ScreenKit.Button(e, pictures, bestCard, PassportNames.OpenFolder, Place.At(Anchor.Bottom, 0, -14, 240, 60), "Buka Folder",
+            ButtonStyle.Secondary, null, 24f);
+        openFolder.Object.SetActive(false);
 
         var list = e.ScrollView("Departments", main, Place.Right(824).Inset(0, 116, 24, 24), horizontal: false, vertical: true, spacing: 12f);
         var changes = new Button[sheet.Departments.Length];
@@ -52,7 +55,9 @@ public static class PassportScene
             m.question = question;
             m.page = page;
             m.savedPath = savedPath;
+            m.openFolder = openFolder.Object;
         });
+        openFolder.Clicked.Bind(master.OpenSavedFolder);
         save.Clicked.Bind(master.SavePassport);
         back.Clicked.Bind(master.BackToHall);
         for (var d = 0; d < changes.Length; d++)

@@ -170,6 +170,7 @@ public class PresentationTests
         game.Tick();
         game.Single<Kampus.Game.Session.Zy_MinigameMasterV2>().DebugEndGame();
         game.AnswerClassQuestions();
+        game.Tap(Kampus.Game.Scenes.Classroom.ClassroomNames.NextButton);
         game.RunUntilScene(SceneCatalog.CareerPresentation);
         game.Tick();
 

@@ -6,6 +6,7 @@ using Kampus.Game.Scenes;
 using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
+using Kampus.Game.Tests.Campus.Alumni;
 
 namespace Kampus.Game.Tests.Campus.Front;
 
@@ -13,9 +14,10 @@ public class DeptLandingTests
 {
     static readonly GameContent Content = GameHarness.SharedAssets.Content;
 
-    static GameHarness FromTheHall(int department)
+    static GameHarness FromTheHall(int department, int sessionsPlayed = 0)
     {
         var game = GameHarness.WithGameScenes();
+        if (sessionsPlayed > 0) game.Settings.SetInt(SettingsKeys.sesiJurusan(department), sessionsPlayed);
         game.Settings.SetInt(SettingsKeys.hasStarted, 1);
         game.Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
         game.OpenHall();
@@ -104,6 +106,65 @@ public class DeptLandingTests
         game.Engine.Pointer.SetBackKey(false);
 
         Assert.Equal(3, game.Controller().GetInt(Zy_SceneLoaderAnim.UIState));
+        game.RunUntilScene(SceneCatalog.MainHall);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(5, true)]
+    public void Karier_and_Alumni_is_on_the_landing_once_a_session_of_the_department_was_finished(int sessions, bool shown)
+    {
+        using var game = FromTheHall(3, sessions);
+        Assert.Equal(shown, game.Object(FrontNames.CareersButton).ActiveInHierarchy);
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A session ended at 0 stars still opens the careers; the answer lands in the passport and the student is back on the landing.</summary>
+    [Fact]
+    public void A_student_without_stars_watches_the_careers_from_the_landing_and_the_interest_reaches_the_passport()
+    {
+        using var game = FromTheHall(4, sessionsPlayed: 1);
+        Assert.Equal(0, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus))[4]);
+
+        game.Tap(FrontNames.CareersButton);
+        game.RunUntilScene(SceneCatalog.CareerPresentation);
+        game.Tick();
+        Assert.Equal(Content.AluJobList.deptList[4].namaDept, game.Text(Game.Scenes.Alumni.PresentationNames.DeptName));
+        game.TapToAlumni();
+        for (var i = 0; i < Content.AluJobList.deptList[4].alumniList.Count; i++) game.NextAlumnus();
+        game.RunSeconds(0.4f);
+        game.Tap(Game.Campus.Passport.PassportNames.Step(4));
+        game.RunUntilScene(SceneCatalog.DeptLanding);
+        game.RunSeconds(0.5f);
+
+        Assert.Equal(4, StoredValues.Interest(game.Settings, 4));
+        Assert.Equal("Minat: Tertarik (4 dari 5)", Game.Campus.Passport.PassportTexts.For(game.Settings, Content).Departments[4].Interest);
+        game.Load(SceneCatalog.Passport);
+        game.RunSeconds(0.5f);
+        Assert.StartsWith("1. Teknik Metalurgi: Minatmu 4 dari 5", game.Text(Game.Campus.Passport.PassportNames.Best));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_back_key_in_careers_opened_from_the_landing_goes_back_to_the_landing_and_the_hand_over_still_goes_to_the_hall()
+    {
+        using var game = FromTheHall(2, sessionsPlayed: 1);
+        game.Tap(FrontNames.CareersButton);
+        game.RunUntilScene(SceneCatalog.CareerPresentation);
+        game.Tick();
+        game.Engine.Pointer.SetBackKey(true);
+        game.Tick();
+        game.Engine.Pointer.SetBackKey(false);
+        game.RunUntilScene(SceneCatalog.DeptLanding);
+
+        // Opened any other way (the classroom's hand-over), the presentation leaves for the hall as before.
+        game.Load(SceneCatalog.CareerPresentation);
+        game.Tick();
+        game.Engine.Pointer.SetBackKey(true);
+        game.Tick();
+        game.Engine.Pointer.SetBackKey(false);
         game.RunUntilScene(SceneCatalog.MainHall);
         Assert.Empty(game.Errors);
     }

@@ -109,7 +109,8 @@ public class FrontFlowTests
         game.RunUntil(talk.GetIsLoadingText, 1f);
         while (talk.GetIsLoadingText())
         {
-            var now = talk.talkBubble.Text;
+            var bubble = talk.talkBubble;
+            var now = bubble.Text[..Math.Min(bubble.VisibleLength, bubble.Text.Length)];
             Assert.StartsWith(shown, now);
             Assert.StartsWith(now, first);
             shown = now;

@@ -1,4 +1,5 @@
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes;
 using Kampus.Game.Services;
@@ -83,7 +84,7 @@ static class FrontPlayer
         game.RunSeconds(0.5f);
     }
 
-    /// <summary>From the hall into department <paramref name="department"/>'s classroom, played well by the scripted player until the session leaves the classroom.</summary>
+    /// <summary>From the hall into department <paramref name="department"/>'s classroom, played well by the scripted player to the results card and its class questions, then "Lanjut" after a second.</summary>
     public static void PlayClassroomFromHall(this GameHarness game, int department)
     {
         game.Tap("Dept" + department);
@@ -94,7 +95,12 @@ static class FrontPlayer
         game.Tap(FrontNames.StartClass);
         game.RunUntil(() => game.Engine.Find(FrontNames.StartClassroom)?.ActiveInHierarchy == true, 5f);
         game.Tap(FrontNames.StartClassroom);
-        var player = new ScriptedPlayer(game.Engine, game.Single<Zy_MinigameMasterV2>(), _ => PlayStyle.Well);
-        for (var frame = 0; frame < 12 * 60 * 60 && game.Scene() == SceneCatalog.Classroom; frame++) player.Tick(GameHarness.Frame);
+        var master = game.Single<Zy_MinigameMasterV2>();
+        var player = new ScriptedPlayer(game.Engine, master, _ => PlayStyle.Well);
+        var goOn = game.Object(ClassroomNames.NextButton);
+        // The scripted player answers the class questions over the results before going on.
+        for (var frame = 0; frame < 12 * 60 * 60 && (!goOn.ActiveInHierarchy || master.classQuiz is { IsOpen: true }); frame++) player.Tick(GameHarness.Frame);
+        game.RunSeconds(1f);
+        game.Tap(ClassroomNames.NextButton);
     }
 }

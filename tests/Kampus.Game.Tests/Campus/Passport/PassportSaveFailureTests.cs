@@ -9,7 +9,13 @@ public class PassportSaveFailureTests
 {
     sealed class RefusingPrinter(string folder) : IPagePrinter
     {
-        public string? PicturesFolder => folder;
+        public string? PagesFolder => folder;
+
+        public bool OpenFolder(string folder, out string? problem)
+        {
+            problem = null;
+            return true;
+        }
 
         public bool Print(Canvas page, string path, out string? problem)
         {

@@ -5,6 +5,7 @@ using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Alumni;
 using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Tests.Campus.Passport;
 
@@ -57,6 +58,25 @@ public class PassportTests
         Assert.Equal("Minatmu 2 dari 5; kamu belum meraih bintang di sini", PassportTexts.Reason(2, 0));
     }
 
+    /// <summary>Colouring some answers (the upper two used to be the primary blue) nudges the student towards them.</summary>
+    [Fact]
+    public void Every_step_of_the_interest_question_looks_alike_before_it_is_chosen()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Load(SceneCatalog.Passport);
+        game.RunSeconds(0.5f);
+        game.Tap(PassportNames.Change(0));
+        game.RunSeconds(0.4f);
+
+        var looks = Enumerable.Range(1, StoredValues.InterestSteps).Select(level =>
+        {
+            var step = game.Object(PassportNames.Step(level));
+            Assert.True(step.ActiveInHierarchy);
+            return (step.Get<Picture>()!.Sprite, step.Get<Picture>()!.Tint, step.Get<Button>()!.Caption()!.Color, step.FindChild("Words")!.Get<Label>()!.Color);
+        }).ToList();
+        Assert.All(looks, look => Assert.Equal(looks[0], look));
+    }
+
     [Fact]
     public void A_saved_passport_never_takes_the_name_of_a_file_already_there()
     {
@@ -73,7 +93,15 @@ public class PassportTests
     sealed class RecordingPrinter(string folder) : IPagePrinter
     {
         public readonly List<(string Path, string[] Texts)> Pages = [];
-        public string? PicturesFolder => folder;
+        public readonly List<string> Opened = [];
+        public string? PagesFolder => folder;
+
+        public bool OpenFolder(string folder, out string? problem)
+        {
+            Opened.Add(folder);
+            problem = null;
+            return true;
+        }
 
         public bool Print(Canvas page, string path, out string? problem)
         {
@@ -84,6 +112,41 @@ public class PassportTests
             problem = null;
             return true;
         }
+    }
+
+    /// <summary>
+    /// Printed on A4 (the page's 1240 pixels across 210 mm) every line is 9 pt or more once fitted,
+    /// and fits its room; the paper asks nobody to tap. Played and rated departments give the longest lines.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_printed_page_reads_at_arm_s_length_and_says_nothing_about_tapping(bool filled)
+    {
+        using var game = GameHarness.WithGameScenes();
+        if (filled)
+        {
+            game.Settings.SetInt(SettingsKeys.clearStatus, 3_213_321);
+            for (var d = 0; d < Departments.Count; d++)
+            {
+                game.Settings.SetInt(SettingsKeys.minatJurusan(d), 1 + d % 5);
+                game.Settings.SetInt(SettingsKeys.sesiJurusan(d), 10 + d);
+            }
+        }
+        game.Engine.Profiles.ChooseOrCreate("Bernadetta Kusumawardhani");
+        game.Load(SceneCatalog.Passport);
+        game.RunSeconds(0.5f);
+        var page = game.Object(PassportNames.Page).Get<Canvas>()!;
+        page.Object.SetActive(true);
+        page.Rect.RebuildNow();
+
+        var labels = new List<Label>();
+        page.Object.FindAllInChildren(labels);
+        Assert.True(labels.Count > 20);
+        var smallest = labels.Min(l => l.FittedFontSize) / Game.Scenes.Passport.PassportPage.PixelsPerPoint;
+        Assert.True(smallest >= 9f, $"smallest text {smallest:F1} pt");
+        Assert.All(labels, l => Assert.True(l.TextHeight <= l.Rect.LocalRect.Height + 1f, $"{l.Object.Name} overflows: {l.Text}"));
+        Assert.All(labels, l => Assert.DoesNotContain("ketuk", l.Text, StringComparison.OrdinalIgnoreCase));
     }
 
     [Theory]
@@ -120,6 +183,7 @@ public class PassportTests
         game.RunUntilScene(SceneCatalog.Passport);
         game.RunSeconds(0.5f);
         Assert.Equal(PassportTexts.Empty, game.Text(PassportNames.Best));
+        Assert.False(game.Object(PassportNames.OpenFolder).ActiveSelf);
 
         game.Tap(PassportNames.Change(0));
         game.RunSeconds(0.4f);
@@ -135,6 +199,8 @@ public class PassportTests
         Assert.Contains(texts, t => t.StartsWith("1. Teknik Industri"));
         Assert.Equal("Paspor tersimpan di " + path, game.Text(PassportNames.SavedPath));
         Assert.False(game.Object(PassportNames.Page).ActiveSelf);
+        game.Tap(PassportNames.OpenFolder);
+        Assert.Equal([pictures.Path], printer.Opened);
         game.Tap(PassportNames.Save);
         Assert.NotEqual(path, printer.Pages[1].Path);
         Assert.Empty(game.Errors);

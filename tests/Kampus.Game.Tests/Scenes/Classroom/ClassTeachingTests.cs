@@ -117,13 +117,15 @@ public class ClassTeachingTests
             Assert.Equal(choice, StoredValues.ClassAnswer(game.Settings, 5, k));
             Assert.StartsWith(k == 0 ? "Belum tepat" : "Benar!", Text(quiz, ClassroomNames.QuizExplanation));
             Assert.EndsWith(soal.penjelasan, Text(quiz, ClassroomNames.QuizExplanation));
-            // A first three-star clear moves on by itself, but only once the questions are done.
+            // A first three-star clear waits for the questions, and then for "Lanjut".
             game.RunSeconds(2f);
             Assert.Equal(0, master.sceneLoader.anim.GetInt("UIState"));
             game.Tap(quiz.FindDescendant(ClassroomNames.QuizNext)!);
         }
         Assert.False(quiz.ActiveSelf);
-        game.RunSeconds(0.5f);
+        game.RunSeconds(10f);
+        Assert.Equal(0, master.sceneLoader.anim.GetInt("UIState"));
+        game.Tap(ClassroomNames.NextButton);
         Assert.Equal(ClassroomState.ToPresentation, master.sceneLoader.anim.GetInt("UIState"));
         Assert.Equal(3, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus, 0))[5]);
         Assert.Empty(game.Errors);

@@ -6,6 +6,7 @@ using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
+using Kampus.Game.Tests.Campus.Front;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
@@ -241,7 +242,9 @@ public class ClassroomSceneTests
         game.Tap(ClassroomNames.ResumeButton);
         game.AnswerClassQuestions();
         game.RunSeconds(3.7f);
-        Assert.Equal(SceneCatalog.CareerPresentation, game.Engine.Scenes.Active.Name);
+        Assert.Equal(SceneCatalog.Classroom, game.Engine.Scenes.Active.Name);
+        game.Tap(ClassroomNames.NextButton);
+        game.RunUntilScene(SceneCatalog.CareerPresentation);
     }
 
     [Fact]
@@ -302,7 +305,7 @@ public class ClassroomSceneTests
         using var game = Classroom(2, clearStatus: 3_333_333);
         PerfectEnd(game);
 
-        game.Tap("NextButton");
+        game.Tap(ClassroomNames.NextButton);
         game.RunSeconds(0.7f);
 
         Assert.Equal(SceneCatalog.MainHall, game.Engine.Scenes.Active.Name);
@@ -325,17 +328,23 @@ public class ClassroomSceneTests
         Assert.False(game.Object(ClassroomNames.ResultPanel).ActiveSelf);
     }
 
+    /// <summary>The card is read at the student's pace: however long it stays, only the tap on "Lanjut" hands over to the careers.</summary>
     [Fact]
-    public void A_first_clear_shows_the_banner_and_moves_on_to_the_career_presentation_by_itself()
+    public void A_first_clear_shows_the_banner_over_a_results_card_that_stays_until_a_tap_then_hands_over_to_the_careers()
     {
         using var game = Classroom(5);
         PerfectEnd(game);
 
         Assert.True(game.Object(ClassroomNames.Obstruct).ActiveSelf);
         Assert.Equal(3, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus))[5]);
-        game.RunSeconds(1.7f);
+        game.RunSeconds(60f);
+        Assert.Equal(SceneCatalog.Classroom, game.Engine.Scenes.Active.Name);
+        Assert.True(game.Object(ClassroomNames.ResultPanel).ActiveInHierarchy);
+        Assert.True(game.Object(ClassroomNames.NextButton).ActiveInHierarchy);
 
-        Assert.Equal(SceneCatalog.CareerPresentation, game.Engine.Scenes.Active.Name);
+        game.Tap(ClassroomNames.NextButton);
+        game.RunUntilScene(SceneCatalog.CareerPresentation);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -78,7 +78,8 @@ public class ClassroomVerdictTests
         game.RunSeconds(SessionTransition.VerdictHold + 1.5f);
 
         Assert.True(game.Object(ClassroomNames.ResultPanel).ActiveSelf);
-        Assert.Equal("Kelas 1 belum lulus: 4 dari 6 tugas berhasil", game.Object(ClassroomNames.Reason).Get<Label>()!.Text);
+        Assert.Equal("Kelas 1 belum lulus: 4 dari 10 tugas berhasil; perlu 6", game.Object(ClassroomNames.Reason).Get<Label>()!.Text);
+        Assert.Equal("Bintang 1, 2, 3: 18, 23, 27 dari 30 tugas berhasil", game.Object(ClassroomNames.StarRule).Get<Label>()!.Text);
         Assert.Equal(SessionReport.Practise(ClickerHolder.Title), game.Object(ClassroomNames.Advice).Get<Label>()!.Text);
         Assert.False(game.Object(ClassroomNames.PauseButton).ActiveInHierarchy);
         Assert.False(game.Object(ClassroomNames.ClassPlate).ActiveInHierarchy);
