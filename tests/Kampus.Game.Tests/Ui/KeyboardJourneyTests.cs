@@ -2,6 +2,7 @@ using Kampus.Game.Campus.Front;
 using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Ending;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes.Legacy;
@@ -62,8 +63,14 @@ public class KeyboardJourneyTests
         game.Choose(FrontNames.StartClassroom, pad);
         game.RunUntilScene(SceneCatalog.Classroom);
         game.Tick();
-        var player = new ScriptedPlayer(game.Engine, game.Single<Zy_MinigameMasterV2>(), _ => PlayStyle.Well, hands: pad ? PlayHands.Pad : PlayHands.Keys);
-        for (var frame = 0; frame < 12 * 60 * 60 && game.Scene() == SceneCatalog.Classroom; frame++) player.Tick(GameHarness.Frame);
+        var master = game.Single<Zy_MinigameMasterV2>();
+        var player = new ScriptedPlayer(game.Engine, master, _ => PlayStyle.Well, hands: pad ? PlayHands.Pad : PlayHands.Keys);
+        var goOn = game.Object(ClassroomNames.NextButton);
+        for (var frame = 0; frame < 12 * 60 * 60 && (!goOn.ActiveInHierarchy || master.classQuiz is { IsOpen: true }); frame++) player.Tick(GameHarness.Frame);
+        game.RunSeconds(1f);
+        // The results' "Lanjut" has the focus once the class questions are answered.
+        Assert.Equal(ClassroomNames.NextButton, game.FocusName());
+        Press(game, pad);
         Assert.Equal(3, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus))[0]);
 
         game.RunUntilScene(SceneCatalog.CareerPresentation);
@@ -161,7 +168,13 @@ public class KeyboardJourneyTests
 
     sealed class NullPrinter(string folder) : IPagePrinter
     {
-        public string? PicturesFolder => folder;
+        public string? PagesFolder => folder;
+
+        public bool OpenFolder(string folder, out string? problem)
+        {
+            problem = null;
+            return true;
+        }
 
         public bool Print(Canvas page, string path, out string? problem)
         {
