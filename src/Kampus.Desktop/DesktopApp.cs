@@ -49,6 +49,7 @@ public static class DesktopApp
             completed = session.Loop.Run();
         }
         engine.Settings.SaveBeforeExit();
+        engine.Profiles.ReleaseLease();
         return completed ? ExitOk : ExitFailed;
     }
 

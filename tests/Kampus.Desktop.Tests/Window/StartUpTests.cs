@@ -1,5 +1,6 @@
 namespace Kampus.Desktop.Tests.Window;
 
+[Trait(Category, Window)]
 public class StartUpTests(VirtualScreen screen) : WindowTestBase(screen)
 {
     [SkippableFact]

@@ -7,6 +7,7 @@ public static class PlayersState
     public const int ToTitle = 1;
     /// <summary>Built again after a profile was deleted, so the list shows who is left.</summary>
     public const int Refresh = 2;
+    public const int ToClassOverview = 3;
 
     public const string NewPlayerOpen = "newPlayer";
     public const string DeleteOpen = "confirmDelete";
@@ -25,6 +26,9 @@ public static class PlayersNames
     public const string DeleteLayer = "DeleteLayer";
     public const string ConfirmDelete = "ConfirmDeleteButton";
     public const string CancelDelete = "CancelDeleteButton";
+    public const string ClassOverview = "ClassOverviewButton";
+    /// <summary>On a row of a player that another computer is playing as.</summary>
+    public const string InUse = "InUse";
 
     /// <summary>On a row whose name another player shares: when this one last played.</summary>
     public const string LastPlayed = "LastPlayed";
