@@ -65,4 +65,16 @@ public static class SettingsKeys
     const int ClassesPerDepartment = 3;
     static readonly string[] JawabanKelasKeys =
         [.. Enumerable.Range(0, Departments.Count * ClassesPerDepartment).Select(i => "jawabanKelas" + i / ClassesPerDepartment + "_" + i % ClassesPerDepartment)];
+
+    /// <summary>
+    /// Integer per round and department, "tahukahAwal0".."tahukahAwal6" (before the first hall visit)
+    /// and "tahukahAkhir0".."tahukahAkhir6" (again, from the passport): the choice 0..2 given to the
+    /// department's "Tahukah kamu?" question; a round's seven are written together when it is finished.
+    /// </summary>
+    public static string tahukah(KnowledgeRound round, int department) => (round == KnowledgeRound.Before ? TahukahAwalKeys : TahukahAkhirKeys)[department];
+    static readonly string[] TahukahAwalKeys = [.. Enumerable.Range(0, Departments.Count).Select(d => "tahukahAwal" + d)];
+    static readonly string[] TahukahAkhirKeys = [.. Enumerable.Range(0, Departments.Count).Select(d => "tahukahAkhir" + d)];
+
+    /// <summary>Integer flag: the first "Tahukah kamu?" round has been put to the player (answered or put off).</summary>
+    public const string tahukahDitawarkan = "tahukahDitawarkan";
 }

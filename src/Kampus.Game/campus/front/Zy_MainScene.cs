@@ -1,3 +1,4 @@
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Audio;
@@ -24,16 +25,28 @@ public sealed partial class Zy_MainScene : Component
     public SoundClip? chatMusic;
     public SoundClip? bgmMusic;
     public Button[] otherButtons = [];
+    /// <summary>"Tahukah kamu?", put to a new player before the receptionist greets them.</summary>
+    public KnowledgeQuiz? knowledgeQuiz;
 
     protected override void OnFirstFrame()
     {
         if (Settings.GetInt(SettingsKeys.hasSeenReceptionist, SettingsKeys.hasSeenReceptionistDefault) == 0)
         {
-            sceneLoader.SetAnimState("preIntro", true);
-            receptionistText.LoadFirstText();
-            Zy_SoundManager.soundManager?.SwitchMusic(chatMusic);
+            if (knowledgeQuiz != null && !KnowledgeAnswers.FirstRoundOffered(Settings))
+            {
+                knowledgeQuiz.Closed.Bind(StartReceptionist);
+                knowledgeQuiz.Open(KnowledgeRound.Before);
+            }
+            else StartReceptionist();
         }
         loadCompletion();
+    }
+
+    void StartReceptionist()
+    {
+        sceneLoader.SetAnimState("preIntro", true);
+        receptionistText.LoadFirstText();
+        Zy_SoundManager.soundManager?.SwitchMusic(chatMusic);
     }
 
     void loadCompletion()

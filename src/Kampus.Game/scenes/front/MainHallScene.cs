@@ -1,4 +1,5 @@
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
@@ -24,7 +25,7 @@ public static partial class MainHallScene
         var content = assets.Content;
         // The hall's music is asked for first, so the greeting's music, asked for after it, wins on a first visit.
         var frame = ScreenFrame.Open(e, "MainHall", pictures.HallBackdrop(), assets.Sounds.HallMusic, [assets.Sounds.Tap, assets.Sounds.PanelOpen],
-            a => a.Bool("preIntro").Bool("settingIsOn").Bool("badgeShow", true).Bool("isDescLoaded").Bool("voucherIsAvailable").Bool("deleteProgress"));
+            a => a.Bool("preIntro").Bool("settingIsOn").Bool("badgeShow", true).Bool("isDescLoaded").Bool("voucherIsAvailable").Bool("deleteProgress").Bool(KnowledgeQuiz.OpenParameter));
         var (canvas, screen, anim, loader) = (frame.Canvas, frame.Screen, frame.Anim, frame.Loader);
         var hall = screen.Add<Zy_MainScene>(h =>
         {
@@ -45,6 +46,7 @@ public static partial class MainHallScene
         var heads = HeadIntroductions(e, pictures, canvas, hall, content.AluJobList);
         var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => hall.SetSettingActive(false));
         var voucher = VoucherCard(e, pictures, settings.Layer, hall);
+        hall.knowledgeQuiz = KnowledgePanel.Build(e, pictures, canvas, anim, loader, content.Knowledge);
 
         hall.majorEmblem = cards.Emblems;
         hall.receptionistText = reception.Displayer;

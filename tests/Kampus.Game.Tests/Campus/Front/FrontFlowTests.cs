@@ -52,7 +52,7 @@ public class FrontFlowTests
         game.TalkThrough(speakers);
         Assert.Equal(["Kak Rani", "Siswi"], speakers.Distinct());
         game.RunUntilScene(SceneCatalog.MainHall);
-        game.RunSeconds(0.5f);
+        game.AnswerKnowledge();
 
         var hall = game.Controller();
         Assert.True(hall.GetBool("preIntro"));

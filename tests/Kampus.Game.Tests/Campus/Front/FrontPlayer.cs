@@ -1,4 +1,5 @@
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes;
@@ -79,8 +80,23 @@ static class FrontPlayer
         game.RunSeconds(1f);
         game.TalkThrough();
         game.RunUntilScene(SceneCatalog.MainHall);
-        game.RunSeconds(0.5f);
+        game.AnswerKnowledge();
         game.TalkThrough();
+        game.RunSeconds(0.5f);
+    }
+
+    /// <summary>On a first hall visit, "Tahukah kamu?" answered with the first choice each, then "Selesai"; the receptionist greets next.</summary>
+    public static void AnswerKnowledge(this GameHarness game)
+    {
+        var quiz = game.Single<KnowledgeQuiz>();
+        game.RunUntil(() => quiz.IsOpen, 5f);
+        game.RunSeconds(0.5f);
+        while (!quiz.Finished)
+        {
+            game.Tick();
+            game.Tap(KnowledgePanel.Choice(0));
+        }
+        game.Tap(KnowledgePanel.Done);
         game.RunSeconds(0.5f);
     }
 

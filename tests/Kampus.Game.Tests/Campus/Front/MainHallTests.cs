@@ -15,6 +15,8 @@ public class MainHallTests
         var game = GameHarness.WithGameScenes();
         game.Settings.SetInt(SettingsKeys.hasStarted, 1);
         if (seenReceptionist) game.Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
+        // These cases are about the greeting, which follows "Tahukah kamu?" on a first visit.
+        else game.Settings.SetInt(SettingsKeys.tahukahDitawarkan, 1);
         if (chosen) game.Settings.SetInt(SettingsKeys.hasChosenDept, 1);
         game.Settings.SetInt(SettingsKeys.clearStatus, clearStatus);
         game.OpenHall();
