@@ -49,6 +49,11 @@ public class KeyboardJourneyTests
         game.RunSeconds(1f);
         game.TalkThroughByKeys(pad);
         game.RunUntilScene(SceneCatalog.MainHall);
+        var knowledge = game.Single<KnowledgeQuiz>();
+        game.RunUntil(() => knowledge.IsOpen, 5f);
+        game.RunSeconds(0.5f);
+        while (!knowledge.Finished) game.Choose(KnowledgePanel.Choice(0), pad);
+        game.Choose(KnowledgePanel.Done, pad);
         game.RunSeconds(0.5f);
         game.TalkThroughByKeys(pad);
         game.RunSeconds(0.5f);
