@@ -9,6 +9,7 @@ using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Input;
 using Kampus.Platform.Storage;
+using Raylib_cs;
 
 namespace Kampus.Desktop;
 
@@ -32,6 +33,12 @@ public static class DesktopApp
         if (firstScene == null) return BadOptions(sceneError!);
         InputScript? script = null;
         if (options.ScriptPath != null && !TryLoadScript(options.ScriptPath, out script)) return ExitBadOptions;
+
+        // raylib's lines go to the log from its first call on (the font is rasterized by raylib too), and
+        // without a display nothing is started that could print before the one line that says so.
+        NativeLog.Route(logSink);
+        Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
+        DisplayCheck.Require();
 
         // Opening the window takes a while; the engine and the font are made meanwhile on another thread.
         var preparing = Task.Run(() => Prepare(options, dataFolder, logSink));

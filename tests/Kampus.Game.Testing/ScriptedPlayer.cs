@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kampus.Game.Minigames;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Input;
@@ -84,9 +85,9 @@ public sealed class ScriptedPlayer
         if (intro.ActiveSelf)
         {
             // The teacher's lines before a class's first minigame come first, read one by one.
-            var talk = intro.FindDescendant("TalkPanel");
+            var talk = intro.FindDescendant(ClassroomNames.TalkPanel);
             // By keys the focus is on the talk's "Lanjut", then on "Mulai": Enter or A is all it takes.
-            if (Hands == PlayHands.Pointer) Tap(talk is { ActiveSelf: true } ? talk.FindDescendant("TalkNext") : intro.FindDescendant("StartButton"), StartGap);
+            if (Hands == PlayHands.Pointer) Tap(talk is { ActiveSelf: true } ? talk.FindDescendant(ClassroomNames.TalkNext) : intro.FindDescendant(ClassroomNames.StartButton), StartGap);
             else Press(NavKey.Confirm, StartGap);
             return;
         }
@@ -125,12 +126,12 @@ public sealed class ScriptedPlayer
 
     void PlayClicker(Zy_Minigame_DistractClicker clicker, SceneObject game, bool well)
     {
-        if (clicker.isDistracting != well) Tap(game.FindChild("TapButton"), tapGap, NavKey.Space);
+        if (clicker.isDistracting != well) Tap(game.FindChild(ClassroomNames.TapButton), tapGap, NavKey.Space);
     }
 
     void PlaySpinner(Zy_SpinnerGameV2 spinner, SceneObject game, bool well)
     {
-        var push = game.FindChild("PushButton");
+        var push = game.FindChild(ClassroomNames.PushButton);
         var handleX = (spinner.targetBar.Value - 0.5f) * spinner.targetBar.Rect.SizeOffset.X;
         var targetX = spinner.spinTarget.Transform.LocalPosition.X;
         var pushing = !well || (handleX < targetX - 8f && spinner.speed < 40f);

@@ -32,6 +32,19 @@ public class StartUpTests(VirtualScreen screen) : WindowTestBase(screen)
     }
 
     [SkippableFact]
+    public void Raylibs_own_lines_go_to_the_log_file_not_the_console()
+    {
+        // The system font's tallest accented capitals make raylib warn while the atlas is made.
+        var data = NewFolder();
+        var run = RunGame(["--scene", "Title", "--frames", "10", "--fixed-step"], null, data);
+        AssertSucceeded(run);
+        Assert.DoesNotContain("WARNING:", run.Output + run.Errors);
+        Assert.DoesNotContain("INFO:", run.Output + run.Errors);
+        var log = File.ReadAllText(Directory.GetFiles(Path.Combine(data, "logs")).Single());
+        Assert.Contains("[detail] raylib: FONT: Character [0x", log);
+    }
+
+    [SkippableFact]
     public void With_a_sound_device_the_mix_is_streamed_to_it()
     {
         // ALSA's null device takes samples like a sound card and plays them nowhere.

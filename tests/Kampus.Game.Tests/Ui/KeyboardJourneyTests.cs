@@ -6,6 +6,7 @@ using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Ending;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes.Legacy;
+using Kampus.Game.Scenes.Passport;
 using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Game.Testing;
@@ -43,7 +44,7 @@ public class KeyboardJourneyTests
         game.RunUntilScene(SceneCatalog.Intro);
         game.RunSeconds(0.5f);
         game.Choose(FrontNames.OptionFemale, pad);
-        game.Choose("ConfirmChoice", pad);
+        game.Choose(FrontNames.ConfirmChoice, pad);
         game.RunSeconds(0.5f);
         game.Choose(FrontNames.YesButton, pad);
         game.RunSeconds(1f);
@@ -119,7 +120,7 @@ public class KeyboardJourneyTests
         game.Settings.SetInt(SettingsKeys.clearStatus, ClearStatus.AllCleared);
         game.Load(SceneCatalog.Title);
         game.RunSeconds(1f);
-        game.Choose("SettingsButton", pad);
+        game.Choose(FrontNames.SettingsButton, pad);
         game.RunSeconds(0.6f);
         game.Choose(FrontNames.SoundButton, pad);
         game.Choose(FrontNames.CloseSettings, pad);

@@ -44,7 +44,7 @@ public sealed partial class Zy_MainScene : Component
 
     void StartReceptionist()
     {
-        sceneLoader.SetAnimState("preIntro", true);
+        sceneLoader.SetAnimState(HallState.PreIntro, true);
         receptionistText.LoadFirstText();
         Zy_SoundManager.soundManager?.SwitchMusic(chatMusic);
     }
@@ -58,7 +58,7 @@ public sealed partial class Zy_MainScene : Component
             majorEmblem[d].Get<Zy_MajorEmblemDisplayManager>()!.SetDisplayType(ratings[d]);
             if (ratings[d] == ClearStatus.MaxRating) topRated++;
         }
-        if (topRated == ClearStatus.Digits) sceneLoader.SetAnimState("voucherIsAvailable", true);
+        if (topRated == ClearStatus.Digits) sceneLoader.SetAnimState(HallState.VoucherAvailable, true);
     }
 
     /// <summary>A first tap completes a line still typing; the next one ends the greeting for good.</summary>
@@ -69,18 +69,18 @@ public sealed partial class Zy_MainScene : Component
             textDisplayer.ShowCurrDialogFull();
             return;
         }
-        sceneLoader.SetAnimState("preIntro", false);
+        sceneLoader.SetAnimState(HallState.PreIntro, false);
         Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
         Zy_SoundManager.soundManager?.SwitchMusic(bgmMusic);
         foreach (var acceptor in receptionistInputAcceptor) acceptor.SetActive(false);
     }
 
-    public void SetSettingActive(bool newVal) => sceneLoader.SetAnimState("settingIsOn", newVal);
+    public void SetSettingActive(bool newVal) => sceneLoader.SetAnimState(HallState.SettingOpen, newVal);
 
     /// <summary>The voucher panel shares the settings panel's parameter.</summary>
-    public void SetVoucherActive(bool newVal) => sceneLoader.SetAnimState("settingIsOn", newVal);
+    public void SetVoucherActive(bool newVal) => sceneLoader.SetAnimState(HallState.SettingOpen, newVal);
 
-    public void SetEmblemVisibility(bool newVal) => sceneLoader.SetAnimState("badgeShow", newVal);
+    public void SetEmblemVisibility(bool newVal) => sceneLoader.SetAnimState(HallState.EmblemsShown, newVal);
 
     public void SetButtonAvailability(bool newVal)
     {

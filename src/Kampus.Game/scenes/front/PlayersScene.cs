@@ -96,8 +96,7 @@ public static class PlayersScene
     /// </summary>
     static ((Button Row, Button Delete), Picture Mark) Row(Engine e, PictureLibrary pictures, UiRect content, int index, PlayerProfile profile, SettingsStore store, string lastPlayed, bool inUse)
     {
-        var row = e.Button(PlayersNames.Row(index), content, Place.At(Anchor.TopLeft, 0, 0, 720, RowHeight), "", color: Rgba.White,
-            sprite: pictures.Panel(PanelStyle.Light, 720, (int)RowHeight));
+        var row = ScreenKit.CardButton(e, pictures, content, PlayersNames.Row(index), Place.At(Anchor.TopLeft, 0, 0, 720, RowHeight), null);
         var mark = e.Panel("Selected", row, Place.At(Anchor.Left, 10, 0, 12, RowHeight - 28), Rgba.Transparent);
         mark.BlocksPointer = false;
         ScreenKit.Decoration(e, row, "Student", Place.At(Anchor.Left, 34, 0, 80, 92), pictures.Student(StoredValues.Gender(store)));

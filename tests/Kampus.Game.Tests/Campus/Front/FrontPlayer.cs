@@ -74,7 +74,7 @@ static class FrontPlayer
         game.RunUntilScene(SceneCatalog.Intro);
         game.RunSeconds(0.5f);
         game.Tap(option);
-        game.Tap("ConfirmChoice");
+        game.Tap(FrontNames.ConfirmChoice);
         game.RunSeconds(0.5f);
         game.Tap(FrontNames.YesButton);
         game.RunSeconds(1f);
@@ -103,7 +103,7 @@ static class FrontPlayer
     /// <summary>From the hall into department <paramref name="department"/>'s classroom, played well by the scripted player to the results card and its class questions, then "Lanjut" after a second.</summary>
     public static void PlayClassroomFromHall(this GameHarness game, int department)
     {
-        game.Tap("Dept" + department);
+        game.Tap(FrontNames.Department(department));
         game.RunSeconds(0.5f);
         game.Tap(FrontNames.EnterDept);
         game.RunUntilScene(SceneCatalog.DeptLanding);
