@@ -65,4 +65,15 @@ public static class SettingsKeys
     const int ClassesPerDepartment = 3;
     static readonly string[] JawabanKelasKeys =
         [.. Enumerable.Range(0, Departments.Count * ClassesPerDepartment).Select(i => "jawabanKelas" + i / ClassesPerDepartment + "_" + i % ClassesPerDepartment)];
+
+    /// <summary>Integer flag: the player's classroom runs "Sesi Kelas", the lesson-sized session; absent = full sessions.</summary>
+    public const string sesiKelas = "sesiKelas";
+    public const int sesiKelasDefault = 0;
+
+    /// <summary>
+    /// Integer, seven decimal digits as "clearStatus": digit 10^i is department i's best star rating in
+    /// "Sesi Kelas". Kept apart so that "clearStatus" always means full sessions; absent = 0.
+    /// </summary>
+    public const string bintangSesiKelas = "bintangSesiKelas";
+    public const int bintangSesiKelasDefault = 0;
 }

@@ -29,11 +29,17 @@ internal static class FrontNames
     public const string OptionMale = "OptionMale";
     public const string PassportButton = "PassportButton";
     public const string PlayerName = "PlayerName";
+    public const string PlayerOptions = "PlayerOptions";
     public const string Problem = "Problem";
+    public const string QuitLayer = "QuitLayer";
+    public const string QuitNo = "QuitNo";
+    public const string QuitYes = "QuitYes";
+    public const string ShortSessionButton = "ShortSessionButton";
     public const string SeeVoucher = "SeeVoucher";
     public const string SoundButton = "SoundButton";
     public const string StartClass = "StartClass";
     public const string StartClassroom = "StartClassroom";
+    public const string SwitchPlayer = "SwitchPlayer";
     public const string TapArea = "TapArea";
     public const string Trivia = "Trivia";
     public const string Version = "Version";
