@@ -8,7 +8,8 @@ namespace Kampus.Game.Session;
 /// "Sesi Kelas" explains each kind of minigame once: the first time a holder is drawn in the session
 /// its how-to card waits for "Mulai" as in a full session; afterwards "Siap?" shows for a second and
 /// the minigame starts by itself. A class's first minigame keeps its card, which carries the
-/// teacher's talk. The second counts game time, so the pause holds it.
+/// teacher's talk. The sign waits for the curtain to open, and its second counts game time, so
+/// the pause holds it.
 /// </summary>
 public sealed class ReadyCue : Component
 {
@@ -18,11 +19,14 @@ public sealed class ReadyCue : Component
     public Zy_MinigameMasterV2 master = null!;
     /// <summary>The "Siap?" sign, hidden while no cue runs.</summary>
     public SceneObject sign = null!;
+    /// <summary>Seconds from the draw, made while the curtain is closed, until it has opened again.</summary>
+    public float curtainOpening;
 
     // One entry per kind of minigame: the pool holds three, so the list never grows past its capacity.
     readonly List<SceneObject> explained = new(4);
 
-    public bool IsShowing => sign.ActiveSelf;
+    /// <summary>The drawn minigame starts after the cue rather than from its card.</summary>
+    public bool IsRunning { get; private set; }
 
     protected override void OnCreate() => sign.SetActive(false);
 
@@ -34,14 +38,17 @@ public sealed class ReadyCue : Component
         if (firstTime || LessonOf.IsClassStart(master)) return;
         var intro = holder.GetChild(0);
         intro.SetActive(false);
-        sign.SetActive(true);
+        IsRunning = true;
         StartRoutine(StartAfterCue(intro.Get<Zy_PretextFunction>()!));
     }
 
     IEnumerator StartAfterCue(Zy_PretextFunction start)
     {
+        yield return Wait.Seconds(curtainOpening);
+        sign.SetActive(true);
         yield return Wait.Seconds(ReadySeconds);
         sign.SetActive(false);
+        IsRunning = false;
         start.ActivateGame();
     }
 }

@@ -14,6 +14,6 @@ internal static class ReadySign
         var sign = e.Group(ClassroomNames.ReadySign, root, Place.Center(420, 180));
         ScreenKit.Plate(e, pictures, sign, PanelStyle.Light);
         ScreenKit.Text(e, sign, "Text", Place.Fill, "Siap?", 72f);
-        return host.Add<ReadyCue>(c => (c.master, c.sign) = (master, sign.Object));
+        return host.Add<ReadyCue>(c => (c.master, c.sign, c.curtainOpening) = (master, sign.Object, SessionTransition.OpensAfterSwitch));
     }
 }
