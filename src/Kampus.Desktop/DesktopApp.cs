@@ -9,6 +9,7 @@ using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Input;
 using Kampus.Platform.Storage;
+using Raylib_cs;
 
 namespace Kampus.Desktop;
 
@@ -33,6 +34,12 @@ public static class DesktopApp
         InputScript? script = null;
         if (options.ScriptPath != null && !TryLoadScript(options.ScriptPath, out script)) return ExitBadOptions;
 
+        // raylib's lines go to the log from its first call on (the font is rasterized by raylib too), and
+        // without a display nothing is started that could print before the one line that says so.
+        NativeLog.Route(logSink);
+        Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
+        DisplayCheck.Require();
+
         // Opening the window takes a while; the engine and the font are made meanwhile on another thread.
         var preparing = Task.Run(() => Prepare(options, dataFolder, logSink));
         var icon = Task.Run(() => AppIconImage.Render(GameWindow.IconSize));
@@ -49,6 +56,7 @@ public static class DesktopApp
             completed = session.Loop.Run();
         }
         engine.Settings.SaveBeforeExit();
+        engine.Profiles.ReleaseLease();
         return completed ? ExitOk : ExitFailed;
     }
 

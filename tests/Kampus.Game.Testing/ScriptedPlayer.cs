@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kampus.Game.Minigames;
+using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
@@ -70,8 +71,8 @@ public sealed class ScriptedPlayer
         if (intro.ActiveSelf)
         {
             // The teacher's lines before a class's first minigame come first, read one by one.
-            var talk = intro.FindDescendant("TalkPanel");
-            Tap(talk is { ActiveSelf: true } ? talk.FindDescendant("TalkNext") : intro.FindDescendant("StartButton"), StartGap);
+            var talk = intro.FindDescendant(ClassroomNames.TalkPanel);
+            Tap(talk is { ActiveSelf: true } ? talk.FindDescendant(ClassroomNames.TalkNext) : intro.FindDescendant(ClassroomNames.StartButton), StartGap);
             return;
         }
         if (!game.ActiveInHierarchy || engine.Clock.TimeScale == 0f) return;
@@ -107,12 +108,12 @@ public sealed class ScriptedPlayer
 
     void PlayClicker(Zy_Minigame_DistractClicker clicker, SceneObject game, bool well)
     {
-        if (clicker.isDistracting != well) Tap(game.FindChild("TapButton"), tapGap);
+        if (clicker.isDistracting != well) Tap(game.FindChild(ClassroomNames.TapButton), tapGap);
     }
 
     void PlaySpinner(Zy_SpinnerGameV2 spinner, SceneObject game, bool well)
     {
-        var push = game.FindChild("PushButton");
+        var push = game.FindChild(ClassroomNames.PushButton);
         if (!well)
         {
             Tap(push, SpinnerTapGap);

@@ -48,6 +48,7 @@ public sealed class GameHarness : IDisposable
     public Engine Restart()
     {
         Engine.Settings.SaveBeforeExit();
+        Engine.Profiles.ReleaseLease();
         var player = Engine.Profiles.Current?.Id;
         ResetStatics();
         Engine = NewEngine();
@@ -139,6 +140,7 @@ public sealed class GameHarness : IDisposable
 
     public void Dispose()
     {
+        Engine.Profiles.ReleaseLease();
         ResetStatics();
         folder.Dispose();
     }

@@ -17,6 +17,24 @@ internal static class TestEngine
     public static void RunSeconds(this Engine engine, float seconds, float delta = Frame) =>
         engine.Run((int)MathF.Round(seconds / delta), delta);
 
+    /// <summary>
+    /// Ticks until <paramref name="done"/> holds, giving worker threads a moment between ticks: for
+    /// work made in the background, which takes as long as the machine is loaded. The patience is
+    /// only a hang guard.
+    /// </summary>
+    public static void TickUntil(this Engine engine, Func<bool> done, float delta = Frame)
+    {
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!done())
+        {
+            Assert.True(patience.Elapsed < HangGuard, $"still waiting after {HangGuard.TotalMinutes} minutes");
+            engine.Tick(delta);
+            Thread.Sleep(1);
+        }
+    }
+
+    static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(2);
+
     /// <summary>Registers a one-scene world built by <paramref name="build"/> and loads it.</summary>
     public static Engine WithScene(Action<Engine> build, string name = "Test")
     {

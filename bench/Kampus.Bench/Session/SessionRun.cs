@@ -51,7 +51,7 @@ public sealed class SessionRun
 
     int Minigames => master.passingGradeTable.GetPassingTresh()[^1];
 
-    public bool Ended => master.sceneLoader.anim.GetBool("endGamePanel") && master.level == Minigames;
+    public bool Ended => master.sceneLoader.anim.GetBool(ClassroomState.EndGamePanel) && master.level == Minigames;
 
     /// <summary>Plays one frame.</summary>
     public void Tick() => player.Tick(Frame);

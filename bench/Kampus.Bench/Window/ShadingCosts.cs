@@ -99,7 +99,7 @@ public static class ShadingCosts
         Frames(settleFrames);
         Row("Classroom, pause");
         master.pauseManager.SetPauseStatus(false);
-        Until(() => master.sceneLoader.anim.GetBool("endGamePanel"));
+        Until(() => master.sceneLoader.anim.GetBool(ClassroomState.EndGamePanel));
         Frames(settleFrames);
         Row("Classroom, results");
         return 0;

@@ -18,11 +18,11 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Opens the window; <paramref name="icon"/> gives its icon (<see cref="AppIconImage"/> pixels, drawn off
-    /// the main thread). Throws <see cref="NoDesktopException"/> where there is no display or OpenGL 3.3.
+    /// the main thread). Throws <see cref="NoDesktopException"/> where the window cannot be made or offers
+    /// less than OpenGL 3.3; the program checks the display first (<see cref="DisplayCheck"/>).
     /// </summary>
     public static GameWindow Open(int width, int height, bool vsync = true, Task<byte[]>? icon = null)
     {
-        DisplayCheck.Require();
         Raylib.SetTraceLogLevel(TraceLevel);
         var flags = ConfigFlags.ResizableWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;

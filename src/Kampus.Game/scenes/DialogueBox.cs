@@ -16,6 +16,8 @@ namespace Kampus.Game.Scenes;
 internal static class DialogueBox
 {
     public const string ContinueButton = "ContinueButton";
+    public const string PrevButton = "PrevButton";
+    public const string NextButton = "NextButton";
     public const string Box = "DialogueBox";
     public const string SpeakerName = "SpeakerName";
     public const string SpeakerTab = "SpeakerTab";
@@ -32,8 +34,8 @@ internal static class DialogueBox
         var text = e.Label("Line", box, Place.At(Anchor.TopLeft, 44, 70, Width - 300, 112), "", ScreenKit.BodySize, ScreenKit.Ink,
             HorizontalAlign.Left, VerticalAlign.Top);
         text.LineSpacing = 1.15f;
-        var prev = ScreenKit.IconButton(e, pictures, box, "PrevButton", Place.At(Anchor.BottomRight, -176, -40, 72, 72), Icon.ArrowLeft, null);
-        var next = ScreenKit.IconButton(e, pictures, box, "NextButton", Place.At(Anchor.BottomRight, -84, -40, 72, 72), Icon.ArrowRight, null);
+        var prev = ScreenKit.IconButton(e, pictures, box, PrevButton, Place.At(Anchor.BottomRight, -176, -40, 72, 72), Icon.ArrowLeft, null);
+        var next = ScreenKit.IconButton(e, pictures, box, NextButton, Place.At(Anchor.BottomRight, -84, -40, 72, 72), Icon.ArrowRight, null);
         var cont = ScreenKit.Button(e, pictures, box, ContinueButton, Place.At(Anchor.BottomRight, -76, -34, 200, 80), continueCaption, ButtonStyle.Accent, null);
         foreach (var button in new[] { prev.Object, next.Object, cont.Object }) button.SetActive(false);
 

@@ -13,10 +13,12 @@ namespace Kampus.Game.Scenes;
 /// <summary>
 /// The player's student as the screens show it: both genders with their poses and department kits,
 /// the stored gender shown and the chosen department's kit worn. Each gender's controller takes the
-/// int "poseID": 0 standing, 1 happy, 2 talking, 3 a happy hop.
+/// pose of <see cref="PoseState"/>: standing, happy, talking or a happy hop.
 /// </summary>
 internal static class PlayerCharacter
 {
+    public const string MaleLook = "Male";
+    public const string FemaleLook = "Female";
     static readonly AvatarPose[] Poses = [AvatarPose.Neutral, AvatarPose.Happy, AvatarPose.Talking];
     // Kits held in the hand that the happy and talking poses raise: worn only while standing.
     static readonly int[] RaisedHandKits = [4, 5];
@@ -31,7 +33,7 @@ internal static class PlayerCharacter
         for (var g = 0; g < 2; g++)
         {
             var gender = g + 1;
-            var look = e.Group(gender == StoredValues.Male ? "Male" : "Female", player, Place.Fill).Object;
+            var look = e.Group(gender == StoredValues.Male ? MaleLook : FemaleLook, player, Place.Fill).Object;
             var poses = new SceneObject[Poses.Length];
             for (var p = 0; p < Poses.Length; p++)
             {
@@ -47,7 +49,7 @@ internal static class PlayerCharacter
                 kits[g][d] = kit.Object;
             }
             looks[g] = look;
-            controllers[g] = look.Add<AnimationController>(a => a.Int("poseID"));
+            controllers[g] = look.Add<AnimationController>(a => a.Int(PoseState.Parameter));
             AuthorPoses(controllers[g]);
         }
         player.Add<Zy_CharaAppearanceManager>(m => m.charaAvatarObject = looks);
@@ -79,9 +81,9 @@ internal static class PlayerCharacter
             .State("Happy", Only("Happy", AvatarPose.Happy))
             .State("Talking", Only("Talking", AvatarPose.Talking))
             .State("Hop", hop)
-            .FromAny().When("poseID", Is.Equal(0)).GoTo("Standing")
-            .FromAny().When("poseID", Is.Equal(1)).GoTo("Happy")
-            .FromAny().When("poseID", Is.Equal(2)).GoTo("Talking")
-            .FromAny().When("poseID", Is.Equal(3)).GoTo("Hop");
+            .FromAny().When(PoseState.Parameter, Is.Equal(PoseState.Standing)).GoTo("Standing")
+            .FromAny().When(PoseState.Parameter, Is.Equal(PoseState.Happy)).GoTo("Happy")
+            .FromAny().When(PoseState.Parameter, Is.Equal(PoseState.Talking)).GoTo("Talking")
+            .FromAny().When(PoseState.Parameter, Is.Equal(PoseState.Hop)).GoTo("Hop");
     }
 }

@@ -1,4 +1,5 @@
 using Kampus.Game.Scenes.Alumni;
+using Kampus.Game.Scenes.ClassView;
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Ending;
 using Kampus.Game.Scenes.Front;
@@ -27,10 +28,11 @@ public static class SceneCatalog
     public const string Legacy = "Legacy";
     public const string Players = "Players";
     public const string Passport = "Passport";
+    public const string ClassOverview = "ClassOverview";
 
     /// <summary>The names <see cref="Register(Engine, GameAssets, bool)"/> registers, in its order, for checking a name before any engine exists.</summary>
     public static readonly IReadOnlyList<string> Names =
-        [Splash, Title, Intro, MainHall, DeptLanding, Classroom, CareerPresentation, AluJobList, AluJobSolo, Ending, Congrats, Badges, Voucher, Legacy, Players, Passport];
+        [Splash, Title, Intro, MainHall, DeptLanding, Classroom, CareerPresentation, AluJobList, AluJobSolo, Ending, Congrats, Badges, Voucher, Legacy, Players, Passport, ClassOverview];
 
     /// <param name="developerControls">Adds the developers' shortcuts (the classroom's end-session button) and the classic mode's developer scripts, which players never see.</param>
     public static void Register(Engine engine, bool developerControls = false) => Register(engine, new GameAssets(), developerControls);
@@ -60,5 +62,6 @@ public static class SceneCatalog
         Add(Legacy, e => LegacyScene.Build(e, assets, developerControls));
         Add(Players, e => PlayersScene.Build(e, assets));
         Add(Passport, e => PassportScene.Build(e, assets));
+        Add(ClassOverview, e => ClassOverviewScene.Build(e, assets));
     }
 }

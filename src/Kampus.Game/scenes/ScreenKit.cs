@@ -71,6 +71,16 @@ internal static class ScreenKit
         e.Picture(name, parent, place, pictures.Panel(style, (int)place.Size.X, (int)place.Size.Y));
 
     /// <summary>
+    /// A light card that is one button as a whole (a department, a player, a list entry): its panel
+    /// is drawn at the place's size, or at <paramref name="pictureSize"/> where the place stretches.
+    /// </summary>
+    public static Button CardButton(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place, Action? onClick, Vector2? pictureSize = null)
+    {
+        var size = pictureSize ?? place.Size;
+        return e.Button(name, parent, place, "", onClick, Rgba.White, pictures.Panel(PanelStyle.Light, (int)size.X, (int)size.Y));
+    }
+
+    /// <summary>
     /// The rounded panel under <paramref name="box"/>, as its first child: drawn at the box's size
     /// plus the panel's shadow margin, so the plate's outline lies on the box's edges.
     /// </summary>
@@ -117,12 +127,23 @@ internal static class ScreenKit
     public static Button IconButton(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place, Icon icon, Action? onClick) =>
         e.Button(name, parent, place, "", onClick, Rgba.White, pictures.IconButton(icon));
 
-    /// <summary>A group that fades as one, shown or hidden by a screen's controller.</summary>
+    /// <summary>A group that fades as one, shown or hidden by a screen's controller. Its fade group blocks the pointer.</summary>
     public static FadeGroup Layer(Engine e, UiParent parent, string name, bool shown = true)
     {
         var group = e.Fade(name, parent, Place.Fill, shown ? 1f : 0f);
         group.Object.SetActive(shown);
         return group;
+    }
+
+    /// <summary>
+    /// A <see cref="Layer"/> without the fade group: its widgets take taps as they would bare, as the
+    /// classic mode's panels, which its components switch on and off, always have.
+    /// </summary>
+    public static UiRect BareLayer(Engine e, UiParent parent, string name, bool shown = true)
+    {
+        var layer = e.Group(name, parent, Place.Fill);
+        layer.Object.SetActive(shown);
+        return layer;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Kampus.Game.Session;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 
@@ -20,7 +21,7 @@ public sealed class Zy_PauseManager : Component
 
     public void SetPauseStatus(bool pauseStat)
     {
-        anim.SetBool("isPaused", pauseStat);
+        anim.SetBool(PauseState.IsPaused, pauseStat);
         playerPaused = pauseStat;
         Clock.TimeScale = pauseStat ? 0f : sceneTimeScale;
     }

@@ -8,11 +8,11 @@ namespace Kampus.Game.Services;
 public sealed class Zy_TalkSyncro : Component
 {
     public Zy_TextDisplayer textDisplayer = null!;
-    /// <summary>[0] the male character's controller, [1] the female one's; each has the int "poseID".</summary>
+    /// <summary>[0] the male character's controller, [1] the female one's; each has the int <see cref="PoseState.Parameter"/>.</summary>
     public AnimationController[] animList = [];
     public AnimationController? usedAnim;
 
     protected override void OnFirstFrame() => usedAnim = animList[StoredValues.GenderIndex(Settings)];
 
-    protected override void OnFrame() => usedAnim?.SetInt("poseID", textDisplayer.GetCurrPoseID());
+    protected override void OnFrame() => usedAnim?.SetInt(PoseState.Parameter, textDisplayer.GetCurrPoseID());
 }

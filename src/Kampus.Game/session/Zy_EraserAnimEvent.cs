@@ -8,5 +8,5 @@ public sealed class Zy_EraserAnimEvent : Component
 {
     public AnimationController eraserAnim = null!;
 
-    public void ResetEraser() => eraserAnim.SetBool("isThrown", false);
+    public void ResetEraser() => eraserAnim.SetBool(ModelMotion.IsThrown, false);
 }

@@ -19,5 +19,5 @@ public sealed class Zy_MainWalkSync : Component
 
     protected override void OnFirstFrame() => genderID = StoredValues.GenderIndex(Settings);
 
-    protected override void OnFrame() => animatorList[genderID].SetBool("isWalking", isWalking);
+    protected override void OnFrame() => animatorList[genderID].SetBool(ModelMotion.IsWalking, isWalking);
 }

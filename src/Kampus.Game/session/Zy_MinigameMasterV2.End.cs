@@ -49,7 +49,7 @@ public sealed partial class Zy_MinigameMasterV2
     {
         SetTimeScale(1f);
         SwitchBG(0);
-        loaderAnim.SetAnimState("endGamePanel", true);
+        loaderAnim.SetAnimState(ClassroomState.EndGamePanel, true);
         var total = SessionTotal();
         Zy_TempPlayerProgress.skorSesi = total;
         uiTotalScore.Text = NumberText.Of(total * 10);
@@ -59,11 +59,11 @@ public sealed partial class Zy_MinigameMasterV2
         if (stars >= 3 && !hasClearedBefore && !shortSession)
         {
             // The banner joins the card, which stays until the student goes on: then the careers follow.
-            sceneLoader.SetAnimState("obstruct", true);
+            sceneLoader.SetAnimState(ClassroomState.Obstruct, true);
             resultScreen.handsOverToPresentation = true;
             Log.Info("yay");
         }
-        levelMover.SetBool("charaIsWalking", false);
+        levelMover.SetBool(ClassWalk.IsWalking, false);
     }
 
     /// <summary>Ends the session as a perfect one. Bound only to the developer's end button, which players never see.</summary>

@@ -41,14 +41,14 @@ public sealed partial class Zy_MinigameMasterV2
         if (level < thresholds[^1])
         {
             SetScore(0);
-            levelMover.SetBool("charaIsWalking", true);
+            levelMover.SetBool(ClassWalk.IsWalking, true);
         }
         else
         {
             EndGame();
             transitionManager.TriggerTransition(CurtainMove.ToEnd);
         }
-        levelMover.SetInt("currLevel", passingGradeTable.GetCurrentIndex(level));
+        levelMover.SetInt(ClassWalk.Level, passingGradeTable.GetCurrentIndex(level));
         obstructor.SetActive(true);
     }
 

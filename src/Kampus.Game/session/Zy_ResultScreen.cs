@@ -16,7 +16,7 @@ namespace Kampus.Game.Session;
 public sealed class Zy_ResultScreen : Component
 {
     public Zy_SceneLoaderAnim sceneLoader = null!;
-    /// <summary>One controller per star, in reveal order, each with the bool "isAttained"; each star carries a sound source.</summary>
+    /// <summary>One controller per star, in reveal order, each with the bool <see cref="ResultsState.IsAttained"/>; each star carries a sound source.</summary>
     public AnimationController[] stars = [];
     /// <summary>Given to the last star revealed, whose own animation plays it.</summary>
     public SoundClip? victoryClip;
@@ -35,7 +35,7 @@ public sealed class Zy_ResultScreen : Component
         yield return firstStarDelay;
         for (var i = 0; i < starCount; i++)
         {
-            stars[i].SetBool("isAttained", true);
+            stars[i].SetBool(ResultsState.IsAttained, true);
             yield return starInterval;
         }
     }

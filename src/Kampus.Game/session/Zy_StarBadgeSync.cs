@@ -8,5 +8,5 @@ public sealed class Zy_StarBadgeSync : Component
 {
     public AnimationController badge = null!;
 
-    public void AddBadgesEarned() => badge.SetInt("starNum", badge.GetInt("starNum") + 1);
+    public void AddBadgesEarned() => badge.SetInt(ResultsState.StarCount, badge.GetInt(ResultsState.StarCount) + 1);
 }

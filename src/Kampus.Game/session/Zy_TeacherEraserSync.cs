@@ -10,8 +10,8 @@ public sealed class Zy_TeacherEraserSync : Component
     public AnimationController eraserAnim = null!;
 
     protected override void OnFrame() =>
-        eraserAnim.SetBool("isThrown", sourceAnim.GetInt(Zy_ActiveModelController.AvatarStateID) == 0);
+        eraserAnim.SetBool(ModelMotion.IsThrown, sourceAnim.GetInt(Zy_ActiveModelController.AvatarStateID) == 0);
 
     /// <summary>Run by an event of the teacher's throwing animation.</summary>
-    public void ThrowEraserStart() => eraserAnim.SetBool("isThrown", true);
+    public void ThrowEraserStart() => eraserAnim.SetBool(ModelMotion.IsThrown, true);
 }

@@ -5,7 +5,7 @@ namespace Kampus.Game.Session;
 
 /// <summary>
 /// Go-between for the authored transition animation: the session asks for a mode through
-/// "isTransitionID" and the animation calls back here once the screen is covered.
+/// <see cref="CurtainMove.Parameter"/> and the animation calls back here once the screen is covered.
 /// </summary>
 public sealed class Zy_TransitionManager : Component
 {
@@ -13,13 +13,13 @@ public sealed class Zy_TransitionManager : Component
     public Zy_MinigameMasterV2 miniMaster = null!;
     public SceneObject? module;
 
-    public void TriggerTransition(int transitionMode) => anim.SetInt("isTransitionID", transitionMode);
+    public void TriggerTransition(int transitionMode) => anim.SetInt(CurtainMove.Parameter, transitionMode);
 
     public void StartMinigame()
     {
         module!.SetActive(true);
         module.Parent!.GetChild(0).SetActive(false);
-        anim.SetInt("isTransitionID", CurtainMove.None);
+        anim.SetInt(CurtainMove.Parameter, CurtainMove.None);
         miniMaster.SwitchBG(1);
     }
 
@@ -27,15 +27,15 @@ public sealed class Zy_TransitionManager : Component
 
     public void EndGameSession() => miniMaster.EndSession();
 
-    public void ScreenIsClosed() => anim.SetInt("isTransitionID", CurtainMove.None);
+    public void ScreenIsClosed() => anim.SetInt(CurtainMove.Parameter, CurtainMove.None);
 
     public void AssignMinigame(SceneObject go) => module = go;
 
     public void StopCharaWalk()
     {
-        anim.SetBool("charaIsWalking", false);
+        anim.SetBool(ClassWalk.IsWalking, false);
         Log.Info("Chara stop walking called");
     }
 
-    public void StartCharaWalk() => anim.SetBool("charaIsWalking", true);
+    public void StartCharaWalk() => anim.SetBool(ClassWalk.IsWalking, true);
 }

@@ -51,6 +51,11 @@ sealed class ClassesFile
     public ClassLesson[] Kelas { get; init; } = [];
 }
 
+sealed class KnowledgeFile
+{
+    public KnowledgeQuestion[] Soal { get; init; } = [];
+}
+
 sealed class PresentationFile
 {
     public List<PresentationRecord> Talks { get; init; } = [];
@@ -77,5 +82,6 @@ sealed class PresentationRecord
 [JsonSerializable(typeof(BadgesFile))]
 [JsonSerializable(typeof(PresentationFile))]
 [JsonSerializable(typeof(ClassesFile))]
+[JsonSerializable(typeof(KnowledgeFile))]
 [JsonSerializable(typeof(LegacyContent))]
 sealed partial class ContentJsonContext : JsonSerializerContext;

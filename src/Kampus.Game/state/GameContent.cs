@@ -16,6 +16,8 @@ public sealed class GameContent
     public required DeptClass[] DeptClassList { get; init; }
     /// <summary>What each class teaches, by department index and class index.</summary>
     public required ClassLesson[][] Lessons { get; init; }
+    /// <summary>"Tahukah kamu?": one question per department, in the departments' order.</summary>
+    public required KnowledgeQuestion[] Knowledge { get; init; }
     public required DialogueTalks Talks { get; init; }
     /// <summary>Each department's badge texts, by department index.</summary>
     public required DepartmentBadges[] Badges { get; init; }
@@ -53,6 +55,7 @@ public sealed class GameContent
             DepartmentTrivia = Read("trivia.json", ContentJsonContext.Default.TriviaFile).DepartmentTrivia,
             DeptClassList = classes,
             Lessons = ClassLessons.Of(Read("classes.json", ContentJsonContext.Default.ClassesFile).Kelas, classes),
+            Knowledge = KnowledgeQuestions.Of(Read("knowledge.json", ContentJsonContext.Default.KnowledgeFile).Soal, [.. classes.Select(c => c.deptName)]),
             Talks = Read("dialogue.json", ContentJsonContext.Default.DialogueFile).Talks,
             PassportFacts = departments.DeptList.Select(r => new PassportFacts { subjects = r.MapelPendukung, openDayQuestions = r.PertanyaanOpenDay }).ToArray(),
             Badges = BadgesOf(Read("badges.json", ContentJsonContext.Default.BadgesFile).DepartmentBadges),

@@ -76,4 +76,16 @@ public static class SettingsKeys
     /// </summary>
     public const string bintangSesiKelas = "bintangSesiKelas";
     public const int bintangSesiKelasDefault = 0;
+
+    /// <summary>
+    /// Integer per round and department, "tahukahAwal0".."tahukahAwal6" (before the first hall visit)
+    /// and "tahukahAkhir0".."tahukahAkhir6" (again, from the passport): the choice 0..2 given to the
+    /// department's "Tahukah kamu?" question; a round's seven are written together when it is finished.
+    /// </summary>
+    public static string tahukah(KnowledgeRound round, int department) => (round == KnowledgeRound.Before ? TahukahAwalKeys : TahukahAkhirKeys)[department];
+    static readonly string[] TahukahAwalKeys = [.. Enumerable.Range(0, Departments.Count).Select(d => "tahukahAwal" + d)];
+    static readonly string[] TahukahAkhirKeys = [.. Enumerable.Range(0, Departments.Count).Select(d => "tahukahAkhir" + d)];
+
+    /// <summary>Integer flag: the first "Tahukah kamu?" round has been put to the player (answered or put off).</summary>
+    public const string tahukahDitawarkan = "tahukahDitawarkan";
 }

@@ -17,6 +17,7 @@ public sealed partial class PlayerProfiles
         {
             RemoveLeftovers(InfoPath(id));
             RemoveLeftovers(StorePath(id));
+            RemoveLeftovers(LeasePath(id));
         }
         if (File.Exists(listPath))
         {
@@ -43,23 +44,28 @@ public sealed partial class PlayerProfiles
         if (removed > 0) log.Info($"Profiles: removed {removed} unfinished temp file(s) of {Path.GetFileName(path)}");
     }
 
-    /// <summary>A listed player whose name file is damaged keeps the list's name, and the name file is written again from it.</summary>
+    /// <summary>
+    /// A listed player whose folder is still there (another computer may have removed it); one whose
+    /// name file is damaged keeps the list's name, and the name file is written again from it unless
+    /// the player is in use elsewhere. The later of the two last-played times counts.
+    /// </summary>
     void AddListed(ProfileListEntry? entry)
     {
         if (entry == null || !IsId(entry.Id) || Find(entry.Id!) != null) return;
         var id = entry.Id!;
+        if (!Directory.Exists(Path.Combine(ProfilesFolder!, id))) return;
         var listed = ProfileName.Clean(entry.Name);
-        var folderExists = Directory.Exists(Path.Combine(ProfilesFolder!, id));
-        var info = folderExists ? ReadInfo(id) : (Name: "", Problem: null);
+        var info = ReadInfo(id);
         var name = listed.Length > 0 ? listed : info.Name;
         if (name.Length == 0)
         {
             name = NextDefaultName();
             log.Warning($"Profiles: the player in folder {id} has no readable name in the list nor in {InfoFileName}; listed as '{name}'");
         }
-        var profile = new PlayerProfile(id, name, entry.LastPlayed.ToUniversalTime());
+        var listedPlay = entry.LastPlayed.ToUniversalTime();
+        var profile = new PlayerProfile(id, name, info.LastPlayed > listedPlay ? info.LastPlayed : listedPlay);
         profiles.Add(profile);
-        if (folderExists && info.Name != name)
+        if (info.Name != name && !InUseElsewhere(id))
         {
             if (info.Problem != null) log.Warning($"Profiles: the name file of '{name}' could not be read ({info.Problem}); written again from the list");
             WriteInfo(profile);
@@ -68,13 +74,13 @@ public sealed partial class PlayerProfiles
 
     string NextDefaultName() => FirstNamePrefix + (profiles.Count + 1).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The cleaned name in a folder's name file; empty with why when it is missing or damaged.</summary>
-    (string Name, string? Problem) ReadInfo(string id)
+    /// <summary>The cleaned name and last play in a folder's name file; empty with why when it is missing or damaged.</summary>
+    (string Name, string? Problem, DateTime LastPlayed) ReadInfo(string id)
     {
         if (!JsonFiles.TryRead(InfoPath(id), ProfileJsonContext.Default.ProfileListEntry, out var info, out var problem))
-            return ("", problem);
+            return ("", problem, default);
         var name = ProfileName.Clean(info!.Name);
-        return name.Length > 0 ? (name, null) : ("", "no printable name");
+        return name.Length > 0 ? (name, null, info.LastPlayed.ToUniversalTime()) : ("", "no printable name", default);
     }
 
     IReadOnlyList<string> FolderIds()
@@ -105,7 +111,7 @@ public sealed partial class PlayerProfiles
     PlayerProfile? Recovered(string id)
     {
         var folder = Path.Combine(ProfilesFolder!, id);
-        var (name, problem) = ReadInfo(id);
+        var (name, problem, infoPlayed) = ReadInfo(id);
         var store = StorePath(id);
         var hasProgress = File.Exists(store);
         if (name.Length == 0)
@@ -118,7 +124,7 @@ public sealed partial class PlayerProfiles
             name = NextDefaultName();
             log.Warning($"Profiles: the name file in folder {id} could not be read ({problem}); its progress is listed as '{name}'");
         }
-        var played = hasProgress ? File.GetLastWriteTimeUtc(store) : Directory.GetLastWriteTimeUtc(folder);
+        var played = infoPlayed != default ? infoPlayed : hasProgress ? File.GetLastWriteTimeUtc(store) : Directory.GetLastWriteTimeUtc(folder);
         return new PlayerProfile(id, name, played);
     }
 

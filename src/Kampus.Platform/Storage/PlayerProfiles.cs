@@ -20,15 +20,17 @@ public sealed partial class PlayerProfiles
 
     readonly string? dataFolder;
     readonly Log log;
+    readonly LeaseTerms terms;
     readonly List<PlayerProfile> profiles = new();
     /// <summary>The profile whose values <see cref="Store"/> holds, chosen or only looked at.</summary>
     string? storeId;
     SaveProblem? listProblem;
 
-    PlayerProfiles(string? dataFolder, Log log)
+    PlayerProfiles(string? dataFolder, Log log, LeaseTerms terms)
     {
         this.dataFolder = dataFolder;
         this.log = log;
+        this.terms = terms;
         Store = SettingsStore.InMemory(log);
     }
 
@@ -59,16 +61,17 @@ public sealed partial class PlayerProfiles
     string? ListPath => ProfilesFolder == null ? null : Path.Combine(ProfilesFolder, ListFileName);
     string StorePath(string id) => Path.Combine(ProfilesFolder!, id, SettingsStore.FileName);
 
-    public static PlayerProfiles InMemory(Log log) => new(null, log);
+    public static PlayerProfiles InMemory(Log log) => new(null, log, LeaseTerms.Standard);
 
     /// <summary>
     /// Reads the list (or rebuilds it), turns a store from before profiles into a profile, and shows
     /// the last player's values, read-only, until someone is chosen. Nothing here throws on a bad
-    /// file or folder.
+    /// file or folder. <paramref name="terms"/> (the standard ones by default) say when a player left
+    /// open by another process becomes free.
     /// </summary>
-    public static PlayerProfiles Open(string dataFolder, Log log)
+    public static PlayerProfiles Open(string dataFolder, Log log, LeaseTerms? terms = null)
     {
-        var shelf = new PlayerProfiles(dataFolder, log);
+        var shelf = new PlayerProfiles(dataFolder, log, terms ?? LeaseTerms.Standard);
         shelf.Load();
         shelf.AdoptEarlierStore();
         var last = shelf.LastPlayed;
@@ -96,9 +99,10 @@ public sealed partial class PlayerProfiles
     }
 
     /// <summary>
-    /// Makes <paramref name="id"/> the current player: the old player's store is saved first, the
-    /// profile's own store opened afresh (another copy of the game may have saved it meanwhile), and
-    /// its last-played time written to the list.
+    /// Makes <paramref name="id"/> the current player: its lease is taken (false while another process
+    /// plays as them), the old player's store is saved and its lease given back, the profile's own
+    /// store opened afresh (another copy of the game may have saved it meanwhile), and its
+    /// last-played time written to its name file and the list.
     /// </summary>
     public bool Choose(string id)
     {
@@ -106,13 +110,18 @@ public sealed partial class PlayerProfiles
         if (profile == null) return false;
         if (Current?.Id != id)
         {
+            if (!TryTakeLease(profile, out var taken)) return false;
             if (Current != null && Store.HasUnsavedChanges) Store.Save();
+            ReleaseLease();
+            lease = taken;
             Store = ProfilesFolder == null ? SettingsStore.InMemory(log) : SettingsStore.Open(StorePath(id), log);
+            if (taken != null) Store.MayWrite = () => taken.Held;
             storeId = id;
         }
         var played = profile with { LastPlayedUtc = DateTime.UtcNow };
         profiles[profiles.IndexOf(profile)] = played;
         Current = played;
+        WriteInfo(played);
         WriteList();
         return true;
     }
@@ -140,15 +149,20 @@ public sealed partial class PlayerProfiles
 
     /// <summary>
     /// Removes a profile and its folder. When it was the current player, nobody is current until
-    /// the next choice, and what the removed player had not yet saved is dropped with it.
+    /// the next choice, and what the removed player had not yet saved is dropped with it. A player
+    /// in use on another computer is not removed.
     /// </summary>
     public bool Delete(string id)
     {
         var profile = Find(id);
-        if (profile == null) return false;
+        if (profile == null || InUseElsewhere(id)) return false;
         profiles.Remove(profile);
         WriteList();
-        if (Current?.Id == id) Current = null;
+        if (Current?.Id == id)
+        {
+            Current = null;
+            ReleaseLease();
+        }
         if (storeId == id)
         {
             storeId = null;

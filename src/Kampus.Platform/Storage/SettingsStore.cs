@@ -36,6 +36,12 @@ public sealed class SettingsStore
     public bool HasUnsavedChanges => changed;
     public bool IsEmpty => ints.Count + floats.Count + strings.Count == 0;
 
+    /// <summary>
+    /// Asked before each write of a player's store in a shared data folder: false once this process
+    /// no longer holds the player's lease, and then nothing is written (the changes stay unsaved).
+    /// </summary>
+    internal Func<bool>? MayWrite { get; set; }
+
     /// <summary>Why the last save failed; null once a save succeeds (and before any failed).</summary>
     public SaveProblem? SaveProblem { get; private set; }
 
@@ -199,6 +205,13 @@ public sealed class SettingsStore
     {
         if (!writable) return !changed;
         if (!changed) return true;
+        if (MayWrite != null && !MayWrite())
+        {
+            if (!failureLogged) log.Error("Settings: this player is in use on another computer now; nothing more is saved here");
+            failureLogged = true;
+            SaveProblem = new SaveProblem(SaveProblemKind.Other, "in use on another computer");
+            return false;
+        }
         changed = false;
         if (FilePath == null) return true;
         var file = new SettingsFile { Ints = new(ints), Floats = new(floats), Strings = new(strings) };

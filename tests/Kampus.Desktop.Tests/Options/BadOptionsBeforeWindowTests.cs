@@ -6,11 +6,10 @@ namespace Kampus.Desktop.Tests.Options;
 /// <summary>
 /// Options that name something wrong are refused with exit code 2 before any window opens: the program
 /// runs here with no display at all, so reaching the window would fail differently. A run that hangs
-/// is killed after <see cref="Patience"/> and fails.
+/// is killed once <see cref="DesktopProcess.PatienceFor"/> is up and fails.
 /// </summary>
 public sealed class BadOptionsBeforeWindowTests : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     readonly string folder = Directory.CreateTempSubdirectory("kampus-options-").FullName;
 
     string Prepare(string kind)
@@ -72,7 +71,7 @@ public sealed class BadOptionsBeforeWindowTests : IDisposable
         Assert.DoesNotContain("window", run.Output + run.Errors, StringComparison.OrdinalIgnoreCase);
     }
 
-    RunResult Run(string[] args) => DesktopProcess.Run(display: null, [.. args, "--data-dir", Path.Combine(folder, "data")], patience: Patience);
+    RunResult Run(string[] args) => DesktopProcess.Run(display: null, [.. args, "--data-dir", Path.Combine(folder, "data")]);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

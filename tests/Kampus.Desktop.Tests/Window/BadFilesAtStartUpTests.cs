@@ -5,13 +5,12 @@ namespace Kampus.Desktop.Tests.Window;
 
 /// <summary>
 /// The real program started over damaged fonts and over things that are no settings file: it opens
-/// its window, draws, exits 0 and says once what it passed over. A run that hangs is killed after
-/// <see cref="Patience"/> and fails.
+/// its window, draws, exits 0 and says once what it passed over. A run that hangs is killed once its
+/// frames' time is up and fails.
 /// </summary>
+[Trait(Category, Window)]
 public class BadFilesAtStartUpTests(VirtualScreen screen) : WindowTestBase(screen)
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     public static TheoryData<string> FontKinds => new() { "truncated", "random", "FIFO", "empty folder" };
 
     [SkippableTheory]
@@ -38,7 +37,7 @@ public class BadFilesAtStartUpTests(VirtualScreen screen) : WindowTestBase(scree
         }
         var shot = Path.Combine(NewFolder(), "title.png");
         var run = RunGame(["--scene", "Title", "--frames", "20", "--fixed-step", "--screenshot", shot],
-            new Dictionary<string, string> { ["KAMPUS_FONT_DIR"] = fonts }, patience: Patience);
+            new Dictionary<string, string> { ["KAMPUS_FONT_DIR"] = fonts });
         AssertSucceeded(run);
         var expected = kind == "empty folder"
             ? "[warning] Fonts: no TrueType font found; using raylib's built-in font."
@@ -59,7 +58,7 @@ public class BadFilesAtStartUpTests(VirtualScreen screen) : WindowTestBase(scree
         var settings = Path.Combine(data, "settings.json");
         if (kind == "FIFO") MakeFifo(settings);
         else File.CreateSymbolicLink(settings, "/dev/zero");
-        var run = RunGame(["--scene", "Title", "--frames", "20", "--fixed-step"], dataDir: data, patience: Patience);
+        var run = RunGame(["--scene", "Title", "--frames", "20", "--fixed-step"], dataDir: data);
         AssertSucceeded(run);
         var line = Assert.Single(run.Output.Split('\n'), l => l.StartsWith("[warning] Settings file could not be read"));
         Assert.Contains(kind == "FIFO" ? "(not a regular file but a FIFO)" : "(not a regular file but a device)", line);

@@ -7,10 +7,9 @@ namespace Kampus.Desktop.Tests.Window;
 /// The real program over fonts whose glyph data would take raylib's reader down: a refused font gives
 /// way to the next one with a log line, an accepted one is drawn, and the program always exits 0.
 /// </summary>
+[Trait(Category, Window)]
 public class DamagedGlyphsAtStartUpTests(VirtualScreen screen) : WindowTestBase(screen)
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     public static TheoryData<string> Fonts => new() { "self-referring", "random 3", "random 6", "random 8", "random 11" };
 
     [SkippableTheory]
@@ -24,7 +23,7 @@ public class DamagedGlyphsAtStartUpTests(VirtualScreen screen) : WindowTestBase(
         File.WriteAllBytes(font, bytes);
         var shot = Path.Combine(NewFolder(), "title.png");
         var run = RunGame(["--scene", "Title", "--frames", "20", "--fixed-step", "--screenshot", shot],
-            new Dictionary<string, string> { ["KAMPUS_FONT_DIR"] = fonts }, patience: Patience);
+            new Dictionary<string, string> { ["KAMPUS_FONT_DIR"] = fonts });
 
         AssertSucceeded(run);
         var warnings = run.Output.Split('\n').Where(l => l.StartsWith("[warning] Fonts:")).ToArray();

@@ -4,6 +4,7 @@ namespace Kampus.Desktop.Tests.Window;
 /// The demo's layout is authored on a 1280×720 canvas that fits the window: 1280×720 draws it 1:1,
 /// 1024×768 at 0.8 on a 1280×960 canvas (widgets pinned to the bottom move down with it).
 /// </summary>
+[Trait(Category, Window)]
 public class DemoScreenshotTests(VirtualScreen screen) : WindowTestBase(screen)
 {
     // Canvas points of the layout, and where they land (window pixels) at each size.
@@ -27,9 +28,7 @@ public class DemoScreenshotTests(VirtualScreen screen) : WindowTestBase(screen)
         AssertSucceeded(run);
         Assert.False(File.Exists(Path.Combine(data, "settings.json")), "nothing is written before anyone plays");
 
-        var image = PngImage.Load(shot);
-        Assert.Equal((width, height), (image.Width, image.Height));
-        Assert.True(Colours.Distinct(image) > 50, "the frame is not blank");
+        var image = AssertFilledFrame(shot, width, height);
         var failures = new List<string>();
         void Expect(string what, (int X, int Y) p, Func<(byte R, byte G, byte B), bool> test)
         {

@@ -7,7 +7,14 @@ public sealed record RunResult(int ExitCode, string Output, string Errors);
 /// <summary>Starts the built program (the same build the tests were compiled against) and waits for it.</summary>
 public static class DesktopProcess
 {
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    // What a start may take on a heavily loaded machine, and each frame after it: about thirty times
+    // what they take on an idle one, so a limit is never near on a loaded machine and a hang still ends.
+    public static readonly TimeSpan StartAllowance = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan FrameAllowance = TimeSpan.FromSeconds(0.5);
+
+    // Window runs at once across all test classes: more only queue for the same cores, and a run
+    // that waits here is not yet on its clock.
+    static readonly SemaphoreSlim Slots = new(Math.Max(2, Environment.ProcessorCount));
 
     // Declared first: static initializers run in order, and the program is found from the root.
     public static string RepositoryRoot { get; } = FindRepositoryRoot();
@@ -15,15 +22,23 @@ public static class DesktopProcess
     /// <summary>The dotnet host on the PATH, for runs that start with an empty environment.</summary>
     public static string Dotnet { get; } = FindOnPath("dotnet");
 
-    /// <summary>A run that outlasts <paramref name="patience"/> (2 minutes unless given) is killed and fails the test.</summary>
-    public static RunResult Run(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, TimeSpan? patience = null) =>
-        RunProgram("dotnet", [ProgramPath, .. args], display, environment, patience);
+    /// <summary>A run that outlasts <see cref="PatienceFor"/> its arguments is killed and fails the test.</summary>
+    public static RunResult Run(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null) =>
+        RunProgram("dotnet", [ProgramPath, .. args], display, environment);
+
+    /// <summary>The time a run may take follows from its <c>--frames</c> (a run without them is given 600 frames' worth).</summary>
+    public static TimeSpan PatienceFor(IReadOnlyList<string> args)
+    {
+        var at = args.ToList().IndexOf("--frames");
+        var frames = at >= 0 && at + 1 < args.Count && int.TryParse(args[at + 1], out var n) ? n : 600;
+        return StartAllowance + FrameAllowance * frames;
+    }
 
     /// <summary>Starts <paramref name="program"/> with the tests' display, font and data folder rules.</summary>
     public static RunResult RunProgram(string program, IReadOnlyList<string> args, string? display,
-        IReadOnlyDictionary<string, string>? environment = null, TimeSpan? patience = null)
+        IReadOnlyDictionary<string, string>? environment = null)
     {
-        var limit = patience ?? Patience;
+        var limit = PatienceFor(args);
         var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
@@ -39,16 +54,21 @@ public static class DesktopProcess
         if (environment != null)
             foreach (var (key, value) in environment) start.Environment[key] = value;
 
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(limit))
+        Slots.Wait();
+        try
         {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{program} {string.Join(' ', args)} did not finish in {limit.TotalSeconds} s");
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEndAsync();
+            var errors = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(limit))
+            {
+                process.Kill(entireProcessTree: true);
+                throw new TimeoutException($"{program} {string.Join(' ', args)} did not finish in {limit.TotalSeconds} s");
+            }
+            process.WaitForExit();
+            return new RunResult(process.ExitCode, output.Result, errors.Result);
         }
-        process.WaitForExit();
-        return new RunResult(process.ExitCode, output.Result, errors.Result);
+        finally { Slots.Release(); }
     }
 
     /// <summary>src/Kampus.Desktop's output for the configuration these tests were built in.</summary>

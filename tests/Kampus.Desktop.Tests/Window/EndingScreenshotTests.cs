@@ -4,42 +4,34 @@ using System.Text;
 namespace Kampus.Desktop.Tests.Window;
 
 /// <summary>The talk and the choice; the screens after it are <see cref="RewardScreenshotTests"/>, a class of its own so the two run side by side.</summary>
+[Trait(Category, Window)]
 public class EndingScreenshotTests(VirtualScreen screen) : EndingScreenshots(screen)
 {
-    public static TheoryData<string, bool, int, int> Screens() => ScreensOf(("Ending", false), ("Ending", true));
-
     [SkippableTheory]
-    [MemberData(nameof(Screens))]
-    public void Each_ending_screen_draws_at_both_window_shapes_and_settles_without_allocating(string scene, bool choosing, int width, int height) =>
-        DrawsAndSettles(scene, choosing, width, height);
+    [MemberData(nameof(Sizes))]
+    public void Each_ending_screen_draws_at_the_window_shape_and_settles_without_allocating(int width, int height) =>
+        Each(new[] { ("Ending", false), ("Ending", true) }, screen => DrawsAndSettles(screen.Item1, screen.Item2, width, height));
 }
 
+[Trait(Category, Window)]
 public class RewardScreenshotTests(VirtualScreen screen) : EndingScreenshots(screen)
 {
-    public static TheoryData<string, bool, int, int> Screens() => ScreensOf(("Congrats", false), ("Badges", false), ("Voucher", false));
-
     [SkippableTheory]
-    [MemberData(nameof(Screens))]
-    public void Each_reward_screen_draws_at_both_window_shapes_and_settles_without_allocating(string scene, bool choosing, int width, int height) =>
-        DrawsAndSettles(scene, choosing, width, height);
+    [MemberData(nameof(Sizes))]
+    public void Each_reward_screen_draws_at_the_window_shape_and_settles_without_allocating(int width, int height) =>
+        Each(new[] { "Congrats", "Badges", "Voucher" }, scene => DrawsAndSettles(scene, false, width, height));
 }
 
 public abstract class EndingScreenshots(VirtualScreen screen) : WindowTestBase(screen)
 {
-    static readonly (byte, byte, byte) ClearColour = (24, 26, 32);
-    // The second half, whose allocations the program reports, starts once the talk has typed its first line and the strip has settled.
-    const int Frames = 480;
+    /// <summary>
+    /// The second half of the run, whose allocations the program reports, starts once the screen has
+    /// settled: the talk has typed its first line and the strip has stopped, the congratulation's
+    /// entrance is over; the badges and the voucher are still two seconds sooner.
+    /// </summary>
+    static int Frames(string scene) => scene is "Badges" or "Voucher" ? 240 : 480;
 
-    protected static TheoryData<string, bool, int, int> ScreensOf(params (string Scene, bool Choosing)[] screens)
-    {
-        var data = new TheoryData<string, bool, int, int>();
-        foreach (var (scene, choosing) in screens)
-        {
-            data.Add(scene, choosing, 1280, 720);
-            data.Add(scene, choosing, 1024, 768);
-        }
-        return data;
-    }
+    public static TheoryData<int, int> Sizes => new() { { 1280, 720 }, { 1024, 768 } };
 
     /// <summary>
     /// Each ending screen for a player who chose Arsitektur as the female student. The choice
@@ -53,7 +45,7 @@ public abstract class EndingScreenshots(VirtualScreen screen) : WindowTestBase(s
         File.WriteAllText(Path.Combine(data, "settings.json"),
             """{ "ints": { "hasStarted": 1, "clearStatus": 3333333, "hasChosenDept": 1, "chosenDeptID": 3, "Gender": 2 } }""");
         var shot = Path.Combine(folder, $"{scene}{(choosing ? "-choice" : "")}-{width}x{height}.png");
-        var args = new List<string> { "--scene", scene, "--size", $"{width}x{height}", "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--fixed-step", "--screenshot", shot };
+        var args = new List<string> { "--scene", scene, "--size", $"{width}x{height}", "--frames", Frames(scene).ToString(CultureInfo.InvariantCulture), "--fixed-step", "--seed", "7", "--screenshot", shot };
         if (choosing)
         {
             var script = Path.Combine(folder, "choose.txt");
@@ -61,15 +53,10 @@ public abstract class EndingScreenshots(VirtualScreen screen) : WindowTestBase(s
             args.AddRange(["--script", script]);
         }
         var run = RunGame(args, dataDir: data);
-        AssertSucceeded(run);
-        Assert.DoesNotContain("[error]", run.Output + run.Errors);
-        Assert.Contains("[info] Window: 0 bytes allocated in the last", run.Output);
-
-        var image = PngImage.Load(shot);
-        Assert.Equal((width, height), (image.Width, image.Height));
-        Assert.True(Colours.Distinct(image) > 50, "the frame is not blank");
-        var corners = new[] { image[2, 2], image[width - 3, 2], image[2, height - 3], image[width - 3, height - 3] };
-        Assert.All(corners, c => Assert.False(Colours.Near(c, ClearColour, 3), $"corner {c}"));
+        AssertRanCleanly(run);
+        Assert.Contains($"[info] Window: 0 bytes allocated in the last {Frames(scene) / 2} frames.", run.Output);
+        AssertFilledFrame(shot, width, height);
+        if (width == 1280 && scene is "Ending" or "Badges") ReferenceFrames.AssertMatches($"{scene}{(choosing ? "-choice" : "")}-1280x720", shot);
     }
 
     /// <summary>Taps on the talk box until the talk is through, its continue button, then the next arrow twice; positions on the 1280-wide canvas.</summary>

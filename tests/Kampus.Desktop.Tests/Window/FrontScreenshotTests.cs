@@ -1,26 +1,23 @@
 namespace Kampus.Desktop.Tests.Window;
 
+/// <summary>The screens before a classroom, at both window shapes: each row is one size, its screens run side by side.</summary>
+[Trait(Category, Window)]
 public class FrontScreenshotTests(VirtualScreen screen) : WindowTestBase(screen)
 {
-    public static TheoryData<string, int, int> Screens()
-    {
-        var data = new TheoryData<string, int, int>();
-        foreach (var scene in new[] { "Splash", "Title", "Intro", "MainHall", "DeptLanding" })
-        {
-            data.Add(scene, 1280, 720);
-            data.Add(scene, 1024, 768);
-        }
-        return data;
-    }
+    static readonly string[] Scenes = ["Splash", "Title", "Intro", "MainHall", "DeptLanding"];
+    // Compared with their reference pictures; the others are checked for a filled frame only.
+    static readonly string[] Referenced = ["Title", "MainHall"];
+
+    public static TheoryData<int, int> Sizes => new() { { 1280, 720 }, { 1024, 768 } };
 
     [SkippableTheory]
-    [MemberData(nameof(Screens))]
-    public void Each_front_screen_draws_at_both_window_shapes(string scene, int width, int height)
+    [MemberData(nameof(Sizes))]
+    public void Each_front_screen_draws_at_the_window_shape(int width, int height) => Each(Scenes, scene =>
     {
         var shot = Path.Combine(NewFolder(), scene + ".png");
-        var run = RunGame(["--scene", scene, "--size", $"{width}x{height}", "--frames", "90", "--fixed-step", "--screenshot", shot]);
-        AssertSucceeded(run);
-        Assert.DoesNotContain("[error]", run.Output + run.Errors);
+        var run = RunGame(["--scene", scene, "--size", $"{width}x{height}", "--frames", "90", "--fixed-step", "--seed", "7", "--screenshot", shot]);
+        AssertRanCleanly(run);
         AssertFilledFrame(shot, width, height);
-    }
+        if (Referenced.Contains(scene)) ReferenceFrames.AssertMatches($"{scene}-{width}x{height}", shot);
+    });
 }

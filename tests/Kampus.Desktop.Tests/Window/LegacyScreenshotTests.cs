@@ -1,20 +1,12 @@
 namespace Kampus.Desktop.Tests.Window;
 
-/// <summary>The classic mode's panels, reached by scripted taps, at both window shapes; two classes, so two screens share the runs.</summary>
+/// <summary>
+/// The classic mode's panels, reached by scripted taps, at both window shapes: each row is one size,
+/// its panels run side by side; two classes, so the menu's and the course's run side by side too.
+/// </summary>
 public abstract class LegacyScreenshotTests(VirtualScreen screen) : WindowTestBase(screen)
 {
-    static readonly (byte, byte, byte) ClearColour = (24, 26, 32);
-
-    protected static TheoryData<string, int, int> AtBothShapes(params string[] panels)
-    {
-        var data = new TheoryData<string, int, int>();
-        foreach (var panel in panels)
-        {
-            data.Add(panel, 1280, 720);
-            data.Add(panel, 1024, 768);
-        }
-        return data;
-    }
+    public static TheoryData<int, int> Sizes => new() { { 1280, 720 }, { 1024, 768 } };
 
     static bool IsCream((byte R, byte G, byte B) c) => c.R > 225 && c.G > 215 && c.B > 190 && c.R >= c.B;
     static bool IsRed((byte R, byte G, byte B) c) => c.R > 170 && c.R > c.G + 60 && c.R > c.B + 60;
@@ -25,8 +17,8 @@ public abstract class LegacyScreenshotTests(VirtualScreen screen) : WindowTestBa
         // The navy band under the name.
         "splash" => ([], 60, (290, 510, LegacyScript.Pin.Centre), c => c.B > c.R + 20 && c.R < 90),
         "tutorial" => ([], 200, (780, 450, LegacyScript.Pin.Centre), IsCream),
-        // The first course's blue plate.
-        "courses" => (LegacyScript.ToCourses, 300, (320, 208, LegacyScript.Pin.Centre), c => Colours.IsBlue(c)),
+        // The first course's blue plate; the list then stays up long enough for its settled frames' allocations to be counted.
+        "courses" => (LegacyScript.ToCourses, 600, (320, 208, LegacyScript.Pin.Centre), c => Colours.IsBlue(c)),
         // The department's teal badge.
         "badge" => (LegacyScript.ToBadge, 330, (250, 345, LegacyScript.Pin.Centre), c => c.B > c.R + 40),
         // Seed 1 draws the clicker first; the give-up button is red on the top edge.
@@ -34,7 +26,7 @@ public abstract class LegacyScreenshotTests(VirtualScreen screen) : WindowTestBa
         _ => (LegacyScript.ToFailedResult, 470, (640, 430, LegacyScript.Pin.Centre), IsCream),
     };
 
-    protected void DrawsAtBothShapes(string panel, int width, int height)
+    protected void DrawsAt(string panel, int width, int height)
     {
         var folder = NewFolder();
         var shot = Path.Combine(folder, panel + ".png");
@@ -42,43 +34,30 @@ public abstract class LegacyScreenshotTests(VirtualScreen screen) : WindowTestBa
         var script = LegacyScript.Write(folder, width, height, taps);
         var run = RunGame(["--scene", "Legacy", "--size", $"{width}x{height}", "--frames", frames.ToString(), "--fixed-step", "--seed", "1",
             "--script", script, "--screenshot", shot]);
-        AssertSucceeded(run);
-        Assert.DoesNotContain("[error]", run.Output + run.Errors);
+        AssertRanCleanly(run);
+        if (panel == "courses") Assert.Contains($"[info] Window: 0 bytes allocated in the last {frames / 2} frames.", run.Output);
 
-        var image = PngImage.Load(shot);
-        Assert.Equal((width, height), (image.Width, image.Height));
-        Assert.True(Colours.Distinct(image) > 50, "the frame is not blank");
-        var corners = new[] { image[2, 2], image[width - 3, 2], image[2, height - 3], image[width - 3, height - 3] };
-        Assert.All(corners, c => Assert.False(Colours.Near(c, ClearColour, 3), $"corner {c}"));
+        var image = AssertFilledFrame(shot, width, height);
         var (x, y) = LegacyScript.At(width, height, point.X, point.Y, point.Pin);
         Assert.True(looks(image[x, y]), $"{panel} at ({x}, {y}): {image[x, y]}");
+        if (panel == "courses" && width == 1280) ReferenceFrames.AssertMatches("Legacy-courses-1280x720", shot);
     }
 }
 
+[Trait(Category, Window)]
 public sealed class LegacyMenuScreenshotTests(VirtualScreen screen) : LegacyScreenshotTests(screen)
 {
-    public static TheoryData<string, int, int> Panels => AtBothShapes("splash", "tutorial", "courses", "badge");
-
     [SkippableTheory]
-    [MemberData(nameof(Panels))]
-    public void Each_menu_panel_draws_at_both_window_shapes(string panel, int width, int height) => DrawsAtBothShapes(panel, width, height);
-
-    [SkippableFact]
-    public void The_course_list_settles_to_frames_that_allocate_nothing()
-    {
-        var folder = NewFolder();
-        var script = LegacyScript.Write(folder, 1280, 720, LegacyScript.ToCourses);
-        var run = RunGame(["--scene", "Legacy", "--frames", "600", "--fixed-step", "--script", script]);
-        AssertSucceeded(run);
-        Assert.Contains("[info] Window: 0 bytes allocated in the last 300 frames.", run.Output);
-    }
+    [MemberData(nameof(Sizes))]
+    public void Each_menu_panel_draws_at_the_window_shape_and_the_course_list_settles_without_allocating(int width, int height) =>
+        Each(new[] { "splash", "tutorial", "courses", "badge" }, panel => DrawsAt(panel, width, height));
 }
 
+[Trait(Category, Window)]
 public sealed class LegacyCourseScreenshotTests(VirtualScreen screen) : LegacyScreenshotTests(screen)
 {
-    public static TheoryData<string, int, int> Panels => AtBothShapes("clicker", "result");
-
     [SkippableTheory]
-    [MemberData(nameof(Panels))]
-    public void Each_course_panel_draws_at_both_window_shapes(string panel, int width, int height) => DrawsAtBothShapes(panel, width, height);
+    [MemberData(nameof(Sizes))]
+    public void Each_course_panel_draws_at_the_window_shape(int width, int height) =>
+        Each(new[] { "clicker", "result" }, panel => DrawsAt(panel, width, height));
 }

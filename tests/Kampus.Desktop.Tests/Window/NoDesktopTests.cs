@@ -20,6 +20,7 @@ public class NoDesktopTests : IDisposable
         // 1, not a signal's 128+N: no segfault, no abort, no core dump.
         Assert.True(run.ExitCode == 1, $"exit code {run.ExitCode}\n{run.Output}\n{run.Errors}");
         Assert.Equal(line, run.Errors.TrimEnd());
+        // Nothing is started before the display is known, so nothing else is said.
         Assert.Equal("", run.Output);
         var log = File.ReadAllText(Directory.GetFiles(Path.Combine(data, "logs")).Single());
         Assert.Contains("[error] " + line, log);

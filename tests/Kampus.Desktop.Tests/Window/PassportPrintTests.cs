@@ -1,5 +1,6 @@
 namespace Kampus.Desktop.Tests.Window;
 
+[Trait(Category, Window)]
 public class PassportPrintTests(VirtualScreen screen) : WindowTestBase(screen)
 {
     [SkippableFact]
@@ -12,7 +13,7 @@ public class PassportPrintTests(VirtualScreen screen) : WindowTestBase(screen)
         // "Simpan Paspor" in the passport's top bar, twice: the second page must not replace the first.
         File.WriteAllText(script, "1.0 click 885 48\n1.5 click 885 48\n");
         var shot = Path.Combine(folder, "screen.png");
-        var run = RunGame(["--scene", "Passport", "--profile", "Sari", "--size", "1280x720", "--frames", "150", "--fixed-step", "--script", script, "--screenshot", shot],
+        var run = RunGame(["--scene", "Passport", "--profile", "Sari", "--size", "1280x720", "--frames", "150", "--fixed-step", "--seed", "7", "--script", script, "--screenshot", shot],
             new Dictionary<string, string> { ["HOME"] = home, ["XDG_CONFIG_HOME"] = Path.Combine(home, ".config") });
         AssertSucceeded(run);
         Assert.DoesNotContain("[error]", run.Output + run.Errors);
@@ -35,6 +36,8 @@ public class PassportPrintTests(VirtualScreen screen) : WindowTestBase(screen)
         // The window shows the passport screen, not the white page.
         var window = PngImage.Load(shot);
         Assert.NotEqual((255, 255, 255), window[640, 60]);
+        // The saved page's path names this run's temp folder.
+        ReferenceFrames.AssertMatches("Passport-1280x720", shot, ignored: (40, 570, 390, 110));
     }
 
     /// <summary>Without a Pictures folder the page no longer lands in the hidden data folder: the folder is made and named on screen.</summary>

@@ -4,6 +4,7 @@ using Kampus.Game;
 namespace Kampus.Desktop.Tests.Window;
 
 /// <summary>The self-contained linux-x64 release: what it carries, and that it runs where no .NET is installed.</summary>
+[Trait(Category, Window)]
 [Collection(ReleasePublishes.Name)]
 public class ReleaseBuildTests(VirtualScreen screen, PublishedRelease.Linux release) : WindowTestBase(screen), IClassFixture<PublishedRelease.Linux>
 {

@@ -1,5 +1,6 @@
 namespace Kampus.Desktop.Tests.Window;
 
+[Trait(Category, Window)]
 public class StartUpTests(VirtualScreen screen) : WindowTestBase(screen)
 {
     [SkippableFact]
@@ -28,6 +29,19 @@ public class StartUpTests(VirtualScreen screen) : WindowTestBase(screen)
         Assert.Contains("[warning] Audio: no sound device; running silent.", log);
         Assert.Equal(1, Count(run.Output, "[warning] Fonts: no TrueType font found; using raylib's built-in font."));
         Assert.True(Colours.Distinct(PngImage.Load(shot)) > 50, "the frame is drawn all the same");
+    }
+
+    [SkippableFact]
+    public void Raylibs_own_lines_go_to_the_log_file_not_the_console()
+    {
+        // The system font's tallest accented capitals make raylib warn while the atlas is made.
+        var data = NewFolder();
+        var run = RunGame(["--scene", "Title", "--frames", "10", "--fixed-step"], null, data);
+        AssertSucceeded(run);
+        Assert.DoesNotContain("WARNING:", run.Output + run.Errors);
+        Assert.DoesNotContain("INFO:", run.Output + run.Errors);
+        var log = File.ReadAllText(Directory.GetFiles(Path.Combine(data, "logs")).Single());
+        Assert.Contains("[detail] raylib: FONT: Character [0x", log);
     }
 
     [SkippableFact]

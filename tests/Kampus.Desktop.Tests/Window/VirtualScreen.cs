@@ -29,7 +29,8 @@ public sealed class VirtualScreen : IDisposable
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
         var readLine = server.StandardOutput.ReadLineAsync();
-        if (!readLine.Wait(TimeSpan.FromSeconds(20)) || !int.TryParse(readLine.Result, out var display))
+        // The start allowance only guards against an Xvfb that never answers.
+        if (!readLine.Wait(DesktopProcess.StartAllowance) || !int.TryParse(readLine.Result, out var display))
         {
             SkipReason = "no X server can be started here: Xvfb did not report a display";
             Dispose();

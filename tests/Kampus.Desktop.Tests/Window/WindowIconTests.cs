@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Kampus.Desktop.Tests.Window;
 
+[Trait(Category, Window)]
 public class WindowIconTests(VirtualScreen screen) : WindowTestBase(screen)
 {
     [SkippableFact]
@@ -16,20 +17,23 @@ public class WindowIconTests(VirtualScreen screen) : WindowTestBase(screen)
         foreach (var arg in new[] { DesktopProcess.ProgramPath, "--scene", "Demo", "--data-dir", NewFolder() }) game.ArgumentList.Add(arg);
         game.Environment["DISPLAY"] = Screen.Display;
         using var running = Process.Start(game)!;
-        running.OutputDataReceived += (_, _) => { };
-        running.ErrorDataReceived += (_, _) => { };
+        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        running.OutputDataReceived += (_, line) => { if (line.Data != null) said.Enqueue(line.Data); };
+        running.ErrorDataReceived += (_, line) => { if (line.Data != null) said.Enqueue(line.Data); };
         running.BeginOutputReadLine();
         running.BeginErrorReadLine();
         try
         {
             var icon = "";
-            var deadline = DateTime.UtcNow.AddSeconds(30);
+            // Polled until the window shows its icon; the start allowance only guards against a hang.
+            var deadline = DateTime.UtcNow + DesktopProcess.StartAllowance;
             while (!running.HasExited && DateTime.UtcNow < deadline && !icon.Contains("Icon (64 x 64)"))
             {
                 Thread.Sleep(200);
                 icon = Query(xprop!, Screen.Display!);
             }
-            Assert.Contains("Icon (64 x 64)", icon);
+            Assert.True(icon.Contains("Icon (64 x 64)"),
+                running.HasExited ? $"the game exited {running.ExitCode} before its icon was read:\n{string.Join('\n', said)}" : $"no icon after {DesktopProcess.StartAllowance.TotalSeconds} s: {icon}");
         }
         finally
         {

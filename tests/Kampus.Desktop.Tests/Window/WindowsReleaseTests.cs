@@ -4,6 +4,7 @@ namespace Kampus.Desktop.Tests.Window;
 
 /// <summary>The win-x64 release, published here: what Windows shows of the executable.</summary>
 [Collection(ReleasePublishes.Name)]
+[Trait(WindowTestBase.Category, WindowTestBase.Window)]
 public class WindowsReleaseTests(WindowsReleaseTests.Published release) : IClassFixture<WindowsReleaseTests.Published>
 {
     public sealed class Published() : PublishedRelease("win-x64");

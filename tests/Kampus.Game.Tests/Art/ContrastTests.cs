@@ -3,6 +3,7 @@ using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Front;
+using Kampus.Game.Scenes.Passport;
 using Kampus.Game.State;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;

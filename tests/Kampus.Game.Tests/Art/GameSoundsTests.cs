@@ -35,8 +35,11 @@ public class GameSoundsTests
 
         Assert.True(background.Tap.IsReady);
         Assert.False(title.IsReady);
-        for (var frame = 0; frame < 2000 && !(title.IsReady && hall.IsReady); frame++)
+        // However long the songs take on a loaded machine; the patience only guards against a hang.
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!(title.IsReady && hall.IsReady))
         {
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(2), "the songs were still not made after 2 minutes");
             engine.Tick(1f / 60f);
             Thread.Sleep(1);
         }

@@ -42,6 +42,33 @@ public class PanelFlowTests
         Assert.Equal((true, true, false), TutorialButtons(refer));
     }
 
+    static float DrawnAlpha(SceneObject panel)
+    {
+        var alpha = 1f;
+        for (var o = panel; o != null; o = o.Parent)
+            if (o.Get<FadeGroup>() is { Enabled: true } fade) alpha *= fade.Alpha;
+        return alpha;
+    }
+
+    // The classic components only switch panels on and off; nothing fades one in, so a panel they
+    // switch on must be drawn at full strength.
+    [Fact]
+    public void Panels_the_classic_components_switch_on_are_drawn_at_full_strength()
+    {
+        using var game = GameHarness.WithGameScenes();
+        var refer = game.OpenLegacy();
+        game.RunUntil(() => refer.panelTutorial.ActiveSelf, 5f);
+        game.RunSeconds(1f);
+        Assert.Equal(1f, DrawnAlpha(refer.panelTutorial));
+        game.PassTutorial();
+        Assert.Equal(1f, DrawnAlpha(refer.panelJurusan));
+        game.Tap(LegacyNames.JurusanA);
+        Assert.Equal(1f, DrawnAlpha(refer.panelConfirmation));
+        game.Tap(LegacyNames.No);
+        game.ChooseDepartment();
+        Assert.Equal(1f, DrawnAlpha(refer.panelMataKuliahJurusanA));
+    }
+
     [Fact]
     public void A_no_closes_the_dialog_and_a_yes_opens_the_department_s_courses()
     {

@@ -186,10 +186,10 @@ public class SaveSlotTests
         Assert.Equal(2, engine.Log.Lines.Count(l => l.Level == LogLevel.Warning && l.Text.Contains("no data folder")));
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_writer_killed_while_saving_always_leaves_a_whole_record()
     {
-        if (OperatingSystem.IsWindows()) return;
+        Skip.If(OperatingSystem.IsWindows(), "the writer is killed with SIGKILL, a Unix signal");
         using var dir = new TempFolder();
         var probe = Path.Combine(AppContext.BaseDirectory, "Kampus.CrashProbe.dll");
         Assert.True(File.Exists(probe), probe);
@@ -202,20 +202,34 @@ public class SaveSlotTests
                 RedirectStandardOutput = true,
                 UseShellExecute = false,
             })!;
-            Assert.Equal("ready", process.StandardOutput.ReadLine());
-            Thread.Sleep(random.Next(20, 120));
+            Assert.Equal("ready", ReadLine(process));
+            // The kill lands at a random moment after the writer's first whole save of this round, however long that takes.
+            var saved = ReadLine(process);
+            Assert.StartsWith("saved ", saved);
+            Thread.Sleep(random.Next(0, 60));
             process.Kill(); // SIGKILL on Unix: no chance to finish a write
             process.WaitForExit();
 
             var log = new Log();
             var record = new SaveSlotFiles(dir.Path, log).Load(Folder, 0);
             Assert.Empty(log.Lines);
-            var counter = record?.scoreList[0] ?? 0;
+            Assert.NotNull(record);
+            var counter = record.scoreList[0];
+            Assert.True(counter >= int.Parse(saved!["saved ".Length..]), $"round {round}: the save reported before the kill is gone");
             Assert.True(counter >= lastSeen, $"round {round}: the record went back from {lastSeen} to {counter}");
-            if (record != null) Assert.Equal(Enumerable.Repeat(counter, 500 + counter % 2000), record.scoreList);
+            Assert.Equal(Enumerable.Repeat(counter, 500 + counter % 2000), record.scoreList);
             lastSeen = counter;
         }
-        Assert.True(lastSeen > 0);
         Assert.Empty(Directory.GetFiles(Path.Combine(dir.Path, Folder, "0"), "*.corrupt-*"));
+    }
+
+    /// <summary>The writer's next line; the patience only guards against a writer that never says it.</summary>
+    static string? ReadLine(Process process)
+    {
+        var line = process.StandardOutput.ReadLineAsync();
+        if (line.Wait(TimeSpan.FromMinutes(2))) return line.Result;
+        process.Kill();
+        Assert.Fail("the writer said nothing for 2 minutes");
+        return null;
     }
 }

@@ -7,7 +7,7 @@ public class SceneCatalogTests
     static readonly string[] BuildOrder =
     [
         "Splash", "Title", "Intro", "MainHall", "DeptLanding", "Classroom", "CareerPresentation",
-        "AluJobList", "AluJobSolo", "Ending", "Congrats", "Badges", "Voucher", "Legacy", "Players", "Passport",
+        "AluJobList", "AluJobSolo", "Ending", "Congrats", "Badges", "Voucher", "Legacy", "Players", "Passport", "ClassOverview",
     ];
 
     [Fact]

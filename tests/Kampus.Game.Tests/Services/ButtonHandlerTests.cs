@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Drawing;
@@ -18,7 +19,7 @@ public class ButtonHandlerTests
             var canvas = x.Create("Canvas");
             canvas.Add<Canvas>();
             var save = x.Create("Save").Add<Zy_SaveManager>();
-            var soundButton = x.Create("SoundButton", canvas);
+            var soundButton = x.Create(FrontNames.SoundButton, canvas);
             soundButton.Add<UiRect>(r => r.SizeOffset = new Vector2(96, 96));
             soundButton.Add<Picture>();
             var button = soundButton.Add<Button>();
@@ -37,7 +38,7 @@ public class ButtonHandlerTests
         return game;
     }
 
-    static VectorPicture? Shown(GameHarness game) => game.Object("SoundButton").Get<Picture>()!.Sprite;
+    static VectorPicture? Shown(GameHarness game) => game.Object(FrontNames.SoundButton).Get<Picture>()!.Sprite;
 
     [Theory]
     [InlineData(null, "on")]
@@ -54,11 +55,11 @@ public class ButtonHandlerTests
     {
         using var game = Menu(null);
 
-        game.Tap("SoundButton");
+        game.Tap(FrontNames.SoundButton);
         Assert.Same(SoundOff, Shown(game));
         Assert.Equal(0f, game.Engine.Audio.MasterVolume);
 
-        game.Tap("SoundButton");
+        game.Tap(FrontNames.SoundButton);
         Assert.Same(SoundOn, Shown(game));
         Assert.Equal(0.1f, game.Settings.GetFloat(SettingsKeys.volume));
     }

@@ -1,3 +1,4 @@
+using Kampus.Game.Scenes;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Animation;
@@ -44,12 +45,12 @@ public class DialogueTests
             });
             AnimationController Poser(string objectName)
             {
-                var anim = x.Create(objectName).Add<AnimationController>(a => a.Int("poseID"));
+                var anim = x.Create(objectName).Add<AnimationController>(a => a.Int(PoseState.Parameter));
                 anim.Layer("Base").State("Any");
                 return anim;
             }
-            var male = Poser("Male");
-            var female = Poser("Female");
+            var male = Poser(PlayerCharacter.MaleLook);
+            var female = Poser(PlayerCharacter.FemaleLook);
             canvas.Add<Zy_TalkSyncro>(s => { s.textDisplayer = displayer; s.animList = [male, female]; });
             if (adaptor) canvas.Add<Zy_TextScriptAdaptor>(a => { a.textDisplayer = displayer; a.deptData = Content.AluJobList; });
         }));
@@ -228,8 +229,8 @@ public class DialogueTests
     }
 
     [Theory]
-    [InlineData(1, "Male")]
-    [InlineData(2, "Female")]
+    [InlineData(1, PlayerCharacter.MaleLook)]
+    [InlineData(2, PlayerCharacter.FemaleLook)]
     public void The_character_of_the_stored_gender_takes_each_line_s_pose_within_a_frame(int gender, string character)
     {
         using var game = Scene(Talk, gender);
@@ -237,14 +238,14 @@ public class DialogueTests
         displayer.LoadFirstText();
         game.Tick();
         var posing = game.Object(character).Get<AnimationController>()!;
-        var other = game.Object(character == "Male" ? "Female" : "Male").Get<AnimationController>()!;
+        var other = game.Object(character == PlayerCharacter.MaleLook ? PlayerCharacter.FemaleLook : PlayerCharacter.MaleLook).Get<AnimationController>()!;
 
         displayer.ShowCurrDialogFull();
         displayer.LoadNextText();
         game.Tick();
 
-        Assert.Equal(2, posing.GetInt("poseID"));
-        Assert.Equal(0, other.GetInt("poseID"));
+        Assert.Equal(PoseState.Talking, posing.GetInt(PoseState.Parameter));
+        Assert.Equal(PoseState.Standing, other.GetInt(PoseState.Parameter));
     }
 
     [Fact]

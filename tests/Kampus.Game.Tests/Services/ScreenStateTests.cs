@@ -1,5 +1,8 @@
 using System.Numerics;
+using Kampus.Game.Campus.Alumni;
+using Kampus.Game.Campus.Front;
 using Kampus.Game.Services;
+using Kampus.Game.Session;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 
@@ -11,7 +14,7 @@ public class ScreenStateTests
     static void Screen(Engine e)
     {
         var screen = e.Create("Screen");
-        var anim = screen.Add<AnimationController>(a => a.Int(Zy_SceneLoaderAnim.UIState).Int("currentPanel").Bool("confirmPanel").Bool("settingIsOn"));
+        var anim = screen.Add<AnimationController>(a => a.Int(Zy_SceneLoaderAnim.UIState).Int(PresentationState.CurrentPanel).Bool(Zy_SceneLoaderAnim.ConfirmPanel).Bool(HallState.SettingOpen));
         anim.Layer("Base")
             .State("Idle").State("Five").State("Seven")
             .State("Leaving", Clip.Named("Leave", 0.5f).Event(0.5f, nameof(Zy_SceneLoaderAnim.LoadScene), "Next"))
@@ -23,11 +26,11 @@ public class ScreenStateTests
         overlay.SetActive(false);
         var card = e.Create("Card", overlay);
         card.Transform.LocalScale = Vector3.Zero;
-        var pauseAnim = overlay.Add<AnimationController>(a => { a.Bool("isPaused"); a.UsesRealTime = true; });
+        var pauseAnim = overlay.Add<AnimationController>(a => { a.Bool(PauseState.IsPaused); a.UsesRealTime = true; });
         pauseAnim.Layer("Base")
             .State("Hidden").State("Shown", Clip.Named("Open", 0.3f).Tween("Card", Property.Scale, Vector3.Zero, Vector3.One))
-            .From("Hidden").When("isPaused", Is.True).GoTo("Shown")
-            .From("Shown").When("isPaused", Is.False).GoTo("Hidden");
+            .From("Hidden").When(PauseState.IsPaused, Is.True).GoTo("Shown")
+            .From("Shown").When(PauseState.IsPaused, Is.False).GoTo("Hidden");
         screen.Add<Zy_PauseManager>(p => { p.pauseObject = overlay; p.anim = pauseAnim; });
         screen.Add<Zy_ApplicationMaster>();
     }
@@ -65,15 +68,15 @@ public class ScreenStateTests
     {
         using var game = Game();
 
-        Loader(game).SetAnimState("currentPanel", 4);
-        Loader(game).SetAnimState("settingIsOn", true);
+        Loader(game).SetAnimState(PresentationState.CurrentPanel, 4);
+        Loader(game).SetAnimState(HallState.SettingOpen, true);
         Loader(game).RequestConfirm(true);
 
-        Assert.Equal(4, Anim(game).GetInt("currentPanel"));
-        Assert.True(Anim(game).GetBool("settingIsOn"));
-        Assert.True(Anim(game).GetBool("confirmPanel"));
+        Assert.Equal(4, Anim(game).GetInt(PresentationState.CurrentPanel));
+        Assert.True(Anim(game).GetBool(HallState.SettingOpen));
+        Assert.True(Anim(game).GetBool(Zy_SceneLoaderAnim.ConfirmPanel));
         Loader(game).RequestConfirm(false);
-        Assert.False(Anim(game).GetBool("confirmPanel"));
+        Assert.False(Anim(game).GetBool(Zy_SceneLoaderAnim.ConfirmPanel));
     }
 
     [Fact]
@@ -103,7 +106,7 @@ public class ScreenStateTests
         Assert.Equal("Screen", game.Engine.Scenes.Active.Name);
         Assert.NotNull(game.Engine.Find("Build2"));
         // The new copy's controller starts from its authored parameters.
-        Assert.False(Anim(game).GetBool("confirmPanel"));
+        Assert.False(Anim(game).GetBool(Zy_SceneLoaderAnim.ConfirmPanel));
 
         game.Single<Zy_PauseManager>().SetPauseStatus(true);
         Loader(game).LoadScene("Next");
@@ -123,12 +126,12 @@ public class ScreenStateTests
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         pause.ReturnTime();
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
-        Assert.True(pause.anim.GetBool("isPaused"));
+        Assert.True(pause.anim.GetBool(PauseState.IsPaused));
 
         game.Engine.Clock.TimeScale = 0.25f;
         pause.SetPauseStatus(false);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
-        Assert.False(pause.anim.GetBool("isPaused"));
+        Assert.False(pause.anim.GetBool(PauseState.IsPaused));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public class MoodTests
                 m.timerThresh = TimerThresh;
                 m.rageThresh = RageThresh;
             });
-            var eraser = x.Create("Eraser").Add<AnimationController>(a => a.Bool("isThrown"));
+            var eraser = x.Create("Eraser").Add<AnimationController>(a => a.Bool(ModelMotion.IsThrown));
             teachers[dept].Object.Add<Zy_TeacherEraserSync>(s => { s.sourceAnim = teachers[dept]; s.eraserAnim = eraser; });
             eraser.Object.Add<Zy_EraserAnimEvent>(s => s.eraserAnim = eraser);
         }));
@@ -124,15 +124,15 @@ public class MoodTests
         game.RunSeconds(RageThresh + 0.1f);
         Moods(game).SetModelValue(0f);
         game.Tick();
-        Assert.True(eraser.GetBool("isThrown"));
+        Assert.True(eraser.GetBool(ModelMotion.IsThrown));
 
         Moods(game).SetModelValue(0.3f);
         game.Tick();
-        Assert.False(eraser.GetBool("isThrown"));
+        Assert.False(eraser.GetBool(ModelMotion.IsThrown));
 
         game.Object("Teacher0").Get<Zy_TeacherEraserSync>()!.ThrowEraserStart();
-        Assert.True(eraser.GetBool("isThrown"));
+        Assert.True(eraser.GetBool(ModelMotion.IsThrown));
         game.Object("Eraser").Get<Zy_EraserAnimEvent>()!.ResetEraser();
-        Assert.False(eraser.GetBool("isThrown"));
+        Assert.False(eraser.GetBool(ModelMotion.IsThrown));
     }
 }

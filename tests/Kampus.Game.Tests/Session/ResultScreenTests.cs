@@ -20,13 +20,13 @@ public class ResultScreenTests
                 var screen = x.Create("Screen");
                 var anim = screen.Add<AnimationController>(a => a.Int(Zy_SceneLoaderAnim.UIState));
                 var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
-                var badge = x.Create("Badge").Add<AnimationController>(a => a.Int("starNum"));
+                var badge = x.Create("Badge").Add<AnimationController>(a => a.Int(ResultsState.StarCount));
                 var stars = Enumerable.Range(0, 3).Select(i =>
                 {
                     var star = x.Create("Star" + i);
                     star.Add<SoundSource>(s => s.Clip = StarSound);
                     star.Add<Zy_StarBadgeSync>(s => s.badge = badge);
-                    return star.Add<AnimationController>(a => a.Bool("isAttained"));
+                    return star.Add<AnimationController>(a => a.Bool(ResultsState.IsAttained));
                 }).ToArray();
                 x.Create("Results").Add<Zy_ResultScreen>(r => { r.sceneLoader = loader; r.stars = stars; r.victoryClip = Victory; });
             });
@@ -54,7 +54,7 @@ public class ResultScreenTests
         void Check()
         {
             for (var i = 0; i < 3; i++)
-                if (times[i] < 0 && Screen(game).stars[i].GetBool("isAttained")) times[i] = (float)(game.Engine.Clock.RealTime - start);
+                if (times[i] < 0 && Screen(game).stars[i].GetBool(ResultsState.IsAttained)) times[i] = (float)(game.Engine.Clock.RealTime - start);
         }
     }
 
@@ -128,6 +128,6 @@ public class ResultScreenTests
         game.Object("Star0").Get<Zy_StarBadgeSync>()!.AddBadgesEarned();
         game.Object("Star1").Get<Zy_StarBadgeSync>()!.AddBadgesEarned();
 
-        Assert.Equal(2, badge.GetInt("starNum"));
+        Assert.Equal(2, badge.GetInt(ResultsState.StarCount));
     }
 }

@@ -51,17 +51,17 @@ public sealed class SessionBoundaryTests : IDisposable
         Assert.Equal(!passes, master.butt_EndGame.ActiveSelf);
         if (!passes)
         {
-            Assert.Equal(3, master.transitionManager.anim.GetInt("isTransitionID"));
+            Assert.Equal(CurtainMove.ToEnd, master.transitionManager.anim.GetInt(CurtainMove.Parameter));
             Assert.False(master.currMiniMod!.ActiveSelf);
             return;
         }
-        Assert.Equal(2, master.transitionManager.anim.GetInt("isTransitionID"));
+        Assert.Equal(CurtainMove.ToNext, master.transitionManager.anim.GetInt(CurtainMove.Parameter));
         Assert.Equal(0, master.score);
         Assert.Equal("0", master.uiScore.Text);
         Assert.Equal("1/10", master.uiLevel.Text);
         Assert.True(harness.Engine.Log.Contains("currClass is 1"));
-        Assert.True(master.levelMover.GetBool("charaIsWalking"));
-        Assert.Equal(1, master.levelMover.GetInt("currLevel"));
+        Assert.True(master.levelMover.GetBool(ClassWalk.IsWalking));
+        Assert.Equal(ClassWalk.ToSecondClass, master.levelMover.GetInt(ClassWalk.Level));
         Assert.Equal(0f, master.classBarFill[1].greenBar.FillAmount);
         Assert.Equal(1f, master.uiTimerBar.GetChild(0).Get<Kampus.Platform.Ui.UiRect>()!.Scale.X);
     }
@@ -92,16 +92,16 @@ public sealed class SessionBoundaryTests : IDisposable
             Assert.Same(rooms.GetChild(3 * department + played / 10), master.envManager.currActiveClass);
             Assert.Single(Enumerable.Range(0, rooms.ChildCount), i => rooms.GetChild(i).ActiveSelf);
             // A walk still under way when the session ends: the end itself stops it.
-            if (played == 29) master.levelMover.SetBool("charaIsWalking", true);
+            if (played == 29) master.levelMover.SetBool(ClassWalk.IsWalking, true);
             Result(master, 1f, waitForDraw: played < 29);
         }
         // The last result counts on past the last class before the session ends.
         Assert.Equal("11/10", master.uiLevel.Text);
         Assert.Equal([10, 10, 10], master.scorePerClass);
-        Assert.Equal(3, master.transitionManager.anim.GetInt("isTransitionID"));
-        harness.RunUntil(() => master.sceneLoader.anim.GetBool("endGamePanel"), 3f);
+        Assert.Equal(CurtainMove.ToEnd, master.transitionManager.anim.GetInt(CurtainMove.Parameter));
+        harness.RunUntil(() => master.sceneLoader.anim.GetBool(ClassroomState.EndGamePanel), 3f);
         Assert.Equal("300", master.uiTotalScore.Text);
-        Assert.False(master.levelMover.GetBool("charaIsWalking"));
+        Assert.False(master.levelMover.GetBool(ClassWalk.IsWalking));
     }
 
     [Theory]
@@ -177,7 +177,7 @@ public sealed class SessionBoundaryTests : IDisposable
 
         transition.StopCharaWalk();
         Assert.True(harness.Engine.Log.Contains("Chara stop walking called"));
-        Assert.False(transition.anim.GetBool("charaIsWalking"));
+        Assert.False(transition.anim.GetBool(ClassWalk.IsWalking));
     }
 
     [Fact]
@@ -192,7 +192,7 @@ public sealed class SessionBoundaryTests : IDisposable
         Assert.True(harness.Engine.Log.Contains("3 3"));
         Assert.False(harness.Engine.Log.Contains("Data saved "));
         Assert.False(harness.Engine.Log.Contains("yay"));
-        Assert.False(master.sceneLoader.anim.GetBool("obstruct"));
+        Assert.False(master.sceneLoader.anim.GetBool(ClassroomState.Obstruct));
         Assert.Equal(3, harness.Settings.GetInt(SettingsKeys.clearStatus, 0));
         harness.RunSeconds(3.5f);
         Assert.Equal(0, master.sceneLoader.anim.GetInt(Zy_SceneLoaderAnim.UIState));

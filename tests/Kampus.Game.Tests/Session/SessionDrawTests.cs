@@ -97,9 +97,9 @@ public sealed class SessionDrawTests : IDisposable
         Assert.Equal(1, master.level);
         Assert.Equal("2/10", master.uiLevel.Text);
         Assert.Equal("10", master.uiScore.Text);
-        Assert.Equal(2, master.transitionManager.anim.GetInt("isTransitionID"));
+        Assert.Equal(CurtainMove.ToNext, master.transitionManager.anim.GetInt(CurtainMove.Parameter));
         harness.RunUntil(() => harness.Engine.Clock.TimeScale == 1f, 3f);
-        Assert.Equal(0, master.transitionManager.anim.GetInt("isTransitionID"));
+        Assert.Equal(CurtainMove.None, master.transitionManager.anim.GetInt(CurtainMove.Parameter));
         harness.Tick();
         master.ReportGameFinish(master.minGrade);
         Assert.Equal(1, master.score);

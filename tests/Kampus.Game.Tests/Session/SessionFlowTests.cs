@@ -22,7 +22,7 @@ public sealed class SessionFlowTests : IDisposable
 
     int[] Digits() => ClearStatus.Decode(harness.Settings.GetInt(SettingsKeys.clearStatus, 0));
 
-    static bool Ended(Zy_MinigameMasterV2 m) => m.sceneLoader.anim.GetBool("endGamePanel");
+    static bool Ended(Zy_MinigameMasterV2 m) => m.sceneLoader.anim.GetBool(ClassroomState.EndGamePanel);
 
     void Play(Zy_MinigameMasterV2 master, Func<int, PlayStyle> style, float maxMinutes = 12f)
     {
@@ -48,8 +48,8 @@ public sealed class SessionFlowTests : IDisposable
         Assert.True(harness.Engine.Log.Contains("Data saved "));
         Assert.True(harness.Engine.Log.Contains("yay"));
         var anim = master.sceneLoader.anim;
-        Assert.True(anim.GetBool("obstruct"));
-        Assert.True(anim.GetBool("endGamePanel"));
+        Assert.True(anim.GetBool(ClassroomState.Obstruct));
+        Assert.True(anim.GetBool(ClassroomState.EndGamePanel));
         Assert.Equal(0, anim.GetInt(Zy_SceneLoaderAnim.UIState));
         harness.RunSeconds(30f);
         Assert.Equal(0, anim.GetInt(Zy_SceneLoaderAnim.UIState));
@@ -72,7 +72,7 @@ public sealed class SessionFlowTests : IDisposable
         Assert.Equal(0, master.passingGradeTable.GetStarRating(master.scorePerClass.Sum()));
         Assert.Equal(NumberText.Of(master.scorePerClass[0] * 10), master.uiTotalScore.Text);
         Assert.True(master.scorePerClass[0] < ClassroomTuning.MinimumPassingScore);
-        Assert.False(master.sceneLoader.anim.GetBool("obstruct"));
+        Assert.False(master.sceneLoader.anim.GetBool(ClassroomState.Obstruct));
     }
 
     [Theory]
@@ -87,7 +87,7 @@ public sealed class SessionFlowTests : IDisposable
         Assert.Equal(30, master.level);
         Assert.Equal(digitAfter, Digits()[4]);
         Assert.Equal(saved, harness.Engine.Log.Contains("Data saved "));
-        Assert.False(master.sceneLoader.anim.GetBool("obstruct"));
+        Assert.False(master.sceneLoader.anim.GetBool(ClassroomState.Obstruct));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class SessionFlowTests : IDisposable
         Assert.Equal(3, Digits()[5]);
         Assert.True(harness.Engine.Log.Contains("Data saved "));
         Assert.True(Ended(master));
-        Assert.True(master.sceneLoader.anim.GetBool("obstruct"));
+        Assert.True(master.sceneLoader.anim.GetBool(ClassroomState.Obstruct));
         Assert.False(master.currMiniMod!.ActiveSelf);
         Assert.Equal(1f, harness.Engine.Clock.TimeScale);
     }

@@ -23,7 +23,7 @@ public sealed class SessionPinTests : IDisposable
         harness.Load(SessionTestScene.Name);
         var master = harness.Single<Zy_MinigameMasterV2>();
         var player = new ScriptedPlayer(harness.Engine, master, level => level % mistakeEvery == mistakeEvery - 1 ? PlayStyle.Mistaken : PlayStyle.Well);
-        for (var i = 0; i < 12 * 60 * 60 && !master.sceneLoader.anim.GetBool("endGamePanel"); i++) player.Tick(GameHarness.Frame);
+        for (var i = 0; i < 12 * 60 * 60 && !master.sceneLoader.anim.GetBool(ClassroomState.EndGamePanel); i++) player.Tick(GameHarness.Frame);
 
         Assert.Equal(classScores, master.scorePerClass);
         Assert.Equal(stars, master.passingGradeTable.GetStarRating(master.scorePerClass.Sum()));

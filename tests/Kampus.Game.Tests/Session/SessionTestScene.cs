@@ -42,7 +42,7 @@ internal static class SessionTestScene
         for (var i = 0; i < 21; i++) e.Create("Room" + i, stage);
         var screen = e.Create("ScreenState", canvas);
         screen.Add<UiRect>();
-        var anim = screen.Add<AnimationController>(a => a.Int(Zy_SceneLoaderAnim.UIState).Bool("endGamePanel").Bool("obstruct"));
+        var anim = screen.Add<AnimationController>(a => a.Int(Zy_SceneLoaderAnim.UIState).Bool(ClassroomState.EndGamePanel).Bool(ClassroomState.Obstruct));
         var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
         var save = screen.Add<Zy_SaveManager>();
         var bars = new Zy_ClassBarFill[3];

@@ -6,6 +6,7 @@ using Kampus.Platform.Physics2D;
 
 namespace Kampus.Platform.Tests.Animation;
 
+[Collection(MeasuredAllocations.Name)]
 public class SteadyFrameAllocationTests
 {
     /// <summary>Answers the clip's events, flips the controller's parameter and counts contacts, all without allocating.</summary>

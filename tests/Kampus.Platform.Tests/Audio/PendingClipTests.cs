@@ -96,13 +96,9 @@ public class PendingClipTests
         engine.Tick(TestEngine.Frame);
         Thread.Sleep(50);
         Assert.Empty(started);
-        for (var frame = 0; frame < 1000 && !second.IsReady; frame++)
-        {
-            engine.Tick(TestEngine.Frame);
-            Thread.Sleep(2);
-        }
+        engine.TickUntil(() => second.IsReady);
 
-        Assert.True(first.IsReady && second.IsReady);
+        Assert.True(first.IsReady);
         Assert.Equal(["first", "second"], started.ToArray());
         Assert.Equal(1, mostAtOnce);
         engine.Tick(TestEngine.Frame);

@@ -4,6 +4,7 @@ using Kampus.Platform.Time;
 
 namespace Kampus.Platform.Tests.Core;
 
+[Collection(MeasuredAllocations.Name)]
 public class FrameAllocationTests
 {
     sealed class Busy : Component

@@ -4,6 +4,7 @@ using Kampus.Platform.Diagnostics;
 
 namespace Kampus.Platform.Tests.Diagnostics;
 
+[Collection(MeasuredAllocations.Name)]
 public class LogFileTests
 {
     static readonly DateTime Today = new(2026, 3, 14, 9, 30, 0);

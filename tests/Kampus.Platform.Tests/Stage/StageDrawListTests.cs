@@ -4,6 +4,7 @@ using Kampus.Platform.Stage;
 
 namespace Kampus.Platform.Tests.Stage;
 
+[Collection(MeasuredAllocations.Name)]
 public class StageDrawListTests
 {
     [Fact]

@@ -6,7 +6,8 @@ namespace Kampus.Platform.Tests.Storage;
 /// <summary>One run of tests/Kampus.CrashProbe: a settings writer in a process of its own, to be killed.</summary>
 internal sealed partial class CrashProbe : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    // Only a hang guard: a probe that says nothing for this long is stuck, not slow.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     readonly Process process;
 
     CrashProbe(Process process) => this.process = process;
@@ -29,6 +30,14 @@ internal sealed partial class CrashProbe : IDisposable
         var match = ReadyLine().Match(ReadLine());
         Assert.True(match.Success, "the probe did not report ready");
         return (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value));
+    }
+
+    /// <summary>Waits for the looping writer's next "saved N" and returns N.</summary>
+    public int ReadSaved()
+    {
+        var match = SavedLine().Match(ReadLine());
+        Assert.True(match.Success, "the probe did not report a save");
+        return int.Parse(match.Groups[1].Value);
     }
 
     public string ReadLine()
@@ -64,4 +73,7 @@ internal sealed partial class CrashProbe : IDisposable
 
     [GeneratedRegex(@"^ready counter=(\d+) temps=(\d+)$")]
     private static partial Regex ReadyLine();
+
+    [GeneratedRegex(@"^saved (\d+)$")]
+    private static partial Regex SavedLine();
 }

@@ -26,11 +26,13 @@ public class CrashTests
         { SaveStep.FolderSynced, true },
     };
 
-    [Theory]
+    const string UnixOnly = "the writer is killed with SIGKILL, a Unix signal";
+
+    [SkippableTheory]
     [MemberData(nameof(KillPoints))]
     public void A_save_killed_at_each_step_leaves_the_old_or_the_new_state_and_the_next_open_clears_its_temp_file(SaveStep step, bool newStateKept)
     {
-        if (OperatingSystem.IsWindows()) return;
+        Skip.If(OperatingSystem.IsWindows(), UnixOnly);
         using var dir = new TempFolder();
         var path = Path.Combine(dir.Path, SettingsStore.FileName);
         var old = SettingsStore.Open(path, new Log());
@@ -55,10 +57,10 @@ public class CrashTests
         next.WaitForExit();
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Kills_at_random_moments_always_leave_a_readable_file_and_no_temp_file_after_the_next_open()
     {
-        if (OperatingSystem.IsWindows()) return;
+        Skip.If(OperatingSystem.IsWindows(), UnixOnly);
         var kills = int.TryParse(Environment.GetEnvironmentVariable(KillsVariable), out var n) && n > 0 ? n : 100;
         // Lanes in folders of their own, side by side: each kill costs a process start.
         var lanes = Enumerable.Range(0, Lanes)
@@ -82,7 +84,9 @@ public class CrashTests
                 var (counter, temps) = writer.ReadReady();
                 Assert.True(temps == 0, $"round {round}: {temps} temp file(s) survived the open");
                 Assert.True(counter >= lastSeen, $"round {round}: counter went back from {lastSeen} to {counter}");
-                Thread.Sleep(random.Next(20, 120));
+                // The kill lands at a random moment after the round's first whole save, however long that takes.
+                lastSeen = writer.ReadSaved();
+                Thread.Sleep(random.Next(0, 60));
                 writer.Kill();
             }
             if (TempFiles(dir.Path) > 0) littered++;
@@ -94,7 +98,6 @@ public class CrashTests
             Assert.Equal((lastSeen, 0), last.ReadReady());
             last.WaitForExit();
         }
-        Assert.True(lastSeen > 0, "no save finished before a kill");
         Assert.Empty(Directory.GetFiles(dir.Path, "settings.json.corrupt-*"));
         return littered;
     }

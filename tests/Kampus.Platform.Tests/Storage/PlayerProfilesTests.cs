@@ -69,6 +69,7 @@ public class PlayerProfilesTests
         profiles.Choose(budi.Id);
         profiles.Store.SetInt("clearStatus", 3);
         profiles.Store.Save();
+        profiles.ReleaseLease();
         File.WriteAllText(ListPath(dir), corrupt);
 
         var log = new Log();
@@ -86,7 +87,7 @@ public class PlayerProfilesTests
     public void A_list_naming_a_path_instead_of_an_id_reaches_no_folder()
     {
         using var dir = new TempFolder();
-        Directory.CreateDirectory(ProfilesFolder(dir));
+        Directory.CreateDirectory(Path.Combine(ProfilesFolder(dir), "0123456789abcdef0123456789abcdef"));
         File.WriteAllText(ListPath(dir), """{"profiles":[{"id":"../../outside","name":"X"},{"id":"0123456789abcdef0123456789abcdef","name":"Y"}]}""");
         var profiles = PlayerProfiles.Open(dir.Path, new Log());
         Assert.Equal("Y", Assert.Single(profiles.All).Name);
@@ -131,6 +132,7 @@ public class PlayerProfilesTests
         Assert.Null(profiles.Create(" \u0001\u0002 "));
         var guest = profiles.ChooseOrCreate("Tamu", atLaunch: true)!;
         Assert.True(profiles.ChosenAtLaunch);
+        profiles.ReleaseLease();
         var engine = new Engine(new EngineOptions { DataFolder = dir.Path, Profile = "tamu" });
         Assert.Equal(guest.Id, engine.Profiles.Current!.Id);
         Assert.True(engine.Profiles.ChosenAtLaunch);

@@ -31,19 +31,22 @@ public class ProfileStartUpTests
         var ani = setup.Profiles.ChooseOrCreate("Ani")!;
         setup.Settings.SetInt("Gender", 2);
         setup.Settings.SaveBeforeExit();
+        setup.Profiles.ReleaseLease();
 
         var playing = TestEngine.Create(dir.Path);
         var idle = TestEngine.Create(dir.Path);
-        // Waiting at "Siapa yang main?" it may touch a setting; once it has chosen, it changes nothing.
-        if (idleOneChoseTheSamePlayer) idle.Profiles.Choose(ani.Id);
-        else idle.Settings.SetFloat("volume", 0f);
-        playing.Profiles.Choose(ani.Id);
+        Assert.True(playing.Profiles.Choose(ani.Id));
+        // Waiting at "Siapa yang main?" it may touch a setting; the player in use by the other copy it cannot choose.
+        if (idleOneChoseTheSamePlayer) Assert.False(idle.Profiles.Choose(ani.Id));
+        idle.Settings.SetFloat("volume", 0f);
         playing.Settings.SetInt("sesiJurusan3", 1);
         playing.Settings.SetInt("clearStatus", 3000);
         playing.Run(2);
         idle.Run(2);
         playing.Settings.SaveBeforeExit();
+        playing.Profiles.ReleaseLease();
         idle.Settings.SaveBeforeExit();
+        idle.Profiles.ReleaseLease();
 
         var after = TestEngine.Create(dir.Path);
         Assert.True(after.Profiles.Choose(ani.Id));

@@ -167,12 +167,13 @@ public class SettingsStoreTests
         Assert.Equal("Settings: removed 2 unfinished temp file(s) of earlier saves", Assert.Single(log.Lines).Text);
     }
 
-    [Theory]
+    [SkippableTheory]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite)]
     [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead)]
     public void A_replaced_file_passes_its_permission_bits_to_the_new_one(UnixFileMode mode)
     {
-        if (OperatingSystem.IsWindows()) return;
+        Skip.If(OperatingSystem.IsWindows(), "Unix permission bits are not kept on Windows");
         using var dir = new TempFolder();
         var path = Path.Combine(dir.Path, SettingsStore.FileName);
         var store = SettingsStore.Open(path, new Log());
@@ -184,10 +185,10 @@ public class SettingsStoreTests
         Assert.Equal(mode, File.GetUnixFileMode(path));
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_folder_that_cannot_be_synced_is_logged_once_and_the_save_still_counts()
     {
-        if (OperatingSystem.IsWindows()) return;
+        Skip.If(OperatingSystem.IsWindows(), "a folder is synced only on Unix");
         using var dir = new TempFolder();
         var folder = Path.Combine(dir.Path, "data");
         var path = Path.Combine(folder, SettingsStore.FileName);

@@ -13,7 +13,8 @@ namespace Kampus.Platform.Tests.Storage;
 /// </summary>
 public class StartUpFileTests
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    // A hang guard, long enough for a loaded machine: a blocked reader never returns at all.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     const string Valid = "{\"ints\":{\"Gender\":2}}";
     const int Cap = (int)JsonFiles.MaxFileBytes;
 
@@ -86,11 +87,11 @@ public class StartUpFileTests
         Assert.Equal(bytes, File.ReadAllBytes(aside));
     }
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(EntryKinds))]
     public void Whatever_else_sits_at_settings_json_is_kept_or_set_aside_without_hanging(string kind)
     {
-        if (OperatingSystem.IsWindows()) return;
+        Skip.If(OperatingSystem.IsWindows(), "FIFOs, devices and links to them are Unix entries");
         using var dir = new TempFolder();
         var path = Path.Combine(dir.Path, SettingsStore.FileName);
         var (make, kept) = Entries[kind];

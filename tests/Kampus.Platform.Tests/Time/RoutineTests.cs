@@ -4,6 +4,7 @@ using Kampus.Platform.Time;
 
 namespace Kampus.Platform.Tests.Time;
 
+[Collection(MeasuredAllocations.Name)]
 public class RoutineTests
 {
     sealed class Host : Component

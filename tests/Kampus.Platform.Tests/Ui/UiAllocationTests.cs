@@ -7,6 +7,7 @@ using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Platform.Tests.Ui;
 
+[Collection(MeasuredAllocations.Name)]
 public class UiAllocationTests
 {
     sealed class Tally

@@ -7,18 +7,18 @@ namespace Kampus.Game.Art.Classroom;
 
 /// <summary>
 /// The animation controllers of the classroom's characters, authored from <see cref="CharacterPoses"/>:
-/// the int "AvatarStateID" picks the mood (−1, the starting value, is calm), the student's bool
-/// "isWalking" walks, the eraser's bool "isThrown" throws. Add them to the character's root object.
+/// the int <see cref="AvatarStateID"/> picks the mood (−1, the starting value, is calm), the student's bool
+/// <see cref="IsWalking"/> walks, the eraser's bool <see cref="IsThrown"/> throws. Add them to the character's root object.
 /// </summary>
 public static class CharacterAnimation
 {
     /// <summary>The mood parameter the classroom's mood controller sets.</summary>
     public const string AvatarStateID = Zy_ActiveModelController.AvatarStateID;
-    public const string IsWalking = "isWalking";
-    public const string IsThrown = "isThrown";
+    public const string IsWalking = ModelMotion.IsWalking;
+    public const string IsThrown = ModelMotion.IsThrown;
     const int Calm = -1;
 
-    /// <summary>Moods 0..3 and the walk; the walk wins while "isWalking" is true.</summary>
+    /// <summary>Moods 0..3 and the walk; the walk wins while <see cref="IsWalking"/> is true.</summary>
     public static AnimationController AddStudentController(SceneObject student)
     {
         var idle = ToClip(CharacterPoses.Idle, student);
@@ -47,7 +47,7 @@ public static class CharacterAnimation
     }
 
     /// <summary>
-    /// The eraser made by <see cref="CharacterArt.BuildEraser"/> hides until "isThrown", then flies
+    /// The eraser made by <see cref="CharacterArt.BuildEraser"/> hides until <see cref="IsThrown"/>, then flies
     /// from <paramref name="from"/> to <paramref name="to"/> (in the eraser root's space) and calls
     /// "ResetEraser" on its object when it lands.
     /// </summary>

@@ -4,7 +4,7 @@ using static Kampus.Game.Art.Classroom.Rig;
 namespace Kampus.Game.Art.Classroom;
 
 /// <summary>
-/// The moods of the classroom's characters as keyframes, by the "AvatarStateID" the mood controller
+/// The moods of the classroom's characters as keyframes, by the <see cref="CharacterAnimation.AvatarStateID"/> the mood controller
 /// sets. Student: 0 stuck at zero for long (despair), 1 no progress for a while (thinking), 2 progress
 /// just rose (busy and pleased), 3 nearly done (cheering). Teacher: 0 cross (scolds, throws the
 /// eraser), 1 teaching, 2 praising. Plus the walk between classes and a calm idle.

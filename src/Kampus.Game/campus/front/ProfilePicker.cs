@@ -63,6 +63,7 @@ public sealed class ProfilePicker : Component
 
     public void Select(string? id)
     {
+        if (id != null && Engine.Profiles.InUseElsewhere(id)) id = null;
         selected = id;
         for (var i = 0; i < rowIds.Length; i++) rowPlates[i].Tint = rowIds[i] == id ? selectedTint : otherTint;
         playButton.Interactable = id != null;

@@ -10,5 +10,5 @@ public sealed class Zy_AnimEvent_00_SplashScreen : Component
 
     protected override void OnFirstFrame() => LoadSceneTitle();
 
-    public void LoadSceneTitle() => anim.SetInt("SceneState", SplashState.ToTitle);
+    public void LoadSceneTitle() => anim.SetInt(SplashState.Parameter, SplashState.ToTitle);
 }

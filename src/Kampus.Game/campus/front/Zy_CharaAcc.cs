@@ -27,5 +27,5 @@ public sealed class Zy_CharaAcc : Component
         accessoryListF[department].SetActive(true);
     }
 
-    public void LoadNextScene() => sceneLoader.SetUIState(1);
+    public void LoadNextScene() => sceneLoader.SetUIState(CharacterState.ToNext);
 }

@@ -26,7 +26,7 @@ public sealed class Zy_GameAsyncLoader : Component
     /// <summary>[0] shown below 60 % with the header, [1] from 60 % on.</summary>
     public SceneObject[] loadObject = [];
     public SceneObject uiHeader = null!;
-    /// <summary>The second view's controller: "showAd" 0 = not chosen yet, 1 or 2 = which sequence.</summary>
+    /// <summary>The second view's controller: <see cref="LandingPromo.Parameter"/>, not chosen yet or which sequence.</summary>
     public AnimationController adsAnim = null!;
 
     protected override void OnFirstFrame() => panelLoading.SetActive(false);
@@ -74,7 +74,7 @@ public sealed class Zy_GameAsyncLoader : Component
             loadingBar.FillAmount = MathF.Min(load.Progress, pace);
             if (loadingBar.FillAmount >= SecondViewFrom)
             {
-                if (adsAnim.GetInt("showAd") == 0) adsAnim.SetInt("showAd", rng >= 0.5f ? 1 : 2);
+                if (adsAnim.GetInt(LandingPromo.Parameter) == LandingPromo.NotChosen) adsAnim.SetInt(LandingPromo.Parameter, rng >= 0.5f ? LandingPromo.Stars : LandingPromo.Departments);
                 loadObject[1].SetActive(true);
                 loadObject[0].SetActive(false);
                 uiHeader.SetActive(false);

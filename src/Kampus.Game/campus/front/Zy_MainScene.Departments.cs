@@ -30,7 +30,7 @@ public sealed partial class Zy_MainScene
     {
         if (newVal) departmentHead.ActivateIntro(deptIndexLoad);
         else departmentHead.DeactivateIntro();
-        sceneLoader.SetAnimState("isDescLoaded", newVal);
+        sceneLoader.SetAnimState(HallState.DescLoaded, newVal);
     }
 
     void LoadDeptDescData(int indexVal)

@@ -1,3 +1,4 @@
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Audio;
@@ -24,16 +25,28 @@ public sealed partial class Zy_MainScene : Component
     public SoundClip? chatMusic;
     public SoundClip? bgmMusic;
     public Button[] otherButtons = [];
+    /// <summary>"Tahukah kamu?", put to a new player before the receptionist greets them.</summary>
+    public KnowledgeQuiz? knowledgeQuiz;
 
     protected override void OnFirstFrame()
     {
         if (Settings.GetInt(SettingsKeys.hasSeenReceptionist, SettingsKeys.hasSeenReceptionistDefault) == 0)
         {
-            sceneLoader.SetAnimState("preIntro", true);
-            receptionistText.LoadFirstText();
-            Zy_SoundManager.soundManager?.SwitchMusic(chatMusic);
+            if (knowledgeQuiz != null && !KnowledgeAnswers.FirstRoundOffered(Settings))
+            {
+                knowledgeQuiz.Closed.Bind(StartReceptionist);
+                knowledgeQuiz.Open(KnowledgeRound.Before);
+            }
+            else StartReceptionist();
         }
         loadCompletion();
+    }
+
+    void StartReceptionist()
+    {
+        sceneLoader.SetAnimState(HallState.PreIntro, true);
+        receptionistText.LoadFirstText();
+        Zy_SoundManager.soundManager?.SwitchMusic(chatMusic);
     }
 
     void loadCompletion()
@@ -45,7 +58,7 @@ public sealed partial class Zy_MainScene : Component
             majorEmblem[d].Get<Zy_MajorEmblemDisplayManager>()!.SetDisplayType(ratings[d]);
             if (ratings[d] == ClearStatus.MaxRating) topRated++;
         }
-        if (topRated == ClearStatus.Digits) sceneLoader.SetAnimState("voucherIsAvailable", true);
+        if (topRated == ClearStatus.Digits) sceneLoader.SetAnimState(HallState.VoucherAvailable, true);
     }
 
     /// <summary>A first tap completes a line still typing; the next one ends the greeting for good.</summary>
@@ -56,18 +69,18 @@ public sealed partial class Zy_MainScene : Component
             textDisplayer.ShowCurrDialogFull();
             return;
         }
-        sceneLoader.SetAnimState("preIntro", false);
+        sceneLoader.SetAnimState(HallState.PreIntro, false);
         Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
         Zy_SoundManager.soundManager?.SwitchMusic(bgmMusic);
         foreach (var acceptor in receptionistInputAcceptor) acceptor.SetActive(false);
     }
 
-    public void SetSettingActive(bool newVal) => sceneLoader.SetAnimState("settingIsOn", newVal);
+    public void SetSettingActive(bool newVal) => sceneLoader.SetAnimState(HallState.SettingOpen, newVal);
 
     /// <summary>The voucher panel shares the settings panel's parameter.</summary>
-    public void SetVoucherActive(bool newVal) => sceneLoader.SetAnimState("settingIsOn", newVal);
+    public void SetVoucherActive(bool newVal) => sceneLoader.SetAnimState(HallState.SettingOpen, newVal);
 
-    public void SetEmblemVisibility(bool newVal) => sceneLoader.SetAnimState("badgeShow", newVal);
+    public void SetEmblemVisibility(bool newVal) => sceneLoader.SetAnimState(HallState.EmblemsShown, newVal);
 
     public void SetButtonAvailability(bool newVal)
     {

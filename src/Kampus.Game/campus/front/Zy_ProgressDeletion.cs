@@ -23,7 +23,7 @@ public sealed class Zy_ProgressDeletion : Component
         if (delBar.FillAmount < 1f) delBar.FillAmount -= DrainPerStep;
     }
 
-    public void SetDelProg(bool newVal) => sceneLoader.SetAnimState("deleteProgress", newVal);
+    public void SetDelProg(bool newVal) => sceneLoader.SetAnimState(SettingsState.DeleteOpen, newVal);
 
     public void IncBar()
     {

@@ -37,5 +37,5 @@ public sealed class Zy_TitleScreen : Component
         else anim.SetInt(Zy_SceneLoaderAnim.UIState, TitleState.ToIntro);
     }
 
-    public void SetSettingActive(bool newVal) => anim.SetBool("settingStatus", newVal);
+    public void SetSettingActive(bool newVal) => anim.SetBool(TitleState.SettingOpen, newVal);
 }

@@ -14,6 +14,7 @@ public sealed class PassportMaster : Component
 {
     public Zy_SceneLoaderAnim sceneLoader = null!;
     public InterestQuestion question = null!;
+    public KnowledgeQuiz knowledge = null!;
     public Canvas page = null!;
     public Label savedPath = null!;
     /// <summary>"Buka Folder", shown once a page is saved.</summary>
@@ -22,7 +23,11 @@ public sealed class PassportMaster : Component
 
     int interestBefore;
 
-    protected override void OnCreate() => question.Closed.Bind(AfterQuestion);
+    protected override void OnCreate()
+    {
+        question.Closed.Bind(AfterQuestion);
+        knowledge.Closed.Bind(AfterKnowledge);
+    }
 
     protected override void OnFrame()
     {
@@ -40,6 +45,14 @@ public sealed class PassportMaster : Component
     void AfterQuestion()
     {
         if (StoredValues.Interest(Settings, question.Department) != interestBefore) sceneLoader.SetUIState(PassportState.Refresh);
+    }
+
+    /// <summary>"Tahukah kamu?" again, any time; a finished round is shown at once on the rebuilt screen.</summary>
+    public void AskKnowledge() => knowledge.Open(KnowledgeRound.After);
+
+    void AfterKnowledge()
+    {
+        if (knowledge.Finished) sceneLoader.SetUIState(PassportState.Refresh);
     }
 
     public void SavePassport()

@@ -9,20 +9,3 @@ public static class PassportState
 
     public const string QuestionOpen = "interestQuestion";
 }
-
-/// <summary>Objects of the passport and of the interest question that tests reach.</summary>
-public static class PassportNames
-{
-    public const string Save = "SavePassportButton";
-    public const string Back = "BackToHallButton";
-    public const string SavedPath = "SavedPath";
-    public const string OpenFolder = "OpenFolderButton";
-    public const string Best = "BestFits";
-    public const string Page = "PassportPage";
-    public const string Question = "InterestQuestion";
-    public const string Later = "InterestLater";
-
-    public static string Step(int interest) => "Interest" + interest;
-    public static string Change(int department) => "ChangeInterest" + department;
-    public static string Department(int department) => "PassportDept" + department;
-}

@@ -20,10 +20,11 @@ public static class PassportTexts
     /// <summary>The words under the five steps of the interest question, from 1 to 5.</summary>
     public static readonly string[] InterestWords = ["Tidak tertarik", "Kurang tertarik", "Biasa saja", "Tertarik", "Sangat tertarik"];
 
-    /// <summary>What one player's passport says: the best fits with their reasons, and each department's lines.</summary>
-    public sealed record Sheet(string[] BestLines, DepartmentLines[] Departments);
+    /// <summary>What one player's passport says: the best fits with their reasons, each department's lines, and what "Tahukah kamu?" showed.</summary>
+    public sealed record Sheet(string[] BestLines, DepartmentLines[] Departments, string Knowledge);
 
-    public sealed record DepartmentLines(string Name, string Stars, string Interest, string Sessions, string Subjects, string[] Questions);
+    /// <summary><paramref name="Learnt"/>: the class questions answered right and the department's "Tahukah kamu?" before and after.</summary>
+    public sealed record DepartmentLines(string Name, string Stars, string Interest, string Sessions, string Subjects, string[] Questions, string Learnt);
 
     public static Sheet For(SettingsStore settings, GameContent content)
     {
@@ -44,9 +45,10 @@ public static class PassportTexts
                 InterestText(interest[d]),
                 SessionsText(StoredValues.SessionsPlayed(settings, d)),
                 "Pelajaran pendukung: " + string.Join(", ", facts.subjects),
-                facts.openDayQuestions);
+                facts.openDayQuestions,
+                KnowledgeTexts.Department(settings, content, d));
         }
-        return new Sheet(bestLines, lines);
+        return new Sheet(bestLines, lines, KnowledgeTexts.Overall(settings, content.Knowledge));
     }
 
     /// <summary>Why a department is among the best fits, in words.</summary>

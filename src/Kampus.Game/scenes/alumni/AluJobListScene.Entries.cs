@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Alumni;
 using Kampus.Game.State;
@@ -77,7 +78,7 @@ public static partial class AluJobListScene
     /// <summary>A plate button across the list with the department's colour down its left edge.</summary>
     static Button Entry(Engine e, PictureLibrary pictures, ScrollViewEx list, string name, int height, int department)
     {
-        var entry = e.Button(name, list.Content!, Place.Center(0, height), "", sprite: pictures.Panel(PanelStyle.Light, EntryWidth, height));
+        var entry = ScreenKit.CardButton(e, pictures, list.Content!, name, Place.Center(0, height), null, new Vector2(EntryWidth, height));
         e.Panel("Stripe", entry, Place.Left(Stripe).Inset(StripeInset, 16, -StripeInset, 20), Palette.Department(department)).BlocksPointer = false;
         return entry;
     }

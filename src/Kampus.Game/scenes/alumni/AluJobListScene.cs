@@ -10,26 +10,6 @@ using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes.Alumni;
 
-/// <summary>Objects of the alumni-and-careers list that the tests reach.</summary>
-internal static class AluJobListNames
-{
-    public const string Pages = "Pages";
-    public const string AlumniList = "AlumniList";
-    public const string CareerList = "CareerList";
-    public const string Heading = "Heading";
-    public const string AlumniTab = "AlumniTab";
-    public const string CareersTab = "CareersTab";
-    public const string Back = "BackToHall";
-    /// <summary>The picture inside an alumnus entry and inside a careers entry.</summary>
-    public const string Portrait = "Portrait";
-    public const string CareerPicture = "Picture";
-
-    /// <summary>The entry of alumnus <paramref name="index"/> of department <paramref name="department"/>.</summary>
-    public static string Alumnus(int department, int index) => $"Alumnus{department}_{index}";
-
-    public static string Career(int department) => "Career" + department;
-}
-
 /// <summary>
 /// The alumni-and-careers list: a page of every department's alumni and a page of every
 /// department's career prospects side by side, turned by a swipe or a tab; an entry opens on its

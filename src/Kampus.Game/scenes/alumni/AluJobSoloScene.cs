@@ -8,17 +8,6 @@ using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes.Alumni;
 
-/// <summary>Objects of the single-entry view that the tests reach.</summary>
-internal static class AluJobSoloNames
-{
-    public const string Heading = "Heading";
-    public const string AlumniPicture = "AlumnusPicture";
-    public const string CareersPicture = "CareersPicture";
-    public const string EntryName = "EntryName";
-    public const string Text = "Entry";
-    public const string Back = "BackToList";
-}
-
 /// <summary>
 /// One entry of the alumni-and-careers list on its own: its heading, its picture, its name and
 /// its whole text, which scrolls when long; the back button or key returns to the list (state 1).

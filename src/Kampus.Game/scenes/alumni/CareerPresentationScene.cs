@@ -12,22 +12,6 @@ using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes.Alumni;
 
-/// <summary>Objects of the career presentation that its clips and the tests reach.</summary>
-internal static class PresentationNames
-{
-    public const string Talk = "Talk";
-    public const string Careers = "CareersPanel";
-    public const string AlumniPanel = "AlumniPanel";
-    public const string Cover = "LeavingCover";
-    public const string CareersNext = "CareersNext";
-    public const string CareersText = "JobText";
-    public const string Story = "Story";
-    public const string NextAlumnus = "NextAlumnus";
-    public const string Models = "Models";
-    public const string DeptName = "DeptName";
-    public const string AlumnusName = "AlumnusName";
-}
-
 /// <summary>
 /// The career presentation of the department just cleared (or opened from its landing): its model
 /// turning on a plinth while the head talks (panel 0), its career prospects (panel 1), then its

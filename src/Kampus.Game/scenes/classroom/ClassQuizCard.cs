@@ -16,14 +16,16 @@ namespace Kampus.Game.Scenes.Classroom;
 internal static class ClassQuizCard
 {
     const float Width = 940f;
-    const float Height = 620f;
+    const float Height = 590f;
+    /// <summary>Below the first clear's banner across the top, which a centred card would half cover at 16:9.</summary>
+    const float BelowBanner = 52f;
     const float ChoiceWidth = 820f;
     const float ChoiceHeight = 72f;
 
     public static ClassQuiz Build(Engine e, UiParent canvas, PictureLibrary pictures, ClassLesson[][] lessons)
     {
         var panel = e.Panel(ClassroomNames.QuizPanel, canvas, Place.Fill, ScreenKit.Shade);
-        var card = e.Panel("Card", panel, Place.Center(Width, Height), Rgba.White, pictures.Panel(PanelStyle.Light, (int)Width, (int)Height));
+        var card = e.Panel("Card", panel, Place.Center(Width, Height, 0f, BelowBanner), Rgba.White, pictures.Panel(PanelStyle.Light, (int)Width, (int)Height));
         var heading = ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0f, 24f, Width - 80f, 48f), "", 30f, Palette.Navy);
         var question = ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0f, 78f, Width - 80f, 92f), "", 30f);
         var quiz = panel.Object.Add<ClassQuiz>(q => (q.lessons, q.panel, q.heading, q.question) = (lessons, panel.Object, heading, question));
@@ -36,7 +38,7 @@ internal static class ClassQuizCard
                 Place.At(Anchor.Top, 0f, 182f + i * (ChoiceHeight + 14f), ChoiceWidth, ChoiceHeight), "", ButtonStyle.Secondary, () => quiz.Answer(choice), 26f);
             texts[i] = choices[i].Object.FindDescendant("Text")!.Get<Label>()!;
         }
-        var explanation = ScreenKit.Text(e, card, ClassroomNames.QuizExplanation, Place.At(Anchor.Top, 0f, 446f, Width - 80f, 72f), "", 24f);
+        var explanation = ScreenKit.Text(e, card, ClassroomNames.QuizExplanation, Place.At(Anchor.Top, 0f, 432f, Width - 80f, 64f), "", 24f);
         var next = ScreenKit.Button(e, pictures, card, ClassroomNames.QuizNext, Place.At(Anchor.Bottom, 0f, -54f, 260f, 76f).PivotAt(ScreenKit.Middle), "Lanjut",
             ButtonStyle.Primary, quiz.Next, 30f);
         (quiz.choices, quiz.choiceTexts, quiz.explanation, quiz.nextButton) = (choices, texts, explanation, next.Object);

@@ -22,12 +22,15 @@ internal static class ClassroomNames
     public const string Obstruct = "Obstruct";
     public const string Overlay = "Overlay";
     public const string PauseButton = "PauseButton";
+    public const string PushButton = "PushButton";
     public const string Reason = "Reason";
     public const string StarRule = "StarRule";
     public const string RestartButton = "RestartButton";
     public const string ResultPanel = "ResultPanel";
     public const string ResumeButton = "ResumeButton";
+    public const string StartButton = "StartButton";
     public const string Students = "Students";
+    public const string TapButton = "TapButton";
     public const string Teachers = "Teachers";
     public const string TotalScore = "TotalScore";
     public const string Walker = "Walker";

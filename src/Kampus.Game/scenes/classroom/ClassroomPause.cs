@@ -2,6 +2,7 @@ using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Services;
+using Kampus.Game.Session;
 using Kampus.Platform.Animation;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui.Build;
@@ -19,7 +20,7 @@ internal static class ClassroomPause
     public static Zy_PauseManager Build(Engine e, Zy_SceneLoaderAnim loader, PictureLibrary pictures, UiParent buttonSlot)
     {
         var canvas = e.Canvas("PauseCanvas", sortOrder: 10).Object;
-        var anim = canvas.Add<AnimationController>(a => { a.Bool("isPaused"); a.UsesRealTime = true; });
+        var anim = canvas.Add<AnimationController>(a => { a.Bool(PauseState.IsPaused); a.UsesRealTime = true; });
         var pause = canvas.Add<Zy_PauseManager>(p => { p.pauseObject = canvas; p.anim = anim; });
 
         ScreenKit.IconButton(e, pictures, buttonSlot, ClassroomNames.PauseButton, Place.At(Anchor.TopLeft, 20f, 156f, 76f, 76f), Icon.Pause, () => pause.SetPauseStatus(true));
@@ -40,8 +41,8 @@ internal static class ClassroomPause
         anim.Layer("Pause")
             .State("Berjalan", Clip.Named("Tutup jeda", 0.2f).Fade(shown, 1f, 0f).Hide(shown, 0.2f))
             .State("Jeda", Clip.Named("Buka jeda", 0.25f).Show(shown).Fade(shown, 0f, 1f).Scale(cardPath, new Vector2(0.8f, 0.8f), Vector2.One, Ease.InOut))
-            .From("Berjalan").When("isPaused", Is.True).GoTo("Jeda")
-            .From("Jeda").When("isPaused", Is.False).GoTo("Berjalan");
+            .From("Berjalan").When(PauseState.IsPaused, Is.True).GoTo("Jeda")
+            .From("Jeda").When(PauseState.IsPaused, Is.False).GoTo("Berjalan");
         return pause;
     }
 }

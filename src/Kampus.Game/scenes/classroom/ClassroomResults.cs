@@ -79,7 +79,7 @@ internal static class ClassroomResults
         gold.SetActive(false);
         star.Add<SoundSource>(s => s.Clip = sound);
         star.Add<Zy_StarBadgeSync>(s => s.badge = badge);
-        var anim = star.Add<AnimationController>(a => { a.Bool("isAttained"); a.UsesRealTime = true; });
+        var anim = star.Add<AnimationController>(a => { a.Bool(ResultsState.IsAttained); a.UsesRealTime = true; });
         anim.Layer("Star")
             .State("Kosong")
             .State("Diraih", Clip.Named("Bintang muncul", 0.3f)
@@ -87,7 +87,7 @@ internal static class ClassroomResults
                 .Scale(gold.Name, new Vector2(1.6f, 1.6f), Vector2.One, Ease.InOut)
                 .Event(0f, nameof(SoundSource.Play))
                 .Event(0f, nameof(Zy_StarBadgeSync.AddBadgesEarned)))
-            .From("Kosong").When("isAttained", Is.True).GoTo("Diraih");
+            .From("Kosong").When(ResultsState.IsAttained, Is.True).GoTo("Diraih");
         return anim;
     }
 
@@ -107,7 +107,7 @@ internal static class ClassroomResults
             icons[i] = icon.Object.Name;
         }
         var count = ScreenKit.Text(e, badges, ClassroomNames.Count, Place.At(Anchor.Bottom, 0f, 0f, 360f, 36f), CountTexts[0], 26f).Object.Name;
-        var anim = badges.Object.Add<AnimationController>(a => { a.Int("starNum"); a.UsesRealTime = true; });
+        var anim = badges.Object.Add<AnimationController>(a => { a.Int(ResultsState.StarCount); a.UsesRealTime = true; });
         var layer = anim.Layer("Badge");
         for (var n = 0; n <= 3; n++)
         {
@@ -117,7 +117,7 @@ internal static class ClassroomResults
             if (n > 0) clip.Scale(icons[n - 1], new Vector2(1.4f, 1.4f), Vector2.One, Ease.InOut);
             layer.State("Bintang " + n, clip);
         }
-        for (var n = 0; n <= 3; n++) layer.FromAny().When("starNum", Is.Equal(n)).GoTo("Bintang " + n);
+        for (var n = 0; n <= 3; n++) layer.FromAny().When(ResultsState.StarCount, Is.Equal(n)).GoTo("Bintang " + n);
         return anim;
     }
 

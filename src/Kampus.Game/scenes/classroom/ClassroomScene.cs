@@ -59,7 +59,7 @@ public static class ClassroomScene
         levelMover.Layer("Siswa berjalan")
             .State("Diam", Clip.Named("Diam", 0f).Key("", Zy_MainWalkSync.Walking, 0f, false))
             .State("Berjalan", Clip.Named("Berjalan", 0f).Key("", Zy_MainWalkSync.Walking, 0f, true))
-            .From("Diam").When("charaIsWalking", Is.True).GoTo("Berjalan")
-            .From("Berjalan").When("charaIsWalking", Is.False).GoTo("Diam");
+            .From("Diam").When(ClassWalk.IsWalking, Is.True).GoTo("Berjalan")
+            .From("Berjalan").When(ClassWalk.IsWalking, Is.False).GoTo("Diam");
     }
 }

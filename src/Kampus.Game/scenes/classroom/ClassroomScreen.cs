@@ -37,7 +37,7 @@ internal static class ClassroomScreen
     {
         // The 3D stage is the scenery, and the curtain is the way out (see AddLeavingCover).
         var frame = ScreenFrame.Open(e, "Canvas", null, null, [tap],
-            a => a.Bool("endGamePanel").Bool("obstruct").Bool(Zy_SceneLoaderAnim.ConfirmPanel), ScreenFade.ByScreen);
+            a => a.Bool(ClassroomState.EndGamePanel).Bool(ClassroomState.Obstruct).Bool(Zy_SceneLoaderAnim.ConfirmPanel), ScreenFade.ByScreen);
         var (canvas, anim, loader) = (frame.Canvas, frame.Anim, frame.Loader);
         var sign = BoardSign(e, pictures, canvas, camera);
 
@@ -85,11 +85,11 @@ internal static class ClassroomScreen
                 Exit.Reload(ClassroomState.PlayAgain),
                 Exit.To(ClassroomState.ToPresentation, SceneCatalog.CareerPresentation))
             .State("Hasil", panelIn)
-            .From("Bermain").When("endGamePanel", Is.True).GoTo("Hasil");
+            .From("Bermain").When(ClassroomState.EndGamePanel, Is.True).GoTo("Hasil");
         screen.Anim.Layer("Banner")
             .State("Tersembunyi")
             .State("Tuntas", Clip.Named("Departemen tuntas", 0.5f).Show(banner).Fade(banner, 0f, 1f))
-            .From("Tersembunyi").When("obstruct", Is.True).GoTo("Tuntas");
+            .From("Tersembunyi").When(ClassroomState.Obstruct, Is.True).GoTo("Tuntas");
     }
 
     /// <summary>

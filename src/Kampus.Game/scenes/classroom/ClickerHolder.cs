@@ -55,7 +55,7 @@ internal static class ClickerHolder
             m.minDistractionDur = 0.4f;
         });
         MinigameParts.TargetLine(e, s, bar, clicker);
-        var tap = ScreenKit.Button(e, s.Pictures, game, "TapButton", ScreenKit.OnDesk(340f, 150f, 0f, -100f), "KETUK!", ButtonStyle.Primary, clicker.ReportClickButton, 56f);
+        var tap = ScreenKit.Button(e, s.Pictures, game, ClassroomNames.TapButton, ScreenKit.OnDesk(340f, 150f, 0f, -100f), "KETUK!", ButtonStyle.Primary, clicker.ReportClickButton, 56f);
         // A tap that costs sounds wrong, so the player hears the distraction's price as well as seeing it.
         var tapSound = SessionContext.Effect(s.Sounds.Tap);
         var costSound = SessionContext.Effect(s.Sounds.Wrong);

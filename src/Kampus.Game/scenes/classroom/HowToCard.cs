@@ -27,7 +27,7 @@ internal static class HowToCard
         ScreenKit.Text(e, card, "GradeHint", Place.At(Anchor.Bottom, 0f, -118f, 680f, 60f),
             "Menang jika bar nilaimu melewati garis putih (target) sebelum waktu habis.", 22f, Palette.Navy);
         var pretext = intro.Object.Add<Zy_PretextFunction>(p => p.transManager = s.Transition);
-        var start = ScreenKit.Button(e, s.Pictures, card, "StartButton", Place.At(Anchor.Bottom, 0f, -66f, 280f, 84f).PivotAt(ScreenKit.Middle), "Mulai",
+        var start = ScreenKit.Button(e, s.Pictures, card, ClassroomNames.StartButton, Place.At(Anchor.Bottom, 0f, -66f, 280f, 84f).PivotAt(ScreenKit.Middle), "Mulai",
             ButtonStyle.Primary, pretext.ActivateGame, 34f);
         // The whoosh goes with the curtain that closes on the way into the game.
         start.Clicked.Bind(SessionContext.Effect(s.Sounds.PanelOpen));

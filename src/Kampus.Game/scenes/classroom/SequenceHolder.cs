@@ -48,9 +48,10 @@ internal static class SequenceHolder
         var steps = new Label[3];
         for (var i = 0; i < 3; i++)
         {
-            var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 126f, (i - 1) * 250f, -124f), "?", ButtonStyle.Primary, null, 80f);
-            // The step sits under its button, off it, so the number stays the button's only label.
-            steps[i] = ScreenKit.Text(e, game, ClassroomNames.StepCaption + (i + 1), ScreenKit.OnDesk(244f, 44f, (i - 1) * 250f, -36f), "", 24f, ScreenKit.Paper);
+            var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 126f, (i - 1) * 250f, -130f), "?", ButtonStyle.Primary, null, 80f);
+            // The step sits under its button, off it, so the number stays the button's only label; two
+            // lines' room lets a long step ("Tambah pasir dan kerikil") wrap instead of running into its neighbour.
+            steps[i] = ScreenKit.Text(e, game, ClassroomNames.StepCaption + (i + 1), ScreenKit.OnDesk(246f, 62f, (i - 1) * 250f, -35f), "", 24f, ScreenKit.Paper);
             var click = button.Object.Add<ButtonClick>(c => c.mainModule = sequencer);
             button.Clicked.Bind(click.Click);
             buttons[i] = button.Object;

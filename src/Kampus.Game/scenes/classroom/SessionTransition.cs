@@ -63,7 +63,7 @@ internal static class SessionTransition
         var manager = obj.Add<Zy_TransitionManager>();
         var anim = obj.Add<AnimationController>(a =>
         {
-            a.Int("isTransitionID").Bool("charaIsWalking").Int("currLevel");
+            a.Int(CurtainMove.Parameter).Bool(ClassWalk.IsWalking).Int(ClassWalk.Level);
             a.UsesRealTime = true;
         });
         manager.anim = anim;
@@ -81,9 +81,9 @@ internal static class SessionTransition
                 .Hide(pause).Hide(sign, VerdictHold + Covered).Show(pause, VerdictHold + Length))
             .State("ToEnd", CurtainClip("tirai-ke-akhir", curtains, VerdictHold, nameof(Zy_TransitionManager.EndGameSession), nameof(Zy_TransitionManager.ScreenIsClosed),
                 nameof(Zy_MinigameMasterV2.DisplayResult)).Hide(pause).Hide(shown).Hide(sign, VerdictHold + Covered))
-            .From("Open").When("isTransitionID", Is.Equal(CurtainMove.ToGame)).GoTo("ToGame")
-            .From("Open").When("isTransitionID", Is.Equal(CurtainMove.ToNext)).GoTo("ToNext")
-            .From("Open").When("isTransitionID", Is.Equal(CurtainMove.ToEnd)).GoTo("ToEnd")
+            .From("Open").When(CurtainMove.Parameter, Is.Equal(CurtainMove.ToGame)).GoTo("ToGame")
+            .From("Open").When(CurtainMove.Parameter, Is.Equal(CurtainMove.ToNext)).GoTo("ToNext")
+            .From("Open").When(CurtainMove.Parameter, Is.Equal(CurtainMove.ToEnd)).GoTo("ToEnd")
             .From("ToGame").ExitAt(1f).GoTo("Open")
             .From("ToNext").ExitAt(1f).GoTo("Open")
             .From("ToEnd").ExitAt(1f).GoTo("Open");
@@ -91,9 +91,9 @@ internal static class SessionTransition
             .State("Still")
             .State("WalkTo1", WalkClip("jalan-ke-kelas-2", walk, walk.Caption1, walk.Caption2))
             .State("WalkTo2", WalkClip("jalan-ke-kelas-3", walk, walk.Caption2, walk.Caption1))
-            .From("Still").When("charaIsWalking", Is.True).When("currLevel", Is.Equal(1)).GoTo("WalkTo1")
-            .From("Still").When("charaIsWalking", Is.True).When("currLevel", Is.Equal(2)).GoTo("WalkTo2")
-            .FromAny().When("charaIsWalking", Is.False).GoTo("Still");
+            .From("Still").When(ClassWalk.IsWalking, Is.True).When(ClassWalk.Level, Is.Equal(ClassWalk.ToSecondClass)).GoTo("WalkTo1")
+            .From("Still").When(ClassWalk.IsWalking, Is.True).When(ClassWalk.Level, Is.Equal(ClassWalk.ToThirdClass)).GoTo("WalkTo2")
+            .FromAny().When(ClassWalk.IsWalking, Is.False).GoTo("Still");
         return new Built(manager, obstructor, verdict, pauseSlot);
     }
 

@@ -93,7 +93,7 @@ internal static class SpinnerHolder
             m.maxScale = MaxScale;
             m.scaleChgRate = 0f;
         });
-        var push = ScreenKit.Button(e, s.Pictures, game, "PushButton", ScreenKit.OnDesk(300f, 88f, 0f, -56f), "DORONG", ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
+        var push = ScreenKit.Button(e, s.Pictures, game, ClassroomNames.PushButton, ScreenKit.OnDesk(300f, 88f, 0f, -56f), "DORONG", ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
         push.Clicked.Bind(SessionContext.Effect(s.Sounds.Tap));
         return holder;
     }

@@ -11,14 +11,6 @@ using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes.Ending;
 
-/// <summary>Objects of the badge screen that tests reach.</summary>
-internal static class BadgesNames
-{
-    public const string Department = "DeptName";
-    public const string BadgePrefix = "Badge";
-    public const string Onward = "ToVoucher";
-}
-
 /// <summary>The chosen department's three badges, each named with a line on what it stands for. UIState 1 leaves for the voucher.</summary>
 public static class BadgesScene
 {

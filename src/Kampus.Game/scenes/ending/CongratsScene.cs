@@ -10,13 +10,6 @@ using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes.Ending;
 
-/// <summary>Objects of the congratulation that tests reach.</summary>
-internal static class CongratsNames
-{
-    public const string Portrait = "HeadPortrait";
-    public const string Department = "DeptName";
-}
-
 /// <summary>
 /// The chosen department's head welcomes the player, who now wears the department's kit, and says
 /// what the first year there is like. UIState 1 leaves for the badges.

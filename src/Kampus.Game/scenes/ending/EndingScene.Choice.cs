@@ -74,7 +74,7 @@ public static partial class EndingScene
     static UiRect Choice(Engine e, PictureLibrary pictures, UiParent strip, Zy_SaveManager save, AluJobList list, Zy_EndingScene ending, int d)
     {
         var place = Place.At(Anchor.Right, ChoiceX(d), 0, ChoiceWidth, ChoiceHeight) with { Pivot = new(0.5f, 0.5f) };
-        var card = e.Button(EndingNames.ChoicePrefix + d, strip, place, "", null, Rgba.White, pictures.Panel(PanelStyle.Light, (int)ChoiceWidth, (int)ChoiceHeight));
+        var card = ScreenKit.CardButton(e, pictures, strip, EndingNames.ChoicePrefix + d, place, null);
         card.Clicked.Bind(() => ending.SwapButton(Math.Sign(d - ending.choice)));
         card.Object.Tag = Zy_DeptChoice.Tag;
         card.Object.Add<Zy_DeptChoice>(c => c.ID = d);

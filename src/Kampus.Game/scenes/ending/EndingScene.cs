@@ -10,25 +10,10 @@ using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes.Ending;
 
-/// <summary>Objects of the ending that its clips and tests reach.</summary>
-internal static class EndingNames
-{
-    public const string Talk = "Talk";
-    public const string Choose = "Choose";
-    public const string Card = "Card";
-    public const string Strip = "Strip";
-    public const string SelectionArea = "SelectionArea";
-    public const string ChoicePrefix = "Choice";
-    public const string PrevChoice = "PrevChoice";
-    public const string NextChoice = "NextChoice";
-    public const string ChoiceName = "ChoiceName";
-    public const string Confirm = "ConfirmChoice";
-}
-
 /// <summary>
 /// The graduation: Kak Rani and the faculty's dean congratulate the player on trying all seven
 /// departments, then the player picks one on a strip that snaps the choice into the gold frame.
-/// "currPanel" 1 opens the choice; UIState 1 confirms and leaves for the congratulation.
+/// <see cref="EndingPanel.Choice"/> opens the choice; <see cref="EndingState.Confirmed"/> confirms and leaves for the congratulation.
 /// </summary>
 public static partial class EndingScene
 {

@@ -10,15 +10,6 @@ using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes.Ending;
 
-/// <summary>Objects of the voucher screen that tests reach.</summary>
-internal static class VoucherNames
-{
-    public const string Badge = "ChosenBadge";
-    public const string Department = "ChosenDept";
-    public const string ToTitle = "ToTitle";
-    public const string ToHall = "ToHall";
-}
-
 /// <summary>
 /// The player's reward: the voucher, the chosen department's badge and the student wearing its kit.
 /// Reached after the badges and from the hall's voucher. UIState 1 the title, 2 the hall.

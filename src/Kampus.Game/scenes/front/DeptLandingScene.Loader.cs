@@ -67,13 +67,13 @@ public static partial class DeptLandingScene
         stars.Object.SetActive(false);
         hall.Object.SetActive(false);
 
-        var anim = promo.Object.Add<AnimationController>(a => a.Int("showAd"));
+        var anim = promo.Object.Add<AnimationController>(a => a.Int(LandingPromo.Parameter));
         anim.Layer("Base")
             .State("Waiting")
             .State("Stars", PopIn(promo.Object, stars.Object, starItems))
             .State("Departments", PopIn(promo.Object, hall.Object, logoItems))
-            .From("Waiting").When("showAd", Is.Equal(1)).GoTo("Stars")
-            .From("Waiting").When("showAd", Is.Equal(2)).GoTo("Departments");
+            .From("Waiting").When(LandingPromo.Parameter, Is.Equal(LandingPromo.Stars)).GoTo("Stars")
+            .From("Waiting").When(LandingPromo.Parameter, Is.Equal(LandingPromo.Departments)).GoTo("Departments");
         return anim;
     }
 

@@ -46,7 +46,7 @@ public static partial class DeptLandingScene
             m.deptData = content.AluJobList;
             m.asyncLoader = classLoader;
         });
-        ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 40, -36, 260, 88), "Kembali ke Aula", ButtonStyle.Secondary,
+        ScreenKit.Button(e, pictures, card, FrontNames.BackToHall, Place.At(Anchor.BottomLeft, 40, -36, 260, 88), "Kembali ke Aula", ButtonStyle.Secondary,
             () => loader.SetUIState(LandingState.ToHall), 26f);
         landing.careersButton = ScreenKit.Button(e, pictures, card, FrontNames.CareersButton, Place.At(Anchor.Bottom, 0, -36, 280, 88), "Karier & Alumni",
             ButtonStyle.Secondary, landing.OpenCareers, 26f).Object;

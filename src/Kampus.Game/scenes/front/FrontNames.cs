@@ -4,12 +4,14 @@ namespace Kampus.Game.Scenes.Front;
 internal static class FrontNames
 {
     public const string AlumniButton = "AlumniButton";
+    public const string BackToHall = "BackToHall";
     public const string Board = "Board";
     public const string Bubble = "Bubble";
     public const string CareersButton = "CareersButton";
     public const string CloseHead = "CloseHead";
     public const string CloseSettings = "CloseSettings";
     public const string Confirm = "Confirm";
+    public const string ConfirmChoice = "ConfirmChoice";
     public const string DeleteProgress = "DeleteProgress";
     public const string DeleteTap = "DeleteTap";
     public const string DeletionBar = "DeletionBar";
@@ -34,10 +36,12 @@ internal static class FrontNames
     public const string QuitLayer = "QuitLayer";
     public const string QuitNo = "QuitNo";
     public const string QuitYes = "QuitYes";
+    public const string SettingsButton = "SettingsButton";
     public const string ShortSessionButton = "ShortSessionButton";
     public const string SeeVoucher = "SeeVoucher";
     public const string SoundButton = "SoundButton";
     public const string StartClass = "StartClass";
+    public const string SwitchPlayerButton = "SwitchPlayerButton";
     public const string StartClassroom = "StartClassroom";
     public const string SwitchPlayer = "SwitchPlayer";
     public const string TapArea = "TapArea";
@@ -45,5 +49,35 @@ internal static class FrontNames
     public const string Version = "Version";
     public const string VersionPlate = "VersionPlate";
     public const string VoucherButton = "VoucherButton";
+    public const string VoucherCard = "Voucher";
+    public const string VoucherLocked = "Locked";
+    public const string VoucherOpen = "Open";
     public const string YesButton = "YesButton";
+
+    /// <summary>The hall's card of department <paramref name="department"/> (0..6).</summary>
+    public static string Department(int department) => "Dept" + department;
+}
+
+/// <summary>Objects of the player choice that tests and clips reach.</summary>
+internal static class PlayersNames
+{
+    public const string List = "PlayerList";
+    public const string Play = "PlayButton";
+    public const string NewPlayer = "NewPlayerButton";
+    public const string NameField = "NameField";
+    public const string SaveName = "SaveNameButton";
+    public const string CancelName = "CancelNameButton";
+    public const string NewPlayerLayer = "NewPlayerLayer";
+    public const string DeleteLayer = "DeleteLayer";
+    public const string ConfirmDelete = "ConfirmDeleteButton";
+    public const string CancelDelete = "CancelDeleteButton";
+    public const string ClassOverview = "ClassOverviewButton";
+    /// <summary>On a row of a player that another computer is playing as.</summary>
+    public const string InUse = "InUse";
+
+    /// <summary>On a row whose name another player shares: when this one last played.</summary>
+    public const string LastPlayed = "LastPlayed";
+
+    public static string Row(int index) => "Player" + index;
+    public static string Delete(int index) => "DeletePlayer" + index;
 }

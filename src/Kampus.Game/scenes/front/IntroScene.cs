@@ -74,7 +74,7 @@ public static partial class IntroScene
         });
         maleButton.Clicked.Bind(() => intro.SetGender(1));
         femaleButton.Clicked.Bind(() => intro.SetGender(2));
-        ScreenKit.Button(e, pictures, card, "ConfirmChoice", Place.At(Anchor.BottomRight, -120, -26, 300, 84), "Lanjut", ButtonStyle.Primary, intro.LoadNextSection, 30f);
+        ScreenKit.Button(e, pictures, card, FrontNames.ConfirmChoice, Place.At(Anchor.BottomRight, -120, -26, 300, 84), "Lanjut", ButtonStyle.Primary, intro.LoadNextSection, 30f);
         onward.Clicked.Bind(intro.GoToNextScene);
 
         string PathOf(Component c) => frame.PathOf(c);
@@ -84,7 +84,7 @@ public static partial class IntroScene
     /// <summary>A tappable card with the student's picture (the part tinted by the choice) and its name.</summary>
     static (Picture Student, Button Button) Option(Engine e, PictureLibrary pictures, UiParent card, string name, int gender, string caption, float x)
     {
-        var button = e.Button(name, card, Place.At(Anchor.Center, x, 10, 240, 400), "", null, Rgba.White, pictures.Panel(PanelStyle.Light, 240, 400));
+        var button = ScreenKit.CardButton(e, pictures, card, name, Place.At(Anchor.Center, x, 10, 240, 400), null);
         var picture = e.Picture("Student", button, Place.At(Anchor.Top, 0, 24, 190, 316), pictures.Student(gender, AvatarPose.Neutral), preserveAspect: true);
         picture.BlocksPointer = false;
         var kit = e.Picture("Kit", picture, Place.Fill, pictures.Accessory(gender, WornKit), preserveAspect: true);

@@ -35,8 +35,7 @@ public static partial class MainHallScene
         for (var d = 0; d < Departments.Count; d++)
         {
             var department = d;
-            var card = e.Button("Dept" + d, row, Place.Center(CardWidth, CardHeight), "", () => hall.LoadJurusan(department),
-                sprite: pictures.Panel(PanelStyle.Light, (int)CardWidth, (int)CardHeight));
+            var card = ScreenKit.CardButton(e, pictures, row, FrontNames.Department(d), Place.Center(CardWidth, CardHeight), () => hall.LoadJurusan(department));
             var emblem = e.Picture("Emblem", card, Place.At(Anchor.Top, 0, 18, 128, 128), pictures.Emblem(d, 1), preserveAspect: true);
             emblem.BlocksPointer = false;
             emblem.Object.Add<Zy_MajorEmblemDisplayManager>(m =>
@@ -93,7 +92,7 @@ public static partial class MainHallScene
 
         ScreenKit.Button(e, pictures, card, FrontNames.MeetHead, Place.At(Anchor.TopRight, -40, 390, 260, 76), "Sapa Kepala", ButtonStyle.Accent,
             () => hall.LoadDeptDesc(true), 26f);
-        ScreenKit.Button(e, pictures, card, "BackToHall", Place.At(Anchor.BottomLeft, 40, -30, 260, 84), "Kembali", ButtonStyle.Secondary,
+        ScreenKit.Button(e, pictures, card, FrontNames.BackToHall, Place.At(Anchor.BottomLeft, 40, -30, 260, 84), "Kembali", ButtonStyle.Secondary,
             () => loader.SetUIState(HallState.Hall), 28f);
         ScreenKit.Button(e, pictures, card, FrontNames.EnterDept, Place.At(Anchor.BottomRight, -40, -30, 380, 84), "Masuk Departemen", ButtonStyle.Primary,
             () => loader.SetUIState(HallState.ToLanding), 28f);

@@ -14,11 +14,6 @@ namespace Kampus.Game.Scenes.Front;
 
 public static partial class MainHallScene
 {
-    const string VoucherCardName = "Voucher";
-    const string VoucherLocked = "Locked";
-    const string VoucherOpen = "Open";
-    const string VoucherTicket = RewardTicket.Name;
-
     sealed record Toolbar(Button Settings, Button Voucher, Button[] Buttons, AnimationController Anim);
 
     /// <summary>The receptionist behind her desk, and the player's student standing in the hall.</summary>
@@ -41,13 +36,13 @@ public static partial class MainHallScene
         var alumni = ScreenKit.Button(e, pictures, tools, FrontNames.AlumniButton, Place.At(Anchor.Right, -300, 0, 300, 76), "Alumni & Karier", ButtonStyle.Secondary,
             hall.GoToAluJobMult, 26f);
         var voucher = ScreenKit.Button(e, pictures, tools, FrontNames.VoucherButton, Place.At(Anchor.Right, -96, 0, 192, 76), "Voucher", ButtonStyle.Accent, null, 26f);
-        var settings = ScreenKit.IconButton(e, pictures, tools, "SettingsButton", Place.At(Anchor.Right, 0, 0, 80, 80), Icon.Settings, null);
-        var anim = tools.Object.Add<AnimationController>(a => a.Bool("isIn", true));
+        var settings = ScreenKit.IconButton(e, pictures, tools, FrontNames.SettingsButton, Place.At(Anchor.Right, 0, 0, 80, 80), Icon.Settings, null);
+        var anim = tools.Object.Add<AnimationController>(a => a.Bool(HallTools.ButtonsIn, true));
         anim.Layer("Base")
             .State("In", Clip.Named("In", 0.4f).To("", Property.RectPosition, new Vector2(-24, 0), Ease.InOut))
             .State("Out", Clip.Named("Out", 0.4f).To("", Property.RectPosition, new Vector2(700, 0), Ease.InOut))
-            .From("In").When("isIn", Is.False).GoTo("Out")
-            .From("Out").When("isIn", Is.True).GoTo("In");
+            .From("In").When(HallTools.ButtonsIn, Is.False).GoTo("Out")
+            .From("Out").When(HallTools.ButtonsIn, Is.True).GoTo("In");
         return new Toolbar(settings, voucher, [alumni, voucher, settings], anim);
     }
 
@@ -68,14 +63,14 @@ public static partial class MainHallScene
     /// <summary>The voucher's card in the settings layer: locked until every department has three stars.</summary>
     static SceneObject VoucherCard(Engine e, PictureLibrary pictures, SceneObject settingsLayer, Zy_MainScene hall)
     {
-        var card = ScreenKit.Card(e, pictures, settingsLayer, VoucherCardName, Place.Center(680, 600));
+        var card = ScreenKit.Card(e, pictures, settingsLayer, FrontNames.VoucherCard, Place.Center(680, 600));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 520, 56), "Voucher", 40f);
         var ticket = RewardTicket.Build(e, pictures, card, Place.At(Anchor.Top, 0, 104, 480, 240));
         ticket.Tint = LockedTint;
-        var locked = e.Group(VoucherLocked, card, Place.Fill);
+        var locked = e.Group(FrontNames.VoucherLocked, card, Place.Fill);
         ScreenKit.Text(e, locked, "Note", Place.At(Anchor.Top, 0, 360, 560, 96),
             "Terkunci: raih tiga bintang di ketujuh departemen untuk membuka voucher ini.", ScreenKit.BodySize);
-        var open = e.Group(VoucherOpen, card, Place.Fill);
+        var open = e.Group(FrontNames.VoucherOpen, card, Place.Fill);
         var note = ScreenKit.Text(e, open, "Note", Place.At(Anchor.Top, 0, 356, 560, 48), "Selamat, voucher-mu sudah terbuka!", ScreenKit.BodySize);
         var see = ScreenKit.Button(e, pictures, open, FrontNames.SeeVoucher, Place.At(Anchor.Top, 0, 410, 300, 76), "Lihat Voucher", ButtonStyle.Accent, hall.GoToVoucher, 26f);
         hall.Object.Add<VoucherWayWording>(w => { w.note = note; w.caption = see.Caption()!; });

@@ -40,8 +40,8 @@ public static partial class MainHallScene
         anim.Layer("Emblems")
             .State("Shown", Clip.Named("EmblemsIn", 0.25f).To(t.Departments, Property.Alpha, 1f))
             .State("Hidden", Clip.Named("EmblemsOut", 0.25f).To(t.Departments, Property.Alpha, 0f))
-            .From("Shown").When("badgeShow", Is.False).GoTo("Hidden")
-            .From("Hidden").When("badgeShow", Is.True).GoTo("Shown");
+            .From("Shown").When(HallState.EmblemsShown, Is.False).GoTo("Hidden")
+            .From("Hidden").When(HallState.EmblemsShown, Is.True).GoTo("Shown");
 
         anim.Layer("Receptionist")
             .State("Idle")
@@ -54,15 +54,15 @@ public static partial class MainHallScene
                 .Event(0f, nameof(Zy_Anim_MajorButton.ShowButtons))
                 .Event(0f, nameof(Zy_MainScene.SetButtonAvailability), true)
                 .To(t.Greeting, Property.Alpha, 0f).Hide(t.Greeting, 0.4f))
-            .From("Idle").When("preIntro", Is.True).GoTo("Talking")
-            .From("Talking").When("preIntro", Is.False).GoTo("Done");
+            .From("Idle").When(HallState.PreIntro, Is.True).GoTo("Talking")
+            .From("Talking").When(HallState.PreIntro, Is.False).GoTo("Done");
 
         anim.Layer("Head introduction")
             .State("Hidden", Clip.Named("HeadOut", 0.25f).To(t.HeadIntro, Property.Alpha, 0f).Hide(t.HeadIntro, 0.25f))
             .State("Shown", Clip.Named("HeadIn", 0.3f).Show(t.HeadIntro).Fade(t.HeadIntro, 0f, 1f)
                 .Scale(t.HeadCard, Vector2.One * 0.85f, Vector2.One, Ease.InOut))
-            .From("Hidden").When("isDescLoaded", Is.True).GoTo("Shown")
-            .From("Shown").When("isDescLoaded", Is.False).GoTo("Hidden");
+            .From("Hidden").When(HallState.DescLoaded, Is.True).GoTo("Shown")
+            .From("Shown").When(HallState.DescLoaded, Is.False).GoTo("Hidden");
 
         anim.Layer("Voucher")
             .State("Locked")
@@ -70,7 +70,7 @@ public static partial class MainHallScene
                 .Set(t.VoucherLocked, Property.Active, 0f, false)
                 .Set(t.VoucherOpen, Property.Active, 0f, true)
                 .Set(t.VoucherTicket, Property.Tint, 0f, Rgba.White))
-            .From("Locked").When("voucherIsAvailable", Is.True).GoTo("Open");
+            .From("Locked").When(HallState.VoucherAvailable, Is.True).GoTo("Open");
     }
 
     /// <summary>The panel comes up with department <paramref name="department"/>'s header, and the emblems step back.</summary>

@@ -1,4 +1,5 @@
 using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
@@ -24,7 +25,7 @@ public static partial class MainHallScene
         var content = assets.Content;
         // The hall's music is asked for first, so the greeting's music, asked for after it, wins on a first visit.
         var frame = ScreenFrame.Open(e, "MainHall", pictures.HallBackdrop(), assets.Sounds.HallMusic, [assets.Sounds.Tap, assets.Sounds.PanelOpen],
-            a => a.Bool("preIntro").Bool("settingIsOn").Bool("badgeShow", true).Bool("isDescLoaded").Bool("voucherIsAvailable").Bool("deleteProgress"));
+            a => a.Bool(HallState.PreIntro).Bool(HallState.SettingOpen).Bool(HallState.EmblemsShown, true).Bool(HallState.DescLoaded).Bool(HallState.VoucherAvailable).Bool(SettingsState.DeleteOpen).Bool(KnowledgeQuiz.OpenParameter));
         var (canvas, screen, anim, loader) = (frame.Canvas, frame.Screen, frame.Anim, frame.Loader);
         var hall = screen.Add<Zy_MainScene>(h =>
         {
@@ -50,6 +51,7 @@ public static partial class MainHallScene
             loader.SetUIState(HallState.ToPlayers);
         });
         var voucher = VoucherCard(e, pictures, settings.Layer, hall);
+        hall.knowledgeQuiz = KnowledgePanel.Build(e, pictures, canvas, anim, loader, content.Knowledge);
 
         hall.majorEmblem = cards.Emblems;
         hall.receptionistText = reception.Displayer;
@@ -69,8 +71,8 @@ public static partial class MainHallScene
         AuthorController(frame, new HallTargets(
             PathOf(panel.Layer), PathOf(panel.Card), Array.ConvertAll(panel.Headers, PathOf), PathOf(cards.Row),
             PathOf(reception.Layer), PathOf(reception.Box), PathOf(heads.Object.Parent!), PathOf(heads.Object),
-            PathOf(voucher.FindChild(VoucherLocked)!), PathOf(voucher.FindChild(VoucherOpen)!), PathOf(voucher.FindChild(VoucherTicket)!)));
-        SettingsPanel.AddLayers(anim, settings, "settingIsOn", voucher);
+            PathOf(voucher.FindChild(FrontNames.VoucherLocked)!), PathOf(voucher.FindChild(FrontNames.VoucherOpen)!), PathOf(voucher.FindChild(RewardTicket.Name)!)));
+        SettingsPanel.AddLayers(anim, settings, HallState.SettingOpen, voucher);
     }
 
     static Zy_DescEntry[] DescriptionsOf(AluJobList list)

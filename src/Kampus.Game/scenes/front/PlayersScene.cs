@@ -34,6 +34,7 @@ public static class PlayersScene
             "Pilih namamu, atau buat pemain baru. Setiap pemain menyimpan kemajuannya sendiri.", 24f, ScreenKit.InkSoft);
 
         var profiles = e.Profiles;
+        profiles.Refresh();
         var list = e.ScrollView(PlayersNames.List, board, Place.At(Anchor.TopLeft, 36, 150, 720, 450), horizontal: false, vertical: true, spacing: 12f);
         var ids = new string[profiles.All.Count];
         var plates = new Picture[ids.Length];
@@ -42,7 +43,8 @@ public static class PlayersScene
         {
             var profile = profiles.All[i];
             ids[i] = profile.Id;
-            (rows[i], plates[i]) = Row(e, pictures, list.Content!, i, profile, profiles.Peek(profile.Id), ProfileLabels.LastPlayed(profiles.All, profile));
+            (rows[i], plates[i]) = Row(e, pictures, list.Content!, i, profile, profiles.Peek(profile.Id), ProfileLabels.LastPlayed(profiles.All, profile),
+                profiles.InUseElsewhere(profile.Id));
         }
         if (ids.Length == 0)
             ScreenKit.Text(e, board, "Empty", Place.At(Anchor.TopLeft, 56, 200, 680, 120),
@@ -50,6 +52,7 @@ public static class PlayersScene
 
         var play = ScreenKit.Button(e, pictures, board, PlayersNames.Play, Place.At(Anchor.TopRight, -36, 170, 350, 110), "Main", ButtonStyle.Primary, null, 30f);
         var add = ScreenKit.Button(e, pictures, board, PlayersNames.NewPlayer, Place.At(Anchor.TopRight, -36, 310, 350, 84), "Pemain baru", ButtonStyle.Secondary, null);
+        var overview = ScreenKit.Button(e, pictures, board, PlayersNames.ClassOverview, Place.At(Anchor.TopRight, -36, 516, 350, 72), "Ringkasan Kelas (guru)", ButtonStyle.Secondary, null, 24f);
 
         var newPlayer = NewPlayerPanel(e, pictures, canvas);
         var delete = DeletePanel(e, pictures, canvas);
@@ -75,12 +78,14 @@ public static class PlayersScene
         }
         play.Clicked.Bind(picker.Play);
         add.Clicked.Bind(() => picker.OpenNewPlayer(true));
+        overview.Clicked.Bind(() => loader.SetUIState(PlayersState.ToClassOverview));
         newPlayer.Save.Clicked.Bind(picker.SaveNewPlayer);
         newPlayer.Cancel.Clicked.Bind(() => picker.OpenNewPlayer(false));
         delete.Confirm.Clicked.Bind(picker.ConfirmDelete);
         delete.Cancel.Clicked.Bind(picker.CancelDelete);
 
-        frame.Exits(frame.Enter(0.5f), Exit.To(PlayersState.ToTitle, SceneCatalog.Title), Exit.Reload(PlayersState.Refresh))
+        frame.Exits(frame.Enter(0.5f), Exit.To(PlayersState.ToTitle, SceneCatalog.Title), Exit.Reload(PlayersState.Refresh),
+                Exit.To(PlayersState.ToClassOverview, SceneCatalog.ClassOverview))
             .State("Choosing")
             .From("Enter").ExitAt(1f).GoTo("Choosing");
         ScreenKit.OverlayLayer(anim, newPlayer.Layer, PlayersState.NewPlayerOpen);
@@ -91,10 +96,9 @@ public static class PlayersScene
     /// A player's row: a mark on the left while selected, the student's picture, the name (shown,
     /// never used as a path), the stars, and when the name is shared, when this one last played.
     /// </summary>
-    static ((Button Row, Button Delete), Picture Mark) Row(Engine e, PictureLibrary pictures, UiRect content, int index, PlayerProfile profile, SettingsStore store, string lastPlayed)
+    static ((Button Row, Button Delete), Picture Mark) Row(Engine e, PictureLibrary pictures, UiRect content, int index, PlayerProfile profile, SettingsStore store, string lastPlayed, bool inUse)
     {
-        var row = e.Button(PlayersNames.Row(index), content, Place.At(Anchor.TopLeft, 0, 0, 720, RowHeight), "", color: Rgba.White,
-            sprite: pictures.Panel(PanelStyle.Light, 720, (int)RowHeight));
+        var row = ScreenKit.CardButton(e, pictures, content, PlayersNames.Row(index), Place.At(Anchor.TopLeft, 0, 0, 720, RowHeight), null);
         var mark = e.Panel("Selected", row, Place.At(Anchor.Left, 10, 0, 12, RowHeight - 28), Rgba.Transparent);
         mark.BlocksPointer = false;
         ScreenKit.Decoration(e, row, "Student", Place.At(Anchor.Left, 34, 0, 80, 92), pictures.Student(StoredValues.Gender(store)));
@@ -104,9 +108,13 @@ public static class PlayersScene
             ScreenKit.Text(e, row, PlayersNames.LastPlayed, Place.At(Anchor.TopLeft, 330, 14, 218, 40), lastPlayed, 22f, ScreenKit.InkSoft, HorizontalAlign.Right).BlocksPointer = false;
         var stars = StarsOf(store);
         ScreenKit.Decoration(e, row, "Star", Place.At(Anchor.TopLeft, 128, 60, 28, 28), pictures.Star(stars > 0));
-        ScreenKit.Text(e, row, "Stars", Place.At(Anchor.TopLeft, 164, 56, 360, 34),
-            $"{stars} dari {Departments.Count * ClearStatus.MaxRating} bintang", 24f, ScreenKit.InkSoft, HorizontalAlign.Left).BlocksPointer = false;
+        // A player another computer plays as can be neither chosen nor deleted here until its lease ends.
+        ScreenKit.Text(e, row, inUse ? PlayersNames.InUse : "Stars", Place.At(Anchor.TopLeft, 164, 56, 400, 34),
+            inUse ? "sedang dimainkan di komputer lain" : $"{stars} dari {Departments.Count * ClearStatus.MaxRating} bintang", 24f,
+            inUse ? Palette.Danger : ScreenKit.InkSoft, HorizontalAlign.Left).BlocksPointer = false;
         var delete = ScreenKit.Button(e, pictures, row, PlayersNames.Delete(index), Place.At(Anchor.Right, -16, 0, 150, 64), "Hapus", ButtonStyle.Danger, null, 24f);
+        row.Interactable = !inUse;
+        delete.Interactable = !inUse;
         return ((row, delete), mark);
     }
 

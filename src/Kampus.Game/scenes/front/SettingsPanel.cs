@@ -117,12 +117,12 @@ internal static class SettingsPanel
         return (deletion, card.Object);
     }
 
-    /// <summary>The panel's card slides in from the right and out again, on the screen's bool <paramref name="openParameter"/>; the deletion panel pops up on "deleteProgress".</summary>
+    /// <summary>The panel's card slides in from the right and out again, on the screen's bool <paramref name="openParameter"/>; the deletion panel pops up on <see cref="SettingsState.DeleteOpen"/>.</summary>
     /// <param name="otherCards">Further cards of the settings layer that slide with its own.</param>
     public static void AddLayers(AnimationController anim, Built panel, string openParameter, params SceneObject[] otherCards)
     {
         SlidingLayer(anim, "Settings panel", panel.Layer, openParameter, [panel.Card, .. otherCards]);
-        SlidingLayer(anim, "Deletion panel", panel.DeletionLayer, "deleteProgress", [panel.DeletionCard]);
+        SlidingLayer(anim, "Deletion panel", panel.DeletionLayer, SettingsState.DeleteOpen, [panel.DeletionCard]);
     }
 
     static void SlidingLayer(AnimationController anim, string layer, SceneObject shown, string parameter, SceneObject[] cards)

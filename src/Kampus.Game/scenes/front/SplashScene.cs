@@ -38,7 +38,7 @@ public static class SplashScene
         }
         ScreenKit.Text(e, content, "Tagline", Place.Center(1000, 40, 0, 170), "Tujuh departemen, satu kampus: temukan jurusan teknikmu.", ScreenKit.BodySize, Palette.Paper);
 
-        var anim = canvas.Object.Add<AnimationController>(a => a.Int("SceneState"));
+        var anim = canvas.Object.Add<AnimationController>(a => a.Int(SplashState.Parameter));
         canvas.Object.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
         canvas.Object.Add<Zy_AnimEvent_00_SplashScreen>(s => s.anim = anim);
         anim.Layer("Base")
@@ -46,7 +46,7 @@ public static class SplashScene
             .State("Show", ShowClip(ClipPath.Of(canvas.Object, content.Object), Array.ConvertAll(logoPictures, l => ClipPath.Of(canvas.Object, l)),
                 // A player named on the command line is not asked who plays.
                 e.Profiles.ChosenAtLaunch ? SceneCatalog.Title : SceneCatalog.Players))
-            .From("Waiting").When("SceneState", Is.Equal(SplashState.ToTitle)).GoTo("Show");
+            .From("Waiting").When(SplashState.Parameter, Is.Equal(SplashState.ToTitle)).GoTo("Show");
 
         SceneSound.Add(e, assets.Sounds.TitleMusic);
     }

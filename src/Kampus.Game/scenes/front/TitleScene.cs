@@ -27,7 +27,7 @@ public static class TitleScene
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
         var pictures = assets.Pictures;
         var frame = ScreenFrame.Open(e, "Title", pictures.CampusBackdrop(), assets.Sounds.TitleMusic, [assets.Sounds.Tap],
-            a => a.Bool("settingStatus").Bool("deleteProgress").Bool(QuitQuestion.OpenParameter), ScreenFade.OverBackdrop);
+            a => a.Bool(TitleState.SettingOpen).Bool(SettingsState.DeleteOpen).Bool(QuitQuestion.OpenParameter), ScreenFade.OverBackdrop);
         var (screen, anim, loader, main) = (frame.Screen, frame.Anim, frame.Loader, frame.Content);
         var tapArea = e.Button(FrontNames.TapArea, main, Place.Fill, "", color: Rgba.Transparent);
         var plate = e.Picture("Plate", main, Place.At(Anchor.Top, 0, 40, 720, 260), pictures.TitlePlate());
@@ -45,7 +45,7 @@ public static class TitleScene
 
         var title = screen.Add<Zy_TitleScreen>(t => { t.anim = anim; t.clearSlider = bar; });
         tapArea.Clicked.Bind(title.ClickUp);
-        ScreenKit.IconButton(e, pictures, main, "SettingsButton", Place.At(Anchor.TopRight, -28, 28, 88, 88), Icon.Settings, () => title.SetSettingActive(true));
+        ScreenKit.IconButton(e, pictures, main, FrontNames.SettingsButton, Place.At(Anchor.TopRight, -28, 28, 88, 88), Icon.Settings, () => title.SetSettingActive(true));
         PlayerSwitch(e, pictures, main, loader);
         ScreenKit.Button(e, pictures, main, FrontNames.LegacyButton, Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
             () => loader.SetUIState(TitleState.ToLegacy), 26f);
@@ -57,7 +57,7 @@ public static class TitleScene
 
         var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
         AuthorController(frame, frame.PathOf(plate), frame.PathOf(start), frame.PathOf(hint));
-        SettingsPanel.AddLayers(anim, settings, "settingStatus");
+        SettingsPanel.AddLayers(anim, settings, TitleState.SettingOpen);
         // The back key quits from the title, after asking.
         var quit = QuitQuestionPanel.Build(e, pictures, frame.Canvas, screen, loader, anim);
         screen.Add<Zy_ApplicationMaster>(m => m.question = quit);
@@ -82,8 +82,6 @@ public static class TitleScene
             .From("Enter").ExitAt(1f).GoTo("Waiting");
     }
 
-    public const string SwitchPlayerButton = "SwitchPlayerButton";
-
     /// <summary>Who is playing, and the way back to the player choice for the next student at a shared computer.</summary>
     static void PlayerSwitch(Engine e, PictureLibrary pictures, UiParent main, Zy_SceneLoaderAnim loader)
     {
@@ -95,7 +93,7 @@ public static class TitleScene
             ScreenKit.Text(e, tag, FrontNames.PlayerName, Place.Fill.Inset(12, 2, 12, 2), "Pemain: " + name, 22f, Palette.Paper);
         }
         // Narrow enough to stay left of the title plate.
-        ScreenKit.Button(e, pictures, main, SwitchPlayerButton, Place.At(Anchor.TopLeft, 28, 108, 236, 72), "Ganti Pemain", ButtonStyle.Secondary,
+        ScreenKit.Button(e, pictures, main, FrontNames.SwitchPlayerButton, Place.At(Anchor.TopLeft, 28, 108, 236, 72), "Ganti Pemain", ButtonStyle.Secondary,
             () => loader.SetUIState(TitleState.ToPlayers), 26f);
     }
 }

@@ -16,7 +16,7 @@ public static partial class LegacyScene
     static SceneObject ClickerPanel(Engine e, PictureLibrary pictures, UiParent canvas, Reference refer)
     {
         var clicker = refer.clickerM;
-        var panel = Panel(e, canvas, LegacyNames.Clicker);
+        var panel = ScreenKit.BareLayer(e, canvas, LegacyNames.Clicker, shown: false);
         panel.Object.Add<Zy_GraderClicker>(g => { g.reffy = refer; g.clickerManager = clicker; });
         // A roll a second; the first offer of a course comes surely, three seconds in, once the student is seen.
         panel.Object.Add<KuisChanceTimer>(k => (k.clickerM, k.lifetime, k.interval, k.firstOfferAfter) = (clicker, clicker.btnKuisLifetime, 1f, 3f));

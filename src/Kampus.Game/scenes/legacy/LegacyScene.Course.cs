@@ -21,7 +21,7 @@ public static partial class LegacyScene
         var sequencer = SequencerPanel(e, pictures, canvas);
         var spinner = SpinnerPanel(e, pictures, canvas);
 
-        var hud = Panel(e, canvas, LegacyNames.CourseHud);
+        var hud = ScreenKit.BareLayer(e, canvas, LegacyNames.CourseHud, shown: false);
         var band = ScreenKit.Card(e, pictures, hud, "Band", Place.At(Anchor.Top, 0, 12, 720, 150), PanelStyle.Dark);
         var timer = HudValue(e, band, "Timer", -220, "Waktu kelas");
         var played = HudValue(e, band, "Played", 0, "Permainan");
@@ -32,7 +32,7 @@ public static partial class LegacyScene
         // Pivoted at its left end, so the hub's horizontal scale shortens it toward the left.
         var slice = ScreenKit.Decoration(e, hud, "SliceBar", Place.At(Anchor.Top, -320, 166, 640, 36) with { Pivot = Vector2.Zero }, pictures.ProgressFill(640, 36));
 
-        var transition = Hidden(Panel(e, canvas, LegacyNames.Transition, shown: true).Object);
+        var transition = ScreenKit.BareLayer(e, canvas, LegacyNames.Transition, shown: false).Object;
         ScreenKit.Blocker(e, transition);
         // On a solid band, so the card beneath does not show through the caption.
         var captionBand = ScreenKit.Card(e, pictures, transition, "Band", Place.Center(760, 120), PanelStyle.Dark);
@@ -44,7 +44,7 @@ public static partial class LegacyScene
         hint.Object.Add<PanelFade>(f => f.activeTime = 4f);
         Hidden(hint.Object);
 
-        var result = Panel(e, canvas, LegacyNames.Result);
+        var result = ScreenKit.BareLayer(e, canvas, LegacyNames.Result, shown: false);
         var finalGrade = ResultCard(e, pictures, result, refer);
 
         var hubObject = Hidden(e.Create(LegacyNames.Hub, canvas.Object));

@@ -15,7 +15,7 @@ public static partial class LegacyScene
 
     static void Splash(Engine e, PictureLibrary pictures, UiParent canvas, Reference refer)
     {
-        var splash = Panel(e, canvas, LegacyNames.Splash, shown: true);
+        var splash = ScreenKit.BareLayer(e, canvas, LegacyNames.Splash);
         splash.Object.Add<PanelSplashManager>(m => m.lifetime = SplashTime);
         e.Picture("Plate", splash, Place.Center(720, 260, 0, -60), pictures.TitlePlate());
         ScreenKit.Text(e, splash, "GameName", Place.Center(560, 96, 0, -70), "KAMPUS", 84f);
@@ -27,7 +27,7 @@ public static partial class LegacyScene
 
     static void Tutorial(Engine e, PictureLibrary pictures, UiParent canvas, Reference refer, TutorialPage[] pages)
     {
-        var panel = Panel(e, canvas, LegacyNames.Tutorial);
+        var panel = ScreenKit.BareLayer(e, canvas, LegacyNames.Tutorial, shown: false);
         var tutorial = panel.Object.Add<PanelTutorialManager>();
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(960, 600));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 36, 700, 56), "Cara Bermain", 40f);
@@ -56,7 +56,7 @@ public static partial class LegacyScene
 
     static void Departments(Engine e, PictureLibrary pictures, UiParent canvas, Reference refer, LegacyContent content)
     {
-        var panel = Panel(e, canvas, LegacyNames.Jurusan);
+        var panel = ScreenKit.BareLayer(e, canvas, LegacyNames.Jurusan, shown: false);
         var manager = panel.Object.Add<PanelJurusanManager>();
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(820, 560));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 36, 700, 56), "Pilih Departemen", 40f);
@@ -71,7 +71,7 @@ public static partial class LegacyScene
 
     static void Courses(Engine e, PictureLibrary pictures, UiParent canvas, Reference refer, LegacyContent content)
     {
-        var panel = Panel(e, canvas, LegacyNames.MataKuliah);
+        var panel = ScreenKit.BareLayer(e, canvas, LegacyNames.MataKuliah, shown: false);
         var manager = panel.Object.Add<PanelMataKuliahManager>();
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(960, 620));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 34, 800, 56), content.Jurusan.NamaJurusan + ": Mata Kuliah", 38f);
@@ -105,7 +105,7 @@ public static partial class LegacyScene
 
     static void Loading(Engine e, PictureLibrary pictures, UiParent canvas, Reference refer, Zy_MinigameMaster_Sub hub, SceneObject hint)
     {
-        var panel = Panel(e, canvas, LegacyNames.Loading);
+        var panel = ScreenKit.BareLayer(e, canvas, LegacyNames.Loading, shown: false);
         var loading = panel.Object.Add<PanelLoadingManager>(m => { m.maxLoadingTime = LoadingTime; m.master_Sub = hub; });
         ScreenKit.Blocker(e, panel);
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(760, 420));
@@ -125,7 +125,7 @@ public static partial class LegacyScene
     /// <summary>The one yes/no dialog that the department and course panels share.</summary>
     static void Confirmation(Engine e, PictureLibrary pictures, UiParent canvas, Reference refer)
     {
-        var panel = Panel(e, canvas, LegacyNames.Confirmation);
+        var panel = ScreenKit.BareLayer(e, canvas, LegacyNames.Confirmation, shown: false);
         var confirmation = panel.Object.Add<PanelConfirmationManager>();
         ScreenKit.Blocker(e, panel);
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(640, 340));

@@ -14,7 +14,7 @@ public static partial class LegacyScene
 {
     static SceneObject SequencerPanel(Engine e, PictureLibrary pictures, UiParent canvas)
     {
-        var panel = Panel(e, canvas, LegacyNames.Sequencer);
+        var panel = ScreenKit.BareLayer(e, canvas, LegacyNames.Sequencer, shown: false);
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(1000, 480, 0, 105));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 26, 860, 50), "Ketuk 1, 2, 3 berurutan!", 36f);
         var buttons = new SceneObject[3];
@@ -58,7 +58,7 @@ public static partial class LegacyScene
 
     static SceneObject SpinnerPanel(Engine e, PictureLibrary pictures, UiParent canvas)
     {
-        var panel = Panel(e, canvas, LegacyNames.Spinner);
+        var panel = ScreenKit.BareLayer(e, canvas, LegacyNames.Spinner, shown: false);
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(1000, 480, 0, 105));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.TopLeft, 40, 24, 620, 90),
             "Putar roda searah jarum jam untuk mendorong penanda, berlawanan untuk menariknya. Jaga penanda di zona hijau!", 24f,

@@ -13,7 +13,7 @@ public static partial class LegacyScene
 {
     static void Jobs(Engine e, PictureLibrary pictures, UiParent canvas, Reference refer, JobProspect job)
     {
-        var panel = Panel(e, canvas, LegacyNames.JobsPanel);
+        var panel = ScreenKit.BareLayer(e, canvas, LegacyNames.JobsPanel, shown: false);
         var manager = panel.Object.Add<PanelJobsManager>();
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(1060, 640));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 34, 900, 56), job.judul, 38f);
@@ -27,7 +27,7 @@ public static partial class LegacyScene
     static SceneObject BadgeAndReset(Engine e, GameAssets assets, UiParent canvas, Reference refer, LegacyContent content, Zy_SceneLoaderAnim loader)
     {
         var pictures = assets.Pictures;
-        var panel = Panel(e, canvas, LegacyNames.BadgePanel);
+        var panel = ScreenKit.BareLayer(e, canvas, LegacyNames.BadgePanel, shown: false);
         var manager = panel.Object.Add<PanelBadgeManager>();
         var card = ScreenKit.Card(e, pictures, panel, "Card", Place.Center(1000, 620));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 34, 860, 56), "Lencana " + content.Jurusan.NamaJurusan, 38f);
@@ -59,7 +59,7 @@ public static partial class LegacyScene
     /// </summary>
     static SceneObject ResetDialog(Engine e, PictureLibrary pictures, UiParent canvas, Reference refer, Zy_SceneLoaderAnim loader)
     {
-        var dialog = Panel(e, canvas, LegacyNames.ResetDialog);
+        var dialog = ScreenKit.BareLayer(e, canvas, LegacyNames.ResetDialog, shown: false);
         ScreenKit.Blocker(e, dialog);
         var card = ScreenKit.Card(e, pictures, dialog, "Card", Place.Center(760, 460));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 640, 56), "Hapus semua data?", 38f, Palette.Danger.Darker(0.2f));

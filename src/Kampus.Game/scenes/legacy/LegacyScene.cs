@@ -56,14 +56,6 @@ public static partial class LegacyScene
         frame.Exits(frame.Enter(0.5f), Exit.To(LegacyState.ToTitle, SceneCatalog.Title), Exit.Reload(LegacyState.Refresh));
     }
 
-    /// <summary>A full-window panel that the classic components show and hide.</summary>
-    static UiRect Panel(Engine e, UiParent parent, string name, bool shown = false)
-    {
-        var panel = e.Group(name, parent, Place.Fill);
-        panel.Object.SetActive(shown);
-        return panel;
-    }
-
     /// <summary>Scripts with no effect on play, kept for developers: nothing calls the save slots, and the routine check only logs.</summary>
     static void DeveloperScripts(Engine e, SceneObject screen)
     {
@@ -76,6 +68,7 @@ public static partial class LegacyScene
         dev.Add<Zy_Test_SpinCount>();
     }
 
+    /// <summary>Starts a part (a button, a banner, the hub) off; the classic components switch it on when it is due.</summary>
     static SceneObject Hidden(SceneObject obj)
     {
         obj.SetActive(false);

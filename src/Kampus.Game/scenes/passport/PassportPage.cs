@@ -23,6 +23,8 @@ internal static class PassportPage
     static readonly float SmallestText = MathF.Ceiling(SmallestPoints * PixelsPerPoint);
     const float Margin = 90f;
     const float BlockHeight = 166f;
+    /// <summary>Where a department's learnt line starts, right of its name.</summary>
+    const float LearntIndent = 400f;
     static readonly Rgba Ink = Rgba.FromHex("#111827");
     static readonly Rgba Soft = Rgba.FromHex("#374151");
 
@@ -45,13 +47,16 @@ internal static class PassportPage
             Line(e, page, "Best", Margin, y, width, tall, best, 30f, Ink);
             y += tall + 8f;
         }
-        y = 520f;
+        Line(e, page, "Knowledge", Margin, 478, width, 40, sheet.Knowledge, 30f, Ink);
+        y = 540f;
         e.Panel("Rule2", page, Place.At(Anchor.TopLeft, Margin, y - 20, width, 2), Soft);
         for (var d = 0; d < sheet.Departments.Length; d++)
         {
             var lines = sheet.Departments[d];
             var top = y + d * BlockHeight;
-            Line(e, page, "Name" + d, Margin, top, width, 40, lines.Name, 32f, Ink);
+            Line(e, page, "Name" + d, Margin, top, LearntIndent - 20, 40, lines.Name, 32f, Ink);
+            // What the player got right shares the name's row, so the block keeps its height.
+            Line(e, page, "Learnt" + d, Margin + LearntIndent, top + 6, width - LearntIndent, 32, lines.Learnt, 22f, Ink);
             Line(e, page, "Facts" + d, Margin, top + 40, width, 32, $"{lines.Stars}  ·  {lines.Interest}  ·  {lines.Sessions}", 24f, Ink);
             Line(e, page, "Subjects" + d, Margin, top + 72, width, 30, lines.Subjects, 22f, Soft);
             // Two lines of room: the questions wrap instead of shrinking out of reach.

@@ -25,7 +25,7 @@ public static class PassportScene
         var player = e.Profiles.Current?.Name ?? "Pemain";
 
         var frame = ScreenFrame.Open(e, "Passport", pictures.HallBackdrop(), assets.Sounds.HallMusic, [assets.Sounds.Tap],
-            a => a.Bool(PassportState.QuestionOpen), ScreenFade.OverBackdrop);
+            a => a.Bool(PassportState.QuestionOpen).Bool(KnowledgeQuiz.OpenParameter), ScreenFade.OverBackdrop);
         var (canvas, screen, anim, loader, main) = (frame.Canvas, frame.Screen, frame.Anim, frame.Loader, frame.Content);
         var bar = ScreenKit.TopBar(e, main);
         ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 36, 0, 560, 60), $"{PassportTexts.Title} · {player}", 34f, Palette.Paper, HorizontalAlign.Left);
@@ -44,15 +44,19 @@ public static class PassportScene
         openFolder.Object.SetActive(false);
 
         var list = e.ScrollView("Departments", main, Place.Right(824).Inset(0, 116, 24, 24), horizontal: false, vertical: true, spacing: 12f);
+        var retake = KnowledgeCard.Build(e, pictures, list.Content!, sheet.Knowledge, KnowledgeAnswers.ReadyForSecondRound(e.Settings)
+            && KnowledgeAnswers.Score(e.Settings, content.Knowledge, KnowledgeRound.After) < 0);
         var changes = new Button[sheet.Departments.Length];
         for (var d = 0; d < sheet.Departments.Length; d++) changes[d] = DepartmentRow(e, pictures, list.Content!, d, sheet.Departments[d]);
 
         var question = InterestPanel.Build(e, pictures, canvas, anim, loader, content.AluJobList);
+        var knowledge = KnowledgePanel.Build(e, pictures, canvas, anim, loader, content.Knowledge);
         var page = PassportPage.Build(e, player, PassportTexts.DateText(DateTime.Now), sheet);
         var master = screen.Add<PassportMaster>(m =>
         {
             m.sceneLoader = loader;
             m.question = question;
+            m.knowledge = knowledge;
             m.page = page;
             m.savedPath = savedPath;
             m.openFolder = openFolder.Object;
@@ -60,6 +64,7 @@ public static class PassportScene
         openFolder.Clicked.Bind(master.OpenSavedFolder);
         save.Clicked.Bind(master.SavePassport);
         back.Clicked.Bind(master.BackToHall);
+        retake.Clicked.Bind(master.AskKnowledge);
         for (var d = 0; d < changes.Length; d++)
         {
             var department = d;
@@ -74,15 +79,16 @@ public static class PassportScene
     /// <summary>One department's card in the list; returns its "Ubah minat" button.</summary>
     static Button DepartmentRow(Engine e, PictureLibrary pictures, UiRect content, int d, PassportTexts.DepartmentLines lines)
     {
-        var card = ScreenKit.Card(e, pictures, content, PassportNames.Department(d), Place.At(Anchor.TopLeft, 0, 0, 800, 330));
+        var card = ScreenKit.Card(e, pictures, content, PassportNames.Department(d), Place.At(Anchor.TopLeft, 0, 0, 800, 366));
         e.Picture("Logo", card, Place.At(Anchor.TopLeft, 24, 22, 72, 72), pictures.Logo(d), preserveAspect: true).BlocksPointer = false;
         ScreenKit.Text(e, card, "Name", Place.At(Anchor.TopLeft, 112, 18, 420, 44), lines.Name, 30f, alignX: HorizontalAlign.Left);
         ScreenKit.Text(e, card, "Stars", Place.At(Anchor.TopLeft, 112, 62, 220, 34), lines.Stars, 24f, alignX: HorizontalAlign.Left);
         ScreenKit.Text(e, card, "Sessions", Place.At(Anchor.TopLeft, 340, 62, 260, 34), lines.Sessions, 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
         ScreenKit.Text(e, card, "Interest", Place.At(Anchor.TopLeft, 112, 98, 470, 34), lines.Interest, 24f, alignX: HorizontalAlign.Left);
         var change = ScreenKit.Button(e, pictures, card, PassportNames.Change(d), Place.At(Anchor.TopRight, -20, 24, 180, 64), "Ubah minat", ButtonStyle.Primary, null, 24f);
-        ScreenKit.Text(e, card, "Subjects", Place.At(Anchor.TopLeft, 24, 136, 750, 34), lines.Subjects, 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
-        ScreenKit.Text(e, card, "Ask", Place.At(Anchor.TopLeft, 24, 172, 750, 140), "Tanya saat open day:\n" + string.Join("\n", lines.Questions), 22f,
+        ScreenKit.Text(e, card, "Learnt", Place.At(Anchor.TopLeft, 24, 136, 750, 34), lines.Learnt, 24f, alignX: HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "Subjects", Place.At(Anchor.TopLeft, 24, 172, 750, 34), lines.Subjects, 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "Ask", Place.At(Anchor.TopLeft, 24, 208, 750, 140), "Tanya saat open day:\n" + string.Join("\n", lines.Questions), 22f,
             ScreenKit.InkSoft, HorizontalAlign.Left, VerticalAlign.Top);
         return change;
     }

@@ -1,5 +1,6 @@
 using Kampus.Game.Campus.Alumni;
 using Kampus.Game.Campus.Passport;
+using Kampus.Game.Scenes.Passport;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Services;

@@ -61,7 +61,7 @@ public class EndingJourneyTests(ITestOutputHelper output)
         game.PlayEnding(5);
 
         Assert.Same(GameHarness.SharedAssets.Pictures.Badge(5, 0), game.Object(VoucherNames.Badge).Get<Picture>()!.Sprite);
-        Assert.True(game.Object("Female").ActiveSelf);
+        Assert.True(game.Object(PlayerCharacter.FemaleLook).ActiveSelf);
         Assert.True(game.Single<Game.Campus.Front.Zy_CharaAcc>().accessoryListF[5].ActiveSelf);
         Assert.Equal(5, game.Settings.GetInt(SettingsKeys.chosenDeptID));
         Assert.Empty(game.Errors);

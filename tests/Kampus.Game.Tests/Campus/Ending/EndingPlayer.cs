@@ -4,6 +4,7 @@ using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Scenes.Ending;
+using Kampus.Game.Scenes.Passport;
 using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Alumni;

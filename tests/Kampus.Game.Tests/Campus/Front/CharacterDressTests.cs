@@ -41,8 +41,8 @@ public class CharacterDressTests
         var dress = game.Single<Zy_CharaAcc>();
         var worn = female ? dress.accessoryListF : dress.accessoryListM;
         var other = female ? dress.accessoryListM : dress.accessoryListF;
-        Assert.Equal(female, game.Object("Female").ActiveSelf);
-        Assert.Equal(!female, game.Object("Male").ActiveSelf);
+        Assert.Equal(female, game.Object(PlayerCharacter.FemaleLook).ActiveSelf);
+        Assert.Equal(!female, game.Object(PlayerCharacter.MaleLook).ActiveSelf);
         Assert.Equal(Enumerable.Range(0, Departments.Count).Select(d => d == kit), worn.Select(k => k.ActiveSelf));
         Assert.All(other, k => Assert.False(k.ActiveSelf));
     }

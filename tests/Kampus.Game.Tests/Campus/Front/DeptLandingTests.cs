@@ -1,3 +1,4 @@
+using Kampus.Game.Scenes.Passport;
 using Kampus.Game.Services;
 using System.Globalization;
 using Kampus.Game.Campus.Front;
@@ -21,7 +22,7 @@ public class DeptLandingTests
         game.Settings.SetInt(SettingsKeys.hasStarted, 1);
         game.Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
         game.OpenHall();
-        game.Tap("Dept" + department);
+        game.Tap(FrontNames.Department(department));
         game.RunSeconds(0.5f);
         game.Tap(FrontNames.EnterDept);
         game.RunUntilScene(SceneCatalog.DeptLanding);
@@ -52,7 +53,7 @@ public class DeptLandingTests
         Assert.True(loader.loadObject[1].ActiveSelf);
         Assert.False(loader.loadObject[0].ActiveSelf);
         Assert.False(loader.uiHeader.ActiveSelf);
-        Assert.InRange(loader.adsAnim.GetInt("showAd"), 1, 2);
+        Assert.InRange(loader.adsAnim.GetInt(LandingPromo.Parameter), LandingPromo.Stars, LandingPromo.Departments);
 
         game.Tap(FrontNames.StartClassroom);
         game.Tick();
@@ -135,7 +136,7 @@ public class DeptLandingTests
         game.TapToAlumni();
         for (var i = 0; i < Content.AluJobList.deptList[4].alumniList.Count; i++) game.NextAlumnus();
         game.RunSeconds(0.4f);
-        game.Tap(Game.Campus.Passport.PassportNames.Step(4));
+        game.Tap(PassportNames.Step(4));
         game.RunUntilScene(SceneCatalog.DeptLanding);
         game.RunSeconds(0.5f);
 
@@ -143,7 +144,7 @@ public class DeptLandingTests
         Assert.Equal("Minat: Tertarik (4 dari 5)", Game.Campus.Passport.PassportTexts.For(game.Settings, Content).Departments[4].Interest);
         game.Load(SceneCatalog.Passport);
         game.RunSeconds(0.5f);
-        Assert.StartsWith("1. Teknik Metalurgi: Minatmu 4 dari 5", game.Text(Game.Campus.Passport.PassportNames.Best));
+        Assert.StartsWith("1. Teknik Metalurgi: Minatmu 4 dari 5", game.Text(PassportNames.Best));
         Assert.Empty(game.Errors);
     }
 
@@ -194,7 +195,7 @@ public class DeptLandingTests
         {
             game.Tick();
             frames.Add((loader.loadingBar.FillAmount, loader.loadObject[0].ActiveSelf, loader.loadObject[1].ActiveSelf, loader.uiHeader.ActiveSelf,
-                loader.adsAnim.GetInt("showAd")));
+                loader.adsAnim.GetInt(LandingPromo.Parameter)));
         }
         var lines = game.Engine.Log.Lines.Select(l => l.Text).ToList();
         var rng = float.Parse(lines[lines.IndexOf("rng is done setting") + 1], CultureInfo.InvariantCulture);
@@ -219,13 +220,13 @@ public class DeptLandingTests
         var expected = new Dice(12).Value;
         var loader = game.Single<Zy_GameAsyncLoader>();
         var preset = expected >= 0.5f ? 2 : 1;
-        loader.adsAnim.SetInt("showAd", preset);
+        loader.adsAnim.SetInt(LandingPromo.Parameter, preset);
 
         game.Tap(FrontNames.StartClass);
         game.RunUntil(() => loader.startButton.ActiveSelf, 5f);
 
         var lines = game.Engine.Log.Lines.Select(l => l.Text).ToList();
         Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), lines[lines.IndexOf("rng is done setting") + 1]);
-        Assert.Equal(preset, loader.adsAnim.GetInt("showAd"));
+        Assert.Equal(preset, loader.adsAnim.GetInt(LandingPromo.Parameter));
     }
 }

@@ -2,6 +2,7 @@ using Kampus.Game.Art;
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes.Alumni;
+using Kampus.Game.Scenes.Passport;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes.Legacy;
@@ -28,7 +29,7 @@ public class FrontFlowTests
         game.FillStartBar();
         game.RunUntilScene(SceneCatalog.Intro);
         game.RunSeconds(0.5f);
-        game.Tap("ConfirmChoice");
+        game.Tap(FrontNames.ConfirmChoice);
         game.RunSeconds(0.5f);
         Assert.False(game.Object(FrontNames.Confirm).ActiveSelf);
         Assert.Equal(Zy_IntroScene.ChooseFirst, game.Object("Hint").Get<Label>()!.Text);
@@ -38,36 +39,36 @@ public class FrontFlowTests
                 game.Object(option).FindDescendant("Kit")!.Get<Picture>()!.Sprite);
 
         game.Tap(FrontNames.OptionFemale);
-        game.Tap("ConfirmChoice");
+        game.Tap(FrontNames.ConfirmChoice);
         game.RunSeconds(0.5f);
         game.Tap(FrontNames.YesButton);
         game.RunSeconds(1f);
         Assert.Equal(StoredValues.Female, game.Settings.GetInt(SettingsKeys.Gender));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.hasStarted));
         Assert.True(game.Engine.Log.Contains("Saved"));
-        Assert.True(game.Object("Female").ActiveSelf);
-        Assert.False(game.Object("Male").ActiveSelf);
+        Assert.True(game.Object(PlayerCharacter.FemaleLook).ActiveSelf);
+        Assert.False(game.Object(PlayerCharacter.MaleLook).ActiveSelf);
 
         var speakers = new List<string>();
         game.TalkThrough(speakers);
         Assert.Equal(["Kak Rani", "Siswi"], speakers.Distinct());
         game.RunUntilScene(SceneCatalog.MainHall);
-        game.RunSeconds(0.5f);
+        game.AnswerKnowledge();
 
         var hall = game.Controller();
-        Assert.True(hall.GetBool("preIntro"));
+        Assert.True(hall.GetBool(HallState.PreIntro));
         game.RunSeconds(2f);
         Assert.Equal(nameof(GameSounds.ReceptionistChatMusic), Music());
         Assert.True(game.Object(FrontNames.Greeting).ActiveSelf);
         Assert.Equal("Resepsionis", game.Object(DialogueBox.SpeakerName).Get<Label>()!.Text);
         Assert.Empty(game.Errors);
-        Assert.False(game.Object("Dept0").Get<Button>()!.Interactable);
+        Assert.False(game.Object(FrontNames.Department(0)).Get<Button>()!.Interactable);
         game.TalkThrough();
         game.RunSeconds(0.5f);
-        Assert.False(hall.GetBool("preIntro"));
+        Assert.False(hall.GetBool(HallState.PreIntro));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.hasSeenReceptionist));
         Assert.False(game.Object(FrontNames.Greeting).ActiveSelf);
-        Assert.True(game.Object("Dept0").Get<Button>()!.Interactable);
+        Assert.True(game.Object(FrontNames.Department(0)).Get<Button>()!.Interactable);
         game.RunSeconds(2.5f);
         Assert.Equal(nameof(GameSounds.HallMusic), Music());
         Assert.Empty(game.Errors);
@@ -78,9 +79,9 @@ public class FrontFlowTests
         game.FillStartBar();
         game.RunUntilScene(SceneCatalog.MainHall);
         game.RunSeconds(0.5f);
-        Assert.False(game.Controller().GetBool("preIntro"));
+        Assert.False(game.Controller().GetBool(HallState.PreIntro));
         Assert.False(game.Object(FrontNames.Greeting).ActiveSelf);
-        Assert.True(game.Object("Female").ActiveSelf);
+        Assert.True(game.Object(PlayerCharacter.FemaleLook).ActiveSelf);
         game.RunSeconds(3f);
         Assert.Equal(nameof(GameSounds.HallMusic), Music());
         Assert.Empty(game.Errors);
@@ -95,7 +96,7 @@ public class FrontFlowTests
         game.Load(SceneCatalog.Intro);
         game.RunSeconds(0.5f);
         game.Tap(FrontNames.OptionMale);
-        game.Tap("ConfirmChoice");
+        game.Tap(FrontNames.ConfirmChoice);
         game.RunSeconds(0.5f);
         game.Tap(FrontNames.YesButton);
         var talk = game.Single<Zy_TextDisplayer>();
@@ -213,7 +214,7 @@ public class FrontFlowTests
         Assert.Equal(1, StoredValues.SessionsPlayed(game.Settings, 2));
         game.RunSeconds(0.5f);
         Assert.Same(GameHarness.SharedAssets.Pictures.Emblem(2, 3), game.Single<Zy_MainScene>().majorEmblem[2].Get<Picture>()!.Sprite);
-        Assert.Equal("3/3 bintang", game.Object("Dept2").FindChild("Rating")!.Get<Label>()!.Text);
+        Assert.Equal("3/3 bintang", game.Object(FrontNames.Department(2)).FindChild("Rating")!.Get<Label>()!.Text);
         Assert.False(game.Object(FrontNames.Greeting).ActiveSelf);
         Assert.Empty(game.Errors);
     }

@@ -1,4 +1,5 @@
 using Kampus.Game.Campus.Front;
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes;
@@ -73,21 +74,36 @@ static class FrontPlayer
         game.RunUntilScene(SceneCatalog.Intro);
         game.RunSeconds(0.5f);
         game.Tap(option);
-        game.Tap("ConfirmChoice");
+        game.Tap(FrontNames.ConfirmChoice);
         game.RunSeconds(0.5f);
         game.Tap(FrontNames.YesButton);
         game.RunSeconds(1f);
         game.TalkThrough();
         game.RunUntilScene(SceneCatalog.MainHall);
-        game.RunSeconds(0.5f);
+        game.AnswerKnowledge();
         game.TalkThrough();
+        game.RunSeconds(0.5f);
+    }
+
+    /// <summary>On a first hall visit, "Tahukah kamu?" answered with the first choice each, then "Selesai"; the receptionist greets next.</summary>
+    public static void AnswerKnowledge(this GameHarness game)
+    {
+        var quiz = game.Single<KnowledgeQuiz>();
+        game.RunUntil(() => quiz.IsOpen, 5f);
+        game.RunSeconds(0.5f);
+        while (!quiz.Finished)
+        {
+            game.Tick();
+            game.Tap(KnowledgePanel.Choice(0));
+        }
+        game.Tap(KnowledgePanel.Done);
         game.RunSeconds(0.5f);
     }
 
     /// <summary>From the hall into department <paramref name="department"/>'s classroom, played well by the scripted player to the results card and its class questions, then "Lanjut" after a second.</summary>
     public static void PlayClassroomFromHall(this GameHarness game, int department)
     {
-        game.Tap("Dept" + department);
+        game.Tap(FrontNames.Department(department));
         game.RunSeconds(0.5f);
         game.Tap(FrontNames.EnterDept);
         game.RunUntilScene(SceneCatalog.DeptLanding);

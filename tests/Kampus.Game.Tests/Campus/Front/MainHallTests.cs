@@ -15,6 +15,8 @@ public class MainHallTests
         var game = GameHarness.WithGameScenes();
         game.Settings.SetInt(SettingsKeys.hasStarted, 1);
         if (seenReceptionist) game.Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
+        // These cases are about the greeting, which follows "Tahukah kamu?" on a first visit.
+        else game.Settings.SetInt(SettingsKeys.tahukahDitawarkan, 1);
         if (chosen) game.Settings.SetInt(SettingsKeys.hasChosenDept, 1);
         game.Settings.SetInt(SettingsKeys.clearStatus, clearStatus);
         game.OpenHall();
@@ -38,11 +40,11 @@ public class MainHallTests
             var emblem = Emblem(game, d);
             Assert.Same(pictures.Emblem(d, Math.Max(1, ratings[d])), emblem.Sprite);
             Assert.Equal(ratings[d] == 0 ? new Rgba(128, 128, 128) : Rgba.White, emblem.Tint);
-            Assert.Equal($"{ratings[d]}/3 bintang", game.Object("Dept" + d).FindChild("Rating")!.Get<Label>()!.Text);
+            Assert.Equal($"{ratings[d]}/3 bintang", game.Object(FrontNames.Department(d)).FindChild("Rating")!.Get<Label>()!.Text);
             // A greyed emblem's places all read as hollow, as its words say.
             Assert.Equal(ratings[d] == 0, emblem.Object.FindChild(FrontNames.EmptyStars)!.ActiveSelf);
         }
-        Assert.Equal(voucher, game.Controller().GetBool("voucherIsAvailable"));
+        Assert.Equal(voucher, game.Controller().GetBool(HallState.VoucherAvailable));
         Assert.Equal(voucher, game.Object("Open").ActiveSelf);
         Assert.Equal(!voucher, game.Object("Locked").ActiveSelf);
     }
@@ -52,8 +54,8 @@ public class MainHallTests
     {
         using var game = Hall(3333333, seenReceptionist: false);
 
-        Assert.True(game.Controller().GetBool("preIntro"));
-        Assert.True(game.Controller().GetBool("voucherIsAvailable"));
+        Assert.True(game.Controller().GetBool(HallState.PreIntro));
+        Assert.True(game.Controller().GetBool(HallState.VoucherAvailable));
     }
 
     [Fact]
@@ -71,11 +73,11 @@ public class MainHallTests
 
         game.Tap(DialogueBox.ContinueButton);
         Assert.Equal(talk.dialogList[^1].dialog, talk.talkBubble.Text);
-        Assert.True(game.Controller().GetBool("preIntro"));
+        Assert.True(game.Controller().GetBool(HallState.PreIntro));
         Assert.False(game.Settings.HasKey(SettingsKeys.hasSeenReceptionist));
 
         game.Tap(DialogueBox.ContinueButton);
-        Assert.False(game.Controller().GetBool("preIntro"));
+        Assert.False(game.Controller().GetBool(HallState.PreIntro));
         Assert.Equal(1, game.Settings.GetInt(SettingsKeys.hasSeenReceptionist));
         Assert.False(game.Object("Shade").ActiveSelf);
     }
@@ -86,15 +88,15 @@ public class MainHallTests
         using var game = Hall(0);
         var content = GameHarness.SharedAssets.Content.AluJobList.deptList;
 
-        game.Tap("Dept2");
+        game.Tap(FrontNames.Department(2));
         game.RunSeconds(0.5f);
         game.Object("Content").Get<UiRect>()!.Position = new(0, 250);
-        game.Tap("BackToHall");
+        game.Tap(FrontNames.BackToHall);
         game.RunSeconds(0.5f);
         Assert.False(game.Object(FrontNames.DeptPanel).ActiveSelf);
         // The log line is the description layout's spacing as it stands when the panel loads.
         game.Object(FrontNames.DescText).Parent!.Get<LayoutGroup>()!.Spacing = 17.5f;
-        game.Tap("Dept5");
+        game.Tap(FrontNames.Department(5));
         game.RunSeconds(0.5f);
 
         Assert.Equal(5, Zy_TempPlayerProgress.IDJurusan);
@@ -104,12 +106,12 @@ public class MainHallTests
         Assert.Equal(0f, game.Object("Content").Get<UiRect>()!.Position.Y);
         Assert.True(game.Object("Header5").ActiveSelf);
         Assert.False(game.Object("Header2").ActiveSelf);
-        Assert.False(game.Controller().GetBool("badgeShow"));
+        Assert.False(game.Controller().GetBool(HallState.EmblemsShown));
         Assert.Equal(1, game.Engine.Log.Count("17.5"));
 
         game.Tap(FrontNames.MeetHead);
         game.RunSeconds(0.5f);
-        Assert.True(game.Controller().GetBool("isDescLoaded"));
+        Assert.True(game.Controller().GetBool(HallState.DescLoaded));
         Assert.True(game.Object("Intro5").ActiveSelf);
         Assert.Equal(1, Enumerable.Range(0, Departments.Count).Count(d => game.Object("Intro" + d).ActiveSelf));
         game.Tap(FrontNames.CloseHead);
@@ -130,7 +132,7 @@ public class MainHallTests
         {
             game.Tap(FrontNames.VoucherButton);
             game.RunSeconds(0.5f);
-            Assert.True(game.Controller().GetBool("settingIsOn"));
+            Assert.True(game.Controller().GetBool(HallState.SettingOpen));
             Assert.True(game.Object("Voucher").ActiveSelf);
             Assert.False(game.Object(SettingsPanel.Settings).FindChild("Card")!.ActiveSelf);
         }

@@ -18,7 +18,7 @@ public class PlayersTests
     static void BackToPlayers(GameHarness game)
     {
         game.RunSeconds(1f);
-        game.Tap(TitleScene.SwitchPlayerButton);
+        game.Tap(FrontNames.SwitchPlayerButton);
         game.RunUntilScene(SceneCatalog.Players);
         game.RunSeconds(0.6f);
     }

@@ -21,7 +21,7 @@ public class SettingsTests
 
     static void OpenSettings(GameHarness game)
     {
-        game.Tap("SettingsButton");
+        game.Tap(FrontNames.SettingsButton);
         game.RunSeconds(0.5f);
     }
 
@@ -44,7 +44,7 @@ public class SettingsTests
         using var game = ReturningPlayer(1111111, 1);
         game.OpenHall();
         var before = game.Single<Zy_MainScene>();
-        Assert.True(game.Object("Male").ActiveSelf);
+        Assert.True(game.Object(PlayerCharacter.MaleLook).ActiveSelf);
         OpenSettings(game);
         Assert.False(game.Object(FrontNames.GenderMale).Get<Button>()!.Interactable);
 
@@ -58,8 +58,8 @@ public class SettingsTests
 
         Assert.Equal(SceneCatalog.MainHall, game.Scene());
         Assert.NotSame(before, game.Single<Zy_MainScene>());
-        Assert.True(game.Object("Female").ActiveSelf);
-        Assert.False(game.Object("Male").ActiveSelf);
+        Assert.True(game.Object(PlayerCharacter.FemaleLook).ActiveSelf);
+        Assert.False(game.Object(PlayerCharacter.MaleLook).ActiveSelf);
         Assert.Empty(game.Errors);
     }
 

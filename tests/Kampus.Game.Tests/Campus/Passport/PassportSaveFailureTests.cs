@@ -1,3 +1,4 @@
+using Kampus.Game.Scenes.Passport;
 using Kampus.Game.Scenes;
 using Kampus.Game.Tests.Campus.Alumni;
 using Kampus.Game.Campus.Passport;

@@ -1,5 +1,6 @@
 using Kampus.Game.Campus.Passport;
 using Kampus.Game.Scenes.Front;
+using Kampus.Game.Scenes.Passport;
 using Kampus.Game.Scenes;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Alumni;

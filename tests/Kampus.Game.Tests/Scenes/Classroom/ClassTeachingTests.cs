@@ -1,5 +1,6 @@
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Classroom;
+using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
 using Kampus.Platform.Core;
@@ -63,7 +64,7 @@ public class ClassTeachingTests
         Assert.Contains(lesson.besaran.nama + " (" + lesson.besaran.satuan + ")", Text(game.Object(ClassroomNames.Holder_Zona), ClassroomNames.QuantityCaption));
         Assert.Contains(lesson.besaran.alasan, Text(game.Object(ClassroomNames.Holder_Zona), ClassroomNames.LessonLine));
         Assert.Contains(lesson.fokus.tugas, Text(game.Object(ClassroomNames.Holder_Fokus), ClassroomNames.LessonLine));
-        Assert.Equal(lesson.fokus.ketuk, Text(game.Object(ClassroomNames.Holder_Fokus).FindDescendant("TapButton")!, "Text"));
+        Assert.Equal(lesson.fokus.ketuk, Text(game.Object(ClassroomNames.Holder_Fokus).FindDescendant(ClassroomNames.TapButton)!, "Text"));
         Assert.Equal(lesson.fokus.gangguan[1], Text(game.Object(ClassroomNames.Holder_Fokus).FindDescendant("Gangguan_Ponsel")!, "Caption"));
         Assert.Equal("JANGAN KETUK!", Text(game.Object(ClassroomNames.Holder_Fokus).FindDescendant("Gangguan_Ponsel")!, "Stop"));
     }
@@ -119,14 +120,14 @@ public class ClassTeachingTests
             Assert.EndsWith(soal.penjelasan, Text(quiz, ClassroomNames.QuizExplanation));
             // A first three-star clear waits for the questions, and then for "Lanjut".
             game.RunSeconds(2f);
-            Assert.Equal(0, master.sceneLoader.anim.GetInt("UIState"));
+            Assert.Equal(ClassroomState.Playing, master.sceneLoader.anim.GetInt(Zy_SceneLoaderAnim.UIState));
             game.Tap(quiz.FindDescendant(ClassroomNames.QuizNext)!);
         }
         Assert.False(quiz.ActiveSelf);
         game.RunSeconds(10f);
-        Assert.Equal(0, master.sceneLoader.anim.GetInt("UIState"));
+        Assert.Equal(ClassroomState.Playing, master.sceneLoader.anim.GetInt(Zy_SceneLoaderAnim.UIState));
         game.Tap(ClassroomNames.NextButton);
-        Assert.Equal(ClassroomState.ToPresentation, master.sceneLoader.anim.GetInt("UIState"));
+        Assert.Equal(ClassroomState.ToPresentation, master.sceneLoader.anim.GetInt(Zy_SceneLoaderAnim.UIState));
         Assert.Equal(3, ClearStatus.Decode(game.Settings.GetInt(SettingsKeys.clearStatus, 0))[5]);
         Assert.Empty(game.Errors);
     }

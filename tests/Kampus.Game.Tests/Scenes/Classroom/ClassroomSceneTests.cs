@@ -126,7 +126,7 @@ public class ClassroomSceneTests
         game.Tick(3);
 
         Assert.Equal(0, moods.usedAnimators[1].GetInt(Zy_ActiveModelController.AvatarStateID));
-        Assert.True(game.Object("Penghapus").Get<AnimationController>()!.GetBool("isThrown"));
+        Assert.True(game.Object("Penghapus").Get<AnimationController>()!.GetBool(ModelMotion.IsThrown));
         Assert.True(game.Object("Penghapus").FindChild("Model")!.ActiveSelf);
     }
 
@@ -185,7 +185,7 @@ public class ClassroomSceneTests
 
         game.RunSeconds(SessionTransition.VerdictHold + 1f);
         Assert.Equal(1, master.level);
-        Assert.Equal(0, master.transitionManager.anim.GetInt("isTransitionID"));
+        Assert.Equal(CurtainMove.None, master.transitionManager.anim.GetInt(CurtainMove.Parameter));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
         Assert.True(game.Object(ClassroomNames.Overlay).ActiveSelf);
 
@@ -205,7 +205,7 @@ public class ClassroomSceneTests
         game.Single<Zy_PauseManager>().SetPauseStatus(true);
 
         game.RunSeconds(5f);
-        Assert.True(master.sceneLoader.anim.GetBool("obstruct"));
+        Assert.True(master.sceneLoader.anim.GetBool(ClassroomState.Obstruct));
         Assert.Equal(SceneCatalog.Classroom, game.Engine.Scenes.Active.Name);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
 
@@ -262,7 +262,7 @@ public class ClassroomSceneTests
         Assert.All(Enumerable.Range(0, 3), i => Assert.True(game.Object("Star" + i).FindChild(ClassroomNames.Gold)!.ActiveSelf));
         Assert.Equal("Win", game.Object("Star2").Get<SoundSource>()!.Clip!.Name);
         Assert.Equal("StarReveal", game.Object("Star0").Get<SoundSource>()!.Clip!.Name);
-        Assert.Equal(3, game.Object("Badge").Get<AnimationController>()!.GetInt("starNum"));
+        Assert.Equal(3, game.Object("Badge").Get<AnimationController>()!.GetInt(ResultsState.StarCount));
         Assert.All(Enumerable.Range(0, 3), i => Assert.True(game.Object("Badge").FindChild("Badge" + i)!.ActiveSelf));
         Assert.Equal("3 dari 3 bintang", game.Object("Badge").FindChild(ClassroomNames.Count)!.Get<Label>()!.Text);
         Assert.False(game.Object(ClassroomNames.Obstruct).ActiveSelf);
@@ -323,13 +323,13 @@ public class ClassroomSceneTests
         using var game = Classroom(0, gender: 2);
         var master = game.Single<Zy_MinigameMasterV2>();
 
-        master.levelMover.SetBool("charaIsWalking", true);
+        master.levelMover.SetBool(ClassWalk.IsWalking, true);
         game.Tick(2);
-        Assert.True(game.Object("Siswi").Get<AnimationController>()!.GetBool("isWalking"));
-        Assert.False(game.Object("Siswa").Get<AnimationController>()!.GetBool("isWalking"));
+        Assert.True(game.Object("Siswi").Get<AnimationController>()!.GetBool(ModelMotion.IsWalking));
+        Assert.False(game.Object("Siswa").Get<AnimationController>()!.GetBool(ModelMotion.IsWalking));
 
-        master.levelMover.SetBool("charaIsWalking", false);
+        master.levelMover.SetBool(ClassWalk.IsWalking, false);
         game.Tick(2);
-        Assert.False(game.Object("Siswi").Get<AnimationController>()!.GetBool("isWalking"));
+        Assert.False(game.Object("Siswi").Get<AnimationController>()!.GetBool(ModelMotion.IsWalking));
     }
 }

@@ -38,7 +38,7 @@ public class ClassroomVerdictTests
         Assert.Equal(grade, sign.FindDescendant(ClassroomNames.GradeBar)!.Get<Slider>()!.Value, 3);
         Assert.False(pause.ActiveInHierarchy);
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
-        Assert.Equal(CurtainMove.ToNext, master.transitionManager.anim.GetInt("isTransitionID"));
+        Assert.Equal(CurtainMove.ToNext, master.transitionManager.anim.GetInt(CurtainMove.Parameter));
 
         game.RunSeconds(1.2f);
         Assert.False(sign.ActiveInHierarchy);

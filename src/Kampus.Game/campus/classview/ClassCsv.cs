@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Text;
+using Kampus.Game.State;
+using Kampus.Platform.Storage;
+
+namespace Kampus.Game.Campus.ClassView;
+
+/// <summary>
+/// The class overview as a spreadsheet file for the counsellor: UTF-8 with a byte order mark (so a
+/// spreadsheet program reads "é" right), commas, fields quoted where RFC 4180 asks, lines ended with
+/// CRLF, one row per student under a header row in Indonesian.
+/// </summary>
+public static class ClassCsv
+{
+    public static readonly string[] Header =
+    [
+        "Nama", "Terakhir main",
+        .. Departments.Names.Select(n => "Bintang " + n),
+        "Total bintang", "Kelas dimainkan", "Minat 1", "Minat 2", "Minat 3",
+    ];
+
+    public static string Text(IReadOnlyList<ClassRow> rows)
+    {
+        var text = new StringBuilder();
+        Line(text, Header);
+        foreach (var row in rows)
+        {
+            var fields = new List<string> { row.Name, ClassTexts.LastPlayed(row.LastPlayedUtc) };
+            fields.AddRange(row.Stars.Select(s => s.ToString(CultureInfo.InvariantCulture)));
+            fields.Add(row.TotalStars.ToString(CultureInfo.InvariantCulture));
+            fields.Add(row.Sessions.ToString(CultureInfo.InvariantCulture));
+            for (var i = 0; i < 3; i++) fields.Add(i < row.TopInterests.Length ? Departments.Names[row.TopInterests[i]] : "");
+            Line(text, fields);
+        }
+        return text.ToString();
+    }
+
+    /// <summary>Saved beside the passports under a dated name that is never one already there ("Ringkasan-Kelas-2026-03-12.csv", then "-2"…).</summary>
+    public static string Save(IReadOnlyList<ClassRow> rows, string folder, DateTime date)
+    {
+        var path = FreePath(folder, date);
+        var bytes = new UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
+        AtomicFile.Write(path, [.. bytes.GetPreamble(), .. bytes.GetBytes(Text(rows))]);
+        return path;
+    }
+
+    public static string FreePath(string folder, DateTime date)
+    {
+        var stem = "Ringkasan-Kelas-" + date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        var path = Path.Combine(folder, stem + ".csv");
+        for (var n = 2; File.Exists(path) || Directory.Exists(path); n++)
+            path = Path.Combine(folder, $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}.csv");
+        return path;
+    }
+
+    static void Line(StringBuilder text, IEnumerable<string> fields)
+    {
+        text.AppendJoin(',', fields.Select(Quoted));
+        text.Append("\r\n");
+    }
+
+    /// <summary>A field with a comma, a quote or a line break goes in quotes, its quotes doubled; so does one a spreadsheet would read as a formula.</summary>
+    static string Quoted(string field)
+    {
+        if (field.Length > 1 && field[0] is '=' or '+' or '-' or '@') field = "'" + field;
+        return field.AsSpan().IndexOfAny(",\"\r\n") < 0 ? field : "\"" + field.Replace("\"", "\"\"") + "\"";
+    }
+}

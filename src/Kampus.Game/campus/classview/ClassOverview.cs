@@ -1,0 +1,110 @@
+using Kampus.Game.Services;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+
+namespace Kampus.Game.Campus.ClassView;
+
+/// <summary>
+/// "Ringkasan Kelas": first the PIN (set at the first visit), then the table of every student of
+/// the data folder, sortable by name, total stars and last play, and the CSV export. The rows were
+/// made for as many students as there are; sorting only writes their texts again.
+/// </summary>
+public sealed class ClassOverview : Component
+{
+    public Zy_SceneLoaderAnim sceneLoader = null!;
+    public SceneObject pinLayer = null!;
+    public Label pinAsk = null!;
+    public TextField pinField = null!;
+    public Label pinProblem = null!;
+    public SceneObject table = null!;
+    public List<ClassRow> rows = [];
+    /// <summary>Per row: name, last played, the seven departments' stars, total, classes, interests.</summary>
+    public Label[][] cells = [];
+    public Label exportPath = null!;
+
+    ClassPin pin = null!;
+
+    public bool IsOpen => table.ActiveSelf;
+
+    protected override void OnCreate()
+    {
+        pin = ClassPin.Open(Engine.DataFolder);
+        pinAsk.Text = pin.IsSet ? ClassTexts.AskPin : ClassTexts.SetPin;
+        pinField.Submitted.Bind(_ => SubmitPin());
+        table.SetActive(false);
+        SortBy(ClassOrder.Name);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Pointer.BackPressed) Back();
+    }
+
+    public void SubmitPin()
+    {
+        var typed = pinField.Text;
+        pinField.Text = "";
+        if (!pin.IsSet)
+        {
+            if (pin.Set(typed)) Open();
+            else pinProblem.Text = ClassTexts.BadPin;
+            return;
+        }
+        var now = Clock.RealTime;
+        if (pin.Check(typed, now))
+        {
+            Open();
+            return;
+        }
+        var wait = pin.WaitLeft(now);
+        pinProblem.Text = wait > 0 ? ClassTexts.Wait(wait) : ClassTexts.WrongPin;
+        Log.Info("Class overview: a wrong PIN");
+    }
+
+    void Open()
+    {
+        pinField.Focused = false;
+        pinLayer.SetActive(false);
+        table.SetActive(true);
+        Log.Info($"Class overview: opened, {rows.Count} students");
+    }
+
+    public void SortBy(ClassOrder order)
+    {
+        ClassSort.Sort(rows, order);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var (row, line) = (rows[i], cells[i]);
+            line[0].Text = row.Name;
+            line[1].Text = ClassTexts.LastPlayed(row.LastPlayedUtc);
+            for (var d = 0; d < row.Stars.Length; d++) line[2 + d].Text = row.Stars[d].ToString();
+            line[9].Text = row.TotalStars.ToString();
+            line[10].Text = row.Sessions.ToString();
+            line[11].Text = string.Join(", ", row.TopInterests.Select(d => ClassTexts.DepartmentHeads[d]));
+        }
+    }
+
+    public void Export()
+    {
+        if (!IsOpen) return;
+        var folder = Engine.Printer?.PagesFolder ?? Engine.DataFolder;
+        if (folder == null)
+        {
+            exportPath.Text = "Ringkasan hanya bisa disimpan bila ada folder data.";
+            return;
+        }
+        try
+        {
+            var path = ClassCsv.Save(rows, folder, DateTime.Now);
+            exportPath.Text = "Tersimpan di " + path;
+            Log.Info("Class overview: exported " + path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            exportPath.Text = "Tidak tersimpan: " + e.Message;
+            Log.Error($"Class overview: the export failed ({e.Message})");
+        }
+    }
+
+    public void Back() => sceneLoader.SetUIState(ClassViewState.ToPlayers);
+}
