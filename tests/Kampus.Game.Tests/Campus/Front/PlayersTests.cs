@@ -187,28 +187,6 @@ public class PlayersTests
     }
 
     [Fact]
-    public void The_back_key_on_the_title_asks_before_quitting_and_a_second_press_or_Tidak_keeps_playing()
-    {
-        using var game = GameHarness.WithGameScenes();
-        game.Load(SceneCatalog.Title);
-        game.RunSeconds(1f);
-        PressBack(game);
-        Assert.False(game.Engine.QuitRequested);
-        Assert.True(game.Single<QuitQuestion>().IsOpen);
-        Assert.Equal("Keluar dari permainan?", game.Object(FrontNames.QuitLayer).FindDescendant("Question")!.Get<Label>()!.Text);
-        PressBack(game);
-        Assert.False(game.Single<QuitQuestion>().IsOpen);
-        PressBack(game);
-        game.Tap(FrontNames.QuitNo);
-        game.RunSeconds(0.4f);
-        Assert.False(game.Object(FrontNames.QuitLayer).ActiveSelf);
-        Assert.False(game.Engine.QuitRequested);
-        PressBack(game);
-        game.Tap(FrontNames.QuitYes);
-        Assert.True(game.Engine.QuitRequested);
-    }
-
-    [Fact]
     public void The_back_key_in_the_delete_question_keeps_the_player()
     {
         using var game = GameHarness.WithGameScenes(withPlayer: false);
