@@ -105,7 +105,13 @@ public class ClassDeletionTests
         using var game = OpenWithPin(5);
         var before = PlayerFolders(game);
         Answer(game, ClassViewNames.DeleteAll);
-        if (stop > Stop.AtFirstQuestion) Answer(game, ClassViewNames.DeleteConfirm);
+        Assert.False(game.Object(ClassViewNames.DeletePin).ActiveSelf);
+        if (stop > Stop.AtFirstQuestion)
+        {
+            Answer(game, ClassViewNames.DeleteConfirm);
+            Assert.Equal(ClassTexts.AskDeleteAllAgain, Question(game));
+            Assert.False(game.Object(ClassViewNames.DeletePin).ActiveSelf);
+        }
         if (stop > Stop.AtSecondQuestion) Answer(game, ClassViewNames.DeleteConfirm);
         if (stop == Stop.WithWrongPin)
         {
