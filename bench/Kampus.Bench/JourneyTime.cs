@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using System.Globalization;
+using Kampus.Game.Scenes;
+using Kampus.Game.State;
+using Kampus.Game.Testing.Journey;
+
+namespace Kampus.Bench;
+
+/// <summary>
+/// How long the game takes a student on the wall clock: a new student on a fresh data folder,
+/// played headlessly through the real scenes at the three paces (frames of 1/60 s, as fast as they
+/// run), from the splash through every department's first visit with a full session. Prints a table
+/// of minutes ready for README's "Lama bermain".
+/// </summary>
+public static class JourneyTime
+{
+    public const string Argument = "--journey-time";
+
+    public static int Run() => Print(Pace.All, Departments.Count);
+
+    /// <summary>One department at the typical pace, to show the tool still ends.</summary>
+    public static int Smoke() => Print([Pace.Typical], 1);
+
+    static int Print(Pace[] paces, int departments)
+    {
+        var assets = new GameAssets();
+        var clock = Stopwatch.StartNew();
+        var runs = paces.Select(pace => JourneyRun.Play(assets, pace, departments)).ToArray();
+        var culture = CultureInfo.GetCultureInfo("id-ID");
+        string Minutes(double seconds) => (seconds / 60).ToString("F1", culture);
+        string Row(string what, Func<JourneyRun, double> seconds) => $"| {what} | " + string.Join(" | ", runs.Select(r => Minutes(seconds(r)))) + " |";
+
+        Console.WriteLine("| menit (jam dinding) | " + string.Join(" | ", runs.Select(r => r.Pace.Name)) + " |");
+        Console.WriteLine("| --- |" + string.Concat(runs.Select(_ => " ---: |")));
+        Console.WriteLine(Row("pemain baru sampai aula, dengan \"Tahukah kamu?\"", r => r.StartSeconds));
+        Console.WriteLine(Row("(a) kunjungan pertama satu jurusan (Jurusan 1), sesi penuh dan \"Karier & Alumni\"", r => r.DepartmentSeconds[0]));
+        if (departments == Departments.Count)
+        {
+            Console.WriteLine(Row("(c) tujuh jurusan sekali, sesi penuh dan \"Karier & Alumni\"", r => r.DepartmentsSeconds));
+            Console.WriteLine(Row("(c) dengan awal permainan", r => r.StartSeconds + r.DepartmentsSeconds));
+        }
+        Console.WriteLine();
+        foreach (var run in runs)
+            Console.WriteLine($"{run.Pace.Name}: {run.Pace.CharactersPerSecond} huruf/detik, reaksi {run.Pace.Reaction.ToString("F2", culture)} s, " +
+                $"ketukan minigame tiap {run.Pace.MinigameTapGap.ToString("F1", culture)} s; {run.PlayedToWin} dari {run.Minigames} minigame dimainkan untuk menang " +
+                $"(target {run.Pace.WinRate:P0}); bintang per jurusan {string.Join(" ", run.Stars)}; {run.CharactersRead} huruf dibaca; " +
+                "per jurusan " + string.Join(" ", run.DepartmentSeconds.Select(Minutes)) + " menit.");
+        Console.WriteLine($"Measured in {clock.Elapsed.TotalSeconds:F0} s.");
+        return 0;
+    }
+}
