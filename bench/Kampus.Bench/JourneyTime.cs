@@ -26,8 +26,7 @@ public static class JourneyTime
         var assets = new GameAssets();
         var clock = Stopwatch.StartNew();
         var runs = paces.Select(pace => JourneyRun.Play(assets, pace, departments)).ToArray();
-        var culture = CultureInfo.GetCultureInfo("id-ID");
-        string Minutes(double seconds) => (seconds / 60).ToString("F1", culture);
+        string Minutes(double seconds) => Decimal(seconds / 60, "F1");
         string Row(string what, Func<JourneyRun, double> seconds) => $"| {what} | " + string.Join(" | ", runs.Select(r => Minutes(seconds(r)))) + " |";
 
         Console.WriteLine("| menit (jam dinding) | " + string.Join(" | ", runs.Select(r => r.Pace.Name)) + " |");
@@ -41,11 +40,14 @@ public static class JourneyTime
         }
         Console.WriteLine();
         foreach (var run in runs)
-            Console.WriteLine($"{run.Pace.Name}: {run.Pace.CharactersPerSecond} huruf/detik, reaksi {run.Pace.Reaction.ToString("F2", culture)} s, " +
-                $"ketukan minigame tiap {run.Pace.MinigameTapGap.ToString("F1", culture)} s; {run.PlayedToWin} dari {run.Minigames} minigame dimainkan untuk menang " +
-                $"(target {run.Pace.WinRate:P0}); bintang per jurusan {string.Join(" ", run.Stars)}; {run.CharactersRead} huruf dibaca; " +
+            Console.WriteLine($"{run.Pace.Name}: {run.Pace.CharactersPerSecond} huruf/detik, reaksi {Decimal(run.Pace.Reaction, "F2")} s, " +
+                $"ketukan minigame tiap {Decimal(run.Pace.MinigameTapGap, "F1")} s; {run.PlayedToWin} dari {run.Minigames} minigame dimainkan untuk menang " +
+                $"(target {run.Pace.WinRate * 100:F0} %); bintang per jurusan {string.Join(" ", run.Stars)}; {run.CharactersRead} huruf dibaca; " +
                 "per jurusan " + string.Join(" ", run.DepartmentSeconds.Select(Minutes)) + " menit.");
         Console.WriteLine($"Measured in {clock.Elapsed.TotalSeconds:F0} s.");
         return 0;
     }
+
+    /// <summary>With the Indonesian decimal comma; the bench may run without culture data.</summary>
+    static string Decimal(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture).Replace('.', ',');
 }

@@ -11,7 +11,7 @@ public class JourneyTimeTests(ITestOutputHelper output)
     {
         var run = JourneyRun.Play(GameHarness.SharedAssets, Pace.Typical, departments: 1);
 
-        output.WriteLine($"start {run.StartSeconds / 60:F1} min, first department {run.DepartmentSeconds[0] / 60:F1} min, {run.PlayedToWin} of {run.Minigames} played to win, {run.CharactersRead} characters read");
+        output.WriteLine($"start {run.StartSeconds / 60:F1} min, first department {run.DepartmentSeconds[0] / 60:F1} min, {run.PlayedToWin} of {run.Minigames} played to win, {run.CharactersRead} characters read, {run.Stars[0]} stars");
         Assert.InRange(run.DepartmentSeconds[0] / 60, 2, 30);
         Assert.InRange(run.StartSeconds / 60, 0.3, 10);
         Assert.True(run.Minigames > 0);
