@@ -26,8 +26,9 @@ public static class JourneyTime
         var assets = new GameAssets();
         var clock = Stopwatch.StartNew();
         var runs = paces.Select(pace => JourneyRun.Play(assets, pace, departments)).ToArray();
+        var shortRuns = departments == Departments.Count ? paces.Select(pace => JourneyRun.Play(assets, pace, departments, shortSessions: true)).ToArray() : [];
         string Minutes(double seconds) => Decimal(seconds / 60, "F1");
-        string Row(string what, Func<JourneyRun, double> seconds) => $"| {what} | " + string.Join(" | ", runs.Select(r => Minutes(seconds(r)))) + " |";
+        string Row(string what, Func<JourneyRun, double> seconds, JourneyRun[]? of = null) => $"| {what} | " + string.Join(" | ", (of ?? runs).Select(r => Minutes(seconds(r)))) + " |";
 
         Console.WriteLine("| menit (jam dinding) | " + string.Join(" | ", runs.Select(r => r.Pace.Name)) + " |");
         Console.WriteLine("| --- |" + string.Concat(runs.Select(_ => " ---: |")));
@@ -35,12 +36,14 @@ public static class JourneyTime
         Console.WriteLine(Row("(a) kunjungan pertama satu jurusan (Jurusan 1), sesi penuh dan \"Karier & Alumni\"", r => r.DepartmentSeconds[0]));
         if (departments == Departments.Count)
         {
+            Console.WriteLine(Row("(b) tujuh jurusan sekali, \"Sesi Kelas\" dan \"Karier & Alumni\"", r => r.DepartmentsSeconds, shortRuns));
+            Console.WriteLine(Row("(b) dengan awal permainan", r => r.StartSeconds + r.DepartmentsSeconds, shortRuns));
             Console.WriteLine(Row("(c) tujuh jurusan sekali, sesi penuh dan \"Karier & Alumni\"", r => r.DepartmentsSeconds));
             Console.WriteLine(Row("(c) dengan awal permainan", r => r.StartSeconds + r.DepartmentsSeconds));
         }
         Console.WriteLine();
-        foreach (var run in runs)
-            Console.WriteLine($"{run.Pace.Name}: {run.Pace.CharactersPerSecond} huruf/detik, reaksi {Decimal(run.Pace.Reaction, "F2")} s, " +
+        foreach (var run in runs.Concat(shortRuns))
+            Console.WriteLine($"{run.Pace.Name}{(ReferenceEquals(run, shortRuns.FirstOrDefault(r => r.Pace == run.Pace)) ? " (Sesi Kelas)" : "")}: {run.Pace.CharactersPerSecond} huruf/detik, reaksi {Decimal(run.Pace.Reaction, "F2")} s, " +
                 $"ketukan minigame tiap {Decimal(run.Pace.MinigameTapGap, "F1")} s; {run.PlayedToWin} dari {run.Minigames} minigame dimainkan untuk menang " +
                 $"(target {run.Pace.WinRate * 100:F0} %); bintang per jurusan {string.Join(" ", run.Stars)}; {run.CharactersRead} huruf dibaca; " +
                 "per jurusan " + string.Join(" ", run.DepartmentSeconds.Select(Minutes)) + " menit.");

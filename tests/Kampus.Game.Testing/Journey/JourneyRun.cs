@@ -8,11 +8,12 @@ namespace Kampus.Game.Testing.Journey;
 /// <param name="DepartmentSeconds">Each department's first visit, in the order played, from the hall back to it.</param>
 public sealed record JourneyRun(Pace Pace, double StartSeconds, double[] DepartmentSeconds, int Minigames, int PlayedToWin, int[] Stars, long CharactersRead)
 {
-    /// <summary>A new student at <paramref name="pace"/> who visits the first <paramref name="departments"/> departments once each, with full sessions.</summary>
-    public static JourneyRun Play(GameAssets assets, Pace pace, int departments = Departments.Count, int seed = 1234)
+    /// <summary>A new student at <paramref name="pace"/> who visits the first <paramref name="departments"/> departments once each, with full sessions or with "Sesi Kelas".</summary>
+    public static JourneyRun Play(GameAssets assets, Pace pace, int departments = Departments.Count, bool shortSessions = false, int seed = 1234)
     {
         using var journey = new StudentJourney(assets, pace, seed);
         var start = journey.StartToHall();
+        if (shortSessions) journey.ChooseShortSessions();
         var visits = new double[departments];
         for (var d = 0; d < departments; d++) visits[d] = journey.VisitDepartment(d);
         var stars = Enumerable.Range(0, departments).Select(journey.Stars).ToArray();

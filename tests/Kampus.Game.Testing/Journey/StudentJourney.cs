@@ -51,7 +51,11 @@ public sealed class StudentJourney : IDisposable
     public long CharactersRead => player.CharactersRead;
 
     /// <summary>Stars of department <paramref name="department"/> as stored.</summary>
-    public int Stars(int department) => ClearStatus.Decode(Engine.Settings.GetInt(SettingsKeys.clearStatus))[department];
+    public int Stars(int department) =>
+        (StoredValues.ShortSession(Engine.Settings) ? StoredValues.ShortSessionStars(Engine.Settings) : ClearStatus.Decode(Engine.Settings.GetInt(SettingsKeys.clearStatus)))[department];
+
+    /// <summary>"Sesi Kelas" from here on, as the student would choose it in the settings (the taps there are not counted).</summary>
+    public void ChooseShortSessions() => Engine.Settings.SetInt(SettingsKeys.sesiKelas, 1);
 
     /// <summary>From the splash to the hall after the receptionist's talk; seconds of wall clock.</summary>
     public double StartToHall()
