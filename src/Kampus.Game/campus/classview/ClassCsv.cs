@@ -16,7 +16,7 @@ public static class ClassCsv
     [
         "Nama", "Terakhir main",
         .. Departments.Names.Select(n => "Bintang " + n),
-        "Total bintang", "Kelas dimainkan", "Minat 1", "Minat 2", "Minat 3",
+        "Total bintang", "Kelas dimainkan", "Tahukah kamu? sebelum (dari 7)", "Tahukah kamu? sesudah (dari 7)", "Minat 1", "Minat 2", "Minat 3",
     ];
 
     public static string Text(IReadOnlyList<ClassRow> rows)
@@ -29,6 +29,8 @@ public static class ClassCsv
             fields.AddRange(row.Stars.Select(s => s.ToString(CultureInfo.InvariantCulture)));
             fields.Add(row.TotalStars.ToString(CultureInfo.InvariantCulture));
             fields.Add(row.Sessions.ToString(CultureInfo.InvariantCulture));
+            fields.Add(row.KnowledgeBefore < 0 ? "" : row.KnowledgeBefore.ToString(CultureInfo.InvariantCulture));
+            fields.Add(row.KnowledgeAfter < 0 ? "" : row.KnowledgeAfter.ToString(CultureInfo.InvariantCulture));
             for (var i = 0; i < 3; i++) fields.Add(i < row.TopInterests.Length ? Departments.Names[row.TopInterests[i]] : "");
             Line(text, fields);
         }

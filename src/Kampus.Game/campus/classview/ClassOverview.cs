@@ -87,7 +87,8 @@ public sealed class ClassOverview : Component
             for (var d = 0; d < row.Stars.Length; d++) line[2 + d].Text = row.Stars[d].ToString();
             line[9].Text = row.TotalStars.ToString();
             line[10].Text = row.Sessions.ToString();
-            line[11].Text = string.Join(", ", row.TopInterests.Select(d => ClassTexts.DepartmentHeads[d]));
+            line[11].Text = ClassTexts.Knowledge(row);
+            line[12].Text = string.Join(", ", row.TopInterests.Select(d => ClassTexts.DepartmentHeads[d]));
         }
     }
 

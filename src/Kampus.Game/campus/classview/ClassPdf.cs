@@ -25,7 +25,7 @@ public static class ClassPdf
     [
         (0, 170), (170, 82),
         (252, 38), (290, 38), (328, 38), (366, 38), (404, 38), (442, 38), (480, 38),
-        (518, 42), (560, 42), (602, 168),
+        (518, 42), (560, 42), (602, 46), (648, 122),
     ];
 
     public static string Save(IReadOnlyList<ClassRow> rows, string folder, DateTime date)
@@ -88,7 +88,7 @@ public static class ClassPdf
 
     static void TableHeader(XGraphics g, Fonts fonts, double y)
     {
-        string[] heads = ["Nama", "Terakhir main", .. ClassTexts.DepartmentHeads, "Total", "Kelas", "Minat teratas"];
+        string[] heads = ["Nama", "Terakhir main", .. ClassTexts.DepartmentHeads, "Total", "Kelas", "Tahu", "Minat teratas"];
         for (var c = 0; c < Columns.Length; c++) Cell(g, fonts.Head, heads[c], c, y);
         g.DrawLine(XPens.Black, Margin, y + RowHeight, Margin + Columns[^1].X + Columns[^1].Width, y + RowHeight);
     }
@@ -101,7 +101,8 @@ public static class ClassPdf
         for (var d = 0; d < row.Stars.Length; d++) Cell(g, fonts.Body, row.Stars[d].ToString(CultureInfo.InvariantCulture), 2 + d, y);
         Cell(g, fonts.Body, row.TotalStars.ToString(CultureInfo.InvariantCulture), 9, y);
         Cell(g, fonts.Body, row.Sessions.ToString(CultureInfo.InvariantCulture), 10, y);
-        Cell(g, fonts.Body, string.Join(", ", row.TopInterests.Select(d => ClassTexts.DepartmentHeads[d])), 11, y);
+        Cell(g, fonts.Body, ClassTexts.Knowledge(row), 11, y);
+        Cell(g, fonts.Body, string.Join(", ", row.TopInterests.Select(d => ClassTexts.DepartmentHeads[d])), 12, y);
     }
 
     static void Summary(XGraphics g, Fonts fonts, IReadOnlyList<ClassRow> rows)

@@ -6,19 +6,20 @@ namespace Kampus.Game.Campus.ClassView;
 
 /// <summary>One student of the class as the overview and its export show them: only what they typed and what they achieved.</summary>
 /// <param name="Interest">Per department, the interest the student gave it, 1..5, or 0 when not rated.</param>
-public sealed record ClassRow(string Id, string Name, DateTime LastPlayedUtc, int[] Stars, int Sessions, int[] TopInterests, int[] Interest)
+/// <summary>One student as the overview shows them; <see cref="KnowledgeBefore"/> and <see cref="KnowledgeAfter"/> are the "Tahukah kamu?" scores, -1 for a round not answered.</summary>
+public sealed record ClassRow(string Id, string Name, DateTime LastPlayedUtc, int[] Stars, int Sessions, int[] TopInterests, int[] Interest, int KnowledgeBefore, int KnowledgeAfter)
 {
     public int TotalStars => Stars.Sum();
 
     /// <summary>Every player of the data folder, read as stored (a player in use elsewhere shows its last save).</summary>
-    public static List<ClassRow> All(PlayerProfiles profiles)
+    public static List<ClassRow> All(PlayerProfiles profiles, KnowledgeQuestion[] questions)
     {
         var rows = new List<ClassRow>(profiles.All.Count);
-        foreach (var p in profiles.All) rows.Add(Of(p, profiles.Peek(p.Id)));
+        foreach (var p in profiles.All) rows.Add(Of(p, profiles.Peek(p.Id), questions));
         return rows;
     }
 
-    public static ClassRow Of(PlayerProfile profile, SettingsStore store)
+    public static ClassRow Of(PlayerProfile profile, SettingsStore store, KnowledgeQuestion[] questions)
     {
         var stars = ClearStatus.Decode(store.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault));
         var interest = new int[Departments.Count];
@@ -28,7 +29,8 @@ public sealed record ClassRow(string Id, string Name, DateTime LastPlayedUtc, in
             interest[d] = StoredValues.Interest(store, d);
             sessions += StoredValues.SessionsPlayed(store, d);
         }
-        return new ClassRow(profile.Id, profile.Name, profile.LastPlayedUtc, stars, sessions, PassportRanking.BestOf(interest, stars), interest);
+        return new ClassRow(profile.Id, profile.Name, profile.LastPlayedUtc, stars, sessions, PassportRanking.BestOf(interest, stars), interest,
+            KnowledgeAnswers.Score(store, questions, KnowledgeRound.Before), KnowledgeAnswers.Score(store, questions, KnowledgeRound.After));
     }
 }
 

@@ -20,12 +20,12 @@ public static class ClassOverviewScene
     const float RowHeight = 52f;
     const float CellSize = 22f;
 
-    /// <summary>Left edge and width of each column: name, last played, seven departments, total, classes, interests; the row's "Hapus" follows.</summary>
+    /// <summary>Left edge and width of each column: name, last played, seven departments, total, classes, "Tahukah kamu?" before→after, interests; the row's "Hapus" follows.</summary>
     static readonly (float X, float Width)[] Columns =
     [
-        (12, 220), (236, 164),
-        (402, 50), (456, 50), (510, 50), (564, 50), (618, 50), (672, 50), (726, 50),
-        (782, 64), (850, 64), (918, 150),
+        (12, 176), (192, 164),
+        (358, 50), (412, 50), (466, 50), (520, 50), (574, 50), (628, 50), (682, 50),
+        (738, 64), (806, 64), (874, 64), (942, 126),
     ];
 
     public static void Build(Engine e, GameAssets assets)
@@ -34,7 +34,7 @@ public static class ClassOverviewScene
         var frame = ScreenFrame.Open(e, "ClassOverview", pictures.CampusBackdrop(), assets.Sounds.TitleMusic, [assets.Sounds.Tap],
             a => a.Bool(ClassViewState.DeleteOpen), ScreenFade.OverBackdrop);
         var (canvas, screen, loader, main) = (frame.Canvas, frame.Screen, frame.Loader, frame.Content);
-        var rows = ClassRow.All(e.Profiles);
+        var rows = ClassRow.All(e.Profiles, assets.Content.Knowledge);
 
         var tableLayer = ScreenKit.Layer(e, main, ClassViewNames.Table);
         var bar = ScreenKit.TopBar(e, tableLayer);
@@ -47,7 +47,7 @@ public static class ClassOverviewScene
         var sheet = e.Picture("Sheet", tableLayer, Place.Fill.Inset(24, 108, 24, 92), pictures.Panel(PanelStyle.Light, 1232, 520));
         var heads = new List<string> { "Nama", "Terakhir main" };
         heads.AddRange(ClassTexts.DepartmentHeads);
-        heads.AddRange(["Total", "Kelas", "Minat teratas"]);
+        heads.AddRange(["Total", "Kelas", "Tahu", "Minat"]);
         var header = e.Group("Header", sheet, Place.At(Anchor.TopLeft, 28, 14, RowWidth, RowHeight));
         for (var c = 0; c < Columns.Length; c++)
             Cell(e, header, "Head" + c, c, heads[c], ScreenKit.InkSoft);
@@ -66,7 +66,10 @@ public static class ClassOverviewScene
         }
         var export = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.Export, Place.At(Anchor.BottomLeft, 24, -14, 180, 64), "Simpan CSV", ButtonStyle.Accent, null, 22f);
         var exportPdf = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.ExportPdf, Place.At(Anchor.BottomLeft, 214, -14, 180, 64), "Simpan PDF", ButtonStyle.Accent, null, 22f);
-        var exportPath = ScreenKit.Text(e, tableLayer, ClassViewNames.ExportPath, Place.At(Anchor.BottomLeft, 410, -12, 530, 68),
+        // On a navy plate: white straight on the backdrop read poorly where the light road shows behind it.
+        var note = e.Group("Note", tableLayer, Place.At(Anchor.BottomLeft, 404, -14, 542, 64));
+        ScreenKit.Plate(e, pictures, note, PanelStyle.Dark, blocks: false);
+        var exportPath = ScreenKit.Text(e, note, ClassViewNames.ExportPath, Place.Fill.Inset(10f, 2f, 10f, 2f),
             "Hanya nama yang diketik siswa dan hasil mereka yang ditampilkan.", 22f, Palette.Paper, HorizontalAlign.Left);
         var deleteAll = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.DeleteAll, Place.At(Anchor.BottomRight, -24, -14, 300, 64), "Hapus semua data kelas", ButtonStyle.Danger, null, 22f);
 

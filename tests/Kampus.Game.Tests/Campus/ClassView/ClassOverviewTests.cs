@@ -124,6 +124,41 @@ public class ClassOverviewTests
     }
 
     [Fact]
+    public void The_knowledge_check_before_and_after_shows_in_the_row_and_the_CSV()
+    {
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
+        MakeClass(game.Engine, 2);
+        var questions = GameContent.Load().Knowledge;
+        var profiles = game.Engine.Profiles;
+        var renee = profiles.All.Single(p => p.Name == "Renée, Putri");
+        profiles.Choose(renee.Id);
+        // 3 right before, 6 right after: the first n questions answered right, the rest wrong.
+        for (var d = 0; d < questions.Length; d++)
+        {
+            profiles.Store.SetInt(SettingsKeys.tahukah(KnowledgeRound.Before, d), d < 3 ? questions[d].benar : (questions[d].benar + 1) % 3);
+            profiles.Store.SetInt(SettingsKeys.tahukah(KnowledgeRound.After, d), d < 6 ? questions[d].benar : (questions[d].benar + 1) % 3);
+        }
+        profiles.Store.Save();
+        game.Load(SceneCatalog.ClassOverview);
+        game.RunSeconds(0.5f);
+        TypePin(game, Pin);
+        game.Tap(ClassViewNames.SortName);
+
+        var row = game.Object(ClassViewNames.Row(0));
+        Assert.Equal("Renée, Putri", row.FindChild(ClassViewNames.Name)!.Get<Label>()!.Text);
+        Assert.Equal("3→6", row.FindChild("Cell11")!.Get<Label>()!.Text);
+        Assert.Equal("-", game.Object(ClassViewNames.Row(1)).FindChild("Cell11")!.Get<Label>()!.Text);
+
+        game.Tap(ClassViewNames.Export);
+        var said = game.Object(ClassViewNames.ExportPath).Get<Label>()!.Text;
+        var lines = File.ReadAllText(said["Tersimpan di ".Length..]).Split("\r\n", StringSplitOptions.RemoveEmptyEntries);
+        var before = Array.IndexOf(ClassCsv.Header, "Tahukah kamu? sebelum (dari 7)");
+        var renees = lines.Single(l => l.StartsWith("\"Renée, Putri\",", StringComparison.Ordinal));
+        var fields = renees["\"Renée, Putri\"".Length..].Split(',');
+        Assert.Equal(["3", "6"], fields[before..(before + 2)]);
+    }
+
+    [Fact]
     public void The_CSV_reads_back_with_one_row_per_student_and_a_quoted_name()
     {
         using var game = OpenOverview(45);
