@@ -77,4 +77,12 @@ public static class SettingsKeys
 
     /// <summary>Integer flag: the first "Tahukah kamu?" round has been put to the player (answered or put off).</summary>
     public const string tahukahDitawarkan = "tahukahDitawarkan";
+
+    /// <summary>Integer: the player's text size in percent, 100, 125 or 150.</summary>
+    public const string ukuranTeks = "ukuranTeks";
+    public const int ukuranTeksDefault = 100;
+
+    /// <summary>Integer flag: curtains, camera moves and sliding panels become short fades, pop-ins start at their final size.</summary>
+    public const string kurangiGerak = "kurangiGerak";
+    public const int kurangiGerakDefault = 0;
 }

@@ -72,4 +72,18 @@ public static class StoredValues
 
     /// <summary>At least one session of the department was finished, however it went: its careers are open to the player.</summary>
     public static bool HasFinishedSession(SettingsStore settings, int department) => SessionsPlayed(settings, department) > 0;
+
+    /// <summary>The text sizes offered, in percent, smallest first.</summary>
+    public static readonly int[] TextSizes = [100, 125, 150];
+
+    /// <summary>The player's text size in percent; anything but an offered size reads as 100.</summary>
+    public static int TextSize(SettingsStore settings)
+    {
+        var size = settings.GetInt(SettingsKeys.ukuranTeks, SettingsKeys.ukuranTeksDefault);
+        return Array.IndexOf(TextSizes, size) >= 0 ? size : SettingsKeys.ukuranTeksDefault;
+    }
+
+    /// <summary>The player asked for less motion on screen (any stored value but 0).</summary>
+    public static bool ReducedMotion(SettingsStore settings) =>
+        settings.GetInt(SettingsKeys.kurangiGerak, SettingsKeys.kurangiGerakDefault) != 0;
 }
