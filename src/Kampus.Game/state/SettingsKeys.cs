@@ -66,6 +66,17 @@ public static class SettingsKeys
     static readonly string[] JawabanKelasKeys =
         [.. Enumerable.Range(0, Departments.Count * ClassesPerDepartment).Select(i => "jawabanKelas" + i / ClassesPerDepartment + "_" + i % ClassesPerDepartment)];
 
+    /// <summary>Integer flag: the player's classroom runs "Sesi Kelas", the lesson-sized session; absent = full sessions.</summary>
+    public const string sesiKelas = "sesiKelas";
+    public const int sesiKelasDefault = 0;
+
+    /// <summary>
+    /// Integer, seven decimal digits as "clearStatus": digit 10^i is department i's best star rating in
+    /// "Sesi Kelas". Kept apart so that "clearStatus" always means full sessions; absent = 0.
+    /// </summary>
+    public const string bintangSesiKelas = "bintangSesiKelas";
+    public const int bintangSesiKelasDefault = 0;
+
     /// <summary>
     /// Integer per round and department, "tahukahAwal0".."tahukahAwal6" (before the first hall visit)
     /// and "tahukahAkhir0".."tahukahAkhir6" (again, from the passport): the choice 0..2 given to the
@@ -81,8 +92,4 @@ public static class SettingsKeys
     /// <summary>Integer: the player's text size in percent, 100, 125 or 150.</summary>
     public const string ukuranTeks = "ukuranTeks";
     public const int ukuranTeksDefault = 100;
-
-    /// <summary>Integer flag: curtains, camera moves and sliding panels become short fades, pop-ins start at their final size.</summary>
-    public const string kurangiGerak = "kurangiGerak";
-    public const int kurangiGerakDefault = 0;
 }

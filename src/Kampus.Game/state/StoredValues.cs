@@ -83,7 +83,11 @@ public static class StoredValues
         return Array.IndexOf(TextSizes, size) >= 0 ? size : SettingsKeys.ukuranTeksDefault;
     }
 
-    /// <summary>The player asked for less motion on screen (any stored value but 0).</summary>
-    public static bool ReducedMotion(SettingsStore settings) =>
-        settings.GetInt(SettingsKeys.kurangiGerak, SettingsKeys.kurangiGerakDefault) != 0;
+    /// <summary>The player chose "Sesi Kelas": three classes of four minigames instead of ten. Any stored value but 1 means full sessions.</summary>
+    public static bool ShortSession(SettingsStore settings) =>
+        settings.GetInt(SettingsKeys.sesiKelas, SettingsKeys.sesiKelasDefault) == 1;
+
+    /// <summary>The best star rating 0..3 of each department in "Sesi Kelas", decoded as the clear status is.</summary>
+    public static int[] ShortSessionStars(SettingsStore settings) =>
+        ClearStatus.Decode(settings.GetInt(SettingsKeys.bintangSesiKelas, SettingsKeys.bintangSesiKelasDefault));
 }

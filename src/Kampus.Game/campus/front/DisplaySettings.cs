@@ -5,22 +5,13 @@ using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Campus.Front;
 
-/// <summary>
-/// The settings' text size and motion choices, saved per player. A new text size shows at once;
-/// less motion is authored into each screen as it is built, so it shows from the next screen on.
-/// </summary>
+/// <summary>The settings' text size choice, saved per player; a new size shows at once.</summary>
 public sealed class DisplaySettings : Component
 {
     /// <summary>One per entry of <see cref="StoredValues.TextSizes"/>, in its order.</summary>
     public Button[] sizeButtons = [];
-    public Button fullMotion = null!;
-    public Button reducedMotion = null!;
 
-    protected override void OnFirstFrame()
-    {
-        ShowTextSize(StoredValues.TextSize(Settings));
-        ShowMotion(StoredValues.ReducedMotion(Settings));
-    }
+    protected override void OnFirstFrame() => ShowTextSize(StoredValues.TextSize(Settings));
 
     public void SetTextSize(int percent)
     {
@@ -29,21 +20,9 @@ public sealed class DisplaySettings : Component
         ShowTextSize(percent);
     }
 
-    public void SetReducedMotion(bool reduced)
-    {
-        Settings.SetInt(SettingsKeys.kurangiGerak, reduced ? 1 : 0);
-        ShowMotion(reduced);
-    }
-
     /// <summary>The current choice is the one button that cannot be pressed.</summary>
     void ShowTextSize(int percent)
     {
         for (var i = 0; i < sizeButtons.Length; i++) sizeButtons[i].Interactable = StoredValues.TextSizes[i] != percent;
-    }
-
-    void ShowMotion(bool reduced)
-    {
-        fullMotion.Interactable = reduced;
-        reducedMotion.Interactable = !reduced;
     }
 }

@@ -9,18 +9,19 @@ using Kampus.Platform.Ui.Build;
 namespace Kampus.Game.Scenes.Front;
 
 /// <summary>
-/// The settings' "Tampilan" card: text size and less motion. It is a child of the settings card,
-/// standing to its right, so it slides, shows and hides with it.
+/// The settings' "Tampilan" card: the text size. It is a child of the settings card, standing to
+/// its right at its height, so it slides, shows and hides with it.
 /// </summary>
 internal static class DisplaySettingsCard
 {
     public const float Width = 560f;
-    const float Gap = 20f;
+    public const float Gap = 20f;
     const float StarRoom = 40f;
 
     public static void Build(Engine e, PictureLibrary pictures, SceneObject settingsCard)
     {
-        var card = ScreenKit.Card(e, pictures, settingsCard, FrontNames.DisplayCard, Place.At(Anchor.Right, Gap + Width, 0, Width, 600));
+        var card = ScreenKit.Card(e, pictures, settingsCard, FrontNames.DisplayCard,
+            new Place(new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f), new Vector2(Width, 0f), new Vector2(Gap + Width, 0f)));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Tampilan", 40f);
 
         ScreenKit.Text(e, card, "TextSizeCaption", Place.At(Anchor.TopLeft, 40, 118, 480, 48), "Ukuran teks", 30f, alignX: HorizontalAlign.Left);
@@ -28,25 +29,12 @@ internal static class DisplaySettingsCard
         for (var i = 0; i < sizes.Length; i++)
             sizes[i] = ChoiceButton(e, pictures, card, FrontNames.TextSize(StoredValues.TextSizes[i]), 40 + i * 164, 176, 152, StoredValues.TextSizes[i] + "%");
 
-        ScreenKit.Text(e, card, "MotionCaption", Place.At(Anchor.TopLeft, 40, 300, 480, 48), "Gerakan layar", 30f, alignX: HorizontalAlign.Left);
-        var full = ChoiceButton(e, pictures, card, FrontNames.FullMotion, 40, 358, 234, "Penuh");
-        var reduced = ChoiceButton(e, pictures, card, FrontNames.ReducedMotion, 286, 358, 234, "Dikurangi");
-        ScreenKit.Text(e, card, "MotionNote", Place.At(Anchor.TopLeft, 40, 450, 480, 100),
-            "Dikurangi: tirai, kamera, dan panel muncul dengan memudar saja. Berlaku mulai layar berikutnya.", 22f, ScreenKit.InkSoft);
-
-        var display = card.Object.Add<DisplaySettings>(d =>
-        {
-            d.sizeButtons = sizes;
-            d.fullMotion = full;
-            d.reducedMotion = reduced;
-        });
+        var display = card.Object.Add<DisplaySettings>(d => d.sizeButtons = sizes);
         for (var i = 0; i < sizes.Length; i++)
         {
             var percent = StoredValues.TextSizes[i];
             sizes[i].Clicked.Bind(() => display.SetTextSize(percent));
         }
-        full.Clicked.Bind(() => display.SetReducedMotion(false));
-        reduced.Clicked.Bind(() => display.SetReducedMotion(true));
     }
 
     static Button ChoiceButton(Engine e, PictureLibrary pictures, UiParent card, string name, float x, float y, float width, string caption)

@@ -31,13 +31,19 @@ internal static class FrontNames
     public const string OptionMale = "OptionMale";
     public const string PassportButton = "PassportButton";
     public const string PlayerName = "PlayerName";
+    public const string PlayerOptions = "PlayerOptions";
     public const string Problem = "Problem";
+    public const string QuitLayer = "QuitLayer";
+    public const string QuitNo = "QuitNo";
+    public const string QuitYes = "QuitYes";
     public const string SettingsButton = "SettingsButton";
+    public const string ShortSessionButton = "ShortSessionButton";
     public const string SeeVoucher = "SeeVoucher";
     public const string SoundButton = "SoundButton";
     public const string StartClass = "StartClass";
     public const string SwitchPlayerButton = "SwitchPlayerButton";
     public const string StartClassroom = "StartClassroom";
+    public const string SwitchPlayer = "SwitchPlayer";
     public const string TapArea = "TapArea";
     public const string Trivia = "Trivia";
     public const string Version = "Version";
@@ -53,8 +59,6 @@ internal static class FrontNames
 
     // The settings' display card.
     public const string DisplayCard = "DisplayCard";
-    public const string FullMotion = "FullMotion";
-    public const string ReducedMotion = "ReducedMotion";
     public static string TextSize(int percent) => "TextSize" + percent;
 }
 
