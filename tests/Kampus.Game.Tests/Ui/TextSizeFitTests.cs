@@ -32,6 +32,7 @@ public class TextSizeFitTests
         game.Engine.Pointer.ScreenSize = new Vector2(1024, 768);
         game.Load(scene);
         game.RunSeconds(3f);
+        Assert.Empty(game.Errors);
         Assert.Equal(textSize / 100f, game.Engine.Ui.TextScale);
         var clipped = ClippedLabels(game.Engine);
         Assert.True(clipped.Count == 0, string.Join("\n", clipped));

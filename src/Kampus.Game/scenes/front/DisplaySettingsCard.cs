@@ -18,10 +18,9 @@ internal static class DisplaySettingsCard
     public const float Gap = 20f;
     const float StarRoom = 40f;
 
-    public static void Build(Engine e, PictureLibrary pictures, SceneObject settingsCard)
+    public static void Build(Engine e, PictureLibrary pictures, SceneObject settingsCard, float height)
     {
-        var card = ScreenKit.Card(e, pictures, settingsCard, FrontNames.DisplayCard,
-            new Place(new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f), new Vector2(Width, 0f), new Vector2(Gap + Width, 0f)));
+        var card = ScreenKit.Card(e, pictures, settingsCard, FrontNames.DisplayCard, Place.At(Anchor.Right, Gap + Width, 0, Width, height));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Tampilan", 40f);
 
         ScreenKit.Text(e, card, "TextSizeCaption", Place.At(Anchor.TopLeft, 40, 118, 480, 48), "Ukuran teks", 30f, alignX: HorizontalAlign.Left);

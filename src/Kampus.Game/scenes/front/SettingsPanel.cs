@@ -35,8 +35,9 @@ internal static class SettingsPanel
         var layer = ScreenKit.Layer(e, screen, Settings, shown: false);
         ScreenKit.Blocker(e, layer);
         // Left of centre, with the display card to its right.
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(640, 680, x: -(DisplaySettingsCard.Width + DisplaySettingsCard.Gap) / 2f));
-        DisplaySettingsCard.Build(e, pictures, card.Object);
+        const float height = 680f;
+        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(640, height, x: -(DisplaySettingsCard.Width + DisplaySettingsCard.Gap) / 2f));
+        DisplaySettingsCard.Build(e, pictures, card.Object, height);
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Pengaturan", 40f);
 
         ScreenKit.Text(e, card, "SoundCaption", Place.At(Anchor.TopLeft, 60, 128, 300, 64), "Suara", 30f, alignX: HorizontalAlign.Left);
