@@ -232,6 +232,21 @@ public class PlayersTests
     }
 
     [Fact]
+    public void Closing_the_game_at_the_splash_on_a_fresh_computer_writes_nothing()
+    {
+        // An administrator's test start: the window is closed while the splash still shows.
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
+        game.Load(SceneCatalog.Splash);
+        game.RunSeconds(1f);
+        Assert.Equal(SceneCatalog.Splash, game.Engine.Scenes.Active!.Name);
+        game.Restart();
+
+        Assert.Empty(game.Engine.Profiles.All);
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(game.DataFolder, "*", SearchOption.AllDirectories),
+            p => !p.Contains(Path.DirectorySeparatorChar + "logs"));
+    }
+
+    [Fact]
     public void Closing_the_game_at_the_question_on_a_fresh_computer_leaves_no_player_behind()
     {
         using var game = GameHarness.WithGameScenes(withPlayer: false);
