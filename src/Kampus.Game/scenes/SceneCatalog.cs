@@ -5,6 +5,7 @@ using Kampus.Game.Scenes.Ending;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes.Legacy;
 using Kampus.Game.Scenes.Passport;
+using Kampus.Game.Services;
 using Kampus.Platform.Core;
 
 namespace Kampus.Game.Scenes;
@@ -39,9 +40,11 @@ public static class SceneCatalog
 
     public static void Register(Engine engine, GameAssets assets, bool developerControls = false)
     {
-        // Every scene also makes sure the save-failure notice is there, whichever scene a run starts at.
+        // Every scene also makes sure the save-failure notice is there, whichever scene a run starts at,
+        // and lays its text out at the size the current player chose.
         void Add(string name, Action<Engine> build) => engine.Scenes.Register(name, e =>
         {
+            TextSize.Apply(e);
             build(e);
             SaveFailureStrip.Ensure(e);
         });

@@ -30,6 +30,8 @@ public sealed class Zy_FontAdjuster : Component
             label.BestFit = false;
         }
         Log.Info(minimum.ToString(CultureInfo.InvariantCulture));
-        foreach (var label in adjusterText) label.FontSize = MathF.Floor(minimum);
+        // The fitted sizes already carry the player's text size, which the labels apply again.
+        var shared = MathF.Floor(minimum) / Engine.Ui.TextScale;
+        foreach (var label in adjusterText) label.FontSize = shared;
     }
 }

@@ -88,4 +88,8 @@ public static class SettingsKeys
 
     /// <summary>Integer flag: the first "Tahukah kamu?" round has been put to the player (answered or put off).</summary>
     public const string tahukahDitawarkan = "tahukahDitawarkan";
+
+    /// <summary>Integer: the player's text size in percent, 100, 125 or 150.</summary>
+    public const string ukuranTeks = "ukuranTeks";
+    public const int ukuranTeksDefault = 100;
 }

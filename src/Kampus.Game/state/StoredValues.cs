@@ -73,6 +73,16 @@ public static class StoredValues
     /// <summary>At least one session of the department was finished, however it went: its careers are open to the player.</summary>
     public static bool HasFinishedSession(SettingsStore settings, int department) => SessionsPlayed(settings, department) > 0;
 
+    /// <summary>The text sizes offered, in percent, smallest first.</summary>
+    public static readonly int[] TextSizes = [100, 125, 150];
+
+    /// <summary>The player's text size in percent; anything but an offered size reads as 100.</summary>
+    public static int TextSize(SettingsStore settings)
+    {
+        var size = settings.GetInt(SettingsKeys.ukuranTeks, SettingsKeys.ukuranTeksDefault);
+        return Array.IndexOf(TextSizes, size) >= 0 ? size : SettingsKeys.ukuranTeksDefault;
+    }
+
     /// <summary>The player chose "Sesi Kelas": three classes of four minigames instead of ten. Any stored value but 1 means full sessions.</summary>
     public static bool ShortSession(SettingsStore settings) =>
         settings.GetInt(SettingsKeys.sesiKelas, SettingsKeys.sesiKelasDefault) == 1;

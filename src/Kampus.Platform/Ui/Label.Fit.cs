@@ -8,7 +8,7 @@ public sealed partial class Label
     LayoutKey laidOutFor;
 
     /// <summary>Everything the lines depend on; a change of any of them lays the text out again.</summary>
-    readonly record struct LayoutKey(string? Text, float Size, bool Fit, float Min, float Max, bool Wrap, float Spacing, float Width, float Height, float Scale, ITextMeasurer? Measurer);
+    readonly record struct LayoutKey(string? Text, float Size, bool Fit, float Min, float Max, bool Wrap, float Spacing, float Width, float Height, float Scale, float TextScale, ITextMeasurer? Measurer);
 
     /// <summary>Lays the text out again if anything it depends on changed since the last time.</summary>
     public void Refresh()
@@ -16,10 +16,14 @@ public sealed partial class Label
         var rect = Rect.LocalRect;
         var scale = Rect.Canvas?.ScaleFactor ?? 1f;
         var measurer = Engine.Ui.TextMeasurer;
-        var key = new LayoutKey(text, fontSize, BestFit, MinSize, MaxSize, Wrap, LineSpacing, rect.Width, rect.Height, scale, measurer);
+        var textScale = Engine.Ui.TextScale;
+        var key = new LayoutKey(text, fontSize, BestFit, MinSize, MaxSize, Wrap, LineSpacing, rect.Width, rect.Height, scale, textScale, measurer);
         if (key == laidOutFor) return;
         laidOutFor = key;
-        if (BestFit) FitSize(rect, scale, measurer);
+        // A larger text size raises the top of the range only: where the larger text does not fit,
+        // best fit falls back towards the size the label was made with rather than clip it.
+        if (BestFit) FitSize(rect, scale, measurer, MinSize, MaxSize * textScale);
+        else if (textScale > 1f) FitSize(rect, scale, measurer, fontSize, fontSize * textScale);
         else
         {
             fittedFontSize = fontSize;
@@ -29,10 +33,10 @@ public sealed partial class Label
     }
 
     /// <summary>Largest whole pixel size in range at which the text fits (fitting grows monotonically smaller with size).</summary>
-    void FitSize(Area rect, float scale, ITextMeasurer measurer)
+    void FitSize(Area rect, float scale, ITextMeasurer measurer, float minSize, float maxSize)
     {
-        var low = Math.Max(1, (int)MathF.Round(MinSize * scale));
-        var high = Math.Max(low, (int)MathF.Round(MaxSize * scale));
+        var low = Math.Max(1, (int)MathF.Round(minSize * scale));
+        var high = Math.Max(low, (int)MathF.Round(maxSize * scale));
         var best = low;
         while (low <= high)
         {

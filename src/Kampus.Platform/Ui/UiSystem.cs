@@ -26,6 +26,21 @@ public sealed partial class UiSystem
     /// <summary>Headless until a backend sets the measurer of its real fonts.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new FixedAdvanceMeasurer();
 
+    /// <summary>
+    /// The player's text size: every label's font size (a best-fit label's largest size) is
+    /// multiplied by it, and best fit still keeps the text inside its box. A change lays every
+    /// label out again once.
+    /// </summary>
+    public float TextScale
+    {
+        get => textScale;
+        set => textScale = float.IsFinite(value) ? Math.Clamp(value, MinTextScale, MaxTextScale) : 1f;
+    }
+
+    public const float MinTextScale = 1f;
+    public const float MaxTextScale = 2f;
+    float textScale = 1f;
+
     /// <summary>How far, in canvas units, a press may move and still be a click.</summary>
     public float DragThreshold { get; set; } = 10f;
 

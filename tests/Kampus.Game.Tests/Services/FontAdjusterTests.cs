@@ -10,10 +10,11 @@ public class FontAdjusterTests
     /// Labels whose best fit lands on the given pixel sizes (their range is that one size), on a
     /// canvas whose window gives the scale factor.
     /// </summary>
-    static GameHarness Group(float scale, int[] pixelSizes)
+    static GameHarness Group(float scale, int[] pixelSizes, float textScale = 1f)
     {
         var game = new GameHarness(e => e.Scenes.Register("Group", x =>
         {
+            x.Ui.TextScale = textScale;
             var root = x.Create("Canvas");
             root.Add<UiRect>();
             var canvas = root.Add<Canvas>();
@@ -58,6 +59,16 @@ public class FontAdjusterTests
             Assert.False(l.BestFit);
             Assert.Equal(expected, l.FontSize);
         });
+    }
+
+    [Fact]
+    public void At_a_larger_text_size_the_group_still_shares_the_smallest_fitted_size()
+    {
+        // Fitted at 150 %, the two labels reach 30 and 36 px; the group then shows both at 30, not 30 × 1.5.
+        using var game = Group(1f, [20, 24], textScale: 1.5f);
+        game.Tick(2);
+        var labels = new[] { game.Object("Label0").Get<Label>()!, game.Object("Label1").Get<Label>()! };
+        Assert.All(labels, l => Assert.Equal(30, l.FittedPixelSize));
     }
 
     [Fact]

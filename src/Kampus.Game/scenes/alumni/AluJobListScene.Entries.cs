@@ -69,7 +69,7 @@ public static partial class AluJobListScene
             var picture = e.Picture(AluJobListNames.CareerPicture, entry, Place.At(Anchor.Left, 48, 0, 200, PictureHeight(CareerHeight)), dept.alumniJob.jobPic, preserveAspect: true);
             picture.BlocksPointer = false;
             ScreenKit.Text(e, entry, "Name", Place.At(Anchor.TopLeft, 260, 14, 800, 44), dept.namaDept, 30f, alignX: HorizontalAlign.Left);
-            var summary = ScreenKit.Text(e, entry, "Summary", Place.At(Anchor.TopLeft, 260, 60, EntryWidth - 300, 96), FirstSentence(dept.alumniJob.jobDesc),
+            var summary = ScreenKit.Text(e, entry, "Summary", Place.At(Anchor.TopLeft, 260, 58, EntryWidth - 300, 108), FirstSentence(dept.alumniJob.jobDesc),
                 24f, Palette.InkSoft, HorizontalAlign.Left, VerticalAlign.Top);
             entry.Object.Add<Zy_JobAluObject>(o => { o.img = picture; o.uiDesc = summary; });
         }

@@ -45,8 +45,8 @@ internal sealed class SessionHud
         ScreenKit.Plate(e, pictures, plate, PanelStyle.Light);
         var className = ScreenKit.Text(e, plate, "ClassName", Place.At(Anchor.TopLeft, 16f, 10f, 400f, 48f), "", 32f, alignX: HorizontalAlign.Left);
         // The two numbers are named, so "1/10" reads as the task in the class and the other as its score.
-        ScreenKit.Text(e, plate, "LevelCaption", Place.At(Anchor.TopLeft, 16f, 66f, 90f, 44f), "Tugas", 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
-        var level = ScreenKit.Text(e, plate, "Level", Place.At(Anchor.TopLeft, 100f, 66f, 110f, 44f), "1/10", 28f, ScreenKit.AccentInk, HorizontalAlign.Left);
+        ScreenKit.Text(e, plate, "LevelCaption", Place.At(Anchor.TopLeft, 16f, 66f, 84f, 44f), "Tugas", 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        var level = ScreenKit.Text(e, plate, "Level", Place.At(Anchor.TopLeft, 108f, 66f, 110f, 44f), "1/10", 28f, ScreenKit.AccentInk, HorizontalAlign.Left);
         ScreenKit.Text(e, plate, "ScoreCaption", Place.At(Anchor.TopRight, -116f, 66f, 80f, 44f), "Skor", 24f, ScreenKit.InkSoft, HorizontalAlign.Right);
         var score = ScreenKit.Text(e, plate, "Score", Place.At(Anchor.TopRight, -16f, 66f, 90f, 44f), "0", 28f, ScreenKit.GoodInk, HorizontalAlign.Right);
         var minGrade = TargetBadge(e, pictures, classroomUi, "MinGrade", master);

@@ -56,6 +56,10 @@ internal static class FrontNames
 
     /// <summary>The hall's card of department <paramref name="department"/> (0..6).</summary>
     public static string Department(int department) => "Dept" + department;
+
+    // The settings' display card.
+    public const string DisplayCard = "DisplayCard";
+    public static string TextSize(int percent) => "TextSize" + percent;
 }
 
 /// <summary>Objects of the player choice that tests and clips reach.</summary>

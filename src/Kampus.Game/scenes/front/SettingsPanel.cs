@@ -34,7 +34,10 @@ internal static class SettingsPanel
         var pictures = assets.Pictures;
         var layer = ScreenKit.Layer(e, screen, Settings, shown: false);
         ScreenKit.Blocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(640, 680));
+        // Left of centre, with the display card to its right.
+        const float height = 680f;
+        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(640, height, x: -(DisplaySettingsCard.Width + DisplaySettingsCard.Gap) / 2f));
+        DisplaySettingsCard.Build(e, pictures, card.Object, height);
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Pengaturan", 40f);
 
         ScreenKit.Text(e, card, "SoundCaption", Place.At(Anchor.TopLeft, 60, 128, 300, 64), "Suara", 30f, alignX: HorizontalAlign.Left);
@@ -84,7 +87,7 @@ internal static class SettingsPanel
     }
 
     /// <summary>The current choice keeps its full colour and carries a star, so it does not read as a disabled button.</summary>
-    static void MarkWhenChosen(Engine e, PictureLibrary pictures, Button choice)
+    internal static void MarkWhenChosen(Engine e, PictureLibrary pictures, Button choice)
     {
         choice.DisabledTint = Rgba.White;
         var star = e.Picture("ChosenStar", choice, Place.At(Anchor.Left, 14, -4, 44, 44), pictures.Star(true), preserveAspect: true);
@@ -133,8 +136,9 @@ internal static class SettingsPanel
         foreach (var card in cards)
         {
             var cardPath = ClipPath.Of(anim.Object, card);
-            opening.Move(cardPath, new Vector2(SlideFrom, 0), Vector2.Zero, Ease.InOut);
-            closing.To(cardPath, Property.RectPosition, new Vector2(SlideFrom, 0), Ease.InOut);
+            var home = card.Get<UiRect>()!.Position;
+            opening.Move(cardPath, home + new Vector2(SlideFrom, 0), home, Ease.InOut);
+            closing.To(cardPath, Property.RectPosition, home + new Vector2(SlideFrom, 0), Ease.InOut);
         }
         anim.Layer(layer)
             .State("Closed")

@@ -82,8 +82,8 @@ public static class PassportScene
         var card = ScreenKit.Card(e, pictures, content, PassportNames.Department(d), Place.At(Anchor.TopLeft, 0, 0, 800, 366));
         e.Picture("Logo", card, Place.At(Anchor.TopLeft, 24, 22, 72, 72), pictures.Logo(d), preserveAspect: true).BlocksPointer = false;
         ScreenKit.Text(e, card, "Name", Place.At(Anchor.TopLeft, 112, 18, 420, 44), lines.Name, 30f, alignX: HorizontalAlign.Left);
-        ScreenKit.Text(e, card, "Stars", Place.At(Anchor.TopLeft, 112, 62, 220, 34), lines.Stars, 24f, alignX: HorizontalAlign.Left);
-        ScreenKit.Text(e, card, "Sessions", Place.At(Anchor.TopLeft, 340, 62, 260, 34), lines.Sessions, 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "Stars", Place.At(Anchor.TopLeft, 112, 62, 196, 34), lines.Stars, 24f, alignX: HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "Sessions", Place.At(Anchor.TopLeft, 316, 62, 274, 34), lines.Sessions, 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
         ScreenKit.Text(e, card, "Interest", Place.At(Anchor.TopLeft, 112, 98, 470, 34), lines.Interest, 24f, alignX: HorizontalAlign.Left);
         var change = ScreenKit.Button(e, pictures, card, PassportNames.Change(d), Place.At(Anchor.TopRight, -20, 24, 180, 64), "Ubah minat", ButtonStyle.Primary, null, 24f);
         ScreenKit.Text(e, card, "Learnt", Place.At(Anchor.TopLeft, 24, 136, 750, 34), lines.Learnt, 24f, alignX: HorizontalAlign.Left);
