@@ -13,7 +13,8 @@ using Kampus.Platform.Ui;
 namespace Kampus.Game.Scenes.Front;
 
 /// <summary>
-/// The settings panel of the title and the main hall: the sound switch, the character choice
+/// The settings panel of the title and the main hall: the sound switch (its levels, fullscreen and
+/// the font on a second card), the character choice
 /// (behind a note while it is locked), and the progress deletion with its tap-to-fill bar. Both
 /// sit right under the screen's controller object, which slides them in and out.
 /// </summary>
@@ -32,7 +33,9 @@ internal static class SettingsPanel
         var pictures = assets.Pictures;
         var layer = ScreenKit.Layer(e, screen, Settings, shown: false);
         ScreenKit.Blocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(640, 600));
+        // Two cards side by side, both within the reference width: this one, and the sound and screen card.
+        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(600, 600, -(SoundAndScreenCard.Width + 20f) / 2f));
+        SoundAndScreenCard.Build(e, pictures, card);
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Pengaturan", 40f);
 
         ScreenKit.Text(e, card, "SoundCaption", Place.At(Anchor.TopLeft, 60, 128, 300, 64), "Suara", 30f, alignX: HorizontalAlign.Left);
