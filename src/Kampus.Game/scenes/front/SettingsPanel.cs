@@ -33,8 +33,10 @@ internal static class SettingsPanel
         var pictures = assets.Pictures;
         var layer = ScreenKit.Layer(e, screen, Settings, shown: false);
         ScreenKit.Blocker(e, layer);
-        // Two cards side by side, both within the reference width: this one, and the sound and screen card.
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(600, 600, -(SoundAndScreenCard.Width + 20f) / 2f));
+        // Two cards side by side within the reference width, this one and the sound and screen card; the
+        // shift is in a holder, since the sliding clip moves the card's own position.
+        var holder = e.Group("CardHolder", layer, Place.Center(600, 600, -(SoundAndScreenCard.Width + SoundAndScreenCard.Gap) / 2f));
+        var card = ScreenKit.Card(e, pictures, holder, "Card", Place.Center(600, 600));
         SoundAndScreenCard.Build(e, pictures, card);
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Pengaturan", 40f);
 

@@ -15,7 +15,7 @@ internal static class SoundAndScreenCard
     public const float Width = 600f;
     public const float Height = 600f;
     /// <summary>Between the two cards, so they read as two.</summary>
-    const float Gap = 20f;
+    public const float Gap = 20f;
     const float CaptionSize = 30f;
 
     /// <summary>Places the card to the right of <paramref name="beside"/>, as its child, so whatever moves that card moves this one.</summary>
@@ -29,7 +29,7 @@ internal static class SoundAndScreenCard
 
         Caption(e, card, "FullscreenCaption", "Layar penuh (F11)", 320f);
         var toggle = e.Toggle(FrontNames.Fullscreen, card, Place.At(Anchor.TopRight, -60, 320, 64, 64), isOn: false);
-        toggle.Get<Picture>()!.Tint = Palette.Paper;
+        toggle.Get<Picture>()!.Tint = Palette.Sand;
         toggle.Checkmark!.Get<Picture>()!.Tint = Palette.Primary;
         card.Object.Add<FullscreenSetting>(f => f.toggle = toggle);
 
