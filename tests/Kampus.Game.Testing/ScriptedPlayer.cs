@@ -3,6 +3,7 @@ using Kampus.Game.Minigames;
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
 using Kampus.Platform.Core;
+using Kampus.Platform.Input;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Testing;
@@ -18,8 +19,18 @@ public enum PlayStyle
     Mistaken,
 }
 
+/// <summary>What the scripted player plays with.</summary>
+public enum PlayHands
+{
+    Pointer,
+    /// <summary>Enter on the focused start, 1/2/3 for the sequence, Space for the clicker, Space held for the push.</summary>
+    Keys,
+    /// <summary>A on the focused start and for the minigames' taps, held for the push.</summary>
+    Pad,
+}
+
 /// <summary>
-/// Plays a classroom session by feeding pointer taps, as a player at the screen would: starts each
+/// Plays a classroom session by feeding pointer taps (or keys, or pad buttons), as a player at the screen would: starts each
 /// minigame from its intro screen, then plays it in the style chosen for its session level.
 /// Allocates nothing per frame, so it can run in benchmarks.
 /// </summary>
@@ -36,8 +47,9 @@ public sealed class ScriptedPlayer
 
     /// <param name="style">Given the session level of the running minigame, how to play it.</param>
     /// <param name="tapGap">Frames between two taps on the minigame's buttons.</param>
-    public ScriptedPlayer(Engine engine, Zy_MinigameMasterV2 master, Func<int, PlayStyle> style, int tapGap = FastTapGap)
+    public ScriptedPlayer(Engine engine, Zy_MinigameMasterV2 master, Func<int, PlayStyle> style, int tapGap = FastTapGap, PlayHands hands = PlayHands.Pointer)
     {
+        Hands = hands;
         this.engine = engine;
         this.master = master;
         this.tapGap = tapGap;
@@ -45,6 +57,8 @@ public sealed class ScriptedPlayer
     }
 
     public Func<int, PlayStyle> Style { get; }
+
+    public PlayHands Hands { get; }
 
     public int Taps { get; private set; }
 
@@ -72,7 +86,9 @@ public sealed class ScriptedPlayer
         {
             // The teacher's lines before a class's first minigame come first, read one by one.
             var talk = intro.FindDescendant(ClassroomNames.TalkPanel);
-            Tap(talk is { ActiveSelf: true } ? talk.FindDescendant(ClassroomNames.TalkNext) : intro.FindDescendant(ClassroomNames.StartButton), StartGap);
+            // By keys the focus is on the talk's "Lanjut", then on "Mulai": Enter or A is all it takes.
+            if (Hands == PlayHands.Pointer) Tap(talk is { ActiveSelf: true } ? talk.FindDescendant(ClassroomNames.TalkNext) : intro.FindDescendant(ClassroomNames.StartButton), StartGap);
+            else Press(NavKey.Confirm, StartGap);
             return;
         }
         if (!game.ActiveInHierarchy || engine.Clock.TimeScale == 0f) return;
@@ -87,41 +103,72 @@ public sealed class ScriptedPlayer
     /// <summary>Answers each class question with its first choice, then goes on.</summary>
     void AnswerQuestion(ClassQuiz quiz)
     {
-        Tap(quiz.nextButton.ActiveSelf ? quiz.nextButton : quiz.choices[0].Object, StartGap);
+        // By keys the focus comes to the first choice, then to "Lanjut".
+        if (Hands == PlayHands.Pointer) Tap(quiz.nextButton.ActiveSelf ? quiz.nextButton : quiz.choices[0].Object, StartGap);
+        else Press(NavKey.Confirm, StartGap);
     }
 
     void PlaySequence(Zy_123SequencerV2 sequencer, bool well)
     {
         if (!well)
         {
-            Tap(sequencer.btnClick[1], tapGap);
+            Tap(sequencer.btnClick[1], tapGap, Digits[Array.IndexOf(sequencer.buttons, sequencer.btnClick[1])]);
             return;
         }
         for (var label = 0; label < 3; label++)
         {
             var button = sequencer.btnClick[label]!;
             if (button.Get<ButtonClick>()!.clicked) continue;
-            Tap(button, tapGap);
+            Tap(button, tapGap, Digits[Array.IndexOf(sequencer.buttons, button)]);
             return;
         }
     }
 
     void PlayClicker(Zy_Minigame_DistractClicker clicker, SceneObject game, bool well)
     {
-        if (clicker.isDistracting != well) Tap(game.FindChild(ClassroomNames.TapButton), tapGap);
+        if (clicker.isDistracting != well) Tap(game.FindChild(ClassroomNames.TapButton), tapGap, NavKey.Space);
     }
 
     void PlaySpinner(Zy_SpinnerGameV2 spinner, SceneObject game, bool well)
     {
         var push = game.FindChild(ClassroomNames.PushButton);
-        if (!well)
-        {
-            Tap(push, SpinnerTapGap);
-            return;
-        }
         var handleX = (spinner.targetBar.Value - 0.5f) * spinner.targetBar.Rect.SizeOffset.X;
         var targetX = spinner.spinTarget.Transform.LocalPosition.X;
-        if (handleX < targetX - 8f && spinner.speed < 40f) Tap(push, SpinnerTapGap);
+        var pushing = !well || (handleX < targetX - 8f && spinner.speed < 40f);
+        if (Hands != PlayHands.Pointer) Hold(pushing);
+        else if (pushing) Tap(push, SpinnerTapGap);
+    }
+
+    static readonly NavKey[] Digits = [NavKey.Digit1, NavKey.Digit2, NavKey.Digit3];
+
+    void Tap(SceneObject? target, int gap, NavKey key)
+    {
+        if (Hands == PlayHands.Pointer) Tap(target, gap);
+        else Press(Hands == PlayHands.Pad && key == NavKey.Space ? null : key, gap);
+    }
+
+    /// <summary>A key (or, on the pad, A) down and up before the next frame, which reads it as one press.</summary>
+    void Press(NavKey? key, int gap)
+    {
+        if (Hands == PlayHands.Pad && key is null or NavKey.Confirm)
+        {
+            engine.Pointer.Pad.Set(PadButton.A, true);
+            engine.Pointer.Pad.Set(PadButton.A, false);
+        }
+        else
+        {
+            engine.Pointer.SetKey(key!.Value, true);
+            engine.Pointer.SetKey(key.Value, false);
+        }
+        Taps++;
+        cooldown = gap;
+    }
+
+    /// <summary>The push held down (Space or A) while the handle is to be pushed, let go otherwise.</summary>
+    void Hold(bool down)
+    {
+        if (Hands == PlayHands.Pad) engine.Pointer.Pad.Set(PadButton.A, down);
+        else engine.Pointer.SetKey(NavKey.Space, down);
     }
 
     void Tap(SceneObject? target, int gap)

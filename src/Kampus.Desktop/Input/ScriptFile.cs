@@ -44,8 +44,9 @@ public static class ScriptFile
                 events.Add(new InputEvent(time, InputEventKind.Release, at));
                 break;
             case "key": Key(words, time, events); break;
+            case "pad": Pad(words, time, events); break;
             case "type": Type(line, time, events); break;
-            default: throw new FormatException($"unknown verb '{words[1]}' (move, press, release, click, key, type)");
+            default: throw new FormatException($"unknown verb '{words[1]}' (move, press, release, click, key, pad, type)");
         }
     }
 
@@ -58,26 +59,60 @@ public static class ScriptFile
         foreach (var c in text) events.Add(InputEvent.Typed(time, c));
     }
 
+    static readonly Dictionary<string, NavKey> NavKeys = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["enter"] = NavKey.Confirm, ["space"] = NavKey.Space, ["tab"] = NavKey.Tab, ["shift+tab"] = NavKey.TabBack,
+        ["up"] = NavKey.Up, ["down"] = NavKey.Down, ["left"] = NavKey.Left, ["right"] = NavKey.Right,
+        ["1"] = NavKey.Digit1, ["2"] = NavKey.Digit2, ["3"] = NavKey.Digit3,
+    };
+
+    static readonly Dictionary<string, PadButton> PadButtons = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["a"] = PadButton.A, ["b"] = PadButton.B, ["start"] = PadButton.Start,
+        ["up"] = PadButton.Up, ["down"] = PadButton.Down, ["left"] = PadButton.Left, ["right"] = PadButton.Right,
+    };
+
     static void Key(string[] words, double time, List<InputEvent> events)
     {
-        if (words.Length == 3 && Enum.TryParse<TypingKey>(words[2], ignoreCase: true, out var typing) && !int.TryParse(words[2], out _))
+        if (words.Length < 3) throw new FormatException("'key' needs a key");
+        var key = words[2];
+        if (key.Equals("backspace", StringComparison.OrdinalIgnoreCase))
         {
-            events.Add(InputEvent.Pressed(time, typing));
+            if (words.Length > 3) throw new FormatException("too many words");
+            events.Add(InputEvent.Pressed(time, TypingKey.Backspace));
             return;
         }
-        if (words.Length < 3 || !words[2].Equals("back", StringComparison.OrdinalIgnoreCase))
-            throw new FormatException("the keys are 'back', 'backspace' and 'enter'");
+        if (key.Equals("back", StringComparison.OrdinalIgnoreCase))
+        {
+            Edges(words, time, events, new InputEvent(time, InputEventKind.BackDown, default), new InputEvent(time, InputEventKind.BackUp, default));
+            return;
+        }
+        if (!NavKeys.TryGetValue(key, out var nav))
+            throw new FormatException("the keys are back, backspace, enter, space, tab, shift+tab, up, down, left, right, 1, 2 and 3");
+        Edges(words, time, events, InputEvent.KeyEdge(time, nav, true), InputEvent.KeyEdge(time, nav, false));
+    }
+
+    static void Pad(string[] words, double time, List<InputEvent> events)
+    {
+        if (words.Length < 3 || !PadButtons.TryGetValue(words[2], out var button))
+            throw new FormatException("the pad buttons are a, b, start, up, down, left and right");
+        Edges(words, time, events, InputEvent.PadEdge(time, button, true), InputEvent.PadEdge(time, button, false));
+    }
+
+    /// <summary>A key or button goes down and comes up a frame later, or, with 'down' or 'up', only that.</summary>
+    static void Edges(string[] words, double time, List<InputEvent> events, InputEvent down, InputEvent up)
+    {
         var phase = words.Length > 3 ? words[3].ToLowerInvariant() : "tap";
         if (words.Length > 4) throw new FormatException("too many words");
         switch (phase)
         {
-            case "down": events.Add(new InputEvent(time, InputEventKind.BackDown, default)); break;
-            case "up": events.Add(new InputEvent(time, InputEventKind.BackUp, default)); break;
+            case "down": events.Add(down); break;
+            case "up": events.Add(up); break;
             case "tap":
-                events.Add(new InputEvent(time, InputEventKind.BackDown, default));
-                events.Add(new InputEvent(time, InputEventKind.BackUp, default));
+                events.Add(down);
+                events.Add(up);
                 break;
-            default: throw new FormatException($"'key back' takes 'down', 'up' or nothing, not '{words[3]}'");
+            default: throw new FormatException($"'{words[1]} {words[2]}' takes 'down', 'up' or nothing, not '{words[3]}'");
         }
     }
 

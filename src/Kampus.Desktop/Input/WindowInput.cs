@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Kampus.Desktop.Input;
 
-/// <summary>Feeds the mouse and its wheel, the first touch, Escape and the navigation keys into the engine's pointer once per frame.</summary>
+/// <summary>Feeds the mouse and its wheel, the first touch, Escape, the navigation keys and the gamepad into the engine's pointer once per frame.</summary>
 public static class WindowInput
 {
     public static void Poll(Pointer pointer, bool scripted)
@@ -24,6 +24,17 @@ public static class WindowInput
         pointer.SetKey(NavKey.Left, Down(KeyboardKey.Left));
         pointer.SetKey(NavKey.Right, Down(KeyboardKey.Right));
         pointer.SetKey(NavKey.Confirm, Down(KeyboardKey.Enter) || Down(KeyboardKey.KpEnter));
+        pointer.SetKey(NavKey.Up, Down(KeyboardKey.Up));
+        pointer.SetKey(NavKey.Down, Down(KeyboardKey.Down));
+        pointer.SetKey(NavKey.Space, Down(KeyboardKey.Space));
+        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        var tab = Down(KeyboardKey.Tab);
+        pointer.SetKey(NavKey.Tab, tab && !shift);
+        pointer.SetKey(NavKey.TabBack, tab && shift);
+        pointer.SetKey(NavKey.Digit1, Down(KeyboardKey.One) || Down(KeyboardKey.Kp1));
+        pointer.SetKey(NavKey.Digit2, Down(KeyboardKey.Two) || Down(KeyboardKey.Kp2));
+        pointer.SetKey(NavKey.Digit3, Down(KeyboardKey.Three) || Down(KeyboardKey.Kp3));
+        GamepadInput.Poll(pointer.Pad);
     }
 
     // A press shorter than a frame still counts.

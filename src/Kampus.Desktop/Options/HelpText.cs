@@ -29,9 +29,11 @@ public static class HelpText
           press X Y     press the pointer (mouse button or touch) at X Y
           release X Y   release it at X Y
           click X Y     press, then release one frame later
-          key back      press the back key (Escape), released one frame later
-          key back down / key back up   hold or let go of the back key
-          key backspace / key enter     press an editing key of a text field
+          key KEY       press a key, released one frame later; KEY is back (Escape), backspace,
+                        enter, space, tab, shift+tab, up, down, left, right, 1, 2 or 3
+          key KEY down / key KEY up     hold or let go of a key (the spinner's push is held)
+          pad BUTTON    press a gamepad button: a (south), b (east), start, up, down, left, right;
+                        'down' or 'up' after it holds or lets go
           type TEXT     type TEXT (the rest of the line, spaces included)
         Blank lines and lines starting with # are ignored.
 

@@ -53,6 +53,7 @@ public sealed class FrameRenderer : IDisposable
         stage.Draw(engine, GameWindow.Size);
         if (!stage.DrewStage) Raylib.ClearBackground(Backdrop);
         ui.Draw();
+        FocusRing.Draw(engine);
         pictures.EndFrame();
     }
 

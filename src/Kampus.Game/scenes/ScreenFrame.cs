@@ -100,6 +100,9 @@ internal sealed class ScreenFrame
         return new ScreenFrame(canvas, anim, loader, sound, main, ClipPath.Of(screen, main.Object));
     }
 
+    /// <summary>The screen's main action: where the keyboard's and the pad's focus starts.</summary>
+    public void FirstFocus(Component widget) => widget.Object.Add<Platform.Ui.FirstFocus>();
+
     public string PathOf(SceneObject target) => ClipPath.Of(Screen, target);
 
     public string PathOf(Component target) => ClipPath.Of(Screen, target.Object);

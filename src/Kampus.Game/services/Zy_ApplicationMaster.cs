@@ -2,11 +2,13 @@ using Kampus.Platform.Core;
 
 namespace Kampus.Game.Services;
 
-/// <summary>The back key quits the game on screens that hold this component.</summary>
+/// <summary>The back key asks whether to quit on screens that hold this component.</summary>
 public sealed class Zy_ApplicationMaster : Component
 {
+    public QuitQuestion question = null!;
+
     protected override void OnFrame()
     {
-        if (Pointer.BackPressed) Engine.Quit();
+        if (Pointer.BackPressed) question.Back();
     }
 }

@@ -45,11 +45,44 @@ public static class ClassroomTuning
     /// <summary>Seconds at zero progress before the teacher loses patience: long enough not to punish a slow start.</summary>
     public const float RageThresh = 3f;
 
-    /// <summary>Fills a grade table with the session's numbers and the given pool.</summary>
-    public static void Apply(Zy_PassingGradeTable table, SceneObject[] pool)
+    /// <summary>"Sesi Kelas", sized for one lesson: three classes of four minigames.</summary>
+    public static int[] ShortPassingThresh() => [4, 8, 12];
+
+    /// <summary>
+    /// The short session asks the same share of wins as the full one, rounded up so it is never
+    /// easier: a class needs 3 of 4 (a full class 6 of 10, 60 %; 2 of 4 would be only 50 %).
+    /// </summary>
+    public const int ShortMinimumPassingScore = 3;
+
+    /// <summary>
+    /// Totals (out of 12) for 1, 2 and 3 stars: each full threshold's share of 30, applied to 12 and
+    /// rounded up. 1 star is passing all three classes, as 18 is in a full session (3 × 3 = 9; 60 %
+    /// of 12 would be 8, which a session failing its last class could reach); 2 stars 10 (23/30 =
+    /// 76,7 % → 9,2); 3 stars 11 (27/30 = 90 % → 10,8), so one loss in twelve is forgiven.
+    /// </summary>
+    public static int[] ShortStarThresh() => [9, 10, 11];
+
+    /// <summary>The full session's minimum-grade chances, each class's entry ending at the short class's boundary.</summary>
+    public static List<GradeEntry> ShortGradeEntries(SceneObject[] pool)
     {
-        table.passingThresh = PassingThresh();
-        table.starThresh = StarThresh();
-        table.GradeEntryList = GradeEntries(pool);
+        var entries = GradeEntries(pool);
+        var thresholds = ShortPassingThresh();
+        for (var k = 0; k < entries.Count; k++) entries[k].upperLimit = thresholds[k] - 1;
+        return entries;
+    }
+
+    /// <summary>
+    /// A short session's minigame is as hard as the one at the same point of a full session: each
+    /// of its levels stands for 10 / 4 full levels, so its last class is played at full levels 20–27.
+    /// </summary>
+    public const float ShortDifficultyStep = 10f / 4f;
+
+    /// <summary>Fills a grade table with the session's numbers and the given pool.</summary>
+    public static void Apply(Zy_PassingGradeTable table, SceneObject[] pool, bool shortSession = false)
+    {
+        table.passingThresh = shortSession ? ShortPassingThresh() : PassingThresh();
+        table.starThresh = shortSession ? ShortStarThresh() : StarThresh();
+        table.GradeEntryList = shortSession ? ShortGradeEntries(pool) : GradeEntries(pool);
+        table.difficultyStep = shortSession ? ShortDifficultyStep : 1f;
     }
 }

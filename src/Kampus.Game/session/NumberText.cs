@@ -14,6 +14,7 @@ public static class NumberText
     const int Cached = 401;
     static readonly string[] Plain = Make("");
     static readonly string[] Tenths = Make("/10");
+    static readonly string[] Quarters = Make("/4");
     static readonly string[] Percent = MakePercent();
 
     public static string Of(int value) =>
@@ -21,6 +22,12 @@ public static class NumberText
 
     public static string OutOfTen(int value) =>
         value >= 0 && value < Cached ? Tenths[value] : value.ToString(CultureInfo.InvariantCulture) + "/10";
+
+    /// <summary>A position within a class of <paramref name="classLength"/> minigames: "3/10", or "3/4" in "Sesi Kelas".</summary>
+    public static string InClass(int value, int classLength) =>
+        classLength == 10 ? OutOfTen(value)
+        : classLength == 4 && value >= 0 && value < Cached ? Quarters[value]
+        : value.ToString(CultureInfo.InvariantCulture) + "/" + classLength.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Whole seconds as the numeric format "0" rounds them (half away from zero).</summary>
     public static string Whole(float value) => Of((int)MathF.Round(value, MidpointRounding.AwayFromZero));

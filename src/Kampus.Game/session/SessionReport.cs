@@ -26,7 +26,9 @@ public sealed class SessionReport : Component
         var thresholds = master.passingGradeTable.GetPassingTresh();
         reason.Text = failed < 0 ? AllPassed
             : NotPassed(failed + 1, master.scorePerClass[failed], ClassLength(thresholds, failed), master.minimumPassingScore);
-        if (starRule != null) starRule.Text = StarRule(master.passingGradeTable.starThresh, thresholds[^1]);
+        if (starRule != null)
+            starRule.Text = master.shortSession ? ShortStarRule(master.passingGradeTable.starThresh, thresholds[^1])
+                : StarRule(master.passingGradeTable.starThresh, thresholds[^1]);
         var stars = master.passingGradeTable.GetStarRating(Total(master.scorePerClass));
         var most = master.minigameVerdict?.MostLost() ?? -1;
         advice.Text = most < 0 || most >= minigameTitles.Length || (failed < 0 && stars >= 3) ? ""
@@ -39,6 +41,9 @@ public sealed class SessionReport : Component
     /// <summary>The wins out of the whole session that each star needs, e.g. "Bintang 1, 2, 3: 18, 23, 27 dari 30 tugas berhasil".</summary>
     public static string StarRule(int[] starThresh, int sessionLength) =>
         $"Bintang 1, 2, 3: {string.Join(", ", starThresh)} dari {sessionLength} tugas berhasil";
+
+    /// <summary>The same rule for "Sesi Kelas", whose stars are kept apart from a full session's.</summary>
+    public static string ShortStarRule(int[] starThresh, int sessionLength) => "Sesi Kelas \u2014 " + StarRule(starThresh, sessionLength);
 
     static int ClassLength(int[] thresholds, int k) => thresholds[k] - (k > 0 ? thresholds[k - 1] : 0);
 

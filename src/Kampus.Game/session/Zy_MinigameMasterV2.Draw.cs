@@ -23,10 +23,11 @@ public sealed partial class Zy_MinigameMasterV2
         uiMinGrade2.Sprite = sprite;
         currMiniMod?.SetActive(false);
         DrawHolder(passingGradeTable.GetValidGameList(level));
-        currMiniMod!.GetChild(1).Get<Zy_MinigameModule>()!.SetGameDifficulty(level);
+        currMiniMod!.GetChild(1).Get<Zy_MinigameModule>()!.SetGameDifficulty(passingGradeTable.DifficultyOf(level));
         currMiniMod.SetActive(true);
         currMiniMod.GetChild(0).SetActive(true);
         currMiniMod.GetChild(1).SetActive(false);
+        readyCue?.Begin(currMiniMod);
         SetTimeScale(1f);
     }
 

@@ -11,7 +11,8 @@ public sealed partial class Zy_MinigameMasterV2
         var played = Zy_TempPlayerProgress.IDJurusan;
         Settings.SetInt(SettingsKeys.sesiJurusan(played), StoredValues.SessionsPlayed(Settings, played) + 1);
         var thresholds = passingGradeTable.GetPassingTresh();
-        if (level >= thresholds[^1])
+        if (level >= thresholds[^1] && shortSession) SaveShortSessionStars();
+        else if (level >= thresholds[^1])
         {
             var status = saveManager.GetClearStatus();
             var stars = passingGradeTable.GetStarRating(SessionTotal());
@@ -28,6 +29,22 @@ public sealed partial class Zy_MinigameMasterV2
         tranTimerBar.Scale = Vector2.One;
     }
 
+    /// <summary>
+    /// A short session's best rating goes under its own key and never into "clearStatus", so a
+    /// full session's stars (and the ending they open) keep their meaning.
+    /// </summary>
+    void SaveShortSessionStars()
+    {
+        var best = StoredValues.ShortSessionStars(Settings);
+        var stars = passingGradeTable.GetStarRating(SessionTotal());
+        var dept = Zy_TempPlayerProgress.IDJurusan;
+        Log.Info(stars + " " + best[dept]);
+        if (best[dept] >= stars) return;
+        best[dept] = stars;
+        Settings.SetInt(SettingsKeys.bintangSesiKelas, ClearStatus.Encode(best));
+        Log.Info("Data saved ");
+    }
+
     public void EndSession()
     {
         SetTimeScale(1f);
@@ -39,7 +56,7 @@ public sealed partial class Zy_MinigameMasterV2
         var stars = passingGradeTable.GetStarRating(total);
         resultScreen.DisplayStars(stars);
         classQuiz?.Open();
-        if (stars >= 3 && !hasClearedBefore)
+        if (stars >= 3 && !hasClearedBefore && !shortSession)
         {
             // The banner joins the card, which stays until the student goes on: then the careers follow.
             sceneLoader.SetAnimState(ClassroomState.Obstruct, true);

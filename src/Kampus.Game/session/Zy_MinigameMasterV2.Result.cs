@@ -76,7 +76,7 @@ public sealed partial class Zy_MinigameMasterV2
         var k = passingGradeTable.GetCurrentIndex(newVal);
         var thresholds = passingGradeTable.GetPassingTresh();
         var inClass = (level % thresholds[k > 0 ? k - 1 : 0]) + 1;
-        uiLevel.Text = NumberText.OutOfTen(inClass);
+        uiLevel.Text = NumberText.InClass(inClass, CurrentClassLength());
         SetLevelName(newVal);
     }
 

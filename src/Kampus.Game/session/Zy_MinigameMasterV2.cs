@@ -57,6 +57,10 @@ public sealed partial class Zy_MinigameMasterV2 : Component
     public Zy_PauseManager? pauseManager;
     /// <summary>The class questions over the results, if the scene has them; a first clear's hand-over waits for them.</summary>
     public ClassQuiz? classQuiz;
+    /// <summary>"Sesi Kelas": its stars are kept under their own key and a clear there hands over to nothing.</summary>
+    public bool shortSession;
+    /// <summary>In "Sesi Kelas", a minigame already explained this session starts after "Siap?" instead of its how-to card.</summary>
+    public ReadyCue? readyCue;
 
     public float time;
     public int score;

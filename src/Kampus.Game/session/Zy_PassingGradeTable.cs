@@ -19,6 +19,8 @@ public sealed class Zy_PassingGradeTable : Component
     public int[] passingThresh = [];
     /// <summary>Ascending session totals needed for 1, 2 and 3 stars.</summary>
     public int[] starThresh = [];
+    /// <summary>Full-session levels per level of this session, for the minigames' difficulty; 1 in a full session.</summary>
+    public float difficultyStep = 1f;
 
     readonly LineCache<int> levelLines = new(static level => "CurrLevel is at " + level);
     readonly LineCache<(int Index, int Boundary)> checkLines = new(static c => "Checking in " + c.Index + " with result " + c.Boundary);
@@ -46,6 +48,9 @@ public sealed class Zy_PassingGradeTable : Component
 
     /// <summary>The pool of the class of <paramref name="currLevel"/>, chosen by class index.</summary>
     public SceneObject[] GetValidGameList(int currLevel) => GradeEntryList[GetCurrentIndex(currLevel)].levelSelection;
+
+    /// <summary>The difficulty the minigame at <paramref name="level"/> is played at: the full session's level at the same point.</summary>
+    public int DifficultyOf(int level) => (int)(level * difficultyStep);
 
     public float GetMinGrade(int level)
     {

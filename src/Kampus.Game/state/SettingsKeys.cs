@@ -71,6 +71,17 @@ public static class SettingsKeys
     static readonly string[] JawabanKelasKeys =
         [.. Enumerable.Range(0, Departments.Count * ClassesPerDepartment).Select(i => "jawabanKelas" + i / ClassesPerDepartment + "_" + i % ClassesPerDepartment)];
 
+    /// <summary>Integer flag: the player's classroom runs "Sesi Kelas", the lesson-sized session; absent = full sessions.</summary>
+    public const string sesiKelas = "sesiKelas";
+    public const int sesiKelasDefault = 0;
+
+    /// <summary>
+    /// Integer, seven decimal digits as "clearStatus": digit 10^i is department i's best star rating in
+    /// "Sesi Kelas". Kept apart so that "clearStatus" always means full sessions; absent = 0.
+    /// </summary>
+    public const string bintangSesiKelas = "bintangSesiKelas";
+    public const int bintangSesiKelasDefault = 0;
+
     /// <summary>
     /// Integer per round and department, "tahukahAwal0".."tahukahAwal6" (before the first hall visit)
     /// and "tahukahAkhir0".."tahukahAkhir6" (again, from the passport): the choice 0..2 given to the

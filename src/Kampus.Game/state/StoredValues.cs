@@ -84,4 +84,12 @@ public static class StoredValues
 
     /// <summary>At least one session of the department was finished, however it went: its careers are open to the player.</summary>
     public static bool HasFinishedSession(SettingsStore settings, int department) => SessionsPlayed(settings, department) > 0;
+
+    /// <summary>The player chose "Sesi Kelas": three classes of four minigames instead of ten. Any stored value but 1 means full sessions.</summary>
+    public static bool ShortSession(SettingsStore settings) =>
+        settings.GetInt(SettingsKeys.sesiKelas, SettingsKeys.sesiKelasDefault) == 1;
+
+    /// <summary>The best star rating 0..3 of each department in "Sesi Kelas", decoded as the clear status is.</summary>
+    public static int[] ShortSessionStars(SettingsStore settings) =>
+        ClearStatus.Decode(settings.GetInt(SettingsKeys.bintangSesiKelas, SettingsKeys.bintangSesiKelasDefault));
 }

@@ -5,8 +5,8 @@ public sealed partial class Engine
     /// <summary>
     /// One frame: pending scene load → clock → input snapshot → sound play heads → first frames →
     /// fixed steps (each: fixed-step callbacks, then 2D trigger contacts) → pointer events for UI →
-    /// frames → routines and delayed calls → animation controllers → late frames → layout →
-    /// destroy queue → settings flush.
+    /// focus keys → frames → routines and delayed calls → animation controllers → late frames →
+    /// layout → destroy queue → settings flush.
     /// </summary>
     public void Tick(float realDelta)
     {
@@ -26,6 +26,7 @@ public sealed partial class Engine
         }
         Clock.EndFixedSteps();
         Ui.RoutePointer();
+        Ui.Focus.Route();
         lists.RunFrames(this);
         Routines.Update();
         Calls.Update();

@@ -11,14 +11,22 @@ public enum InputEventKind
     BackUp,
     Type,
     TypingKey,
+    NavDown,
+    NavUp,
+    PadDown,
+    PadUp,
 }
 
 /// <summary>
 /// One scripted input event at a time in seconds of real time since the start; a typed event
 /// carries its character, a typing-key event its key.
 /// </summary>
-public readonly record struct InputEvent(double Time, InputEventKind Kind, Vector2 Position, char Character = '\0', TypingKey Key = default)
+public readonly record struct InputEvent(double Time, InputEventKind Kind, Vector2 Position, char Character = '\0', TypingKey Key = default,
+    NavKey Nav = default, PadButton Pad = default)
 {
+    public static InputEvent KeyEdge(double time, NavKey key, bool down) => new(time, down ? InputEventKind.NavDown : InputEventKind.NavUp, default, Nav: key);
+    public static InputEvent PadEdge(double time, PadButton button, bool down) => new(time, down ? InputEventKind.PadDown : InputEventKind.PadUp, default, Pad: button);
+
     public static InputEvent Typed(double time, char character) => new(time, InputEventKind.Type, default, character);
     public static InputEvent Pressed(double time, TypingKey key) => new(time, InputEventKind.TypingKey, default, Key: key);
 }
@@ -50,7 +58,19 @@ public sealed class InputScript
                 case InputEventKind.BackUp: pointer.SetBackKey(false); return;
                 case InputEventKind.Type: pointer.Text?.Type(e.Character); break;
                 case InputEventKind.TypingKey: pointer.Text?.Press(e.Key); return;
+                case InputEventKind.NavDown: KeyDown(pointer, e.Nav); return;
+                case InputEventKind.NavUp: pointer.SetKey(e.Nav, false); return;
+                case InputEventKind.PadDown: pointer.Pad.Set(e.Pad, true); return;
+                case InputEventKind.PadUp: pointer.Pad.Set(e.Pad, false); return;
             }
         }
+    }
+
+    /// <summary>As on the keyboard, Enter also submits a text field and Space also types a space.</summary>
+    static void KeyDown(Pointer pointer, NavKey key)
+    {
+        pointer.SetKey(key, true);
+        if (key == NavKey.Confirm) pointer.Text?.Press(TypingKey.Enter);
+        if (key == NavKey.Space) pointer.Text?.Type(' ');
     }
 }

@@ -2,12 +2,22 @@ using System.Numerics;
 
 namespace Kampus.Platform.Input;
 
-/// <summary>Keys a screen may offer besides the pointer, for playing with the keyboard.</summary>
+/// <summary>Keys for playing with the keyboard: the focus keys, and the digits a minigame may take.</summary>
 public enum NavKey
 {
     Left,
     Right,
+    /// <summary>Enter.</summary>
     Confirm,
+    Up,
+    Down,
+    Space,
+    Tab,
+    /// <summary>Shift+Tab.</summary>
+    TabBack,
+    Digit1,
+    Digit2,
+    Digit3,
 }
 
 /// <summary>
@@ -23,10 +33,12 @@ public sealed class Pointer
     bool rawBackHeld;
     bool rawBackEdge;
     bool pendingRelease;
+    static readonly int NavKeyCount = Enum.GetValues<NavKey>().Length;
     readonly bool[] rawKeyHeld = new bool[NavKeyCount];
     readonly bool[] rawKeyEdge = new bool[NavKeyCount];
     readonly bool[] keyPressed = new bool[NavKeyCount];
-    const int NavKeyCount = 3;
+    readonly bool[] keyHeld = new bool[NavKeyCount];
+    readonly PadState pad = new();
     float rawWheel;
 
     public InputScript? Script { get; set; }
@@ -39,8 +51,12 @@ public sealed class Pointer
     public bool Held { get; private set; }
     public bool Pressed { get; private set; }
     public bool Released { get; private set; }
+    /// <summary>Escape, or the pad's B.</summary>
     public bool BackHeld { get; private set; }
     public bool BackPressed { get; private set; }
+
+    /// <summary>The first gamepad, fed by the backend or a script.</summary>
+    public PadState Pad => pad;
 
     /// <summary>Wheel notches turned since the last frame; positive turns away from the player (scrolls up).</summary>
     public float Wheel { get; private set; }
@@ -66,6 +82,8 @@ public sealed class Pointer
 
     /// <summary>True in the frame in which <paramref name="key"/> went down.</summary>
     public bool KeyPressed(NavKey key) => keyPressed[(int)key];
+
+    public bool KeyHeld(NavKey key) => keyHeld[(int)key];
 
     public void SetKey(NavKey key, bool held)
     {
@@ -97,12 +115,14 @@ public sealed class Pointer
         Held = rawHeld || Pressed;
         rawPressedEdge = false;
         rawReleasedEdge = false;
-        BackPressed = rawBackEdge;
-        BackHeld = rawBackHeld || rawBackEdge;
+        pad.Snapshot();
+        BackPressed = rawBackEdge || pad.Pressed(PadButton.B);
+        BackHeld = rawBackHeld || rawBackEdge || pad.Held(PadButton.B);
         rawBackEdge = false;
         for (var i = 0; i < NavKeyCount; i++)
         {
             keyPressed[i] = rawKeyEdge[i];
+            keyHeld[i] = rawKeyHeld[i] || rawKeyEdge[i];
             rawKeyEdge[i] = false;
         }
         Wheel = rawWheel;

@@ -16,7 +16,7 @@ public enum ButtonState
 /// <see cref="Target"/> (the picture on the same object unless set), fading in real time, so buttons
 /// of a pause overlay respond at time scale 0.
 /// </summary>
-public sealed class Button : UiWidget, IPressHandler, IClickHandler, IHoverHandler
+public sealed partial class Button : UiWidget, IPressHandler, IClickHandler, IHoverHandler
 {
     bool hovered;
     bool pressed;

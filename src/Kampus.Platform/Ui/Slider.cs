@@ -15,7 +15,7 @@ public enum SliderDirection
 /// along the slider's rectangle. The fill rectangle stretches from the start to the value and the
 /// handle sits at the value (both through their anchors, children of the slider's tree).
 /// </summary>
-public sealed class Slider : UiWidget, IPressHandler, IDragBeginHandler, IDragMoveHandler
+public sealed partial class Slider : UiWidget, IPressHandler, IDragBeginHandler, IDragMoveHandler
 {
     float minValue;
     float maxValue = 1f;

@@ -10,7 +10,7 @@ namespace Kampus.Platform.Ui;
 /// label shows the text from the left; the caret stands after the last character and blinks in real
 /// time, once a second.
 /// </summary>
-public sealed class TextField : UiWidget, IClickHandler
+public sealed partial class TextField : UiWidget, IClickHandler
 {
     const float BlinkSeconds = 0.5f;
 

@@ -3,7 +3,7 @@ using Kampus.Platform.Core;
 namespace Kampus.Platform.Ui;
 
 /// <summary>An on/off switch flipped by a click; <see cref="Checkmark"/> is shown while it is on.</summary>
-public sealed class Toggle : UiWidget, IClickHandler
+public sealed partial class Toggle : UiWidget, IClickHandler
 {
     bool isOn;
 

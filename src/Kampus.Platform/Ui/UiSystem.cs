@@ -11,7 +11,14 @@ public sealed partial class UiSystem
     readonly Engine engine;
     readonly List<Canvas> canvases = new();
 
-    internal UiSystem(Engine engine) => this.engine = engine;
+    internal UiSystem(Engine engine)
+    {
+        this.engine = engine;
+        Focus = new FocusSystem(engine, this);
+    }
+
+    /// <summary>The keyboard's and the pad's focus, routed right after the pointer.</summary>
+    public FocusSystem Focus { get; }
 
     /// <summary>Enabled canvases, lowest sort order first (the order to draw them in).</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;

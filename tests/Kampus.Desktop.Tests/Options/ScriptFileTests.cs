@@ -68,6 +68,33 @@ public class ScriptFileTests
         Assert.Equal([TypingKey.Backspace, TypingKey.Enter], keys);
     }
 
+    [Fact]
+    public void Focus_keys_and_pad_buttons_reach_the_pointer_a_frame_each_and_can_be_held()
+    {
+        var script = ScriptFile.Parse(
+            "0.1 key tab\n0.2 key shift+tab\n0.3 key up\n0.4 key 2\n0.5 pad a\n0.6 pad start\n0.7 key space down\n1.0 key space up\n1.1 pad b\n");
+        var engine = new Engine(new EngineOptions { Seed = 1 });
+        engine.Pointer.Script = script;
+        var pressed = new List<string>();
+        var spaceHeldFrames = 0;
+        var typed = "";
+        for (var frame = 0; frame < 30; frame++)
+        {
+            engine.Tick(0.05f);
+            foreach (var key in Enum.GetValues<NavKey>())
+                if (engine.Pointer.KeyPressed(key)) pressed.Add(key.ToString());
+            foreach (var button in Enum.GetValues<PadButton>())
+                if (engine.Pointer.Pad.Pressed(button)) pressed.Add("pad " + button);
+            if (engine.Pointer.BackPressed) pressed.Add("back");
+            if (engine.Pointer.KeyHeld(NavKey.Space)) spaceHeldFrames++;
+            typed += engine.TextInput.Typed.ToString();
+        }
+        Assert.Equal(["Tab", "TabBack", "Up", "Digit2", "pad A", "pad Start", "Space", "pad B", "back"], pressed);
+        Assert.InRange(spaceHeldFrames, 5, 7);
+        // Space types a space, as the keyboard does into a text field.
+        Assert.Equal(" ", typed);
+    }
+
     [Theory]
     [InlineData("soon press 1 2", "line 1: time 'soon' is not a number")]
     [InlineData("-1 press 1 2", "line 1: the time is negative")]
@@ -77,7 +104,9 @@ public class ScriptFileTests
     [InlineData("1 click 1 2 3", "line 1: 'click' needs X and Y")]
     [InlineData("1 move a 2", "line 1: X 'a' is not a number")]
     [InlineData("1 move 1 NaN", "line 1: Y 'NaN' is not a number")]
-    [InlineData("1 key space", "line 1: the keys are 'back', 'backspace' and 'enter'")]
+    [InlineData("1 key f12", "line 1: the keys are back, backspace, enter, space, tab")]
+    [InlineData("1 pad x", "line 1: the pad buttons are a, b, start")]
+    [InlineData("1 pad a sideways", "line 1: 'pad a' takes 'down', 'up' or nothing")]
     [InlineData("1 type", "line 1: 'type' needs the text to type")]
     [InlineData("1 key back sideways", "line 1: 'key back' takes 'down', 'up' or nothing")]
     public void Mistakes_name_their_line(string text, string message)

@@ -54,8 +54,25 @@ public sealed class MinigamePlayTests : IDisposable
         Assert.Equal(0.1f, bar.redBar.FillAmount, 4);
     }
 
+    /// <summary>By keys and by pad the rules are the pointer's: the right presses win, and a press while distracted still costs.</summary>
+    [Theory]
+    [InlineData("Holder_Urutan", PlayHands.Keys)]
+    [InlineData("Holder_Urutan", PlayHands.Pad)]
+    [InlineData("Holder_Fokus", PlayHands.Keys)]
+    [InlineData("Holder_Fokus", PlayHands.Pad)]
+    [InlineData("Holder_Zona", PlayHands.Keys)]
+    [InlineData("Holder_Zona", PlayHands.Pad)]
+    public void Keys_and_pad_win_played_well_and_lose_played_wrong(string holder, PlayHands hands)
+    {
+        var (_, well) = PlayOne(holder, 0, Zy_PassingGradeTable.MinGradeHigh, PlayStyle.Well, ScriptedPlayer.FastTapGap, hands);
+        Assert.True(well > Zy_PassingGradeTable.MinGradeHigh, $"grade {well} played well");
+        harness.Engine.Clock.TimeScale = 1f;
+        var (_, wrong) = PlayOne(holder, 0, Zy_PassingGradeTable.MinGradeLow, PlayStyle.Mistaken, ScriptedPlayer.FastTapGap, hands);
+        Assert.True(wrong <= Zy_PassingGradeTable.MinGradeLow, $"grade {wrong} played wrong");
+    }
+
     /// <summary>Starts the holder's minigame at <paramref name="level"/> from its intro screen and plays it to its result.</summary>
-    (Zy_MinigameMasterV2 Master, float Grade) PlayOne(string holderName, int level, float minGrade, PlayStyle style, int tapGap)
+    (Zy_MinigameMasterV2 Master, float Grade) PlayOne(string holderName, int level, float minGrade, PlayStyle style, int tapGap, PlayHands hands = PlayHands.Pointer)
     {
         harness.Load(SessionTestScene.Name);
         var master = harness.Single<Zy_MinigameMasterV2>();
@@ -69,7 +86,7 @@ public sealed class MinigamePlayTests : IDisposable
         master.level = level;
         master.CallNextMinigame();
         Assert.Equal(minGrade, master.minGrade);
-        var player = new ScriptedPlayer(harness.Engine, master, _ => style, tapGap);
+        var player = new ScriptedPlayer(harness.Engine, master, _ => style, tapGap, hands);
         for (var frame = 0; frame < 20 * 60 && master.level == level; frame++) player.Tick(GameHarness.Frame);
         Assert.Equal(level + 1, master.level);
         Assert.Equal(0f, harness.Engine.Clock.TimeScale);

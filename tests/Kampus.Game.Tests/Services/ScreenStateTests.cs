@@ -21,7 +21,7 @@ public class ScreenStateTests
             .FromAny().When(Zy_SceneLoaderAnim.UIState, Is.Equal(5)).GoTo("Five")
             .FromAny().When(Zy_SceneLoaderAnim.UIState, Is.Equal(7)).GoTo("Seven")
             .FromAny().When(Zy_SceneLoaderAnim.UIState, Is.Equal(3)).GoTo("Leaving");
-        screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
+        var loader = screen.Add<Zy_SceneLoaderAnim>(l => l.anim = anim);
         var overlay = e.Create("PauseOverlay");
         overlay.SetActive(false);
         var card = e.Create("Card", overlay);
@@ -32,7 +32,8 @@ public class ScreenStateTests
             .From("Hidden").When(PauseState.IsPaused, Is.True).GoTo("Shown")
             .From("Shown").When(PauseState.IsPaused, Is.False).GoTo("Hidden");
         screen.Add<Zy_PauseManager>(p => { p.pauseObject = overlay; p.anim = pauseAnim; });
-        screen.Add<Zy_ApplicationMaster>();
+        var quit = screen.Add<QuitQuestion>(q => q.sceneLoader = loader);
+        screen.Add<Zy_ApplicationMaster>(m => m.question = quit);
     }
 
     static GameHarness Game()
@@ -148,15 +149,18 @@ public class ScreenStateTests
     }
 
     [Fact]
-    public void The_back_key_quits_in_the_frame_it_is_pressed()
+    public void The_back_key_asks_in_the_frame_it_is_pressed_and_quits_only_on_Ya()
     {
         using var game = Game();
         game.Tick(5);
-        Assert.False(game.Engine.QuitRequested);
+        var quit = game.Single<QuitQuestion>();
 
         game.Engine.Pointer.SetBackKey(true);
         game.Tick();
 
+        Assert.True(quit.IsOpen);
+        Assert.False(game.Engine.QuitRequested);
+        quit.Quit();
         Assert.True(game.Engine.QuitRequested);
     }
 

@@ -43,6 +43,8 @@ public static class HallState
     public const int ToPassport = 13;
     /// <summary>The voucher's way while the ending is due.</summary>
     public const int ToEnding = 14;
+    /// <summary>"Ganti Pemain" in the hall's settings: back to the player list.</summary>
+    public const int ToPlayers = 15;
 
     /// <summary>The panel of department <paramref name="department"/> (0..6).</summary>
     public static int Department(int department) => department + 1;

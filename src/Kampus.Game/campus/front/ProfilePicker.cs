@@ -7,11 +7,11 @@ using Kampus.Platform.Ui.Build;
 namespace Kampus.Game.Campus.Front;
 
 /// <summary>
-/// "Siapa yang main?": the profiles of this computer, one of them selected (the last player at
-/// first); playing makes the selected one the current player and goes on to the title. A new player
-/// is named in a text field and starts at once; deleting a profile asks first. The back key closes
-/// the open panel (a typed name stays in the field for the next time it opens) and only quits the
-/// game from the list itself.
+/// "Siapa yang main?": the profiles of this computer, none selected at first (on a shared computer
+/// the next student must not go on as the last one by a single tap); playing makes the selected one
+/// the current player and goes on to the title. A new player is named in a text field and starts at
+/// once; deleting a profile asks first. The back key closes the open panel (a typed name stays in
+/// the field for the next time it opens) and only from the list itself asks whether to quit.
 /// </summary>
 public sealed class ProfilePicker : Component
 {
@@ -25,6 +25,7 @@ public sealed class ProfilePicker : Component
     public TextField nameField = null!;
     public Label nameProblem = null!;
     public Label deleteQuestion = null!;
+    public QuitQuestion quitQuestion = null!;
 
     string? selected;
     string? toDelete;
@@ -34,8 +35,7 @@ public sealed class ProfilePicker : Component
 
     protected override void OnCreate()
     {
-        var profiles = Engine.Profiles;
-        Select(profiles.Current?.Id ?? profiles.LastPlayed?.Id ?? (rowIds.Length > 0 ? rowIds[0] : null));
+        Select(null);
         nameField.Submitted.Bind(_ => SaveNewPlayer());
         nameField.Refused.Bind(ShowUndrawable);
     }
@@ -55,9 +55,10 @@ public sealed class ProfilePicker : Component
     protected override void OnFrame()
     {
         if (!Pointer.BackPressed) return;
-        if (toDelete != null) CancelDelete();
+        if (quitQuestion.IsOpen) quitQuestion.Stay();
+        else if (toDelete != null) CancelDelete();
         else if (newPlayerOpen) CloseNewPlayer();
-        else Engine.Quit();
+        else quitQuestion.Ask();
     }
 
     public void Select(string? id)

@@ -42,6 +42,9 @@ internal static class ClassQuizCard
         var next = ScreenKit.Button(e, pictures, card, ClassroomNames.QuizNext, Place.At(Anchor.Bottom, 0f, -54f, 260f, 76f).PivotAt(ScreenKit.Middle), "Lanjut",
             ButtonStyle.Primary, quiz.Next, 30f);
         (quiz.choices, quiz.choiceTexts, quiz.explanation, quiz.nextButton) = (choices, texts, explanation, next.Object);
+        // By keys: the first choice when a question comes, "Lanjut" once it is answered.
+        choices[0].Object.Add<FirstFocus>();
+        next.Object.Add<FirstFocus>();
         panel.Object.SetActive(false);
         return quiz;
     }

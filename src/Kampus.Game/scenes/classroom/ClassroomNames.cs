@@ -4,6 +4,7 @@ namespace Kampus.Game.Scenes.Classroom;
 internal static class ClassroomNames
 {
     public const string Advice = "Advice";
+    public const string ReadySign = "ReadySign";
     public const string ClassBar = "ClassBar";
     public const string ClassPlate = "ClassPlate";
     public const string ClassroomUi = "ClassroomUi";

@@ -24,15 +24,18 @@ internal static class ClassroomPause
         var pause = canvas.Add<Zy_PauseManager>(p => { p.pauseObject = canvas; p.anim = anim; });
 
         var pauseButton = ScreenKit.IconButton(e, pictures, buttonSlot, ClassroomNames.PauseButton, Place.At(Anchor.TopLeft, 20f, 156f, 76f, 76f), Icon.Pause, () => pause.SetPauseStatus(true));
+        MinigameKeys.Pause(pauseButton);
         canvas.Add<FocusLossPause>(f => { f.pauseManager = pause; f.pauseButton = pauseButton; });
 
         var overlay = e.Panel(ClassroomNames.Overlay, canvas, Place.Fill, ScreenKit.Shade).Object;
         overlay.Add<FadeGroup>(f => f.Alpha = 0f);
         var card = ScreenKit.Card(e, pictures, overlay, "Card", Place.Center(520f, 460f));
         ScreenKit.Text(e, card, "Title", Place.At(Anchor.Top, 0f, 28f, 440f, 70f), "Jeda", 48f);
-        void Choice(string name, string caption, float y, ButtonStyle style, Action onClick) =>
+        Button Choice(string name, string caption, float y, ButtonStyle style, Action onClick) =>
             ScreenKit.Button(e, pictures, card, name, Place.At(Anchor.Top, 0f, y, 360f, 80f).PivotAt(ScreenKit.Middle), caption, style, onClick, 30f);
-        Choice(ClassroomNames.ResumeButton, "Lanjutkan", 170f, ButtonStyle.Primary, () => pause.SetPauseStatus(false));
+        var resume = Choice(ClassroomNames.ResumeButton, "Lanjutkan", 170f, ButtonStyle.Primary, () => pause.SetPauseStatus(false));
+        MinigameKeys.Pause(resume);
+        resume.Object.Add<FirstFocus>();
         Choice("ReplayButton", "Ulangi Kelas", 264f, ButtonStyle.Secondary, loader.ReloadScene);
         // The hall must not start frozen: time runs again before the scene is left.
         Choice(ClassroomNames.HallButton, "Ke Aula Utama", 358f, ButtonStyle.Danger, () => { pause.ReturnTime(); loader.LoadScene(SceneCatalog.MainHall); });

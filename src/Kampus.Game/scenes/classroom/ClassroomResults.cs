@@ -61,7 +61,7 @@ internal static class ClassroomResults
         ScreenKit.Button(e, pictures, buttons, ClassroomNames.RestartButton, Place.At(Anchor.Left, 150f, 0f, 300f, 72f).PivotAt(ScreenKit.Middle), "Main Lagi",
             ButtonStyle.Secondary, screen.RestartGame, 30f);
         ScreenKit.Button(e, pictures, buttons, ClassroomNames.NextButton, Place.At(Anchor.Right, -150f, 0f, 300f, 72f).PivotAt(ScreenKit.Middle), "Lanjut",
-            ButtonStyle.Primary, screen.SetNextScene, 30f);
+            ButtonStyle.Primary, screen.SetNextScene, 30f).Object.Add<FirstFocus>();
         buttons.Object.SetActive(false);
         panel.Object.SetActive(false);
         // Added once the panel is hidden: it writes its words each time the panel is shown.

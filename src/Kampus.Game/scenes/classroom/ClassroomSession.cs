@@ -1,5 +1,6 @@
 using Kampus.Game.Scenes.Classroom;
 using Kampus.Game.Session;
+using Kampus.Game.State;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui.Build;
@@ -41,13 +42,17 @@ public static class ClassroomSession
             SpinnerHolder.Build(e, holders, context),
         ];
         foreach (var holder in pool) holder.SetActive(false);
+        var shortSession = StoredValues.ShortSession(e.Settings);
+        if (shortSession) master.readyCue = ReadySign.Build(e, parts.SessionRoot, parts.Pictures, session, master);
         hud.ClassPlate.MoveToIndex(parts.SessionRoot.ChildCount - 1);
         session.MoveToIndex(parts.SessionRoot.ChildCount - 1);
         curtain.Verdict.holders = pool;
         master.minigameVerdict = curtain.Verdict;
 
-        ClassroomTuning.Apply(table, pool);
+        ClassroomTuning.Apply(table, pool, shortSession);
         Wire(master, parts, table, hud, music, transition, obstructor);
+        master.shortSession = shortSession;
+        master.minimumPassingScore = shortSession ? ClassroomTuning.ShortMinimumPassingScore : ClassroomTuning.MinimumPassingScore;
         transition.miniMaster = master;
         grader.minigameMasterV2 = master;
         if (parts.DeveloperControls) DevEndControl.Build(e, parts.SessionRoot, parts.Pictures, master);
@@ -57,7 +62,6 @@ public static class ClassroomSession
     static void Wire(Zy_MinigameMasterV2 m, ClassroomParts parts, Zy_PassingGradeTable table, SessionHud hud, SoundSource music,
         Zy_TransitionManager transition, SceneObject obstructor)
     {
-        m.minimumPassingScore = ClassroomTuning.MinimumPassingScore;
         m.passingGradeTable = table;
         m.sceneLoader = parts.SceneLoader;
         m.loaderAnim = parts.SceneLoader;

@@ -60,6 +60,7 @@ internal static class ClickerHolder
         var tapSound = SessionContext.Effect(s.Sounds.Tap);
         var costSound = SessionContext.Effect(s.Sounds.Wrong);
         tap.Clicked.Bind(() => (clicker.isDistracting ? costSound : tapSound)());
+        MinigameKeys.Tap(tap);
         var captions = new Label[Distractions.Length];
         var n = 0;
         foreach (var (name, caption) in Distractions)

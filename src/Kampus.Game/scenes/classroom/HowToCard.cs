@@ -31,6 +31,7 @@ internal static class HowToCard
             ButtonStyle.Primary, pretext.ActivateGame, 34f);
         // The whoosh goes with the curtain that closes on the way into the game.
         start.Clicked.Bind(SessionContext.Effect(s.Sounds.PanelOpen));
+        start.Object.Add<FirstFocus>();
         TeacherTalk(e, intro, s);
         return (pretext, lesson);
     }
@@ -46,7 +47,7 @@ internal static class HowToCard
         talk.skipButton = ScreenKit.Button(e, s.Pictures, panel, ClassroomNames.TalkSkip, Place.At(Anchor.BottomLeft, 200f, -66f, 260f, 84f).PivotAt(ScreenKit.Middle),
             "Lewati", ButtonStyle.Secondary, talk.Skip, 30f).Object;
         ScreenKit.Button(e, s.Pictures, panel, ClassroomNames.TalkNext, Place.At(Anchor.BottomRight, -200f, -66f, 260f, 84f).PivotAt(ScreenKit.Middle),
-            "Lanjut", ButtonStyle.Primary, talk.Next, 30f);
+            "Lanjut", ButtonStyle.Primary, talk.Next, 30f).Object.Add<FirstFocus>();
         panel.Object.SetActive(false);
     }
 }

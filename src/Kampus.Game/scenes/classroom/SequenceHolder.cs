@@ -54,6 +54,7 @@ internal static class SequenceHolder
             steps[i] = ScreenKit.Text(e, game, ClassroomNames.StepCaption + (i + 1), ScreenKit.OnDesk(246f, 62f, (i - 1) * 250f, -35f), "", 24f, ScreenKit.Paper);
             var click = button.Object.Add<ButtonClick>(c => c.mainModule = sequencer);
             button.Clicked.Bind(click.Click);
+            MinigameKeys.Digit(button, i);
             buttons[i] = button.Object;
         }
         sequencer.buttons = buttons;

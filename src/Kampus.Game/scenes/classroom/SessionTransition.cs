@@ -27,6 +27,8 @@ internal static class SessionTransition
     const float Walk = 3.2f;
     /// <summary>How long a minigame's verdict stays in view before the curtain starts to close.</summary>
     public const float VerdictHold = 1.5f;
+    /// <summary>From the switch made behind the closed curtain until it is open again.</summary>
+    public const float OpensAfterSwitch = Length - Covered;
 
     public sealed record Built(Zy_TransitionManager Manager, SceneObject Obstructor, MinigameVerdict Verdict, UiRect PauseSlot);
 

@@ -95,6 +95,7 @@ internal static class SpinnerHolder
         });
         var push = ScreenKit.Button(e, s.Pictures, game, ClassroomNames.PushButton, ScreenKit.OnDesk(300f, 88f, 0f, -56f), "DORONG", ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);
         push.Clicked.Bind(SessionContext.Effect(s.Sounds.Tap));
+        MinigameKeys.Hold(push);
         return holder;
     }
 }

@@ -42,6 +42,7 @@ public static partial class EndingScene
         talk.Onward.Clicked.Bind(ending.GoToPanelChooseDept);
         choose.Area.Add<Zy_DeptDetector>(d => d.endingScene = ending);
         choose.Layer.Object.Add<ChoiceKeys>(k => k.endingScene = ending);
+        choose.Layer.Object.Add<FocusKeysTaken>();
         choose.Prev.Clicked.Bind(() => ending.SwapButton(-1));
         choose.Next.Clicked.Bind(() => ending.SwapButton(1));
         choose.Confirm.Clicked.Bind(ending.GoToVoucherView);

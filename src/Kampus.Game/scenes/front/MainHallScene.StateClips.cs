@@ -28,6 +28,7 @@ public static partial class MainHallScene
             Exit.To(HallState.ToVoucher, SceneCatalog.Voucher),
             Exit.To(HallState.ToPassport, SceneCatalog.Passport),
             Exit.To(HallState.ToEnding, SceneCatalog.Ending),
+            Exit.To(HallState.ToPlayers, SceneCatalog.Players),
             Exit.Reload(SettingsState.Reload));
         for (var d = 0; d < Departments.Count; d++)
         {

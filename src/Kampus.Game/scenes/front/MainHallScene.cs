@@ -44,7 +44,12 @@ public static partial class MainHallScene
         var reception = ReceptionistTalk(e, pictures, canvas, screen, hall, content);
         var panel = DepartmentPanel(e, pictures, canvas, hall, content.AluJobList, loader);
         var heads = HeadIntroductions(e, pictures, canvas, hall, content.AluJobList);
-        var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => hall.SetSettingActive(false));
+        // Saved before the list opens: the next student's choice must find this one's progress on disk.
+        var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => hall.SetSettingActive(false), () =>
+        {
+            e.Settings.Save();
+            loader.SetUIState(HallState.ToPlayers);
+        });
         var voucher = VoucherCard(e, pictures, settings.Layer, hall);
         hall.knowledgeQuiz = KnowledgePanel.Build(e, pictures, canvas, anim, loader, content.Knowledge);
 

@@ -26,7 +26,7 @@ public static class PlayersScene
         e.Create("SaveManager").Add<Zy_SaveManager>();
         var pictures = assets.Pictures;
         var frame = ScreenFrame.Open(e, "Players", pictures.CampusBackdrop(), assets.Sounds.TitleMusic, [assets.Sounds.Tap],
-            a => a.Bool(PlayersState.NewPlayerOpen).Bool(PlayersState.DeleteOpen), ScreenFade.OverBackdrop);
+            a => a.Bool(PlayersState.NewPlayerOpen).Bool(PlayersState.DeleteOpen).Bool(QuitQuestion.OpenParameter), ScreenFade.OverBackdrop);
         var (canvas, screen, anim, loader, main) = (frame.Canvas, frame.Screen, frame.Anim, frame.Loader, frame.Content);
         var board = ScreenKit.Card(e, pictures, main, FrontNames.Board, Place.Center(1180, 640));
         ScreenKit.Text(e, board, "Question", Place.At(Anchor.Top, 0, 30, 1000, 60), "Siapa yang main?", 46f);
@@ -56,6 +56,7 @@ public static class PlayersScene
 
         var newPlayer = NewPlayerPanel(e, pictures, canvas);
         var delete = DeletePanel(e, pictures, canvas);
+        var quit = QuitQuestionPanel.Build(e, pictures, canvas, screen, loader, anim);
         var picker = screen.Add<ProfilePicker>(p =>
         {
             p.sceneLoader = loader;
@@ -67,6 +68,7 @@ public static class PlayersScene
             p.nameField = newPlayer.Field;
             p.nameProblem = newPlayer.Problem;
             p.deleteQuestion = delete.Question;
+            p.quitQuestion = quit;
         });
         for (var i = 0; i < ids.Length; i++)
         {

@@ -13,10 +13,10 @@ using Kampus.Platform.Ui;
 namespace Kampus.Game.Scenes.Front;
 
 /// <summary>
-/// The settings panel of the title and the main hall: the sound switch (its levels, fullscreen and
-/// the font on a second card), the character choice
-/// (behind a note while it is locked), and the progress deletion with its tap-to-fill bar. Both
-/// sit right under the screen's controller object, which slides them in and out.
+/// The settings panel of the title and the main hall: the sound switch (the music and effects levels,
+/// fullscreen and the font are on a second card beside it), the character choice (behind a note while
+/// it is locked), the player's own options, the progress deletion with its tap-to-fill bar, and in the hall the way back to the player list. Both panels sit right under the
+/// screen's controller object, which slides them in and out.
 /// </summary>
 internal static class SettingsPanel
 {
@@ -28,15 +28,16 @@ internal static class SettingsPanel
     public sealed record Built(SceneObject Layer, SceneObject Card, SceneObject DeletionLayer, SceneObject DeletionCard);
 
     /// <param name="close">What the panel's close button does besides asking for a refresh.</param>
-    public static Built Build(Engine e, GameAssets assets, SceneObject screen, Zy_SceneLoaderAnim loader, Zy_SaveManager save, Action close)
+    /// <param name="switchPlayer">"Ganti Pemain", on a screen that has no way of its own back to the player list.</param>
+    public static Built Build(Engine e, GameAssets assets, SceneObject screen, Zy_SceneLoaderAnim loader, Zy_SaveManager save, Action close, Action? switchPlayer = null)
     {
         var pictures = assets.Pictures;
         var layer = ScreenKit.Layer(e, screen, Settings, shown: false);
         ScreenKit.Blocker(e, layer);
         // Two cards side by side within the reference width, this one and the sound and screen card; the
         // shift is in a holder, since the sliding clip moves the card's own position.
-        var holder = e.Group("CardHolder", layer, Place.Center(600, 600, -(SoundAndScreenCard.Width + SoundAndScreenCard.Gap) / 2f));
-        var card = ScreenKit.Card(e, pictures, holder, "Card", Place.Center(600, 600));
+        var holder = e.Group("CardHolder", layer, Place.Center(SoundAndScreenCard.Width, SoundAndScreenCard.Height, -(SoundAndScreenCard.Width + SoundAndScreenCard.Gap) / 2f));
+        var card = ScreenKit.Card(e, pictures, holder, "Card", Place.Center(SoundAndScreenCard.Width, SoundAndScreenCard.Height));
         SoundAndScreenCard.Build(e, pictures, card);
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Pengaturan", 40f);
 
@@ -71,9 +72,13 @@ internal static class SettingsPanel
         male.Clicked.Bind(() => settingMenu.SetGend(1));
         female.Clicked.Bind(() => settingMenu.SetGend(2));
 
+        PlayerOptionsRow.Build(e, pictures, card, menu);
+
         var (deletion, deletionCard) = BuildDeletion(e, pictures, screen, loader, save, menu);
-        ScreenKit.Button(e, pictures, card, FrontNames.DeleteProgress, Place.At(Anchor.Bottom, 0, -130, 400, 80), "Hapus Progres", ButtonStyle.Danger,
-            () => deletion.SetDelProg(true));
+        ScreenKit.Button(e, pictures, card, FrontNames.DeleteProgress, Place.At(Anchor.Bottom, switchPlayer == null ? 0 : -145, -130, switchPlayer == null ? 400 : 270, 80),
+            "Hapus Progres", ButtonStyle.Danger, () => deletion.SetDelProg(true));
+        if (switchPlayer != null)
+            ScreenKit.Button(e, pictures, card, FrontNames.SwitchPlayer, Place.At(Anchor.Bottom, 145, -130, 270, 80), "Ganti Pemain", ButtonStyle.Secondary, switchPlayer);
         ScreenKit.Button(e, pictures, card, FrontNames.CloseSettings, Place.At(Anchor.Bottom, 0, -40, 300, 80), "Tutup", ButtonStyle.Secondary, () =>
         {
             close();

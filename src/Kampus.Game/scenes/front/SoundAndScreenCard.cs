@@ -12,8 +12,8 @@ namespace Kampus.Game.Scenes.Front;
 /// </summary>
 internal static class SoundAndScreenCard
 {
-    public const float Width = 600f;
-    public const float Height = 600f;
+    public const float Width = 620f;
+    public const float Height = 680f;
     /// <summary>Between the two cards, so they read as two.</summary>
     public const float Gap = 20f;
     const float CaptionSize = 30f;

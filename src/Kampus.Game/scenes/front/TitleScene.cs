@@ -27,10 +27,8 @@ public static class TitleScene
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
         var pictures = assets.Pictures;
         var frame = ScreenFrame.Open(e, "Title", pictures.CampusBackdrop(), assets.Sounds.TitleMusic, [assets.Sounds.Tap],
-            a => a.Bool(TitleState.SettingOpen).Bool(SettingsState.DeleteOpen), ScreenFade.OverBackdrop);
+            a => a.Bool(TitleState.SettingOpen).Bool(SettingsState.DeleteOpen).Bool(QuitQuestion.OpenParameter), ScreenFade.OverBackdrop);
         var (screen, anim, loader, main) = (frame.Screen, frame.Anim, frame.Loader, frame.Content);
-        // The title is the one screen the back key quits from.
-        screen.Add<Zy_ApplicationMaster>();
         var tapArea = e.Button(FrontNames.TapArea, main, Place.Fill, "", color: Rgba.Transparent);
         var plate = e.Picture("Plate", main, Place.At(Anchor.Top, 0, 40, 720, 260), pictures.TitlePlate());
         // The name and the subtitle are the plate's, so they come down with it on the way in.
@@ -47,6 +45,7 @@ public static class TitleScene
 
         var title = screen.Add<Zy_TitleScreen>(t => { t.anim = anim; t.clearSlider = bar; });
         tapArea.Clicked.Bind(title.ClickUp);
+        frame.FirstFocus(tapArea);
         ScreenKit.IconButton(e, pictures, main, FrontNames.SettingsButton, Place.At(Anchor.TopRight, -28, 28, 88, 88), Icon.Settings, () => title.SetSettingActive(true));
         PlayerSwitch(e, pictures, main, loader);
         ScreenKit.Button(e, pictures, main, FrontNames.LegacyButton, Place.At(Anchor.BottomLeft, 28, -28, 270, 76), "Mode Klasik", ButtonStyle.Secondary,
@@ -60,6 +59,9 @@ public static class TitleScene
         var settings = SettingsPanel.Build(e, assets, screen, loader, save, () => title.SetSettingActive(false));
         AuthorController(frame, frame.PathOf(plate), frame.PathOf(start), frame.PathOf(hint));
         SettingsPanel.AddLayers(anim, settings, TitleState.SettingOpen);
+        // The back key quits from the title, after asking.
+        var quit = QuitQuestionPanel.Build(e, pictures, frame.Canvas, screen, loader, anim);
+        screen.Add<Zy_ApplicationMaster>(m => m.question = quit);
     }
 
     /// <summary>The title comes in, then waits; each way on fades it out and loads its scene at the end.</summary>

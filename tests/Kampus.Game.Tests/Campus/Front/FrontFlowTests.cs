@@ -165,16 +165,32 @@ public class FrontFlowTests
     }
 
     [Fact]
-    public void The_back_key_quits_from_the_title()
+    public void The_back_key_on_the_title_asks_before_quitting_and_a_second_press_or_Tidak_keeps_playing()
     {
         using var game = GameHarness.WithGameScenes();
         game.Load(SceneCatalog.Title);
-        game.Tick();
+        game.RunSeconds(1f);
+        void PressBack()
+        {
+            game.Engine.Pointer.SetBackKey(true);
+            game.Tick();
+            game.Engine.Pointer.SetBackKey(false);
+            game.RunSeconds(0.4f);
+        }
+
+        PressBack();
         Assert.False(game.Engine.QuitRequested);
-
-        game.Engine.Pointer.SetBackKey(true);
-        game.Tick();
-
+        Assert.True(game.Single<QuitQuestion>().IsOpen);
+        Assert.Equal("Keluar dari permainan?", game.Object(FrontNames.QuitLayer).FindDescendant("Question")!.Get<Label>()!.Text);
+        PressBack();
+        Assert.False(game.Single<QuitQuestion>().IsOpen);
+        PressBack();
+        game.Tap(FrontNames.QuitNo);
+        game.RunSeconds(0.4f);
+        Assert.False(game.Object(FrontNames.QuitLayer).ActiveSelf);
+        Assert.False(game.Engine.QuitRequested);
+        PressBack();
+        game.Tap(FrontNames.QuitYes);
         Assert.True(game.Engine.QuitRequested);
     }
 

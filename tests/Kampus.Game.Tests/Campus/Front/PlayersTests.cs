@@ -1,6 +1,7 @@
 using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Front;
+using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Platform.Input;
 using Kampus.Platform.Storage;
@@ -34,6 +35,8 @@ public class PlayersTests
         BackToPlayers(game);
         Assert.Equal("Ani", RowName(game, 0));
         Assert.Equal("9 dari 21 bintang", game.Object(PlayersNames.Row(0)).FindChild("Stars")!.Get<Label>()!.Text);
+        NobodyChosen(game);
+        game.Tap(PlayersNames.Row(0));
         Assert.Equal("Main sebagai Ani", game.Object(PlayersNames.Play).Get<Button>()!.Caption()!.Text);
         game.NewPlayer("Budi");
         Assert.False(game.Settings.HasKey(SettingsKeys.clearStatus));
@@ -51,8 +54,39 @@ public class PlayersTests
         game.Restart();
         game.Load(SceneCatalog.Players);
         game.RunSeconds(0.6f);
-        Assert.Equal("Main sebagai Ani", game.Object(PlayersNames.Play).Get<Button>()!.Caption()!.Text);
+        NobodyChosen(game);
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>The next student at a shared computer must choose: no row is marked and "Main" waits for a choice.</summary>
+    static void NobodyChosen(GameHarness game)
+    {
+        Assert.Null(game.Single<ProfilePicker>().Selected);
+        var play = game.Object(PlayersNames.Play).Get<Button>()!;
+        Assert.False(play.Interactable);
+        Assert.Equal("Main", play.Caption()!.Text);
+        var before = game.Scene();
+        game.Tap(PlayersNames.Play);
+        game.RunSeconds(0.5f);
+        Assert.Equal(before, game.Scene());
+    }
+
+    [Fact]
+    public void The_hall_s_Ganti_Pemain_saves_and_opens_the_list_with_nobody_chosen()
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Settings.SetInt(SettingsKeys.hasStarted, 1);
+        game.Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
+        game.Load(SceneCatalog.MainHall);
+        game.RunSeconds(1f);
+        game.Single<Zy_MainScene>().SetSettingActive(true);
+        game.RunSeconds(0.6f);
+        game.Settings.SetInt(SettingsKeys.clearStatus, 3);
+        game.Tap(FrontNames.SwitchPlayer);
+        Assert.False(game.Settings.HasUnsavedChanges);
+        game.RunUntilScene(SceneCatalog.Players);
+        game.RunSeconds(0.6f);
+        NobodyChosen(game);
     }
 
     [Fact]
@@ -146,6 +180,9 @@ public class PlayersTests
         Assert.False(game.Engine.QuitRequested);
         Assert.Empty(game.Engine.Profiles.All);
         PressBack(game);
+        Assert.False(game.Engine.QuitRequested);
+        Assert.True(game.Object(FrontNames.QuitLayer).ActiveSelf);
+        game.Tap(FrontNames.QuitYes);
         Assert.True(game.Engine.QuitRequested);
     }
 
@@ -195,6 +232,21 @@ public class PlayersTests
     }
 
     [Fact]
+    public void Closing_the_game_at_the_splash_on_a_fresh_computer_writes_nothing()
+    {
+        // An administrator's test start: the window is closed while the splash still shows.
+        using var game = GameHarness.WithGameScenes(withPlayer: false);
+        game.Load(SceneCatalog.Splash);
+        game.RunSeconds(1f);
+        Assert.Equal(SceneCatalog.Splash, game.Engine.Scenes.Active!.Name);
+        game.Restart();
+
+        Assert.Empty(game.Engine.Profiles.All);
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(game.DataFolder, "*", SearchOption.AllDirectories),
+            p => !p.Contains(Path.DirectorySeparatorChar + "logs"));
+    }
+
+    [Fact]
     public void Closing_the_game_at_the_question_on_a_fresh_computer_leaves_no_player_behind()
     {
         using var game = GameHarness.WithGameScenes(withPlayer: false);
@@ -202,6 +254,7 @@ public class PlayersTests
         game.RunUntilScene(SceneCatalog.Players);
         game.RunSeconds(1f);
         PressBack(game);
+        game.Tap(FrontNames.QuitYes);
         Assert.True(game.Engine.QuitRequested);
         game.Restart();
 

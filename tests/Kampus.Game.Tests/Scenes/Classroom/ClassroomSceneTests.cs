@@ -11,6 +11,7 @@ using Kampus.Platform.Animation;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
 using Kampus.Platform.Stage;
+using Kampus.Platform.Input;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Scenes.Classroom;
@@ -154,6 +155,35 @@ public class ClassroomSceneTests
         Assert.Equal(Vector2.One, game.Object(ClassroomNames.Overlay).FindChild("Card")!.Get<UiRect>()!.Scale);
 
         game.Tap(ClassroomNames.ResumeButton);
+        game.RunSeconds(0.5f);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+        Assert.False(game.Object(ClassroomNames.Overlay).ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(PadButton.Start)]
+    [InlineData(PadButton.B)]
+    public void Escape_start_or_b_opens_the_pause_and_closes_it_again(PadButton? button)
+    {
+        using var game = Classroom(0);
+        void Press()
+        {
+            if (button is { } b) game.Engine.Pointer.Pad.Set(b, true);
+            else game.Engine.Pointer.SetBackKey(true);
+            game.Tick();
+            if (button is { } c) game.Engine.Pointer.Pad.Set(c, false);
+            else game.Engine.Pointer.SetBackKey(false);
+            game.Tick();
+        }
+        Press();
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+        game.RunSeconds(0.5f);
+        Assert.True(game.Object(ClassroomNames.Overlay).ActiveSelf);
+        // The focus is on "Lanjutkan", the pause's main action.
+        Assert.Equal(ClassroomNames.ResumeButton, game.Engine.Ui.Focus.Current?.Name);
+
+        Press();
         game.RunSeconds(0.5f);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
         Assert.False(game.Object(ClassroomNames.Overlay).ActiveSelf);
