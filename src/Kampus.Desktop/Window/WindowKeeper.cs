@@ -37,6 +37,8 @@ public sealed class WindowKeeper
         var keeper = new WindowKeeper(dataFolder, display, log, remembers: !options.SizeGiven);
         if (keeper.remembers) keeper.Restore(options.Width, options.Height);
         keeper.TakeWindowed();
+        // A window left as it opened is nothing to remember: a start that only looked writes nothing.
+        keeper.written ??= keeper.Current;
         return keeper;
     }
 
@@ -78,10 +80,12 @@ public sealed class WindowKeeper
     public void Remember()
     {
         if (!remembers) return;
-        var placement = new WindowPlacement { Width = width, Height = height, X = x, Y = y, Fullscreen = fullscreen };
+        var placement = Current;
         if (placement == written || !placement.IsSane) return;
         if (WindowPlacement.Save(dataFolder, placement, log)) written = placement;
     }
+
+    WindowPlacement Current => new() { Width = width, Height = height, X = x, Y = y, Fullscreen = fullscreen };
 
     static bool FullscreenKeyPressed()
     {
