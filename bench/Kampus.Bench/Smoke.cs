@@ -25,6 +25,7 @@ public static class Smoke
         Step(SceneCosts.Argument, () => SceneCosts.Run(framesPerScene: 3));
         Step(ProcessCosts.StartUpArgument, () => ProcessCosts.StartUp(starts: 1, scenes: ["Title"]));
         Step(ProcessCosts.MemoryArgument, () => ProcessCosts.Memory(seconds: 1, scenes: ["Title"]));
+        Step(JourneyTime.Argument, JourneyTime.Smoke);
         Console.WriteLine("Smoke: every bench ran.");
         return 0;
     }

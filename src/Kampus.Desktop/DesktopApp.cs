@@ -1,3 +1,4 @@
+using Kampus.Platform.Drawing;
 using System.Text;
 using Kampus.Desktop.Branding;
 using Kampus.Desktop.Input;

@@ -126,17 +126,7 @@ public sealed class GameHarness : IDisposable
     public IEnumerable<string> Errors => Engine.Log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text);
 
     /// <summary>Puts the game's two statics back to their start-of-process values.</summary>
-    public static void ResetStatics()
-    {
-        Zy_TempPlayerProgress.IDJurusan = 0;
-        Zy_TempPlayerProgress.skorSesi = 0;
-        Zy_TempPlayerProgress.aluJobStat = 0;
-        Zy_TempPlayerProgress.aluID = 0;
-        Zy_TempPlayerProgress.scrollY1 = 0;
-        Zy_TempPlayerProgress.scrollY2 = 0;
-        Zy_TempPlayerProgress.careerFromLanding = false;
-        Zy_SoundManager.soundManager = null;
-    }
+    public static void ResetStatics() => Kampus.Game.Testing.Journey.GameStatics.Reset();
 
     public void Dispose()
     {

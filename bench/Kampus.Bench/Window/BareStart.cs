@@ -1,3 +1,4 @@
+using Kampus.Platform.Drawing;
 using System.Numerics;
 using Kampus.Desktop.Stage;
 using Kampus.Desktop.Text;

@@ -1,3 +1,4 @@
+using Kampus.Platform.Drawing;
 using System.Globalization;
 using Kampus.Desktop;
 using Kampus.Desktop.Options;

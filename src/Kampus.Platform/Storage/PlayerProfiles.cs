@@ -150,12 +150,14 @@ public sealed partial class PlayerProfiles
     /// <summary>
     /// Removes a profile and its folder. When it was the current player, nobody is current until
     /// the next choice, and what the removed player had not yet saved is dropped with it. A player
-    /// in use on another computer is not removed.
+    /// in use on another computer is not removed; the lease is taken first, so no other computer can
+    /// start playing as them while their folder goes.
     /// </summary>
     public bool Delete(string id)
     {
         var profile = Find(id);
-        if (profile == null || InUseElsewhere(id)) return false;
+        if (profile == null) return false;
+        if (ProfilesFolder != null && Current?.Id != id && !PlayerLease.TryTake(LeasePath(id), holder, terms) && InUseElsewhere(id)) return false;
         profiles.Remove(profile);
         WriteList();
         if (Current?.Id == id)

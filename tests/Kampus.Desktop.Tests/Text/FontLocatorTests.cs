@@ -1,3 +1,4 @@
+using Kampus.Platform.Drawing;
 using Kampus.Desktop.Text;
 
 namespace Kampus.Desktop.Tests.Text;

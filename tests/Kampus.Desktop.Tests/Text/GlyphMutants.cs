@@ -1,3 +1,4 @@
+using Kampus.Platform.Drawing;
 using System.Buffers.Binary;
 using Kampus.Desktop.Text;
 

@@ -1,3 +1,4 @@
+using Kampus.Platform.Drawing;
 using System.Buffers.Binary;
 using System.Text;
 using Kampus.Desktop.Text;

@@ -1,3 +1,4 @@
+using Kampus.Platform.Drawing;
 using System.Diagnostics;
 using Kampus.Desktop.Text;
 

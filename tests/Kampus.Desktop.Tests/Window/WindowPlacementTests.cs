@@ -1,5 +1,6 @@
 using Kampus.Desktop.Text;
 using Kampus.Desktop.Window;
+using Kampus.Platform.Drawing;
 using Kampus.Platform.Diagnostics;
 
 namespace Kampus.Desktop.Tests.Window;

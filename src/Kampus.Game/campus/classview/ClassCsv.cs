@@ -44,12 +44,12 @@ public static class ClassCsv
         return path;
     }
 
-    public static string FreePath(string folder, DateTime date)
+    public static string FreePath(string folder, DateTime date, string extension = ".csv")
     {
         var stem = "Ringkasan-Kelas-" + date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        var path = Path.Combine(folder, stem + ".csv");
+        var path = Path.Combine(folder, stem + extension);
         for (var n = 2; File.Exists(path) || Directory.Exists(path); n++)
-            path = Path.Combine(folder, $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}.csv");
+            path = Path.Combine(folder, $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}{extension}");
         return path;
     }
 

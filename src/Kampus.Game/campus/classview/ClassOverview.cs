@@ -20,11 +20,16 @@ public sealed class ClassOverview : Component
     public List<ClassRow> rows = [];
     /// <summary>Per row: name, last played, the seven departments' stars, total, classes, interests.</summary>
     public Label[][] cells = [];
+    /// <summary>The row objects, one per student at the start; those past the last student left are hidden.</summary>
+    public SceneObject[] rowObjects = [];
+    public Label heading = null!;
     public Label exportPath = null!;
 
     ClassPin pin = null!;
+    ClassOrder order;
 
     public bool IsOpen => table.ActiveSelf;
+    public ClassPin Pin => pin;
 
     protected override void OnCreate()
     {
@@ -69,8 +74,10 @@ public sealed class ClassOverview : Component
         Log.Info($"Class overview: opened, {rows.Count} students");
     }
 
-    public void SortBy(ClassOrder order)
+    public void SortBy(ClassOrder newOrder)
     {
+        order = newOrder;
+        heading.Text = $"{ClassTexts.Title} · {rows.Count} siswa";
         ClassSort.Sort(rows, order);
         for (var i = 0; i < rows.Count; i++)
         {
@@ -84,7 +91,19 @@ public sealed class ClassOverview : Component
         }
     }
 
-    public void Export()
+    /// <summary>Takes a deleted student's row away; the rows below move up.</summary>
+    public void Remove(string id)
+    {
+        if (rows.RemoveAll(r => r.Id == id) == 0) return;
+        rowObjects[rows.Count].SetActive(false);
+        SortBy(order);
+    }
+
+    public void Export() => Save((rows, folder, date) => ClassCsv.Save(rows, folder, date));
+
+    public void ExportPdf() => Save((rows, folder, date) => ClassPdf.Save(rows, folder, date));
+
+    void Save(Func<IReadOnlyList<ClassRow>, string, DateTime, string> save)
     {
         if (!IsOpen) return;
         var folder = Engine.Printer?.PagesFolder ?? Engine.DataFolder;
@@ -95,11 +114,11 @@ public sealed class ClassOverview : Component
         }
         try
         {
-            var path = ClassCsv.Save(rows, folder, DateTime.Now);
+            var path = save(rows, folder, DateTime.Now);
             exportPath.Text = "Tersimpan di " + path;
             Log.Info("Class overview: exported " + path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Printing.PrintFontMissingException)
         {
             exportPath.Text = "Tidak tersimpan: " + e.Message;
             Log.Error($"Class overview: the export failed ({e.Message})");

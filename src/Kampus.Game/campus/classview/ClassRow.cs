@@ -5,7 +5,8 @@ using Kampus.Platform.Storage;
 namespace Kampus.Game.Campus.ClassView;
 
 /// <summary>One student of the class as the overview and its export show them: only what they typed and what they achieved.</summary>
-public sealed record ClassRow(string Id, string Name, DateTime LastPlayedUtc, int[] Stars, int Sessions, int[] TopInterests)
+/// <param name="Interest">Per department, the interest the student gave it, 1..5, or 0 when not rated.</param>
+public sealed record ClassRow(string Id, string Name, DateTime LastPlayedUtc, int[] Stars, int Sessions, int[] TopInterests, int[] Interest)
 {
     public int TotalStars => Stars.Sum();
 
@@ -27,7 +28,7 @@ public sealed record ClassRow(string Id, string Name, DateTime LastPlayedUtc, in
             interest[d] = StoredValues.Interest(store, d);
             sessions += StoredValues.SessionsPlayed(store, d);
         }
-        return new ClassRow(profile.Id, profile.Name, profile.LastPlayedUtc, stars, sessions, PassportRanking.BestOf(interest, stars));
+        return new ClassRow(profile.Id, profile.Name, profile.LastPlayedUtc, stars, sessions, PassportRanking.BestOf(interest, stars), interest);
     }
 }
 

@@ -15,6 +15,24 @@ public static class ClassTexts
     /// <summary>Short column heads for the seven departments, in department order.</summary>
     public static readonly string[] DepartmentHeads = ["Ind", "Kim", "Sip", "Ars", "Met", "Msn", "Elk"];
 
+    public const string AskDeleteAllAgain = "Yakin? Semua pemain, bintang dan kemajuan mereka di folder ini hilang dan tidak bisa kembali. Catatan (log) tetap disimpan.";
+    public const string AskPinToDelete = "Ketik PIN kelas sekali lagi untuk menghapus semua data kelas.";
+
+    public static string AskDeleteOne(string name) => $"Hapus data \"{name}\"? Semua bintang dan kemajuannya ikut terhapus dan tidak bisa kembali.";
+
+    public static string InUseElsewhere(string name) =>
+        $"\"{name}\" sedang dimainkan di komputer lain, jadi datanya tidak bisa dihapus sekarang. Coba lagi setelah siswa itu selesai.";
+
+    public static string AskDeleteAll(int players) =>
+        $"Hapus semua data kelas? Data {players.ToString(CultureInfo.InvariantCulture)} siswa dan PIN kelas akan dihapus, untuk akhir tahun ajaran.";
+
+    public static string Deleted(WipeResult result)
+    {
+        var text = $"Data kelas dihapus: {result.Removed.ToString(CultureInfo.InvariantCulture)} siswa. PIN kelas juga dihapus; ringkasan berikutnya meminta PIN baru.";
+        return result.KeptInUse == 0 ? text
+            : text + $" {result.KeptInUse.ToString(CultureInfo.InvariantCulture)} siswa tetap disimpan karena sedang dimainkan di komputer lain.";
+    }
+
     public static string Wait(double seconds) => $"Terlalu banyak PIN salah. Coba lagi dalam {Math.Ceiling(seconds).ToString(CultureInfo.InvariantCulture)} detik.";
 
     public static string LastPlayed(DateTime utc) =>

@@ -5,6 +5,9 @@ public static class ClassViewState
 {
     public const int Viewing = 0;
     public const int ToPlayers = 1;
+
+    /// <summary>The bool that shows the deletion question.</summary>
+    public const string DeleteOpen = "confirmDelete";
 }
 
 /// <summary>Objects of the class overview that tests reach.</summary>
@@ -21,6 +24,15 @@ public static class ClassViewNames
     public const string SortPlayed = "SortByLastPlayed";
     public const string Export = "ExportCsvButton";
     public const string ExportPath = "ExportPath";
+    public const string ExportPdf = "ExportPdfButton";
+    public const string DeleteRow = "DeleteButton";
+    public const string DeleteAll = "DeleteAllButton";
+    public const string DeleteLayer = "DeleteLayer";
+    public const string DeleteQuestion = "DeleteQuestion";
+    public const string DeleteProblem = "DeleteProblem";
+    public const string DeletePin = "DeletePinField";
+    public const string DeleteConfirm = "DeleteConfirmButton";
+    public const string DeleteCancel = "DeleteCancelButton";
     public const string Back = "BackButton";
 
     public static string Row(int index) => "Student" + index;

@@ -10,39 +10,41 @@ namespace Kampus.Game.Scenes.ClassView;
 
 /// <summary>
 /// "Ringkasan Kelas", for the counsellor: the PIN card over the screen until the PIN is right, then
-/// a top bar (sort buttons, CSV export, back) over one row per student of the data folder.
+/// a top bar (sort buttons, back) over one row per student of the data folder, each with its "Hapus",
+/// and a bottom strip with the two exports and "Hapus semua data kelas"; one question card over it
+/// all for the deletions.
 /// </summary>
 public static class ClassOverviewScene
 {
     const float RowWidth = 1176f;
-    const float RowHeight = 44f;
+    const float RowHeight = 52f;
     const float CellSize = 22f;
 
-    /// <summary>Left edge and width of each column: name, last played, seven departments, total, classes, interests.</summary>
+    /// <summary>Left edge and width of each column: name, last played, seven departments, total, classes, interests; the row's "Hapus" follows.</summary>
     static readonly (float X, float Width)[] Columns =
     [
-        (12, 226), (242, 176),
-        (424, 52), (480, 52), (536, 52), (592, 52), (648, 52), (704, 52), (760, 52),
-        (820, 70), (896, 70), (972, 196),
+        (12, 220), (236, 164),
+        (402, 50), (456, 50), (510, 50), (564, 50), (618, 50), (672, 50), (726, 50),
+        (782, 64), (850, 64), (918, 150),
     ];
 
     public static void Build(Engine e, GameAssets assets)
     {
         var pictures = assets.Pictures;
-        var frame = ScreenFrame.Open(e, "ClassOverview", pictures.CampusBackdrop(), assets.Sounds.TitleMusic, [assets.Sounds.Tap], fade: ScreenFade.OverBackdrop);
+        var frame = ScreenFrame.Open(e, "ClassOverview", pictures.CampusBackdrop(), assets.Sounds.TitleMusic, [assets.Sounds.Tap],
+            a => a.Bool(ClassViewState.DeleteOpen), ScreenFade.OverBackdrop);
         var (canvas, screen, loader, main) = (frame.Canvas, frame.Screen, frame.Loader, frame.Content);
         var rows = ClassRow.All(e.Profiles);
 
         var tableLayer = ScreenKit.Layer(e, main, ClassViewNames.Table);
         var bar = ScreenKit.TopBar(e, tableLayer);
-        ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 24, 0, 300, 60), $"{ClassTexts.Title} · {rows.Count} siswa", 30f, Palette.Paper, HorizontalAlign.Left);
+        var heading = ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 24, 0, 300, 60), "", 30f, Palette.Paper, HorizontalAlign.Left);
         var byName = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortName, Place.At(Anchor.Left, 340, 0, 150, 64), "Nama", ButtonStyle.Secondary, null, 22f);
         var byStars = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortStars, Place.At(Anchor.Left, 500, 0, 150, 64), "Bintang", ButtonStyle.Secondary, null, 22f);
         var byPlayed = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortPlayed, Place.At(Anchor.Left, 660, 0, 190, 64), "Terakhir main", ButtonStyle.Secondary, null, 22f);
-        var export = ScreenKit.Button(e, pictures, bar, ClassViewNames.Export, Place.At(Anchor.Right, -200, 0, 190, 64), "Simpan CSV", ButtonStyle.Accent, null, 22f);
         var back = ScreenKit.Button(e, pictures, bar, ClassViewNames.Back, Place.At(Anchor.Right, -16, 0, 170, 64), "Kembali", ButtonStyle.Secondary, null, 22f);
 
-        var sheet = e.Picture("Sheet", tableLayer, Place.Fill.Inset(24, 108, 24, 56), pictures.Panel(PanelStyle.Light, 1232, 556));
+        var sheet = e.Picture("Sheet", tableLayer, Place.Fill.Inset(24, 108, 24, 92), pictures.Panel(PanelStyle.Light, 1232, 520));
         var heads = new List<string> { "Nama", "Terakhir main" };
         heads.AddRange(ClassTexts.DepartmentHeads);
         heads.AddRange(["Total", "Kelas", "Minat teratas"]);
@@ -51,15 +53,22 @@ public static class ClassOverviewScene
             Cell(e, header, "Head" + c, c, heads[c], ScreenKit.InkSoft);
         var list = e.ScrollView(ClassViewNames.List, sheet, Place.Fill.Inset(28, 62, 28, 24), horizontal: false, vertical: true, spacing: 4f);
         var cells = new Label[rows.Count][];
+        var rowObjects = new SceneObject[rows.Count];
+        var deleteRow = new Button[rows.Count];
         for (var i = 0; i < rows.Count; i++)
         {
             var row = e.Panel(ClassViewNames.Row(i), list.Content!, Place.At(Anchor.TopLeft, 0, 0, RowWidth, RowHeight),
                 i % 2 == 0 ? Palette.Paper : Palette.Paper.Darker(0.06f));
+            rowObjects[i] = row.Object;
             cells[i] = new Label[Columns.Length];
             for (var c = 0; c < Columns.Length; c++) cells[i][c] = Cell(e, row, c == 0 ? ClassViewNames.Name : "Cell" + c, c, "", ScreenKit.Ink);
+            deleteRow[i] = ScreenKit.Button(e, pictures, row, ClassViewNames.DeleteRow, Place.At(Anchor.Right, -4, 0, 100, 48), "Hapus", ButtonStyle.Danger, null, 22f);
         }
-        var exportPath = ScreenKit.Text(e, tableLayer, ClassViewNames.ExportPath, Place.At(Anchor.Bottom, 0, -8, 1200, 40),
-            "Hanya nama yang diketik siswa dan hasil mereka yang ditampilkan.", 22f, Palette.Paper);
+        var export = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.Export, Place.At(Anchor.BottomLeft, 24, -14, 180, 64), "Simpan CSV", ButtonStyle.Accent, null, 22f);
+        var exportPdf = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.ExportPdf, Place.At(Anchor.BottomLeft, 214, -14, 180, 64), "Simpan PDF", ButtonStyle.Accent, null, 22f);
+        var exportPath = ScreenKit.Text(e, tableLayer, ClassViewNames.ExportPath, Place.At(Anchor.BottomLeft, 410, -12, 530, 68),
+            "Hanya nama yang diketik siswa dan hasil mereka yang ditampilkan.", 22f, Palette.Paper, HorizontalAlign.Left);
+        var deleteAll = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.DeleteAll, Place.At(Anchor.BottomRight, -24, -14, 300, 64), "Hapus semua data kelas", ButtonStyle.Danger, null, 22f);
 
         var pinLayer = ScreenKit.Layer(e, main, ClassViewNames.PinLayer);
         ScreenKit.Blocker(e, pinLayer);
@@ -81,8 +90,31 @@ public static class ClassOverviewScene
             o.table = tableLayer.Object;
             o.rows = rows;
             o.cells = cells;
+            o.rowObjects = rowObjects;
+            o.heading = heading;
             o.exportPath = exportPath;
         });
+        var question = DeletePanel(e, pictures, main);
+        var deletion = screen.Add<ClassDeletion>(d =>
+        {
+            d.sceneLoader = loader;
+            d.overview = overview;
+            d.question = question.Question;
+            d.problem = question.Problem;
+            d.pinField = question.Pin;
+            d.confirm = question.Confirm.Object;
+            d.confirmCaption = question.Confirm.Caption()!;
+            d.cancel = question.Cancel.Object;
+        });
+        for (var i = 0; i < deleteRow.Length; i++)
+        {
+            var index = i;
+            deleteRow[i].Clicked.Bind(() => deletion.AskDelete(index));
+        }
+        deleteAll.Clicked.Bind(deletion.AskDeleteAll);
+        question.Confirm.Clicked.Bind(deletion.Confirm);
+        question.Cancel.Clicked.Bind(deletion.Cancel);
+        exportPdf.Clicked.Bind(overview.ExportPdf);
         ok.Clicked.Bind(overview.SubmitPin);
         cancel.Clicked.Bind(overview.Back);
         back.Clicked.Bind(overview.Back);
@@ -94,6 +126,25 @@ public static class ClassOverviewScene
         frame.Exits(frame.Enter(0.4f), Exit.To(ClassViewState.ToPlayers, SceneCatalog.Players))
             .State("Viewing")
             .From("Enter").ExitAt(1f).GoTo("Viewing");
+        ScreenKit.OverlayLayer(frame.Anim, question.Layer, ClassViewState.DeleteOpen);
+    }
+
+    sealed record DeleteParts(SceneObject Layer, Label Question, Label Problem, TextField Pin, Button Confirm, Button Cancel);
+
+    /// <summary>The card every deletion asks its questions on; the PIN field shows only at the last step of the class's wipe.</summary>
+    static DeleteParts DeletePanel(Engine e, PictureLibrary pictures, UiParent parent)
+    {
+        var layer = ScreenKit.Layer(e, parent, ClassViewNames.DeleteLayer, shown: false);
+        ScreenKit.Blocker(e, layer);
+        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(800, 460));
+        var question = ScreenKit.Text(e, card, ClassViewNames.DeleteQuestion, Place.At(Anchor.Top, 0, 32, 720, 150), "", 28f);
+        var pin = e.TextField(ClassViewNames.DeletePin, card, Place.At(Anchor.Top, 0, 190, 400, 72), ClassPin.MaxDigits, 32f, Palette.Paper, ScreenKit.Ink);
+        pin.Focused = false;
+        pin.Object.SetActive(false);
+        var problem = ScreenKit.Text(e, card, ClassViewNames.DeleteProblem, Place.At(Anchor.Top, 0, 268, 720, 64), "", 24f, Palette.Danger);
+        var confirm = ScreenKit.Button(e, pictures, card, ClassViewNames.DeleteConfirm, Place.At(Anchor.Bottom, 170, -30, 300, 80), "Hapus", ButtonStyle.Danger, null, 26f);
+        var cancel = ScreenKit.Button(e, pictures, card, ClassViewNames.DeleteCancel, Place.At(Anchor.Bottom, -170, -30, 300, 80), "Batal", ButtonStyle.Secondary, null);
+        return new DeleteParts(layer.Object, question, problem, pin, confirm, cancel);
     }
 
     static Label Cell(Engine e, UiParent row, string name, int column, string text, Rgba color)

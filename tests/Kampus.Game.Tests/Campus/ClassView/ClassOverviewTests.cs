@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Kampus.Game.Campus.ClassView;
 using Kampus.Game.Scenes;
 using Kampus.Game.State;
@@ -10,7 +11,7 @@ namespace Kampus.Game.Tests.Campus.ClassView;
 
 public class ClassOverviewTests
 {
-    const string Pin = "482913";
+    internal const string Pin = "482913";
 
     /// <summary>A class of students with varied stars, sessions and interests; the first has an "é" and a comma in their name.</summary>
     internal static void MakeClass(Engine engine, int students)
@@ -30,7 +31,7 @@ public class ClassOverviewTests
         }
     }
 
-    static GameHarness OpenOverview(int students)
+    internal static GameHarness OpenOverview(int students)
     {
         var game = GameHarness.WithGameScenes(withPlayer: false);
         MakeClass(game.Engine, students);
@@ -39,7 +40,7 @@ public class ClassOverviewTests
         return game;
     }
 
-    static void TypePin(GameHarness game, string pin)
+    internal static void TypePin(GameHarness game, string pin)
     {
         game.Object(ClassViewNames.PinField).Get<TextField>()!.Text = pin;
         game.Tap(ClassViewNames.PinOk);
@@ -140,6 +141,36 @@ public class ClassOverviewTests
 
         game.Tap(ClassViewNames.Export);
         Assert.NotEqual(path, game.Object(ClassViewNames.ExportPath).Get<Label>()!.Text["Tersimpan di ".Length..]);
+        Assert.True(File.Exists(path));
+    }
+
+    [Fact]
+    public void The_PDF_opens_with_its_pages_and_the_names_in_its_text()
+    {
+        using var game = OpenOverview(45);
+        TypePin(game, Pin);
+        game.Tap(ClassViewNames.ExportPdf);
+        var said = game.Object(ClassViewNames.ExportPath).Get<Label>()!.Text;
+        Assert.StartsWith("Tersimpan di ", said);
+        var path = said["Tersimpan di ".Length..];
+        Assert.EndsWith(".pdf", path);
+
+        using var pdf = PdfSharp.Pdf.IO.PdfReader.Open(path, PdfSharp.Pdf.IO.PdfDocumentOpenMode.Import);
+        // 26 rows a page: two pages of table, then the departments' summary.
+        Assert.Equal(3, pdf.PageCount);
+        var first = PdfText.Of(pdf.Pages[0]);
+        Assert.Contains("Renée, Putri", first);
+        Assert.Contains("Ringkasan Kelas · 45 siswa", first);
+        var all = string.Concat(Enumerable.Range(0, pdf.PageCount).Select(i => PdfText.Of(pdf.Pages[i])));
+        Assert.All(game.Single<ClassOverview>().rows, r => Assert.Contains(r.Name, all));
+        var summary = PdfText.Of(pdf.Pages[2]);
+        Assert.Contains("Teknik Industri", summary);
+        // Student i gave department i % 7 an interest of 5: seven students each for the first three departments, six for the others.
+        Assert.Equal(3, Regex.Matches(summary, "\n7 dari 45\n").Count);
+        Assert.Equal(4, Regex.Matches(summary, "\n6 dari 45\n").Count);
+
+        game.Tap(ClassViewNames.ExportPdf);
+        Assert.NotEqual(said, game.Object(ClassViewNames.ExportPath).Get<Label>()!.Text);
         Assert.True(File.Exists(path));
     }
 

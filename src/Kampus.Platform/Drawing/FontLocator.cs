@@ -1,4 +1,4 @@
-namespace Kampus.Desktop.Text;
+namespace Kampus.Platform.Drawing;
 
 /// <summary>
 /// Finds the TrueType font to draw text with: DejaVu Sans (or another common sans) on Linux, Segoe UI or
