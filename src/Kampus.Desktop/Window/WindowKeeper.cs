@@ -70,10 +70,11 @@ public sealed class WindowKeeper
             Remember();
         }
         if (!fullscreen) TakeWindowed();
-        var focused = Raylib.IsWindowFocused();
+        // A script owns the input, so a replay runs the same whatever the pointer does to the window's focus.
+        var focused = scripted || Raylib.IsWindowFocused();
         seenFocus |= focused;
         // A window that never had the focus (a virtual screen with no window manager) is not in the background.
-        display.SetFocused(!Raylib.IsWindowMinimized() && (focused || !seenFocus));
+        display.SetFocused(scripted || (!Raylib.IsWindowMinimized() && (focused || !seenFocus)));
     }
 
     /// <summary>At exit: the window's last size and place, if they changed.</summary>
