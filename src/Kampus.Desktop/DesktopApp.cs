@@ -51,10 +51,14 @@ public static class DesktopApp
             var prepared = preparing.GetAwaiter().GetResult();
             engine = prepared.Engine;
             engine.Pointer.Script = script;
+            engine.Display.FontName = prepared.Glyphs.Sheet?.Name;
+            var window = WindowKeeper.Start(options, dataFolder, engine.Display, engine.Log);
             using var session = DesktopSession.Open(engine, prepared.Glyphs, options);
+            session.Loop.Window = window;
             if (options.Department is { } department) Zy_TempPlayerProgress.IDJurusan = department;
             engine.Scenes.Load(firstScene);
             completed = session.Loop.Run();
+            window.Remember();
         }
         engine.Settings.SaveBeforeExit();
         engine.Profiles.ReleaseLease();

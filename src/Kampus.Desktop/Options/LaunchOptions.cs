@@ -9,6 +9,8 @@ public sealed record LaunchOptions
     public string? Scene { get; init; }
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
+    /// <summary>The size came from <c>--size</c>: it wins over the remembered window and the screen's limit.</summary>
+    public bool SizeGiven { get; init; }
     public string? DataDir { get; init; }
     /// <summary>The player to start as, picked by name or made; the game then does not ask who plays.</summary>
     public string? Profile { get; init; }

@@ -78,7 +78,7 @@ public static class OptionParser
                     return $"expected WIDTHxHEIGHT, at least {MinWindowSide}x{MinWindowSide}, got '{value}'";
                 if (w > MaxWindowWidth || h > MaxWindowHeight)
                     return $"{w}x{h} is larger than the largest screen ({MaxWindowWidth}x{MaxWindowHeight})";
-                options = options with { Width = w, Height = h };
+                options = options with { Width = w, Height = h, SizeGiven = true };
                 return null;
             case "--seed":
                 if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))

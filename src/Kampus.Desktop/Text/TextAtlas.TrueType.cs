@@ -4,7 +4,11 @@ using Raylib_cs;
 namespace Kampus.Desktop.Text;
 
 /// <summary>Every glyph at every size packed into one grey-alpha image, with the face that maps characters into it.</summary>
-public sealed record GlyphSheet(byte[] Pixels, int Height, TextFace Face, Rectangle WhitePatch);
+public sealed record GlyphSheet(byte[] Pixels, int Height, TextFace Face, Rectangle WhitePatch)
+{
+    /// <summary>The font's name as it gives it, for the settings to show.</summary>
+    public string? Name { get; init; }
+}
 
 public sealed partial class TextAtlas
 {
@@ -30,7 +34,7 @@ public sealed partial class TextAtlas
                 if (glyphs == null) throw new InvalidDataException($"{Path.GetFileName(path)} is not a font raylib can read");
                 rasters.Add((nint)glyphs);
             }
-            return Assemble(rasters, codepoints);
+            return Assemble(rasters, codepoints) with { Name = FontDisplayName.Of(path, data) };
         }
         finally
         {

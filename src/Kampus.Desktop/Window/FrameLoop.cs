@@ -18,6 +18,9 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
 
     readonly CollectionSchedule collections = new();
 
+    /// <summary>The window's fullscreen switch and attention, polled with the input; none in a test that drives the loop bare.</summary>
+    public WindowKeeper? Window { get; set; }
+
     /// <summary>Runs to the end; false when the screenshot asked for could not be saved.</summary>
     public bool Run()
     {
@@ -73,6 +76,7 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
         // A script owns the pointer: the real mouse would move or release it between scripted events.
         WindowInput.Poll(engine.Pointer, scripted: engine.Pointer.Script != null);
         WindowInput.PollTyping(engine.TextInput, scripted: engine.Pointer.Script != null);
+        Window?.Poll(scripted: engine.Pointer.Script != null);
         engine.Tick(options.FixedStep ? FixedFrameTime : Raylib.GetFrameTime());
         var built = collections.AfterTick(engine.Scenes.LoadCount);
         var clipMade = collections.AfterBackgroundClip(engine.Audio.ClipsMadeInBackground);

@@ -7,8 +7,8 @@ namespace Kampus.Desktop.Window;
 public sealed class GameWindow : IDisposable
 {
     public const string Title = Kampus.Game.GameInfo.Title;
-    const int MinWidth = 320;
-    const int MinHeight = 240;
+    public const int MinWidth = 320;
+    public const int MinHeight = 240;
     // Window managers scale it to each place it shows; 64 stays sharp in a task bar.
     public const int IconSize = 64;
     /// <summary>What raylib prints of its own: its warnings and errors.</summary>

@@ -15,7 +15,7 @@ public static class SceneSound
         var service = engine.Create("SoundManager");
         // Both sources play in real time: the music goes on under the pause overlay, and the
         // effect of a minigame's result sounds while game time is frozen.
-        var music = service.Add<SoundSource>(s => { s.Loop = true; s.Volume = 1f; });
+        var music = service.Add<SoundSource>(s => { s.Loop = true; s.Volume = 1f; s.IsMusic = true; });
         var effects = service.Add<SoundSource>();
         service.Add<Zy_SoundManager>(m => { m.musicSource = music; m.effectSource = effects; });
         return engine.Create("SoundLibrary").Add<Zy_SoundLibrary>(l => { l.bgmMusic = bgmMusic; l.sfxList = sfxList; });

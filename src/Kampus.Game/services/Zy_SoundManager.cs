@@ -1,3 +1,4 @@
+using Kampus.Game.State;
 using Kampus.Platform.Audio;
 using Kampus.Platform.Core;
 using Kampus.Platform.Time;
@@ -27,11 +28,21 @@ public sealed partial class Zy_SoundManager : Component
     {
         if (soundManager != null && !soundManager.IsDestroyed)
         {
+            // Each scene applies the levels again: the player, and with them their settings, may have changed.
+            soundManager.ApplyLevels();
             Remove();
             return;
         }
         soundManager = this;
         Object.KeepAcrossLoads();
+        ApplyLevels();
+    }
+
+    /// <summary>The player's music and effects levels, over every music source and every effect.</summary>
+    public void ApplyLevels()
+    {
+        Audio.MusicLevel = StoredValues.MusicVolume(Settings);
+        Audio.EffectsLevel = StoredValues.EffectsVolume(Settings);
     }
 
     /// <summary>Fades the music over to <paramref name="newClip"/>; the same clip only fades back up.</summary>

@@ -37,6 +37,11 @@ public static class SettingsKeys
     public const string volume = "volume";
     public const float volumeDefault = 0.1f;
 
+    /// <summary>Reals 0..1: the music's and the effects' levels beneath the volume, set by the settings' sliders; absent = full.</summary>
+    public const string musicVolume = "musicVolume";
+    public const string effectsVolume = "effectsVolume";
+    public const float soundLevelDefault = 1f;
+
     /// <summary>Integer, legacy mode: department stars. Its reader's default is its own current value.</summary>
     public const string bintangJurusanA = "bintangJurusanA";
 

@@ -42,6 +42,18 @@ public static class StoredValues
         return float.IsFinite(volume) && volume is >= 0f and <= 1f ? volume : SettingsKeys.volumeDefault;
     }
 
+    /// <summary>The music's level; anything but a finite number in [0, 1] reads as full.</summary>
+    public static float MusicVolume(SettingsStore settings) => SoundLevel(settings, SettingsKeys.musicVolume);
+
+    /// <summary>The effects' level; anything but a finite number in [0, 1] reads as full.</summary>
+    public static float EffectsVolume(SettingsStore settings) => SoundLevel(settings, SettingsKeys.effectsVolume);
+
+    static float SoundLevel(SettingsStore settings, string key)
+    {
+        var level = settings.GetFloat(key, SettingsKeys.soundLevelDefault);
+        return float.IsFinite(level) && level is >= 0f and <= 1f ? level : SettingsKeys.soundLevelDefault;
+    }
+
     /// <summary>
     /// The ending is due: every department is at three stars (the stored value exactly 3333333) and
     /// no department has been chosen yet.

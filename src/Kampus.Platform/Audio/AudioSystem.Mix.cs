@@ -7,7 +7,7 @@ public sealed partial class AudioSystem
 
     /// <summary>
     /// Fills <paramref name="output"/> with the next stretch of sound: every playing clip and one-shot,
-    /// resampled by its rate, times its volume and the master volume, then soft-clipped. With more
+    /// resampled by its rate, times its volume, the music or effects level and the master volume, then soft-clipped. With more
     /// than one channel the frames are interleaved and every channel gets the same (mono) sound.
     /// </summary>
     public void Mix(Span<float> output, int sampleRate, int channels = 1)
@@ -16,7 +16,7 @@ public sealed partial class AudioSystem
         if (sampleRate <= 0 || channels <= 0) return;
         foreach (var s in sources)
         {
-            var gain = s.Volume * masterVolume;
+            var gain = s.Volume * GainOver(s);
             var step = s.Rate(timeScale) * (double)SoundClip.SampleRate / sampleRate;
             MixVoice(ref s.Main, s.Loop, gain, step, output, channels);
             for (var i = 0; i < s.OneShots.Length; i++) MixVoice(ref s.OneShots[i], false, gain, step, output, channels);

@@ -39,6 +39,9 @@ public sealed class SoundSource : Component
     public bool Loop { get; set; }
     public bool UsesRealTime { get; set; } = true;
 
+    /// <summary>Music follows the music level, everything else the effects level (<see cref="AudioSystem.MusicLevel"/>).</summary>
+    public bool IsMusic { get; set; }
+
     /// <summary>0..1, beneath the engine's master volume. NaN counts as 0: it would spoil every source of the mix.</summary>
     public float Volume
     {

@@ -33,6 +33,7 @@ public abstract class Component
     public Clock Clock => Engine.Clock;
     public Pointer Pointer => Engine.Pointer;
     public TextInput TextInput => Engine.TextInput;
+    public Display Display => Engine.Display;
     public Dice Dice => Engine.Dice;
     public SettingsStore Settings => Engine.Settings;
     public AudioSystem Audio => Engine.Audio;

@@ -14,6 +14,7 @@ public sealed partial class Engine
         Clock.Advance(realDelta);
         Pointer.Snapshot(Clock.RealTime);
         TextInput.Snapshot();
+        Display.Snapshot();
         Audio.Advance(Clock);
         lists.RunFirstFrames(this);
         var steps = Clock.TakeFixedSteps();

@@ -37,6 +37,7 @@ public sealed partial class Engine
         Clock = new Clock();
         TextInput = new TextInput();
         Pointer = new Pointer { Text = TextInput };
+        Display = new Display();
         Dice = new Dice(options.Seed);
         Profiles = options.DataFolder == null ? PlayerProfiles.InMemory(Log) : PlayerProfiles.Open(options.DataFolder, Log);
         if (options.Profile != null && Profiles.ChooseOrCreate(options.Profile, atLaunch: true) == null)
@@ -52,6 +53,7 @@ public sealed partial class Engine
     public Clock Clock { get; }
     public Pointer Pointer { get; }
     public TextInput TextInput { get; }
+    public Display Display { get; }
     public Dice Dice { get; }
     /// <summary>The settings store of the current player; it changes when another profile is chosen.</summary>
     public SettingsStore Settings => Profiles.Store;

@@ -3,7 +3,8 @@ namespace Kampus.Platform.Drawing;
 /// <summary>
 /// Finds the TrueType font to draw text with: DejaVu Sans (or another common sans) on Linux, Segoe UI or
 /// Arial on Windows, Arial on macOS. <see cref="OverrideVariable"/> names one folder to search instead,
-/// so a test can start with an empty one.
+/// where any TrueType file serves (a school's own font, one made for readers with dyslexia), and a
+/// test can start with an empty one.
 /// </summary>
 public static class FontLocator
 {
@@ -27,7 +28,19 @@ public static class FontLocator
     public static IReadOnlyList<string> FindAll()
     {
         var overrideFolder = Environment.GetEnvironmentVariable(OverrideVariable);
-        return FindAllIn(string.IsNullOrEmpty(overrideFolder) ? SystemFolders() : [overrideFolder]);
+        return string.IsNullOrEmpty(overrideFolder) ? FindAllIn(SystemFolders()) : FindAnyIn(overrideFolder);
+    }
+
+    /// <summary>
+    /// Every TrueType file in <paramref name="folder"/>: the wanted faces first, as everywhere, then the
+    /// others by name, so a folder holding one font of the school's own choice uses that one.
+    /// </summary>
+    public static IReadOnlyList<string> FindAnyIn(string folder)
+    {
+        if (!Directory.Exists(folder)) return [];
+        var wanted = FindAllIn([folder]);
+        var others = EnumerateFonts(folder).Except(wanted, StringComparer.Ordinal).Order(StringComparer.Ordinal);
+        return [.. wanted, .. others];
     }
 
     public static string? FindIn(IReadOnlyList<string> folders) => FindAllIn(folders).FirstOrDefault();

@@ -24,7 +24,7 @@ public class OptionParserTests
             "--frames=60", "--screenshot=out.png", "--script=s.txt", "--fixed-step", "--uncapped");
         var expected = new LaunchOptions
         {
-            Scene = "Demo", Width = 1024, Height = 768, DataDir = "/tmp/k", Seed = -7, Frames = 60,
+            Scene = "Demo", Width = 1024, Height = 768, SizeGiven = true, DataDir = "/tmp/k", Seed = -7, Frames = 60,
             ScreenshotPath = "out.png", ScriptPath = "s.txt", FixedStep = true, Uncapped = true,
         };
         Assert.Equal(expected, spaced);

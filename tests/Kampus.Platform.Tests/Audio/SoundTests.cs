@@ -5,10 +5,10 @@ namespace Kampus.Platform.Tests.Audio;
 
 public class SoundTests
 {
-    static SoundClip Constant(float level, float seconds) =>
+    internal static SoundClip Constant(float level, float seconds) =>
         new("constant", Enumerable.Repeat(level, (int)(seconds * SoundClip.SampleRate)).ToArray());
 
-    static (Engine Engine, SoundSource Source) Rig(Action<SoundSource>? configure = null)
+    internal static (Engine Engine, SoundSource Source) Rig(Action<SoundSource>? configure = null)
     {
         SoundSource source = null!;
         var engine = TestEngine.WithScene(e => source = e.Create("Speaker").Add<SoundSource>(configure));

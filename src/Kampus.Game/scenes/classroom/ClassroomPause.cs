@@ -23,7 +23,9 @@ internal static class ClassroomPause
         var anim = canvas.Add<AnimationController>(a => { a.Bool(PauseState.IsPaused); a.UsesRealTime = true; });
         var pause = canvas.Add<Zy_PauseManager>(p => { p.pauseObject = canvas; p.anim = anim; });
 
-        MinigameKeys.Pause(ScreenKit.IconButton(e, pictures, buttonSlot, ClassroomNames.PauseButton, Place.At(Anchor.TopLeft, 20f, 156f, 76f, 76f), Icon.Pause, () => pause.SetPauseStatus(true)));
+        var pauseButton = ScreenKit.IconButton(e, pictures, buttonSlot, ClassroomNames.PauseButton, Place.At(Anchor.TopLeft, 20f, 156f, 76f, 76f), Icon.Pause, () => pause.SetPauseStatus(true));
+        MinigameKeys.Pause(pauseButton);
+        canvas.Add<FocusLossPause>(f => { f.pauseManager = pause; f.pauseButton = pauseButton; });
 
         var overlay = e.Panel(ClassroomNames.Overlay, canvas, Place.Fill, ScreenKit.Shade).Object;
         overlay.Add<FadeGroup>(f => f.Alpha = 0f);

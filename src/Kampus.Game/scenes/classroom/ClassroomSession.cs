@@ -23,7 +23,7 @@ public static class ClassroomSession
         var (transition, obstructor) = (curtain.Manager, curtain.Obstructor);
         var session = transition.Object;
         var grader = session.Add<Zy_GraderClickerV2>();
-        var music = session.Add<SoundSource>();
+        var music = session.Add<SoundSource>(s => s.IsMusic = true);
         // Made before the interface and the holders, so they are handed the master they show; both are
         // wired below, once everything they refer to exists.
         var table = session.Add<Zy_PassingGradeTable>();

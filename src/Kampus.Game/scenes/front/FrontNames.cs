@@ -57,8 +57,12 @@ internal static class FrontNames
     /// <summary>The hall's card of department <paramref name="department"/> (0..6).</summary>
     public static string Department(int department) => "Dept" + department;
 
-    // The settings' display card.
-    public const string DisplayCard = "DisplayCard";
+    // The settings' second card.
+    public const string SoundAndScreen = "SoundAndScreen";
+    public const string MusicVolume = "MusicVolume";
+    public const string EffectsVolume = "EffectsVolume";
+    public const string Fullscreen = "Fullscreen";
+    public const string FontInUse = "FontInUse";
     public static string TextSize(int percent) => "TextSize" + percent;
 }
 

@@ -13,9 +13,9 @@ using Kampus.Platform.Ui;
 namespace Kampus.Game.Scenes.Front;
 
 /// <summary>
-/// The settings panel of the title and the main hall: the sound switch, the character choice
-/// (behind a note while it is locked), the player's own options, the progress deletion with its
-/// tap-to-fill bar, and in the hall the way back to the player list. Both panels sit right under the
+/// The settings panel of the title and the main hall: the sound switch (the music and effects levels,
+/// fullscreen and the font are on a second card beside it), the character choice (behind a note while
+/// it is locked), the player's own options, the progress deletion with its tap-to-fill bar, and in the hall the way back to the player list. Both panels sit right under the
 /// screen's controller object, which slides them in and out.
 /// </summary>
 internal static class SettingsPanel
@@ -34,10 +34,11 @@ internal static class SettingsPanel
         var pictures = assets.Pictures;
         var layer = ScreenKit.Layer(e, screen, Settings, shown: false);
         ScreenKit.Blocker(e, layer);
-        // Left of centre, with the display card to its right.
-        const float height = 680f;
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(640, height, x: -(DisplaySettingsCard.Width + DisplaySettingsCard.Gap) / 2f));
-        DisplaySettingsCard.Build(e, pictures, card.Object, height);
+        // Two cards side by side within the reference width, this one and the sound and screen card; the
+        // shift is in a holder, since the sliding clip moves the card's own position.
+        var holder = e.Group("CardHolder", layer, Place.Center(SoundAndScreenCard.Width, SoundAndScreenCard.Height, -(SoundAndScreenCard.Width + SoundAndScreenCard.Gap) / 2f));
+        var card = ScreenKit.Card(e, pictures, holder, "Card", Place.Center(SoundAndScreenCard.Width, SoundAndScreenCard.Height));
+        SoundAndScreenCard.Build(e, pictures, card);
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Pengaturan", 40f);
 
         ScreenKit.Text(e, card, "SoundCaption", Place.At(Anchor.TopLeft, 60, 128, 300, 64), "Suara", 30f, alignX: HorizontalAlign.Left);

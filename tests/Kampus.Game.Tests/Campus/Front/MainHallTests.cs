@@ -134,7 +134,7 @@ public class MainHallTests
             game.RunSeconds(0.5f);
             Assert.True(game.Controller().GetBool(HallState.SettingOpen));
             Assert.True(game.Object("Voucher").ActiveSelf);
-            Assert.False(game.Object(SettingsPanel.Settings).FindChild("Card")!.ActiveSelf);
+            Assert.False(game.Object(SettingsPanel.Settings).FindChild("CardHolder")!.FindChild("Card")!.ActiveSelf);
         }
 
         game.Tap(button);

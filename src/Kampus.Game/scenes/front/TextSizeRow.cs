@@ -8,25 +8,17 @@ using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Scenes.Front;
 
-/// <summary>
-/// The settings' "Tampilan" card: the text size. It is a child of the settings card, standing to
-/// its right at its height, so it slides, shows and hides with it.
-/// </summary>
-internal static class DisplaySettingsCard
+/// <summary>The text size, 100 / 125 / 150 %, as a row of the settings' second card.</summary>
+internal static class TextSizeRow
 {
-    public const float Width = 560f;
-    public const float Gap = 20f;
     const float StarRoom = 40f;
 
-    public static void Build(Engine e, PictureLibrary pictures, SceneObject settingsCard, float height)
+    public static void Build(Engine e, PictureLibrary pictures, Picture card, float y)
     {
-        var card = ScreenKit.Card(e, pictures, settingsCard, FrontNames.DisplayCard, Place.At(Anchor.Right, Gap + Width, 0, Width, height));
-        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Tampilan", 40f);
-
-        ScreenKit.Text(e, card, "TextSizeCaption", Place.At(Anchor.TopLeft, 40, 118, 480, 48), "Ukuran teks", 30f, alignX: HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "TextSizeCaption", Place.At(Anchor.TopLeft, 60, y, 480, 48), "Ukuran teks", 30f, alignX: HorizontalAlign.Left);
         var sizes = new Button[StoredValues.TextSizes.Length];
         for (var i = 0; i < sizes.Length; i++)
-            sizes[i] = ChoiceButton(e, pictures, card, FrontNames.TextSize(StoredValues.TextSizes[i]), 40 + i * 164, 176, 152, StoredValues.TextSizes[i] + "%");
+            sizes[i] = ChoiceButton(e, pictures, card, FrontNames.TextSize(StoredValues.TextSizes[i]), 60 + i * 168, y + 58, 152, StoredValues.TextSizes[i] + "%");
 
         var display = card.Object.Add<DisplaySettings>(d => d.sizeButtons = sizes);
         for (var i = 0; i < sizes.Length; i++)

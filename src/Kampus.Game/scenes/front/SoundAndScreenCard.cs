@@ -1,0 +1,57 @@
+using Kampus.Game.Art.Pictures;
+using Kampus.Game.Campus.Front;
+using Kampus.Platform.Core;
+using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
+
+namespace Kampus.Game.Scenes.Front;
+
+/// <summary>
+/// The settings' second card, beside the first and sliding with it: the music's and the effects'
+/// levels, the fullscreen switch, the font in use and the text size.
+/// </summary>
+internal static class SoundAndScreenCard
+{
+    public const float Width = 620f;
+    public const float Height = 680f;
+    /// <summary>Between the two cards, so they read as two.</summary>
+    public const float Gap = 20f;
+    const float CaptionSize = 30f;
+
+    /// <summary>Places the card to the right of <paramref name="beside"/>, as its child, so whatever moves that card moves this one.</summary>
+    public static void Build(Engine e, PictureLibrary pictures, Picture beside)
+    {
+        var card = ScreenKit.Card(e, pictures, beside, FrontNames.SoundAndScreen, Place.At(Anchor.TopRight, Width + Gap, 0f, Width, Height));
+        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Suara & Tampilan", 40f);
+
+        LevelRow(e, card, FrontNames.MusicVolume, "Musik", 140f, isMusic: true);
+        LevelRow(e, card, FrontNames.EffectsVolume, "Efek", 230f, isMusic: false);
+
+        Caption(e, card, "FullscreenCaption", "Layar penuh (F11)", 320f);
+        var toggle = e.Toggle(FrontNames.Fullscreen, card, Place.At(Anchor.TopRight, -60, 320, 64, 64), isOn: false);
+        toggle.Get<Picture>()!.Tint = Palette.Sand;
+        toggle.Checkmark!.Get<Picture>()!.Tint = Palette.Primary;
+        card.Object.Add<FullscreenSetting>(f => f.toggle = toggle);
+
+        var font = ScreenKit.Text(e, card, FrontNames.FontInUse, Place.At(Anchor.TopLeft, 60, 420, 480, 56), "", 26f, alignX: HorizontalAlign.Left);
+        card.Object.Add<FontNameCaption>(c => c.caption = font);
+        TextSizeRow.Build(e, pictures, card, 496f);
+    }
+
+    static void LevelRow(Engine e, Picture card, string name, string caption, float y, bool isMusic)
+    {
+        Caption(e, card, name + "Caption", caption, y);
+        var slider = e.Slider(name, card, Place.At(Anchor.TopLeft, 200, y + 16, 340, 32), 0f, 1f, 1f, handleWidth: 28f);
+        slider.Get<Picture>()!.Tint = Palette.Sand;
+        slider.FillRect!.Get<Picture>()!.Tint = Palette.Primary;
+        slider.HandleRect!.Get<Picture>()!.Tint = Palette.Ink;
+        card.Object.Add<SoundLevelSetting>(s =>
+        {
+            s.slider = slider;
+            s.isMusic = isMusic;
+        });
+    }
+
+    static void Caption(Engine e, Picture card, string name, string text, float y) =>
+        ScreenKit.Text(e, card, name, Place.At(Anchor.TopLeft, 60, y, 300, 64), text, CaptionSize, alignX: HorizontalAlign.Left);
+}
