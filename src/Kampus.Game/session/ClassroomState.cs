@@ -9,6 +9,8 @@ public static class ClassroomState
     public const int PlayAgain = 2;
     /// <summary>After a first three-star clear, on to the department's career presentation.</summary>
     public const int ToPresentation = 3;
+    /// <summary>"Selesai" of a practice run: back to the department's landing.</summary>
+    public const int ToLanding = 4;
 
     /// <summary>The results panel is up.</summary>
     public const string EndGamePanel = "endGamePanel";

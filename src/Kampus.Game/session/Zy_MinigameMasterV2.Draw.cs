@@ -15,14 +15,16 @@ public sealed partial class Zy_MinigameMasterV2
         debugNum = 0;
         envManager.ActivateClass(Zy_TempPlayerProgress.IDJurusan, passingGradeTable.GetCurrentIndex(level));
         SwitchBG(0);
-        uiTimerBar.SetActive(true);
+        // Practice has no clock to beat, so it shows none.
+        uiTimerBar.SetActive(!InPractice);
         uiTimerBar.GetChild(0).Get<UiRect>()!.Scale = Vector2.One;
         minGrade = passingGradeTable.GetMinGrade(level);
         var sprite = minGrade == 0.8f ? gradeSpriteList[2] : minGrade == 0.5f ? gradeSpriteList[1] : gradeSpriteList[0];
         uiMinGrade.Sprite = sprite;
         uiMinGrade2.Sprite = sprite;
         currMiniMod?.SetActive(false);
-        DrawHolder(passingGradeTable.GetValidGameList(level));
+        if (InPractice) currMiniMod = practiceHolder;
+        else DrawHolder(passingGradeTable.GetValidGameList(level));
         currMiniMod!.GetChild(1).Get<Zy_MinigameModule>()!.SetGameDifficulty(passingGradeTable.DifficultyOf(level));
         currMiniMod.SetActive(true);
         currMiniMod.GetChild(0).SetActive(true);

@@ -7,6 +7,11 @@ public sealed partial class Zy_MinigameMasterV2
 {
     public void ReportGameFinish(float grade)
     {
+        if (InPractice)
+        {
+            practiceRoundOver = true;
+            return;
+        }
         var now = (float)Clock.GameTime;
         // Game time stands still from here to the next draw, so a second report in between is dropped.
         if (time == now) return;

@@ -24,4 +24,10 @@ public static class Zy_TempPlayerProgress
 
     /// <summary>The career presentation was opened from the department landing, so it goes back there.</summary>
     public static bool careerFromLanding;
+
+    /// <summary>
+    /// The minigame chosen on the landing's "Latihan", as its holder's place in the pool plus one;
+    /// 0 is a normal session. The classroom's builder reads it and sets it back to 0.
+    /// </summary>
+    public static int latihanMinigame;
 }

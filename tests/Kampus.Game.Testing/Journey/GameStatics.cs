@@ -15,6 +15,7 @@ public static class GameStatics
         Zy_TempPlayerProgress.scrollY1 = 0;
         Zy_TempPlayerProgress.scrollY2 = 0;
         Zy_TempPlayerProgress.careerFromLanding = false;
+        Zy_TempPlayerProgress.latihanMinigame = 0;
         Zy_SoundManager.soundManager = null;
     }
 }

@@ -73,6 +73,8 @@ public static class LandingState
     public const int ToHall = 3;
     /// <summary>"Karier & Alumni": the department's career presentation, which comes back here.</summary>
     public const int ToCareers = 4;
+    /// <summary>A minigame from the "Latihan" chooser, played in the classroom for practice; "Selesai" comes back here.</summary>
+    public const int ToPractice = 5;
 }
 
 /// <summary>The landing's second view while the classroom loads: which of its two sequences plays.</summary>

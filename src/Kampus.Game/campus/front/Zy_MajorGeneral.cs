@@ -21,6 +21,8 @@ public sealed class Zy_MajorGeneral : Component
     public Zy_GameAsyncLoader asyncLoader = null!;
     /// <summary>"Karier & Alumni", shown only once the player has finished a session of the department.</summary>
     public SceneObject? careersButton;
+    /// <summary>The "Latihan" card, which the back key closes before it leaves the landing.</summary>
+    public PracticeChooser? practiceChooser;
 
     protected override void OnFirstFrame()
     {
@@ -31,7 +33,9 @@ public sealed class Zy_MajorGeneral : Component
 
     protected override void OnFrame()
     {
-        if (Pointer.BackPressed) sceneLoaderAnim.SetUIState(LandingState.ToHall);
+        if (!Pointer.BackPressed) return;
+        if (practiceChooser is { IsOpen: true }) practiceChooser.Close();
+        else sceneLoaderAnim.SetUIState(LandingState.ToHall);
     }
 
     public void StartLoading() => asyncLoader.StartAsyncLoad();

@@ -22,6 +22,8 @@ internal static class ClassroomNames
     public const string Obstruct = "Obstruct";
     public const string Overlay = "Overlay";
     public const string PauseButton = "PauseButton";
+    public const string PracticePlate = "PracticePlate";
+    public const string PracticeDone = "PracticeDone";
     public const string PushButton = "PushButton";
     public const string Reason = "Reason";
     public const string StarRule = "StarRule";

@@ -34,4 +34,6 @@ public sealed class ClassroomParts
     public required PictureLibrary Pictures { get; init; }
     /// <summary>Adds the developer's end-session button, which players never see.</summary>
     public bool DeveloperControls { get; init; }
+    /// <summary>The holder, by its place in the pool, that the landing's "Latihan" chose; -1 for a session.</summary>
+    public int Practice { get; init; } = -1;
 }

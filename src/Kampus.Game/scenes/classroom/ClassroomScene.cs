@@ -8,7 +8,8 @@ namespace Kampus.Game.Scenes.Classroom;
 
 /// <summary>
 /// The classroom of department <see cref="Zy_TempPlayerProgress.IDJurusan"/>: the 3D stage, the
-/// interface with its class bars and end panel, the running session and the pause overlay.
+/// interface with its class bars and end panel, the running session and the pause overlay; or, when
+/// the landing's "Latihan" chose one, that minigame alone for practice.
 /// </summary>
 public static class ClassroomScene
 {
@@ -17,6 +18,8 @@ public static class ClassroomScene
     {
         // The save manager comes first, so the master volume is set before anything sounds.
         var save = e.Create("SaveManager").Add<Zy_SaveManager>();
+        var practice = Zy_TempPlayerProgress.latihanMinigame - 1;
+        Zy_TempPlayerProgress.latihanMinigame = 0;
         var stage = ClassroomStage.Build(e);
         var screen = ClassroomScreen.Build(e, assets.Pictures, stage.Camera, assets.Sounds.Tap);
         var results = ClassroomResults.Build(e, screen.Frame.Screen, screen.Loader, assets);
@@ -40,16 +43,18 @@ public static class ClassroomScene
             Sounds = assets.Sounds,
             Pictures = assets.Pictures,
             DeveloperControls = developerControls,
+            Practice = practice,
         });
         var master = session.Master;
         screen.BoardSign.Object.Add<SameText>(t => t.source = master.uiClassName);
         results.Report.master = master;
         (results.Quiz.master, master.classQuiz) = (master, results.Quiz);
-        results.Report.minigameTitles = [SequenceHolder.Title, ClickerHolder.Title, SpinnerHolder.Title];
+        results.Report.minigameTitles = ClassroomSession.MinigameTitles;
         ClassroomScreen.Author(screen, new ClassroomScreen.ClipTargets(results.Panel, results.Card, results.Banner, leavingCover,
             master.uiObjects[0], session.ClassPlate, session.PauseSlot.Object));
         WalkBetweenClasses(master.levelMover, stage.Students);
-        master.pauseManager = ClassroomPause.Build(e, screen.Loader, assets.Pictures, session.PauseSlot);
+        // Practice has no clock to stop, and its back key is "Selesai".
+        if (practice < 0) master.pauseManager = ClassroomPause.Build(e, screen.Loader, assets.Pictures, session.PauseSlot);
     }
 
     /// <summary>The session's walk to the next class walks the player's 3D student too.</summary>

@@ -83,7 +83,8 @@ internal static class ClassroomScreen
         frame.Exits("Screen", "Bermain", null, ScreenLeave.Covering(PathOf(targets.LeavingCover)),
                 Exit.To(ClassroomState.ToHall, SceneCatalog.MainHall),
                 Exit.Reload(ClassroomState.PlayAgain),
-                Exit.To(ClassroomState.ToPresentation, SceneCatalog.CareerPresentation))
+                Exit.To(ClassroomState.ToPresentation, SceneCatalog.CareerPresentation),
+                Exit.To(ClassroomState.ToLanding, SceneCatalog.DeptLanding))
             .State("Hasil", panelIn)
             .From("Bermain").When(ClassroomState.EndGamePanel, Is.True).GoTo("Hasil");
         screen.Anim.Layer("Banner")

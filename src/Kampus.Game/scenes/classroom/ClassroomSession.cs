@@ -15,6 +15,9 @@ namespace Kampus.Game.Scenes.Classroom;
 public static class ClassroomSession
 {
     /// <summary>The master, the class plate (which the results hide) and where the pause button goes, under the curtain.</summary>
+    /// <summary>The holders' titles in pool order, as their how-to cards give them.</summary>
+    public static readonly string[] MinigameTitles = [SequenceHolder.Title, ClickerHolder.Title, SpinnerHolder.Title];
+
     public sealed record Built(Zy_MinigameMasterV2 Master, SceneObject ClassPlate, UiRect PauseSlot, SceneObject[] Pool);
 
     public static Built Build(Engine e, ClassroomParts parts)
@@ -33,7 +36,7 @@ public static class ClassroomSession
         var context = new SessionContext
         {
             Master = master, Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController,
-            Sounds = parts.Sounds, Pictures = parts.Pictures, Lessons = parts.Lessons,
+            Sounds = parts.Sounds, Pictures = parts.Pictures, Lessons = parts.Lessons, Practice = parts.Practice >= 0,
         };
         SceneObject[] pool =
         [
@@ -43,8 +46,9 @@ public static class ClassroomSession
         ];
         foreach (var holder in pool) holder.SetActive(false);
         var shortSession = StoredValues.ShortSession(e.Settings);
-        if (shortSession) master.readyCue = ReadySign.Build(e, parts.SessionRoot, parts.Pictures, session, master);
+        if (shortSession && !context.Practice) master.readyCue = ReadySign.Build(e, parts.SessionRoot, parts.Pictures, session, master);
         hud.ClassPlate.MoveToIndex(parts.SessionRoot.ChildCount - 1);
+        if (context.Practice) Practise(e, parts, hud, master, pool[parts.Practice]);
         session.MoveToIndex(parts.SessionRoot.ChildCount - 1);
         curtain.Verdict.holders = pool;
         master.minigameVerdict = curtain.Verdict;
@@ -55,8 +59,20 @@ public static class ClassroomSession
         master.minimumPassingScore = shortSession ? ClassroomTuning.ShortMinimumPassingScore : ClassroomTuning.MinimumPassingScore;
         transition.miniMaster = master;
         grader.minigameMasterV2 = master;
-        if (parts.DeveloperControls) DevEndControl.Build(e, parts.SessionRoot, parts.Pictures, master);
+        if (parts.DeveloperControls && !context.Practice) DevEndControl.Build(e, parts.SessionRoot, parts.Pictures, master);
         return new Built(master, hud.ClassPlate, curtain.PauseSlot, pool);
+    }
+
+    /// <summary>
+    /// One minigame for practice: the class plate and the targets make way for a plate that names
+    /// the minigame and holds "Selesai".
+    /// </summary>
+    static void Practise(Engine e, ClassroomParts parts, SessionHud hud, Zy_MinigameMasterV2 master, SceneObject holder)
+    {
+        master.practiceHolder = holder;
+        hud.ClassPlate.SetActive(false);
+        foreach (var box in hud.TargetBoxes) box.SetActive(false);
+        PracticePlate.Build(e, parts.SessionRoot, parts.Pictures, parts.SceneLoader, MinigameTitles[parts.Practice]);
     }
 
     static void Wire(Zy_MinigameMasterV2 m, ClassroomParts parts, Zy_PassingGradeTable table, SessionHud hud, SoundSource music,
@@ -69,8 +85,9 @@ public static class ClassroomSession
         m.sfxLose = parts.Sounds.Lose;
         m.bgmSong = parts.Sounds.ClassroomMusic;
         // The music quickens over the last 30 % of a minigame, up to 1.3 times, by 0.01 a frame
-        // (half a second to get there), and eases back once the next minigame is drawn.
-        m.speedupThresh = 0.3f;
+        // (half a second to get there), and eases back once the next minigame is drawn. Practice
+        // never quickens it: no time is running out there.
+        m.speedupThresh = parts.Practice >= 0 ? 0f : 0.3f;
         m.speedupVal = 0.01f;
         m.speedupMult = 1.3f;
         m.tranTimerBar = hud.TimerBar.Rect;

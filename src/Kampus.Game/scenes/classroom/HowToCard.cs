@@ -15,6 +15,9 @@ internal static class HowToCard
 {
     static readonly Vector2 CardSize = new(800f, 540f);
 
+    const string GradeHint = "Menang jika bar nilaimu melewati garis putih (target) sebelum waktu habis.";
+    const string PracticeHint = "Latihan: tanpa waktu dan tanpa target. Main sepuasmu, lalu tekan \"Selesai\".";
+
     public static (Zy_PretextFunction Pretext, Label LessonLine) Build(Engine e, UiParent holder, string title, string howTo, SessionContext s)
     {
         // A light shade: it holds back taps meant for the room while leaving the room in view around the card.
@@ -24,15 +27,14 @@ internal static class HowToCard
         ScreenKit.Text(e, card, "Title", Place.At(Anchor.Top, 0f, 24f, 720f, 64f), title, 42f);
         ScreenKit.Text(e, card, "HowTo", Place.At(Anchor.Top, 0f, 92f, 720f, 150f), howTo, 26f, alignY: VerticalAlign.Top);
         var lesson = ScreenKit.Text(e, card, ClassroomNames.LessonLine, Place.At(Anchor.Top, 0f, 250f, 720f, 100f), "", 26f, Palette.Navy);
-        ScreenKit.Text(e, card, "GradeHint", Place.At(Anchor.Bottom, 0f, -118f, 680f, 60f),
-            "Menang jika bar nilaimu melewati garis putih (target) sebelum waktu habis.", 22f, Palette.Navy);
+        ScreenKit.Text(e, card, "GradeHint", Place.At(Anchor.Bottom, 0f, -118f, 680f, 60f), s.Practice ? PracticeHint : GradeHint, 22f, Palette.Navy);
         var pretext = intro.Object.Add<Zy_PretextFunction>(p => p.transManager = s.Transition);
         var start = ScreenKit.Button(e, s.Pictures, card, ClassroomNames.StartButton, Place.At(Anchor.Bottom, 0f, -66f, 280f, 84f).PivotAt(ScreenKit.Middle), "Mulai",
             ButtonStyle.Primary, pretext.ActivateGame, 34f);
         // The whoosh goes with the curtain that closes on the way into the game.
         start.Clicked.Bind(SessionContext.Effect(s.Sounds.PanelOpen));
         start.Object.Add<FirstFocus>();
-        TeacherTalk(e, intro, s);
+        if (!s.Practice) TeacherTalk(e, intro, s);
         return (pretext, lesson);
     }
 

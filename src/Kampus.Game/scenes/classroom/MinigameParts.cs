@@ -24,6 +24,7 @@ internal static class MinigameParts
     /// <summary>A white line over a grade bar where the drawn minimum grade lies, a little taller than the bar.</summary>
     public static void TargetLine(Engine e, SessionContext s, Slider bar, Zy_Minigame_DistractClicker? clicker = null)
     {
+        if (s.Practice) return;
         var height = bar.Rect.SizeOffset.Y + 18f;
         var line = ScreenKit.Decoration(e, bar, "TargetLine", Place.Center(6f, height), null);
         line.Object.Add<TargetLine>(t => (t.master, t.bar, t.clicker) = (s.Master, bar.Rect, clicker));

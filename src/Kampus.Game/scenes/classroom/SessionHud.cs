@@ -30,6 +30,8 @@ internal sealed class SessionHud
     public required Label Score { get; init; }
     public required Picture MinGrade { get; init; }
     public required Picture MinGrade2 { get; init; }
+    /// <summary>The boxes of the two target badges, one per view.</summary>
+    public required SceneObject[] TargetBoxes { get; init; }
     public required SceneObject TimerBarHolder { get; init; }
     public required Picture TimerBar { get; init; }
 
@@ -60,7 +62,7 @@ internal sealed class SessionHud
         return new SessionHud
         {
             ClassPlate = plate.Object, ClassroomUi = classroomUi.Object, MinigameUi = minigameUi.Object, MinigameBackdrop = backdrop.Object, ClassName = className, Level = level, Score = score,
-            MinGrade = minGrade, MinGrade2 = minGrade2, TimerBarHolder = holder.Object, TimerBar = bar,
+            MinGrade = minGrade, MinGrade2 = minGrade2, TargetBoxes = [minGrade.Object.Parent!, minGrade2.Object.Parent!], TimerBarHolder = holder.Object, TimerBar = bar,
         };
     }
 

@@ -15,8 +15,9 @@ namespace Kampus.Game.Scenes.Front;
 /// <summary>
 /// The landing of the department opened in the hall: its logo, name and a piece of trivia, the way
 /// back (also the back key) and the way into its classroom, which loads behind a loading panel of
-/// its own; once a session of the department was finished, the way to its careers. States: 3 back to
-/// the hall, 4 to the career presentation.
+/// its own; once a session of the department was finished, the way to its careers; and "Latihan", a
+/// card of the classroom's minigames to practise. States: 3 back to the hall, 4 to the career
+/// presentation, 5 to the classroom in practice.
 /// </summary>
 public static partial class DeptLandingScene
 {
@@ -24,7 +25,8 @@ public static partial class DeptLandingScene
     {
         var pictures = assets.Pictures;
         var content = assets.Content;
-        var frame = ScreenFrame.Open(e, "DeptLanding", pictures.CampusBackdrop(), assets.Sounds.HallMusic, [assets.Sounds.Tap]);
+        var frame = ScreenFrame.Open(e, "DeptLanding", pictures.CampusBackdrop(), assets.Sounds.HallMusic, [assets.Sounds.Tap],
+            a => a.Bool(PracticeChooser.OpenParameter));
         var (canvas, screen, loader) = (frame.Canvas, frame.Screen, frame.Loader);
         e.Panel("Dim", canvas, Place.Fill, Palette.Navy.WithAlpha(0.45f));
 
@@ -52,10 +54,16 @@ public static partial class DeptLandingScene
             ButtonStyle.Secondary, landing.OpenCareers, 26f).Object;
         ScreenKit.Button(e, pictures, card, FrontNames.StartClass, Place.At(Anchor.BottomRight, -40, -36, 260, 88), "Masuk Kelas", ButtonStyle.Primary,
             landing.StartLoading, 30f);
+        // In the card's free top corner: the bottom row is the landing's ways on, and practice is a side trip.
+        var chooser = PracticeChooserCard.Build(e, pictures, canvas, screen, loader, frame.Anim);
+        landing.practiceChooser = chooser;
+        ScreenKit.Button(e, pictures, card, FrontNames.PracticeButton, Place.At(Anchor.TopRight, -36, 36, 200, 72), "Latihan", ButtonStyle.Secondary,
+            chooser.Open, 28f);
 
         frame.Exits(frame.Enter(0.45f).Move(frame.PathOf(card), new Vector2(0, -80), Vector2.Zero, Ease.InOut),
             Exit.To(LandingState.ToHall, SceneCatalog.MainHall),
-            Exit.To(LandingState.ToCareers, SceneCatalog.CareerPresentation));
+            Exit.To(LandingState.ToCareers, SceneCatalog.CareerPresentation),
+            Exit.To(LandingState.ToPractice, SceneCatalog.Classroom));
     }
 
     static VectorPicture[] LogosOf(PictureLibrary pictures)

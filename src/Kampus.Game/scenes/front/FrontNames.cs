@@ -8,6 +8,11 @@ internal static class FrontNames
     public const string Board = "Board";
     public const string Bubble = "Bubble";
     public const string CareersButton = "CareersButton";
+    public const string PracticeButton = "PracticeButton";
+    public const string PracticeLayer = "PracticeLayer";
+    /// <summary>The chooser's minigame buttons are this name and their place in the classroom's pool.</summary>
+    public const string PracticeChoice = "PracticeChoice";
+    public const string PracticeClose = "PracticeClose";
     public const string CloseHead = "CloseHead";
     public const string CloseSettings = "CloseSettings";
     public const string Confirm = "Confirm";
