@@ -82,13 +82,19 @@ public static class ScriptFile
             events.Add(InputEvent.Pressed(time, TypingKey.Backspace));
             return;
         }
+        if (key.Equals("f11", StringComparison.OrdinalIgnoreCase))
+        {
+            if (words.Length > 3) throw new FormatException("too many words");
+            events.Add(InputEvent.FullscreenKey(time));
+            return;
+        }
         if (key.Equals("back", StringComparison.OrdinalIgnoreCase))
         {
             Edges(words, time, events, new InputEvent(time, InputEventKind.BackDown, default), new InputEvent(time, InputEventKind.BackUp, default));
             return;
         }
         if (!NavKeys.TryGetValue(key, out var nav))
-            throw new FormatException("the keys are back, backspace, enter, space, tab, shift+tab, up, down, left, right, 1, 2 and 3");
+            throw new FormatException("the keys are back, backspace, enter, space, tab, shift+tab, up, down, left, right, 1, 2, 3 and f11");
         Edges(words, time, events, InputEvent.KeyEdge(time, nav, true), InputEvent.KeyEdge(time, nav, false));
     }
 

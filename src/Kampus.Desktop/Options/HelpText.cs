@@ -30,7 +30,8 @@ public static class HelpText
           release X Y   release it at X Y
           click X Y     press, then release one frame later
           key KEY       press a key, released one frame later; KEY is back (Escape), backspace,
-                        enter, space, tab, shift+tab, up, down, left, right, 1, 2 or 3
+                        enter, space, tab, shift+tab, up, down, left, right, 1, 2, 3 or f11
+                        (f11 switches fullscreen, as the key does)
           key KEY down / key KEY up     hold or let go of a key (the spinner's push is held)
           pad BUTTON    press a gamepad button: a (south), b (east), start, up, down, left, right;
                         'down' or 'up' after it holds or lets go

@@ -41,10 +41,11 @@ public static class SceneCatalog
     public static void Register(Engine engine, GameAssets assets, bool developerControls = false)
     {
         // Every scene also makes sure the save-failure notice is there, whichever scene a run starts at,
-        // and lays its text out at the size the current player chose.
+        // and lays its text out at the size, and plays its clips with the motion, the current player chose.
         void Add(string name, Action<Engine> build) => engine.Scenes.Register(name, e =>
         {
             TextSize.Apply(e);
+            ReducedMotion.Apply(e);
             build(e);
             SaveFailureStrip.Ensure(e);
         });

@@ -97,4 +97,8 @@ public static class SettingsKeys
     /// <summary>Integer: the player's text size in percent, 100, 125 or 150.</summary>
     public const string ukuranTeks = "ukuranTeks";
     public const int ukuranTeksDefault = 100;
+
+    /// <summary>Integer: 1 when the player asked for less motion (slides and pop-ins become jumps and fades).</summary>
+    public const string kurangiGerakan = "kurangiGerakan";
+    public const int kurangiGerakanDefault = 0;
 }

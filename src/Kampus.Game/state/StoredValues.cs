@@ -95,6 +95,10 @@ public static class StoredValues
         return Array.IndexOf(TextSizes, size) >= 0 ? size : SettingsKeys.ukuranTeksDefault;
     }
 
+    /// <summary>The player asked for less motion; any stored value but 1 means the usual motion.</summary>
+    public static bool ReducedMotion(SettingsStore settings) =>
+        settings.GetInt(SettingsKeys.kurangiGerakan, SettingsKeys.kurangiGerakanDefault) == 1;
+
     /// <summary>The player chose "Sesi Kelas": three classes of four minigames instead of ten. Any stored value but 1 means full sessions.</summary>
     public static bool ShortSession(SettingsStore settings) =>
         settings.GetInt(SettingsKeys.sesiKelas, SettingsKeys.sesiKelasDefault) == 1;

@@ -19,12 +19,12 @@ public sealed partial class AnimationLayer
         states[current].FireEvents(controller, from, time);
         if (!controller.IsActiveAndEnabled) return;
         // The state being left is written first, so keys at its very end still land.
-        states[current].Apply(time);
+        states[current].Apply(controller, time);
         var next = NextState();
         if (next < 0) return;
         Enter(next);
         states[current].FireEvents(controller, -1f, 0f);
-        states[current].Apply(time);
+        states[current].Apply(controller, time);
     }
 
     void Enter(int index)

@@ -50,12 +50,13 @@ internal sealed class AnimationState
         }
     }
 
-    public void Apply(double time)
+    public void Apply(AnimationController controller, double time)
     {
         if (tracks.Length == 0) return;
         double length = Clip!.Length;
         var clipTime = length <= 0 ? 0f : (float)(Clip.Loops ? PlayHead.Wrap(time, length) : Math.Min(time, length));
-        foreach (var t in tracks) t.Apply(clipTime);
+        var reduced = controller.Engine.ReducedMotion;
+        foreach (var t in tracks) t.Apply(clipTime, reduced);
     }
 
     void Bind(AnimationController controller)
@@ -66,7 +67,7 @@ internal sealed class AnimationState
         foreach (var track in Clip.Tracks)
         {
             var target = ClipPath.Find(controller.Object, track.Path);
-            var b = target == null ? null : track.Bind(target);
+            var b = target == null ? null : track.Bind(target, Clip.FadesOut(track.Path));
             if (b != null) boundTracks.Add(b);
             else if (target == null) controller.Log.Error($"{controller.Object.Name}: clip '{Clip.Name}' animates '{track.Path}', which is not below the controller's object");
             else controller.Log.Error($"{controller.Object.Name}: clip '{Clip.Name}' animates {track.PropertyName} of '{track.Path}', which that object does not have");

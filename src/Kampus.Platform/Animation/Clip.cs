@@ -85,5 +85,19 @@ public sealed partial class Clip
         return track;
     }
 
+    /// <summary>
+    /// The clip ends with the object at <paramref name="path"/>, or one it lies in, faded (mostly)
+    /// away: with reduced motion its moves then wait for the fade, so it leaves in place.
+    /// </summary>
+    internal bool FadesOut(string path)
+    {
+        foreach (var t in tracks)
+            if (t is Track<float> fade && fade.Property == Property.Alpha && Contains(fade.Path, path) && fade.LastValue(1f) < 0.5f) return true;
+        return false;
+    }
+
+    static bool Contains(string outer, string path) =>
+        outer.Length == 0 || path == outer || (path.StartsWith(outer, StringComparison.Ordinal) && path.Length > outer.Length && path[outer.Length] == '/');
+
     public override string ToString() => Name;
 }

@@ -9,18 +9,18 @@ namespace Kampus.Platform.Animation;
 public static partial class Property
 {
     public static readonly PropertyBinder<Vector2> RectPosition = OnComponent<UiRect, Vector2>("rectangle position",
-        r => () => r.Position, r => v => r.Position = v, Vector2.Lerp);
+        r => () => r.Position, r => v => r.Position = v, Vector2.Lerp, moves: true);
 
     /// <summary>The rectangle's size delta (its size when both anchors are at one point).</summary>
     public static readonly PropertyBinder<Vector2> RectSize = OnComponent<UiRect, Vector2>("rectangle size",
         r => () => r.SizeOffset, r => v => r.SizeOffset = v, Vector2.Lerp);
 
     public static readonly PropertyBinder<Vector2> RectScale = OnComponent<UiRect, Vector2>("rectangle scale",
-        r => () => r.Scale, r => v => r.Scale = v, Vector2.Lerp);
+        r => () => r.Scale, r => v => r.Scale = v, Vector2.Lerp, moves: true);
 
     /// <summary>Degrees, clockwise on screen.</summary>
     public static readonly PropertyBinder<float> RectRotation = OnComponent<UiRect, float>("rectangle rotation",
-        r => () => r.Rotation, r => v => r.Rotation = v, Lerp);
+        r => () => r.Rotation, r => v => r.Rotation = v, Lerp, moves: true);
 
     /// <summary>The alpha of the object's fade group.</summary>
     public static readonly PropertyBinder<float> Alpha = OnComponent<FadeGroup, float>("fade alpha",
@@ -45,7 +45,7 @@ public static partial class Property
     static float Lerp(float a, float b, float t) => a + (b - a) * t;
 
     /// <summary>A property of a component of type <typeparamref name="TComponent"/> on the target object.</summary>
-    static PropertyBinder<T> OnComponent<TComponent, T>(string name, Func<TComponent, Func<T>> get, Func<TComponent, Action<T>> set, Func<T, T, float, T> blend)
+    static PropertyBinder<T> OnComponent<TComponent, T>(string name, Func<TComponent, Func<T>> get, Func<TComponent, Action<T>> set, Func<T, T, float, T> blend, bool moves = false)
         where TComponent : Component =>
-        new(name, o => o.Get<TComponent>() is { } c ? new Binding<T>(get(c), set(c)) : null, blend);
+        new(name, o => o.Get<TComponent>() is { } c ? new Binding<T>(get(c), set(c)) : null, blend, moves);
 }

@@ -23,14 +23,17 @@ public sealed class PropertyBinder<T>
 {
     readonly Func<SceneObject, Binding<T>?> bind;
 
-    public PropertyBinder(string name, Func<SceneObject, Binding<T>?> bind, Func<T, T, float, T> blend)
+    public PropertyBinder(string name, Func<SceneObject, Binding<T>?> bind, Func<T, T, float, T> blend, bool moves = false)
     {
         Name = name;
         this.bind = bind;
         Blend = blend;
+        Moves = moves;
     }
 
     public string Name { get; }
+    /// <summary>A place, size or turn on screen: with reduced motion it jumps instead of travelling.</summary>
+    public bool Moves { get; }
     public Func<T, T, float, T> Blend { get; }
 
     public Binding<T>? Bind(SceneObject target) => bind(target);

@@ -10,8 +10,8 @@ internal abstract class Track
     public string Path { get; }
     public abstract string PropertyName { get; }
 
-    /// <summary>Null when the target has no such property.</summary>
-    public abstract BoundTrack? Bind(SceneObject target);
+    /// <summary>Null when the target has no such property. <paramref name="jumpsLate"/>: with reduced motion, a move lands at its end rather than its start.</summary>
+    public abstract BoundTrack? Bind(SceneObject target, bool jumpsLate);
 }
 
 internal sealed class Track<T> : Track
@@ -63,10 +63,42 @@ internal sealed class Track<T> : Track
         return fromValue;
     }
 
-    public override BoundTrack? Bind(SceneObject target)
+    /// <summary>The value of the last key; the start value for a track without keys.</summary>
+    public T LastValue(T start) => keys.Count == 0 ? start : keys[^1].Value;
+
+    /// <summary>
+    /// The track with reduced motion: each run of keys that travels (consecutive keys that differ)
+    /// becomes one jump to the run's last value, at the run's start, or at its end when
+    /// <paramref name="late"/>; holds between runs and every key's time stay as authored.
+    /// </summary>
+    public T SampleWithoutTravel(float time, T start, bool late)
+    {
+        if (keys.Count == 0) return start;
+        var i = 0;
+        var value = start;
+        if (!StartsFromCurrent)
+        {
+            if (!PlayHead.Reached(keys[0].Time, time)) return keys[0].Value;
+            value = keys[0].Value;
+            i = 1;
+        }
+        var same = EqualityComparer<T>.Default;
+        while (i < keys.Count)
+        {
+            var end = i;
+            if (!same.Equals(value, keys[i].Value))
+                while (end + 1 < keys.Count && !same.Equals(keys[end].Value, keys[end + 1].Value)) end++;
+            if (!PlayHead.Reached(keys[end].Time, time)) return late ? value : keys[end].Value;
+            value = keys[end].Value;
+            i = end + 1;
+        }
+        return value;
+    }
+
+    public override BoundTrack? Bind(SceneObject target, bool jumpsLate)
     {
         var binding = Property.Bind(target);
-        return binding == null ? null : new BoundTrack<T>(this, binding);
+        return binding == null ? null : new BoundTrack<T>(this, binding, jumpsLate && Property.Moves);
     }
 }
 
@@ -74,19 +106,21 @@ internal sealed class Track<T> : Track
 internal abstract class BoundTrack
 {
     public abstract void Enter();
-    public abstract void Apply(float time);
+    public abstract void Apply(float time, bool reducedMotion);
 }
 
 internal sealed class BoundTrack<T> : BoundTrack
 {
     readonly Track<T> track;
     readonly Binding<T> binding;
+    readonly bool jumpsLate;
     T start = default!;
 
-    public BoundTrack(Track<T> track, Binding<T> binding)
+    public BoundTrack(Track<T> track, Binding<T> binding, bool jumpsLate)
     {
         this.track = track;
         this.binding = binding;
+        this.jumpsLate = jumpsLate;
     }
 
     public override void Enter()
@@ -94,5 +128,7 @@ internal sealed class BoundTrack<T> : BoundTrack
         if (track.StartsFromCurrent) start = binding.Get();
     }
 
-    public override void Apply(float time) => binding.Set(track.Sample(time, start));
+    public override void Apply(float time, bool reducedMotion) => binding.Set(reducedMotion && track.Property.Moves
+        ? track.SampleWithoutTravel(time, start, jumpsLate)
+        : track.Sample(time, start));
 }

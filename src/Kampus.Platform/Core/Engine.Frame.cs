@@ -12,7 +12,7 @@ public sealed partial class Engine
     {
         Scenes.ApplyPending();
         Clock.Advance(realDelta);
-        Pointer.Snapshot(Clock.RealTime);
+        Pointer.Snapshot(Clock.RealTime, Display);
         TextInput.Snapshot();
         Display.Snapshot();
         Audio.Advance(Clock);

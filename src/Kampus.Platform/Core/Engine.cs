@@ -67,6 +67,12 @@ public sealed partial class Engine
     internal DelayedCalls Calls { get; }
     public AudioSystem Audio { get; }
     internal ControllerRunner Animators { get; } = new();
+
+    /// <summary>
+    /// Clips no longer carry things across the screen: UI moves, scales and turns jump (see the
+    /// animation README), fades and every key's and event's time stay, so the game's flow is unchanged.
+    /// </summary>
+    public bool ReducedMotion { get; set; }
     internal TriggerWorld Triggers { get; } = new();
 
     public bool QuitRequested { get; private set; }

@@ -15,6 +15,8 @@ public enum InputEventKind
     NavUp,
     PadDown,
     PadUp,
+    /// <summary>The window's fullscreen key (F11): it asks the backend to switch.</summary>
+    FullscreenKey,
 }
 
 /// <summary>
@@ -29,6 +31,7 @@ public readonly record struct InputEvent(double Time, InputEventKind Kind, Vecto
 
     public static InputEvent Typed(double time, char character) => new(time, InputEventKind.Type, default, character);
     public static InputEvent Pressed(double time, TypingKey key) => new(time, InputEventKind.TypingKey, default, Key: key);
+    public static InputEvent FullscreenKey(double time) => new(time, InputEventKind.FullscreenKey, default);
 }
 
 /// <summary>A timed list of pointer and key events, replayed into the pointer as real time passes.</summary>
@@ -43,7 +46,7 @@ public sealed class InputScript
     public int Count => events.Length;
     public bool IsFinished => next >= events.Length;
 
-    internal void Apply(Pointer pointer, double realTime)
+    internal void Apply(Pointer pointer, Display display, double realTime)
     {
         // Stop after one press or release so each edge lands in its own frame.
         while (next < events.Length && events[next].Time <= realTime + 1e-9)
@@ -62,6 +65,7 @@ public sealed class InputScript
                 case InputEventKind.NavUp: pointer.SetKey(e.Nav, false); return;
                 case InputEventKind.PadDown: pointer.Pad.Set(e.Pad, true); return;
                 case InputEventKind.PadUp: pointer.Pad.Set(e.Pad, false); return;
+                case InputEventKind.FullscreenKey: display.RequestFullscreen(!display.IsFullscreen); return;
             }
         }
     }

@@ -100,9 +100,10 @@ public sealed class Pointer
         rawBackHeld = held;
     }
 
-    internal void Snapshot(double realTime)
+    /// <param name="display">Where a scripted fullscreen key goes.</param>
+    internal void Snapshot(double realTime, Display display)
     {
-        Script?.Apply(this, realTime);
+        Script?.Apply(this, display, realTime);
         var wasHeld = Held;
         Position = rawPosition;
         // A release of the press held last frame reads now, even when a new press follows it;

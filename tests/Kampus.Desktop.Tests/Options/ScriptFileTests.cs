@@ -95,6 +95,22 @@ public class ScriptFileTests
         Assert.Equal(" ", typed);
     }
 
+    [Fact]
+    public void The_fullscreen_key_asks_the_window_to_switch_each_way()
+    {
+        var engine = new Engine(new EngineOptions { Seed = 1 });
+        engine.Pointer.Script = ScriptFile.Parse("0.1 key f11\n0.3 key F11\n");
+        var requests = new List<bool?>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            engine.Tick(0.05f);
+            var request = engine.Display.TakeFullscreenRequest();
+            if (request is { } on) engine.Display.IsFullscreen = on;
+            requests.Add(request);
+        }
+        Assert.Equal([null, true, null, null, null, false, null, null], requests);
+    }
+
     [Theory]
     [InlineData("soon press 1 2", "line 1: time 'soon' is not a number")]
     [InlineData("-1 press 1 2", "line 1: the time is negative")]
@@ -105,6 +121,7 @@ public class ScriptFileTests
     [InlineData("1 move a 2", "line 1: X 'a' is not a number")]
     [InlineData("1 move 1 NaN", "line 1: Y 'NaN' is not a number")]
     [InlineData("1 key f12", "line 1: the keys are back, backspace, enter, space, tab")]
+    [InlineData("1 key f11 down", "line 1: too many words")]
     [InlineData("1 pad x", "line 1: the pad buttons are a, b, start")]
     [InlineData("1 pad a sideways", "line 1: 'pad a' takes 'down', 'up' or nothing")]
     [InlineData("1 type", "line 1: 'type' needs the text to type")]

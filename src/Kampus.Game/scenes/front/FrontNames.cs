@@ -68,6 +68,7 @@ internal static class FrontNames
     public const string EffectsVolume = "EffectsVolume";
     public const string Fullscreen = "Fullscreen";
     public const string FontInUse = "FontInUse";
+    public const string ReducedMotion = "ReducedMotion";
     public static string TextSize(int percent) => "TextSize" + percent;
 }
 

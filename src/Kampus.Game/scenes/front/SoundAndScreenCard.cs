@@ -8,7 +8,7 @@ namespace Kampus.Game.Scenes.Front;
 
 /// <summary>
 /// The settings' second card, beside the first and sliding with it: the music's and the effects'
-/// levels, the fullscreen switch, the font in use and the text size.
+/// levels, the fullscreen and reduced motion switches, the font in use and the text size.
 /// </summary>
 internal static class SoundAndScreenCard
 {
@@ -24,18 +24,26 @@ internal static class SoundAndScreenCard
         var card = ScreenKit.Card(e, pictures, beside, FrontNames.SoundAndScreen, Place.At(Anchor.TopRight, Width + Gap, 0f, Width, Height));
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Suara & Tampilan", 40f);
 
-        LevelRow(e, card, FrontNames.MusicVolume, "Musik", 140f, isMusic: true);
-        LevelRow(e, card, FrontNames.EffectsVolume, "Efek", 230f, isMusic: false);
+        LevelRow(e, card, FrontNames.MusicVolume, "Musik", 120f, isMusic: true);
+        LevelRow(e, card, FrontNames.EffectsVolume, "Efek", 196f, isMusic: false);
 
-        Caption(e, card, "FullscreenCaption", "Layar penuh (F11)", 320f);
-        var toggle = e.Toggle(FrontNames.Fullscreen, card, Place.At(Anchor.TopRight, -60, 320, 64, 64), isOn: false);
-        toggle.Get<Picture>()!.Tint = Palette.Sand;
-        toggle.Checkmark!.Get<Picture>()!.Tint = Palette.Primary;
-        card.Object.Add<FullscreenSetting>(f => f.toggle = toggle);
+        var fullscreen = ToggleRow(e, card, FrontNames.Fullscreen, "Layar penuh (F11)", 272f);
+        card.Object.Add<FullscreenSetting>(f => f.toggle = fullscreen);
+        var motion = ToggleRow(e, card, FrontNames.ReducedMotion, "Kurangi gerakan", 348f);
+        card.Object.Add<ReducedMotionSetting>(m => m.toggle = motion);
 
-        var font = ScreenKit.Text(e, card, FrontNames.FontInUse, Place.At(Anchor.TopLeft, 60, 420, 480, 56), "", 26f, alignX: HorizontalAlign.Left);
+        var font = ScreenKit.Text(e, card, FrontNames.FontInUse, Place.At(Anchor.TopLeft, 60, 430, 480, 56), "", 26f, alignX: HorizontalAlign.Left);
         card.Object.Add<FontNameCaption>(c => c.caption = font);
         TextSizeRow.Build(e, pictures, card, 496f);
+    }
+
+    static Toggle ToggleRow(Engine e, Picture card, string name, string caption, float y)
+    {
+        Caption(e, card, name + "Caption", caption, y);
+        var toggle = e.Toggle(name, card, Place.At(Anchor.TopRight, -60, y, 64, 64), isOn: false);
+        toggle.Get<Picture>()!.Tint = Palette.Sand;
+        toggle.Checkmark!.Get<Picture>()!.Tint = Palette.Primary;
+        return toggle;
     }
 
     static void LevelRow(Engine e, Picture card, string name, string caption, float y, bool isMusic)
