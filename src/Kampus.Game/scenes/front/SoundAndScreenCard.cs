@@ -37,11 +37,12 @@ internal static class SoundAndScreenCard
         TextSizeRow.Build(e, pictures, card, 496f);
     }
 
+    /// <summary>A caption and a grey box that turns blue when on: a pale box on the cream card did not read as a switch.</summary>
     static Toggle ToggleRow(Engine e, Picture card, string name, string caption, float y)
     {
         Caption(e, card, name + "Caption", caption, y);
         var toggle = e.Toggle(name, card, Place.At(Anchor.TopRight, -60, y, 64, 64), isOn: false);
-        toggle.Get<Picture>()!.Tint = Palette.Sand;
+        toggle.Get<Picture>()!.Tint = ScreenKit.InkSoft;
         toggle.Checkmark!.Get<Picture>()!.Tint = Palette.Primary;
         return toggle;
     }
