@@ -19,6 +19,8 @@ internal sealed class SessionContext
     public required GameSounds Sounds { get; init; }
     public required PictureLibrary Pictures { get; init; }
     public required ClassLesson[][] Lessons { get; init; }
+    /// <summary>The player plays with "Bantuan": each holder eases its own minigame by its stated factors.</summary>
+    public bool Assist { get; init; }
 
     /// <summary>A click listener that plays <paramref name="clip"/> through the sound service.</summary>
     public static Action Effect(SoundClip clip) => () => Zy_SoundManager.soundManager?.PlaySFX(clip);
