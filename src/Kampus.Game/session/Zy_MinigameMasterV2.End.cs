@@ -18,15 +18,28 @@ public sealed partial class Zy_MinigameMasterV2
             var stars = passingGradeTable.GetStarRating(SessionTotal());
             var dept = Zy_TempPlayerProgress.IDJurusan;
             Log.Info(stars + " " + status[dept]);
-            if (status[dept] < stars)
+            var (newBest, sameBest) = (status[dept] < stars, stars > 0 && status[dept] == stars);
+            if (newBest)
             {
                 status[dept] = stars;
                 saveManager.saveClearStatus(status);
                 Log.Info("Data saved ");
             }
+            MarkAssist(dept, newBest, sameBest);
         }
         butt_EndGame.SetActive(true);
         tranTimerBar.Scale = Vector2.One;
+    }
+
+    /// <summary>
+    /// The best rating carries the "Bantuan" mark only while no session without it has matched it: a
+    /// new best takes this session's mark, an equal one earned without help clears it, anything less changes nothing.
+    /// </summary>
+    void MarkAssist(int dept, bool newBest, bool sameBest)
+    {
+        var marked = StoredValues.StarsWithAssist(Settings, dept);
+        if (newBest && assist && !marked) Settings.SetInt(SettingsKeys.bantuanJurusan(dept), 1);
+        else if ((newBest || sameBest) && !assist && marked) Settings.DeleteKey(SettingsKeys.bantuanJurusan(dept));
     }
 
     /// <summary>

@@ -59,6 +59,8 @@ public sealed partial class Zy_MinigameMasterV2 : Component
     public ClassQuiz? classQuiz;
     /// <summary>"Sesi Kelas": its stars are kept under their own key and a clear there hands over to nothing.</summary>
     public bool shortSession;
+    /// <summary>Played with "Bantuan": the stars are kept as earned, and a department's best is marked as earned with it.</summary>
+    public bool assist;
     /// <summary>In "Sesi Kelas", a minigame already explained this session starts after "Siap?" instead of its how-to card.</summary>
     public ReadyCue? readyCue;
 

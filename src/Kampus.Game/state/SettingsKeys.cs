@@ -82,6 +82,17 @@ public static class SettingsKeys
     public const string bintangSesiKelas = "bintangSesiKelas";
     public const int bintangSesiKelasDefault = 0;
 
+    /// <summary>Integer flag: the player plays with "Bantuan", the easier minigames; absent = the normal rules.</summary>
+    public const string bantuan = "bantuan";
+    public const int bantuanDefault = 0;
+
+    /// <summary>
+    /// Integer flag per department, "bantuanJurusan0".."bantuanJurusan6": the department's best full-session
+    /// stars (its digit of "clearStatus") were earned with "Bantuan"; absent = without.
+    /// </summary>
+    public static string bantuanJurusan(int department) => BantuanJurusanKeys[department];
+    static readonly string[] BantuanJurusanKeys = [.. Enumerable.Range(0, Departments.Count).Select(d => "bantuanJurusan" + d)];
+
     /// <summary>
     /// Integer per round and department, "tahukahAwal0".."tahukahAwal6" (before the first hall visit)
     /// and "tahukahAkhir0".."tahukahAkhir6" (again, from the passport): the choice 0..2 given to the

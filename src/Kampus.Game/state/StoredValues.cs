@@ -106,4 +106,12 @@ public static class StoredValues
     /// <summary>The best star rating 0..3 of each department in "Sesi Kelas", decoded as the clear status is.</summary>
     public static int[] ShortSessionStars(SettingsStore settings) =>
         ClearStatus.Decode(settings.GetInt(SettingsKeys.bintangSesiKelas, SettingsKeys.bintangSesiKelasDefault));
+
+    /// <summary>The player chose "Bantuan": a wider, slower zone and slower drains. Any stored value but 1 means the normal rules.</summary>
+    public static bool Assist(SettingsStore settings) =>
+        settings.GetInt(SettingsKeys.bantuan, SettingsKeys.bantuanDefault) == 1;
+
+    /// <summary>The department's best full-session stars were earned with "Bantuan". Any stored value but 1 means without.</summary>
+    public static bool StarsWithAssist(SettingsStore settings, int department) =>
+        settings.GetInt(SettingsKeys.bantuanJurusan(department), 0) == 1;
 }

@@ -23,8 +23,17 @@ public static class PassportTexts
     /// <summary>What one player's passport says: the best fits with their reasons, each department's lines, and what "Tahukah kamu?" showed.</summary>
     public sealed record Sheet(string[] BestLines, DepartmentLines[] Departments, string Knowledge);
 
-    /// <summary><paramref name="Learnt"/>: the class questions answered right and the department's "Tahukah kamu?" before and after.</summary>
-    public sealed record DepartmentLines(string Name, string Stars, string Interest, string Sessions, string Subjects, string[] Questions, string Learnt);
+    /// <summary>
+    /// <paramref name="Learnt"/>: the class questions answered right and the department's "Tahukah kamu?" before and after;
+    /// <paramref name="Assisted"/>: <see cref="AssistedText"/> when the best stars were earned with "Bantuan", else empty.
+    /// </summary>
+    public sealed record DepartmentLines(string Name, string Stars, string Interest, string Sessions, string Subjects, string[] Questions, string Learnt,
+        string Assisted);
+
+    /// <summary>Said of a department whose best stars were earned with "Bantuan": they count, and the reader knows how they came.</summary>
+    public const string AssistedText = "Bintang diraih " + WithAssist;
+    /// <summary>The same after the stars on the printed page's facts line.</summary>
+    public const string WithAssist = "dengan bantuan";
 
     public static Sheet For(SettingsStore settings, GameContent content)
     {
@@ -46,7 +55,8 @@ public static class PassportTexts
                 SessionsText(StoredValues.SessionsPlayed(settings, d)),
                 "Pelajaran pendukung: " + string.Join(", ", facts.subjects),
                 facts.openDayQuestions,
-                KnowledgeTexts.Department(settings, content, d));
+                KnowledgeTexts.Department(settings, content, d),
+                stars[d] > 0 && StoredValues.StarsWithAssist(settings, d) ? AssistedText : "");
         }
         return new Sheet(bestLines, lines, KnowledgeTexts.Overall(settings, content.Knowledge));
     }

@@ -33,10 +33,11 @@ public static class ClassroomSession
         var master = session.Add<Zy_MinigameMasterV2>();
         var hud = SessionHud.Build(e, parts.SessionRoot, parts.Pictures, master);
         var holders = e.Group(ClassroomNames.Minigames, parts.SessionRoot, Place.Fill);
+        var assist = StoredValues.Assist(e.Settings);
         var context = new SessionContext
         {
             Master = master, Grader = grader, TimerBar = hud.TimerBar, Transition = transition, ModelController = parts.ModelController,
-            Sounds = parts.Sounds, Pictures = parts.Pictures, Lessons = parts.Lessons, Practice = parts.Practice >= 0,
+            Sounds = parts.Sounds, Pictures = parts.Pictures, Lessons = parts.Lessons, Practice = parts.Practice >= 0, Assist = assist,
         };
         SceneObject[] pool =
         [
@@ -56,6 +57,7 @@ public static class ClassroomSession
         ClassroomTuning.Apply(table, pool, shortSession);
         Wire(master, parts, table, hud, music, transition, obstructor);
         master.shortSession = shortSession;
+        master.assist = assist;
         master.minimumPassingScore = shortSession ? ClassroomTuning.ShortMinimumPassingScore : ClassroomTuning.MinimumPassingScore;
         transition.miniMaster = master;
         grader.minigameMasterV2 = master;

@@ -25,6 +25,12 @@ internal static class ClickerHolder
 
     public const string Title = "Fokus Mengetuk";
 
+    /// <summary>
+    /// "Bantuan" halves the drain (and with it a distracted tap's cost, the same amount), so about
+    /// three taps a second fill the bar where four were needed.
+    /// </summary>
+    public const float AssistDrain = 0.5f;
+
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
         var (holder, game, lessonLine) = MinigameParts.Holder(e, parent, ClassroomNames.Holder_Fokus, Title,
@@ -46,7 +52,7 @@ internal static class ClickerHolder
             // classes ask for five or more.
             m.minigameDuration = 8f;
             m.gainGreenPerClick = 0.1f;
-            m.gainRedPerClick = 0.004f;
+            m.gainRedPerClick = 0.004f * (s.Assist ? AssistDrain : 1f);
             // Distracted 10 % of the run at level 0, 27.5 % at level 10, 33 % at level 20, toward 45 %.
             m.minUptime = 0.1f;
             m.maxUptime = 0.45f;

@@ -14,6 +14,9 @@ internal static class SequenceHolder
 {
     public const string Title = "Urutan 1-2-3";
 
+    /// <summary>"Bantuan" halves the drain: five clean sequences instead of eight reach the 0.8 target.</summary>
+    public const float AssistDrain = 0.5f;
+
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
         var (holder, game, lessonLine) = MinigameParts.Holder(e, parent, "Holder_Urutan", Title,
@@ -31,7 +34,7 @@ internal static class SequenceHolder
             // sequences (24 taps) beat the 0.8 target, five are enough for 0.3.
             m.maxTimer = 10f;
             m.maxGreen = 10f;
-            m.fallSpd = 0.8f;
+            m.fallSpd = 0.8f * (s.Assist ? AssistDrain : 1f);
             // Gain per sequence (15 + 30) / 30 = 1.5 green.
             m.plusGreen = 15f;
             // A light tap for each number in order, the chime for a finished sequence.

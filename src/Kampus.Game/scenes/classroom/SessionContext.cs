@@ -21,6 +21,8 @@ internal sealed class SessionContext
     public required ClassLesson[][] Lessons { get; init; }
     /// <summary>The classroom runs one minigame for practice: no teacher's talk, no target line, a card that says so.</summary>
     public bool Practice { get; init; }
+    /// <summary>The player plays with "Bantuan": each holder eases its own minigame by its stated factors.</summary>
+    public bool Assist { get; init; }
 
     /// <summary>A click listener that plays <paramref name="clip"/> through the sound service.</summary>
     public static Action Effect(SoundClip clip) => () => Zy_SoundManager.soundManager?.PlaySFX(clip);

@@ -20,6 +20,10 @@ internal static class SpinnerHolder
     const float HandleHeight = BarHeight + 24f;
     /// <summary>The widest the area is drawn, as a scale of <see cref="TargetWidth"/>.</summary>
     const float MaxScale = 1.3f;
+    /// <summary>"Bantuan" draws the area half as wide again, so a handle that wobbles a little stays in.</summary>
+    public const float AssistZoneWidth = 1.5f;
+    /// <summary>"Bantuan" lets the area wander at 60 % of its speed, so a slower reaction still follows it.</summary>
+    public const float AssistDrift = 0.6f;
     /// <summary>Speed one tap adds to the handle.</summary>
     const float TapPush = 150f;
 
@@ -50,8 +54,10 @@ internal static class SpinnerHolder
             c.Size = new Vector2(22f, HandleHeight);
             c.IsTrigger = true;
         });
+        var zoneWidth = s.Assist ? AssistZoneWidth : 1f;
+        var drift = s.Assist ? AssistDrift : 1f;
         // The area's centre travels between these, keeping it on the bar at its widest.
-        var travel = (BarWidth - TargetWidth * MaxScale) / 2f;
+        var travel = (BarWidth - TargetWidth * MaxScale * zoneWidth) / 2f;
         var limitL = e.Create("LimitL", track.Object);
         limitL.Transform.LocalPosition = new Vector3(-travel, 0f, 0f);
         var limitR = e.Create("LimitR", track.Object);
@@ -86,11 +92,11 @@ internal static class SpinnerHolder
             // The area changes course every 0.8 to 2 s at 75 to 200 px a second at level 0.
             m.minTime = 0.8f;
             m.maxTime = 2f;
-            m.minSpeed = 1.5f;
-            m.maxSpeed = 4f;
+            m.minSpeed = 1.5f * drift;
+            m.maxSpeed = 4f * drift;
             m.spdChgRate = 0.1f;
-            m.minScale = 0.9f;
-            m.maxScale = MaxScale;
+            m.minScale = 0.9f * zoneWidth;
+            m.maxScale = MaxScale * zoneWidth;
             m.scaleChgRate = 0f;
         });
         var push = ScreenKit.Button(e, s.Pictures, game, ClassroomNames.PushButton, ScreenKit.OnDesk(300f, 88f, 0f, -56f), "DORONG", ButtonStyle.Primary, () => spinner.AccelerateSpd(TapPush), 44f);

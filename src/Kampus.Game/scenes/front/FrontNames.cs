@@ -43,6 +43,7 @@ internal static class FrontNames
     public const string QuitYes = "QuitYes";
     public const string SettingsButton = "SettingsButton";
     public const string ShortSessionButton = "ShortSessionButton";
+    public const string AssistButton = "AssistButton";
     public const string SeeVoucher = "SeeVoucher";
     public const string SoundButton = "SoundButton";
     public const string StartClass = "StartClass";

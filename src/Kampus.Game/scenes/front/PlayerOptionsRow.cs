@@ -6,18 +6,27 @@ using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Scenes.Front;
 
-/// <summary>The settings card's row of the player's own options: what "Sesi Kelas" is, and its switch.</summary>
+/// <summary>The settings card's rows of the player's own options: what "Sesi Kelas" and "Bantuan" are, and their switches.</summary>
 internal static class PlayerOptionsRow
 {
+    /// <summary>Where the first row starts on the card, and how far apart the rows are.</summary>
+    const float Top = 362f;
+    const float RowStep = 100f;
+
     public static PlayerOptions Build(Engine e, PictureLibrary pictures, UiParent card, SceneObject menu)
     {
-        ScreenKit.Text(e, card, "ShortSessionCaption", Place.At(Anchor.TopLeft, 60, 364, 360, 40), "Sesi Kelas", 30f, alignX: HorizontalAlign.Left);
-        ScreenKit.Text(e, card, "ShortSessionHint", Place.At(Anchor.TopLeft, 60, 404, 360, 58), "12 tugas, pas untuk satu jam pelajaran", 22f, ScreenKit.InkSoft,
-            HorizontalAlign.Left);
-        var toggle = ScreenKit.Button(e, pictures, card, FrontNames.ShortSessionButton, Place.At(Anchor.TopRight, -60, 362, 160, 72), PlayerOptions.Off,
-            ButtonStyle.Secondary, null, 26f);
-        var options = menu.Add<PlayerOptions>(o => o.shortSession = toggle);
-        toggle.Clicked.Bind(options.ToggleShortSession);
+        var shortSession = Row(e, pictures, card, Top, "ShortSession", FrontNames.ShortSessionButton, "Sesi Kelas", "12 tugas, pas untuk satu jam pelajaran");
+        var assist = Row(e, pictures, card, Top + RowStep, "Assist", FrontNames.AssistButton, "Bantuan", "Zona lebih lebar, bar turun lebih pelan");
+        var options = menu.Add<PlayerOptions>(o => (o.shortSession, o.assist) = (shortSession, assist));
+        shortSession.Clicked.Bind(options.ToggleShortSession);
+        assist.Clicked.Bind(options.ToggleAssist);
         return options;
+    }
+
+    static Button Row(Engine e, PictureLibrary pictures, UiParent card, float y, string name, string button, string caption, string hint)
+    {
+        ScreenKit.Text(e, card, name + "Caption", Place.At(Anchor.TopLeft, 60, y + 2, 360, 40), caption, 30f, alignX: HorizontalAlign.Left);
+        ScreenKit.Text(e, card, name + "Hint", Place.At(Anchor.TopLeft, 60, y + 42, 360, 58), hint, 22f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        return ScreenKit.Button(e, pictures, card, button, Place.At(Anchor.TopRight, -60, y, 160, 72), PlayerOptions.Off, ButtonStyle.Secondary, null, 26f);
     }
 }

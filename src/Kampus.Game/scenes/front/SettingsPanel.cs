@@ -75,11 +75,15 @@ internal static class SettingsPanel
         PlayerOptionsRow.Build(e, pictures, card, menu);
 
         var (deletion, deletionCard) = BuildDeletion(e, pictures, screen, loader, save, menu);
-        ScreenKit.Button(e, pictures, card, FrontNames.DeleteProgress, Place.At(Anchor.Bottom, switchPlayer == null ? 0 : -145, -130, switchPlayer == null ? 400 : 270, 80),
-            "Hapus Progres", ButtonStyle.Danger, () => deletion.SetDelProg(true));
+        // The card's buttons share its last row, under the player's options: three in the hall, two on the title.
+        var (width, step) = switchPlayer == null ? (260f, 280f) : (176f, 188f);
+        var left = switchPlayer == null ? -step / 2f : -step;
+        ScreenKit.Button(e, pictures, card, FrontNames.DeleteProgress, Place.At(Anchor.Bottom, left, -34, width, 80),
+            "Hapus Progres", ButtonStyle.Danger, () => deletion.SetDelProg(true), 24f);
         if (switchPlayer != null)
-            ScreenKit.Button(e, pictures, card, FrontNames.SwitchPlayer, Place.At(Anchor.Bottom, 145, -130, 270, 80), "Ganti Pemain", ButtonStyle.Secondary, switchPlayer);
-        ScreenKit.Button(e, pictures, card, FrontNames.CloseSettings, Place.At(Anchor.Bottom, 0, -40, 300, 80), "Tutup", ButtonStyle.Secondary, () =>
+            ScreenKit.Button(e, pictures, card, FrontNames.SwitchPlayer, Place.At(Anchor.Bottom, 0, -34, width, 80), "Ganti Pemain", ButtonStyle.Secondary, switchPlayer, 24f);
+        ScreenKit.Button(e, pictures, card, FrontNames.CloseSettings, Place.At(Anchor.Bottom, left + (switchPlayer == null ? 1 : 2) * step, -34, width, 80), "Tutup",
+            ButtonStyle.Secondary, () =>
         {
             close();
             settingMenu.RefreshScene();

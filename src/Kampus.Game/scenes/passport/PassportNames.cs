@@ -11,6 +11,7 @@ internal static class PassportNames
     public const string Page = "PassportPage";
     public const string Question = "InterestQuestion";
     public const string Later = "InterestLater";
+    public const string Assisted = "StarsAssisted";
 
     public static string Step(int interest) => "Interest" + interest;
     public static string Change(int department) => "ChangeInterest" + department;

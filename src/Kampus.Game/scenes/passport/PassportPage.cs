@@ -57,7 +57,7 @@ internal static class PassportPage
             Line(e, page, "Name" + d, Margin, top, LearntIndent - 20, 40, lines.Name, 32f, Ink);
             // What the player got right shares the name's row, so the block keeps its height.
             Line(e, page, "Learnt" + d, Margin + LearntIndent, top + 6, width - LearntIndent, 32, lines.Learnt, 22f, Ink);
-            Line(e, page, "Facts" + d, Margin, top + 40, width, 32, $"{lines.Stars}  ·  {lines.Interest}  ·  {lines.Sessions}", 24f, Ink);
+            Line(e, page, "Facts" + d, Margin, top + 40, width, 32, FactsLine(lines), 24f, Ink);
             Line(e, page, "Subjects" + d, Margin, top + 72, width, 30, lines.Subjects, 22f, Soft);
             // Two lines of room: the questions wrap instead of shrinking out of reach.
             Line(e, page, "Ask" + d, Margin, top + 102, width, 60, "Tanya saat open day: " + string.Join(" / ", lines.Questions), 22f, Soft);
@@ -65,6 +65,11 @@ internal static class PassportPage
         page.Object.SetActive(false);
         return page;
     }
+
+    /// <summary>The stars, with how they were earned when it was with "Bantuan", the interest and the sessions.</summary>
+    static string FactsLine(PassportTexts.DepartmentLines lines) => lines.Assisted.Length == 0
+        ? $"{lines.Stars}  ·  {lines.Interest}  ·  {lines.Sessions}"
+        : $"{lines.Stars}, {PassportTexts.WithAssist}  ·  {lines.Interest}  ·  {lines.Sessions}";
 
     static void Line(Engine e, Canvas page, string name, float x, float y, float width, float height, string text, float size, Rgba color)
     {

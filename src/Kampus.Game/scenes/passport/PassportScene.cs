@@ -76,19 +76,24 @@ public static class PassportScene
             .From("Enter").ExitAt(1f).GoTo("Reading");
     }
 
+    const float AssistLine = 36f;
+
     /// <summary>One department's card in the list; returns its "Ubah minat" button.</summary>
     static Button DepartmentRow(Engine e, PictureLibrary pictures, UiRect content, int d, PassportTexts.DepartmentLines lines)
     {
-        var card = ScreenKit.Card(e, pictures, content, PassportNames.Department(d), Place.At(Anchor.TopLeft, 0, 0, 800, 366));
+        // Stars earned with "Bantuan" say so on a line of their own under the interest, which makes the card a line taller.
+        var note = lines.Assisted.Length == 0 ? 0f : AssistLine;
+        var card = ScreenKit.Card(e, pictures, content, PassportNames.Department(d), Place.At(Anchor.TopLeft, 0, 0, 800, 366 + note));
         e.Picture("Logo", card, Place.At(Anchor.TopLeft, 24, 22, 72, 72), pictures.Logo(d), preserveAspect: true).BlocksPointer = false;
         ScreenKit.Text(e, card, "Name", Place.At(Anchor.TopLeft, 112, 18, 420, 44), lines.Name, 30f, alignX: HorizontalAlign.Left);
         ScreenKit.Text(e, card, "Stars", Place.At(Anchor.TopLeft, 112, 62, 196, 34), lines.Stars, 24f, alignX: HorizontalAlign.Left);
         ScreenKit.Text(e, card, "Sessions", Place.At(Anchor.TopLeft, 316, 62, 274, 34), lines.Sessions, 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
         ScreenKit.Text(e, card, "Interest", Place.At(Anchor.TopLeft, 112, 98, 470, 34), lines.Interest, 24f, alignX: HorizontalAlign.Left);
         var change = ScreenKit.Button(e, pictures, card, PassportNames.Change(d), Place.At(Anchor.TopRight, -20, 24, 180, 64), "Ubah minat", ButtonStyle.Primary, null, 24f);
-        ScreenKit.Text(e, card, "Learnt", Place.At(Anchor.TopLeft, 24, 136, 750, 34), lines.Learnt, 24f, alignX: HorizontalAlign.Left);
-        ScreenKit.Text(e, card, "Subjects", Place.At(Anchor.TopLeft, 24, 172, 750, 34), lines.Subjects, 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
-        ScreenKit.Text(e, card, "Ask", Place.At(Anchor.TopLeft, 24, 208, 750, 140), "Tanya saat open day:\n" + string.Join("\n", lines.Questions), 22f,
+        if (note > 0f) ScreenKit.Text(e, card, PassportNames.Assisted, Place.At(Anchor.TopLeft, 112, 134, 470, 34), lines.Assisted, 24f, alignX: HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "Learnt", Place.At(Anchor.TopLeft, 24, 136 + note, 750, 34), lines.Learnt, 24f, alignX: HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "Subjects", Place.At(Anchor.TopLeft, 24, 172 + note, 750, 34), lines.Subjects, 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        ScreenKit.Text(e, card, "Ask", Place.At(Anchor.TopLeft, 24, 208 + note, 750, 140), "Tanya saat open day:\n" + string.Join("\n", lines.Questions), 22f,
             ScreenKit.InkSoft, HorizontalAlign.Left, VerticalAlign.Top);
         return change;
     }
