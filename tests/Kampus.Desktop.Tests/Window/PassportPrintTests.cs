@@ -37,7 +37,7 @@ public class PassportPrintTests(VirtualScreen screen) : WindowTestBase(screen)
         var window = PngImage.Load(shot);
         Assert.NotEqual((255, 255, 255), window[640, 60]);
         // The saved page's path names this run's temp folder.
-        ReferenceFrames.AssertMatches("Passport-1280x720", shot, ignored: (40, 570, 390, 110));
+        ReferenceFrames.AssertMatches("Passport-1280x720", shot, ignored: (40, 505, 390, 112));
     }
 
     /// <summary>Without a Pictures folder the page no longer lands in the hidden data folder: the folder is made and named on screen.</summary>
