@@ -9,32 +9,3 @@ public static class ClassViewState
     /// <summary>The bool that shows the deletion question.</summary>
     public const string DeleteOpen = "confirmDelete";
 }
-
-/// <summary>Objects of the class overview that tests reach.</summary>
-public static class ClassViewNames
-{
-    public const string PinLayer = "PinLayer";
-    public const string PinField = "PinField";
-    public const string PinOk = "PinOkButton";
-    public const string PinProblem = "PinProblem";
-    public const string Table = "ClassTable";
-    public const string List = "ClassList";
-    public const string SortName = "SortByName";
-    public const string SortStars = "SortByStars";
-    public const string SortPlayed = "SortByLastPlayed";
-    public const string Export = "ExportCsvButton";
-    public const string ExportPath = "ExportPath";
-    public const string ExportPdf = "ExportPdfButton";
-    public const string DeleteRow = "DeleteButton";
-    public const string DeleteAll = "DeleteAllButton";
-    public const string DeleteLayer = "DeleteLayer";
-    public const string DeleteQuestion = "DeleteQuestion";
-    public const string DeleteProblem = "DeleteProblem";
-    public const string DeletePin = "DeletePinField";
-    public const string DeleteConfirm = "DeleteConfirmButton";
-    public const string DeleteCancel = "DeleteCancelButton";
-    public const string Back = "BackButton";
-
-    public static string Row(int index) => "Student" + index;
-    public const string Name = "Name";
-}

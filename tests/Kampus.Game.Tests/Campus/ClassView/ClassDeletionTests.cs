@@ -1,4 +1,5 @@
 using Kampus.Game.Campus.ClassView;
+using Kampus.Game.Scenes.ClassView;
 using Kampus.Platform.Core;
 using Kampus.Platform.Diagnostics;
 using Kampus.Platform.Storage;

@@ -1,5 +1,6 @@
 using Kampus.Game.Campus.ClassView;
 using Kampus.Game.Scenes;
+using Kampus.Game.Scenes.ClassView;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Tests.Campus.Front;
 using Kampus.Game.Tests.Ui;

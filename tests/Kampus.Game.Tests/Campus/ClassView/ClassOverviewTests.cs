@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Kampus.Game.Campus.ClassView;
 using Kampus.Game.Scenes;
+using Kampus.Game.Scenes.ClassView;
 using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Storage;
