@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.State;
 using Kampus.Platform.Storage;
 
@@ -40,20 +41,13 @@ public static class ClassCsv
     /// <summary>Saved beside the passports under a dated name that is never one already there ("Ringkasan-Kelas-2026-03-12.csv", then "-2"…).</summary>
     public static string Save(IReadOnlyList<ClassRow> rows, string folder, DateTime date)
     {
-        var path = FreePath(folder, date);
+        var path = PassportFile.FreePath(folder, Stem, date, ".csv");
         var bytes = new UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
         AtomicFile.Write(path, [.. bytes.GetPreamble(), .. bytes.GetBytes(Text(rows))]);
         return path;
     }
 
-    public static string FreePath(string folder, DateTime date, string extension = ".csv")
-    {
-        var stem = "Ringkasan-Kelas-" + date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        var path = Path.Combine(folder, stem + extension);
-        for (var n = 2; File.Exists(path) || Directory.Exists(path); n++)
-            path = Path.Combine(folder, $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}{extension}");
-        return path;
-    }
+    public const string Stem = "Ringkasan-Kelas";
 
     static void Line(StringBuilder text, IEnumerable<string> fields)
     {

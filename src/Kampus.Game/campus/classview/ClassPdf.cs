@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kampus.Game.Campus.Passport;
 using Kampus.Game.Printing;
 using Kampus.Game.State;
 using Kampus.Platform.Storage;
@@ -30,7 +31,7 @@ public static class ClassPdf
 
     public static string Save(IReadOnlyList<ClassRow> rows, string folder, DateTime date)
     {
-        var path = ClassCsv.FreePath(folder, date, ".pdf");
+        var path = PassportFile.FreePath(folder, ClassCsv.Stem, date, ".pdf");
         AtomicFile.Write(path, Bytes(rows, date));
         return path;
     }
