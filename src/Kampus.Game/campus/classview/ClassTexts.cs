@@ -39,8 +39,7 @@ public static class ClassTexts
     public static string Knowledge(ClassRow row) =>
         row.KnowledgeBefore < 0 && row.KnowledgeAfter < 0 ? NeverPlayed : $"{Score(row.KnowledgeBefore)}→{Score(row.KnowledgeAfter)}";
 
-    /// <summary>A round's score for the export: the number, or empty while it is not answered.</summary>
-    public static string Score(int score) => score < 0 ? NeverPlayed : score.ToString(CultureInfo.InvariantCulture);
+    static string Score(int score) => score < 0 ? NeverPlayed : score.ToString(CultureInfo.InvariantCulture);
 
     public static string LastPlayed(DateTime utc) =>
         utc == default ? NeverPlayed : utc.ToLocalTime().ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture);
