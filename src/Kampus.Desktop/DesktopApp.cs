@@ -91,7 +91,7 @@ public static class DesktopApp
         }
         try
         {
-            var text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes);
+            var text = StrictUtf8.Decode(bytes);
             script = ScriptFile.Parse(text.StartsWith('\uFEFF') ? text[1..] : text);
             return true;
         }
