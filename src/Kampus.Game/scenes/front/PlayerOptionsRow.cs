@@ -23,10 +23,13 @@ internal static class PlayerOptionsRow
         return options;
     }
 
+    /// <summary>Caption and hint end short of the button (it starts 220 units from the card's right edge), so large text never runs into it.</summary>
+    const float TextWidth = 324f;
+
     static Button Row(Engine e, PictureLibrary pictures, UiParent card, float y, string name, string button, string caption, string hint)
     {
-        ScreenKit.Text(e, card, name + "Caption", Place.At(Anchor.TopLeft, 60, y + 2, 360, 40), caption, 30f, alignX: HorizontalAlign.Left);
-        ScreenKit.Text(e, card, name + "Hint", Place.At(Anchor.TopLeft, 60, y + 42, 360, 58), hint, 22f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        ScreenKit.Text(e, card, name + "Caption", Place.At(Anchor.TopLeft, 60, y + 2, TextWidth, 40), caption, 30f, alignX: HorizontalAlign.Left);
+        ScreenKit.Text(e, card, name + "Hint", Place.At(Anchor.TopLeft, 60, y + 42, TextWidth, 58), hint, 22f, ScreenKit.InkSoft, HorizontalAlign.Left);
         return ScreenKit.Button(e, pictures, card, button, Place.At(Anchor.TopRight, -60, y, 160, 72), PlayerOptions.Off, ButtonStyle.Secondary, null, 26f);
     }
 }
