@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Kampus.Platform.Ui;
@@ -13,9 +14,16 @@ public partial class ScrollView
         if (IsActiveAndEnabled) Velocity = Vector2.Zero;
     }
 
+    /// <summary>
+    /// Whether a pointer may move the content: not under a fade group that takes no input (a screen
+    /// leaving, a panel closing), as buttons, sliders and toggles already behave there.
+    /// </summary>
+    [MemberNotNullWhen(true, nameof(Content))]
+    bool TakesPointer => IsActiveAndEnabled && Content != null && FadeGroup.AllowsInteraction(Object);
+
     public virtual void OnDragBegin(PointerEvent e)
     {
-        if (!IsActiveAndEnabled || Content == null) return;
+        if (!TakesPointer) return;
         pointerStart = ViewRect.CanvasToLocal(e.Position);
         contentStart = Content.Position;
         IsDragging = true;

@@ -6,7 +6,7 @@ namespace Kampus.Platform.Ui;
 /// </summary>
 public partial class ScrollView : IFocusTarget
 {
-    bool IFocusTarget.AcceptsFocus => IsActiveAndEnabled && Content != null && FadeGroup.AllowsInteraction(Object);
+    bool IFocusTarget.AcceptsFocus => TakesPointer;
 
     void IFocusTarget.Activate() { }
 

@@ -13,7 +13,7 @@ public partial class ScrollView : IWheelHandler
     /// </summary>
     public virtual void OnWheel(float notches)
     {
-        if (!IsActiveAndEnabled || Content == null || IsDragging) return;
+        if (!TakesPointer || IsDragging) return;
         var step = notches * WheelStep;
         var delta = Vertical ? new Vector2(0f, step) : Horizontal ? new Vector2(step, 0f) : Vector2.Zero;
         if (delta == Vector2.Zero) return;

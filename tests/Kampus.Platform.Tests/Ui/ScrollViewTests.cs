@@ -38,6 +38,32 @@ public class ScrollViewTests
         Assert.Equal(0f, content.Position.X);
     }
 
+    // The list of ListScreen inside a fade group, as a screen that is leaving holds it.
+    static Engine ListInGroup(bool interactable) => UiHarness.Screen(e =>
+    {
+        var canvas = e.Canvas("Canvas");
+        var group = e.Fade("Group", canvas, Place.Fill);
+        group.Interactable = interactable;
+        var list = e.ScrollView("List", group, Place.At(Anchor.TopLeft, 100, 100, 300, 400), horizontal: false, vertical: true);
+        for (var i = 0; i < 20; i++) e.Panel("Item" + i, list.Content!, Place.Center(0, 50), Rgba.White);
+    });
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Under_a_fade_group_that_takes_no_input_neither_a_drag_nor_the_wheel_moves_the_content(bool interactable, bool moves)
+    {
+        var engine = ListInGroup(interactable);
+        var view = engine.Find<ScrollView>("List");
+        engine.Drag(new Vector2(250, 400), new Vector2(250, 200), steps: 8, release: false);
+        Assert.Equal(moves, view.Content!.Position.Y < -50f);
+        engine.Pointer.Release(new Vector2(250, 200));
+        engine.RunSeconds(2f);
+        var rested = view.Content.Position.Y;
+        view.OnWheel(2f);
+        Assert.Equal(moves, view.Content.Position.Y != rested);
+    }
+
     [Fact]
     public void Pulled_past_the_top_the_content_follows_less_and_springs_back_at_the_same_speed_when_paused()
     {

@@ -26,8 +26,6 @@ public sealed class Zy_EndingScene : Component
     public UiRect[] choiceList = [];
     /// <summary>Where the strip is heading; its authored value holds until the first choice.</summary>
     public float snapPosition;
-    /// <summary>The strip's view; it takes no more drags once the choice is confirmed.</summary>
-    public ScrollView? stripView;
 
     public int choice;
 
@@ -96,7 +94,6 @@ public sealed class Zy_EndingScene : Component
     {
         if (confirmed) return;
         confirmed = true;
-        if (stripView != null) stripView.Enabled = false;
         loaderAnim.SetUIState(EndingState.Confirmed);
         Settings.SetInt(SettingsKeys.hasChosenDept, 1);
         Settings.SetInt(SettingsKeys.chosenDeptID, choice);

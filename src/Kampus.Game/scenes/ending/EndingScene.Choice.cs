@@ -49,7 +49,6 @@ public static partial class EndingScene
         view.Vertical = false;
         view.Inertia = false;
         view.Movement = ScrollMovement.Free;
-        ending.stripView = view;
         var strip = view.Content!;
         Place.Center(StripWidth, ChoiceHeight, SnapOf(0)).ApplyTo(strip);
         var choices = new UiRect[Departments.Count];
