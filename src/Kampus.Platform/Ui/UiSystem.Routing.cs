@@ -15,8 +15,11 @@ public sealed partial class UiSystem
     enum Phase { Press, Click, DragInit, DragBegin, DragMove, DragEnd, HoverEnter, HoverExit, Release }
 
     readonly PointerEvent pointerEvent = new();
-    readonly List<SceneObject> hoverChain = new();
-    readonly List<SceneObject> nextHoverChain = new();
+    // Room for any real screen's depth from the start: a first hover over a deeper part than before
+    // (a panel opened under a still pointer) would otherwise grow the lists in a steady frame.
+    const int HoverChainRoom = 64;
+    readonly List<SceneObject> hoverChain = new(HoverChainRoom);
+    readonly List<SceneObject> nextHoverChain = new(HoverChainRoom);
     SceneObject? pressTarget, clickHandler, dragHandler;
     Canvas? pressCanvas;
     Vector2 pressPosition, lastEventPosition;
@@ -120,12 +123,21 @@ public sealed partial class UiSystem
         nextHoverChain.Clear();
         for (var o = hit; o != null; o = o.Parent) nextHoverChain.Add(o);
         foreach (var old in hoverChain)
-            if (!nextHoverChain.Contains(old)) Send(old, Phase.HoverExit);
+            if (!Holds(nextHoverChain, old)) Send(old, Phase.HoverExit);
         for (var i = nextHoverChain.Count - 1; i >= 0; i--)
-            if (!hoverChain.Contains(nextHoverChain[i])) Send(nextHoverChain[i], Phase.HoverEnter);
+            if (!Holds(hoverChain, nextHoverChain[i])) Send(nextHoverChain[i], Phase.HoverEnter);
         hoverChain.Clear();
         hoverChain.AddRange(nextHoverChain);
         Hovered = hit;
+    }
+
+    // By identity, without the default comparer: its first use, at the first hover that leaves a
+    // target, would allocate in a steady frame.
+    static bool Holds(List<SceneObject> chain, SceneObject target)
+    {
+        foreach (var o in chain)
+            if (ReferenceEquals(o, target)) return true;
+        return false;
     }
 
     static SceneObject? FindHandler<T>(SceneObject? start) where T : class

@@ -35,7 +35,7 @@ public class AlumniScreenshotTests(VirtualScreen screen) : WindowTestBase(screen
         }
         var run = RunGame(args);
         AssertRanCleanly(run);
-        Assert.Contains($"[info] Window: 0 bytes allocated in the last {frames / 2} frames.", run.Output);
+        AssertSteadyFramesAllocatedNothing(run, frames);
         AssertFilledFrame(shot, width, height);
         if (scene == "AluJobList" && view == "" && width == 1280) ReferenceFrames.AssertMatches("AluJobList-1280x720", shot);
     });

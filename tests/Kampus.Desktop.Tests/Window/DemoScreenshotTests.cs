@@ -69,6 +69,6 @@ public class DemoScreenshotTests(VirtualScreen screen) : WindowTestBase(screen)
     {
         var run = RunGame(["--scene", "Demo", "--frames", "240"]);
         AssertSucceeded(run);
-        Assert.Contains("[info] Window: 0 bytes allocated in the last 120 frames.", run.Output);
+        AssertSteadyFramesAllocatedNothing(run, 240);
     }
 }

@@ -54,7 +54,7 @@ public abstract class EndingScreenshots(VirtualScreen screen) : WindowTestBase(s
         }
         var run = RunGame(args, dataDir: data);
         AssertRanCleanly(run);
-        Assert.Contains($"[info] Window: 0 bytes allocated in the last {Frames(scene) / 2} frames.", run.Output);
+        AssertSteadyFramesAllocatedNothing(run, Frames(scene));
         AssertFilledFrame(shot, width, height);
         if (width == 1280 && scene is "Ending" or "Badges") ReferenceFrames.AssertMatches($"{scene}{(choosing ? "-choice" : "")}-1280x720", shot);
     }

@@ -35,7 +35,7 @@ public abstract class LegacyScreenshotTests(VirtualScreen screen) : WindowTestBa
         var run = RunGame(["--scene", "Legacy", "--size", $"{width}x{height}", "--frames", frames.ToString(), "--fixed-step", "--seed", "1",
             "--script", script, "--screenshot", shot]);
         AssertRanCleanly(run);
-        if (panel == "courses") Assert.Contains($"[info] Window: 0 bytes allocated in the last {frames / 2} frames.", run.Output);
+        if (panel == "courses") AssertSteadyFramesAllocatedNothing(run, frames);
 
         var image = AssertFilledFrame(shot, width, height);
         var (x, y) = LegacyScript.At(width, height, point.X, point.Y, point.Pin);

@@ -84,6 +84,15 @@ public abstract class WindowTestBase(VirtualScreen screen) : IClassFixture<Virtu
         Assert.DoesNotContain("[error]", run.Output + run.Errors);
     }
 
+    /// <summary>The run's second half, as the program reports it, allocated nothing; a failure shows the report and the whole log.</summary>
+    protected static void AssertSteadyFramesAllocatedNothing(RunResult run, int frames)
+    {
+        var expected = $"[info] Window: 0 bytes allocated in the last {frames / 2} frames.";
+        if (run.Output.Contains(expected, StringComparison.Ordinal)) return;
+        var report = run.Output.Split('\n').FirstOrDefault(l => l.Contains("bytes allocated in the last", StringComparison.Ordinal));
+        Assert.Fail($"expected \"{expected}\", the program said \"{report?.Trim() ?? "nothing of its allocations"}\"\n{run.Output}");
+    }
+
     public void Dispose()
     {
         foreach (var folder in folders)

@@ -90,4 +90,37 @@ public class UiAllocationTests
         Assert.True(tally.Scrolls - scrolls > 100, $"{tally.Scrolls - scrolls} scroll changes");
         Assert.Equal(0.8f, tally.Volume, 3);
     }
+
+    /// <summary>
+    /// A pointer that first comes over a deep part of a screen late (a panel opened under it, or
+    /// another window closed above it) enters a chain of hover targets deeper than any the router
+    /// held before: still no allocation.
+    /// </summary>
+    [Fact]
+    public void A_first_hover_deeper_than_any_before_allocates_nothing()
+    {
+        SceneObject? deepPanel = null;
+        var engine = UiHarness.Screen(e =>
+        {
+            var canvas = e.Canvas("Canvas");
+            e.Button("Shallow", canvas, Place.At(Anchor.TopLeft, 0, 0, 100, 60), "Kembali");
+            UiParent parent = deepPanel = e.Fade("Panel", canvas, Place.Fill).Object;
+            for (var depth = 0; depth < 40; depth++) parent = e.Fade("Level" + depth, parent, Place.Fill);
+            e.Button("Deep", parent, Place.At(Anchor.TopLeft, 600, 400, 200, 80), "Lanjut");
+            deepPanel.SetActive(false);
+        });
+        engine.Pointer.MoveTo(new Vector2(700, 440));
+        engine.Run(30);
+        Assert.Null(engine.Ui.Hovered);
+        engine.Pointer.MoveTo(new Vector2(50, 30));
+        engine.Run(30);
+        Assert.Equal("Shallow", engine.Ui.Hovered?.Name);
+        deepPanel!.SetActive(true);
+        engine.Run(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        engine.Pointer.MoveTo(new Vector2(700, 440));
+        engine.Run(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Deep", engine.Ui.Hovered?.Name);
+    }
 }
