@@ -51,6 +51,7 @@ public static class ShadingCosts
             stageAlone.Draw(engine, GameWindow.Size);
             var stage = query.End();
             Raylib.EndDrawing();
+            if (Environment.GetEnvironmentVariable("SCRATCH") != null) ScratchOverdraw.Dump(engine);
             Console.WriteLine(Invariant($"{name,-34} {frame / screen,7:F2} {stage / screen,7:F2} {(frame - stage) / screen,7:F2}"));
         }
         void Frames(int n)
@@ -67,8 +68,10 @@ public static class ShadingCosts
             var name = engine.Scenes.NameOf(s);
             if (name == "Classroom") continue;
             engine.Scenes.Load(name);
+            // The load happens in the next frame's tick; a scene that leads on by itself ends the settling.
+            Frames(1);
             var loads = engine.Scenes.LoadCount;
-            for (var i = 0; i < settleFrames && engine.Scenes.LoadCount == loads; i++) Frames(1);
+            for (var i = 1; i < settleFrames && engine.Scenes.LoadCount == loads; i++) Frames(1);
             Row(name);
         }
 

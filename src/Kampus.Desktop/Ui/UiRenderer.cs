@@ -14,6 +14,9 @@ namespace Kampus.Desktop.Ui;
 public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, TextDrawer text)
 {
     readonly ClipStack clips = new();
+    UiPart part;
+    SceneObject? cut;
+    bool passedCut;
 
     /// <summary>
     /// Has every picture the canvases show rasterized at once on worker threads, so the first frame
@@ -26,8 +29,13 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
         pictures.Prepare(wanted);
     }
 
-    public void Draw()
+    public void Draw() => DrawPart(UiPart.All, null);
+
+    void DrawPart(UiPart part, SceneObject? overlay)
     {
+        this.part = part;
+        cut = overlay;
+        passedCut = false;
         clips.Reset();
         var canvases = engine.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++)
@@ -41,6 +49,8 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
     /// <summary>Draws one canvas, whatever its off-screen flag, into the target being drawn (a page's render texture).</summary>
     public void DrawCanvas(Canvas canvas)
     {
+        part = UiPart.All;
+        cut = null;
         clips.Reset();
         DrawNode(canvas.Object, canvas);
         clips.Reset();
@@ -48,6 +58,8 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
 
     void DrawNode(SceneObject obj, Canvas canvas)
     {
+        if (part == UiPart.Behind && passedCut) return;
+        var drawing = part != UiPart.Over || passedCut;
         var rect = obj.Get<UiRect>();
         var masked = false;
         if (rect != null)
@@ -58,11 +70,13 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
                 if (!component.IsActiveAndEnabled) continue;
                 switch (component)
                 {
-                    case Picture picture: DrawPicture(picture, rect, canvas); break;
-                    case Label label: DrawLabel(label, rect, canvas); break;
+                    case Picture picture when drawing: DrawPicture(picture, rect, canvas); break;
+                    case Label label when drawing: DrawLabel(label, rect, canvas); break;
+                    // Skipped widgets still clip, so what is drawn inside them later is clipped right.
                     case Mask: masked = true; break;
                 }
             }
+            if (obj == cut) passedCut = true;
             if (masked) clips.Push(UiProjection.WindowBounds(rect.WorldRect, canvas.ScaleFactor));
         }
         for (var i = 0; i < obj.ChildCount; i++)

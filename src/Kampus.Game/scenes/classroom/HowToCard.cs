@@ -22,6 +22,8 @@ internal static class HowToCard
     {
         // A light shade: it holds back taps meant for the room while leaving the room in view around the card.
         var intro = e.Panel("Intro", holder, Place.Fill, ScreenKit.Ink.WithAlpha(0.3f));
+        // The room waits for the player to start, so it is drawn once under the card.
+        intro.Object.Add<StillBehind>();
         var card = e.Group("Card", intro, Place.At(new Vector2(0.5f, 0.55f), CardSize).PivotAt(ScreenKit.Middle));
         ScreenKit.Plate(e, s.Pictures, card, PanelStyle.Light);
         ScreenKit.Text(e, card, "Title", Place.At(Anchor.Top, 0f, 24f, 720f, 64f), title, 42f);
