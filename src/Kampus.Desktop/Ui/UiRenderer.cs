@@ -17,6 +17,7 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
     UiPart part;
     SceneObject? cut;
     bool passedCut;
+    int currentOrder;
 
     /// <summary>
     /// Has every picture the canvases show rasterized at once on worker threads, so the first frame
@@ -36,6 +37,8 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
         this.part = part;
         cut = overlay;
         passedCut = false;
+        GatherCovers();
+        passedCut = false;
         clips.Reset();
         var canvases = engine.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++)
@@ -51,6 +54,7 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
     {
         part = UiPart.All;
         cut = null;
+        covers.Clear();
         clips.Reset();
         DrawNode(canvas.Object, canvas);
         clips.Reset();
@@ -59,6 +63,7 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
     void DrawNode(SceneObject obj, Canvas canvas)
     {
         if (part == UiPart.Behind && passedCut) return;
+        currentOrder = nodeOrder++;
         var drawing = part != UiPart.Over || passedCut;
         var rect = obj.Get<UiRect>();
         var masked = false;
