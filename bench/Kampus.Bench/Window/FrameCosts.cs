@@ -12,8 +12,10 @@ using Raylib_cs;
 namespace Kampus.Bench.Window;
 
 /// <summary>
-/// The Demo and Classroom frames and their bare Raylib-cs loops, interleaved frame by frame in one
-/// window, so all pay the same machine load (on a shared machine separate runs do not): the median
+/// The Demo, MainHall and Classroom frames (the classroom at its how-to card, in play, paused and at
+/// its results), a bare full-window textured quad and the bare Raylib-cs loops of the Demo and the
+/// classroom, interleaved frame by frame in one window, so all pay the same machine load (on a
+/// shared machine separate runs do not): the median
 /// wall time and the median CPU time (the whole process, every thread: the software renderer works
 /// on threads of its own) of each, the ratios the goals name in both, and what a game frame
 /// allocates. A fifth loop draws the classroom with its rooms' baking switched off, part by part as
@@ -40,10 +42,17 @@ public static class FrameCosts
     public static int Run(int rounds = DefaultRounds, int warmUpFrames = WarmUpFrames)
     {
         using var window = GameWindow.Open(LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight, vsync: false);
+        using var quadTexture = new FullWindowQuad();
+        var quad = new Loop("textured quad", quadTexture.Draw, rounds);
+        for (var i = 0; i < warmUpFrames; i++) quadTexture.Draw();
         var (demo, demoBare, demoSession) = Open("Demo", rounds, warmUpFrames);
-        var (classroom, classroomBare, classroomSession) = Open("Classroom", rounds, warmUpFrames);
-        var (unbaked, _, unbakedSession) = Open("Classroom", rounds, warmUpFrames, bake: false);
-        Loop[] loops = [demo, demoBare, classroom, classroomBare, unbaked];
+        var (hall, _, hallSession) = Open("MainHall", rounds, warmUpFrames);
+        var (classroom, classroomBare, classroomSession) = Open("Classroom", rounds, warmUpFrames, name: "Classroom how-to");
+        var (play, _, playSession) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToPlay(), "Classroom play");
+        var (pause, _, pauseSession) = Open("Classroom", rounds, warmUpFrames, walk => walk.Pause(), "Classroom pause");
+        var (results, _, resultsSession) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToResults(), "Classroom results");
+        var (unbaked, _, unbakedSession) = Open("Classroom", rounds, warmUpFrames, bake: false, name: "Classroom unbaked");
+        Loop[] loops = [quad, demo, demoBare, hall, classroom, classroomBare, play, pause, results, unbaked];
         for (var round = 0; round < rounds; round++)
             foreach (var loop in loops)
             {
@@ -59,26 +68,34 @@ public static class FrameCosts
         foreach (var loop in loops)
             Console.WriteLine(Invariant($"{loop.Name,-18} {loop.WallMedian,9:F2} ms {loop.CpuMedian,9:F2} ms {loop.Allocated / rounds,14}"));
         Console.WriteLine($"{"ratio",-34} {"wall",6} {"CPU",6}");
+        foreach (var loop in (Loop[])[demo, hall, classroom, play, pause, results])
+            Ratio($"{loop.Name} / textured quad", loop, quad);
         Ratio("Demo frame / its bare loop", demo, demoBare);
         Ratio("Classroom frame / its bare loop", classroom, classroomBare);
         Ratio("Classroom frame / Demo frame", classroom, demo);
         Ratio("unbaked Classroom frame / bare", unbaked, classroomBare);
         Ratio("unbaked Classroom frame / Demo", unbaked, demo);
-        unbakedSession.Dispose();
-        classroomSession.Dispose();
-        demoSession.Dispose();
+        foreach (var session in (DesktopSession[])[unbakedSession, resultsSession, pauseSession, playSession, classroomSession, hallSession, demoSession])
+            session.Dispose();
         return 0;
     }
 
     static void Ratio(string name, Loop a, Loop b) =>
         Console.WriteLine(Invariant($"{name,-34} {a.WallMedian / b.WallMedian,6:F2} {a.CpuMedian / b.CpuMedian,6:F2}"));
 
-    static (Loop Game, Loop Bare, DesktopSession Session) Open(string scene, int rounds, int warmUpFrames, bool bake = true)
+    /// <summary>A scene's loop (a classroom walked on to a state by <paramref name="reach"/>) and its bare loop.</summary>
+    static (Loop Game, Loop Bare, DesktopSession Session) Open(string scene, int rounds, int warmUpFrames, Action<ClassroomWalk>? reach = null, string? name = null, bool bake = true)
     {
         var engine = new Engine(new EngineOptions { Seed = 1 });
         SceneSetup.RegisterAll(engine);
         var session = DesktopSession.Open(engine, TextAtlas.Rasterize(FontLocator.FindAll()), new LaunchOptions { FixedStep = true });
-        engine.Scenes.Load(scene);
+        if (scene == "Classroom") ClassroomWalk.Load(engine);
+        else engine.Scenes.Load(scene);
+        if (reach != null)
+        {
+            engine.Tick(FrameLoop.FixedFrameTime);
+            reach(ClassroomWalk.Start(engine));
+        }
         if (!bake)
         {
             engine.Tick(FrameLoop.FixedFrameTime);
@@ -94,7 +111,7 @@ public static class FrameCosts
         for (var i = 0; i < warmUpFrames; i++) GameFrame();
         var bare = new BareFrame(FrameSnapshot.Take(engine));
         for (var i = 0; i < warmUpFrames; i++) bare.Draw();
-        return (new Loop(bake ? scene : scene + " unbaked", GameFrame, rounds), new Loop(scene + " bare", bare.Draw, rounds), session);
+        return (new Loop(name ?? scene, GameFrame, rounds), new Loop(scene + " bare", bare.Draw, rounds), session);
     }
 
     static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
