@@ -45,13 +45,15 @@ public static class FrameCosts
         using var quadTexture = new FullWindowQuad();
         var quad = new Loop("textured quad", quadTexture.Draw, rounds);
         for (var i = 0; i < warmUpFrames; i++) quadTexture.Draw();
-        var (demo, demoBare, demoSession) = Open("Demo", rounds, warmUpFrames);
-        var (hall, _, hallSession) = Open("MainHall", rounds, warmUpFrames);
-        var (classroom, classroomBare, classroomSession) = Open("Classroom", rounds, warmUpFrames, name: "Classroom how-to");
-        var (play, _, playSession) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToPlay(), "Classroom play");
-        var (pause, _, pauseSession) = Open("Classroom", rounds, warmUpFrames, walk => walk.Pause(), "Classroom pause");
-        var (results, _, resultsSession) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToResults(), "Classroom results");
-        var (unbaked, _, unbakedSession) = Open("Classroom", rounds, warmUpFrames, bake: false, name: "Classroom unbaked");
+        var (demo, demoSession, demoEngine) = Open("Demo", rounds, warmUpFrames);
+        var demoBare = Bare(demoEngine, "Demo", rounds, warmUpFrames);
+        var (hall, hallSession, _) = Open("MainHall", rounds, warmUpFrames);
+        var (classroom, classroomSession, classroomEngine) = Open("Classroom", rounds, warmUpFrames, name: "Classroom how-to");
+        var classroomBare = Bare(classroomEngine, "Classroom", rounds, warmUpFrames);
+        var (play, playSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToPlay(), "Classroom play");
+        var (pause, pauseSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.Pause(), "Classroom pause");
+        var (results, resultsSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToResults(), "Classroom results");
+        var (unbaked, unbakedSession, _) = Open("Classroom", rounds, warmUpFrames, bake: false, name: "Classroom unbaked");
         Loop[] loops = [quad, demo, demoBare, hall, classroom, classroomBare, play, pause, results, unbaked];
         for (var round = 0; round < rounds; round++)
             foreach (var loop in loops)
@@ -84,7 +86,8 @@ public static class FrameCosts
         Console.WriteLine(Invariant($"{name,-34} {a.WallMedian / b.WallMedian,6:F2} {a.CpuMedian / b.CpuMedian,6:F2}"));
 
     /// <summary>A scene's loop (a classroom walked on to a state by <paramref name="reach"/>) and its bare loop.</summary>
-    static (Loop Game, Loop Bare, DesktopSession Session) Open(string scene, int rounds, int warmUpFrames, Action<ClassroomWalk>? reach = null, string? name = null, bool bake = true)
+    static (Loop Game, DesktopSession Session, Engine Engine) Open(string scene, int rounds, int warmUpFrames, Action<ClassroomWalk>? reach = null,
+        string? name = null, bool bake = true)
     {
         var engine = new Engine(new EngineOptions { Seed = 1 });
         SceneSetup.RegisterAll(engine);
@@ -109,9 +112,15 @@ public static class FrameCosts
             Raylib.EndDrawing();
         }
         for (var i = 0; i < warmUpFrames; i++) GameFrame();
+        return (new Loop(name ?? scene, GameFrame, rounds), session, engine);
+    }
+
+    /// <summary>The bare loop of what a warmed-up session's frame draws (a scene with a stage).</summary>
+    static Loop Bare(Engine engine, string scene, int rounds, int warmUpFrames)
+    {
         var bare = new BareFrame(FrameSnapshot.Take(engine));
         for (var i = 0; i < warmUpFrames; i++) bare.Draw();
-        return (new Loop(name ?? scene, GameFrame, rounds), new Loop(scene + " bare", bare.Draw, rounds), session);
+        return new Loop(scene + " bare", bare.Draw, rounds);
     }
 
     static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
