@@ -13,13 +13,13 @@ namespace Kampus.Bench.Window;
 
 /// <summary>
 /// The Demo, MainHall and Classroom frames (the classroom at its how-to card, in play, paused and at
-/// its results), a bare full-window textured quad and the bare Raylib-cs loops of the Demo and the
-/// classroom, interleaved frame by frame in one window, so all pay the same machine load (on a
-/// shared machine separate runs do not): the median
-/// wall time and the median CPU time (the whole process, every thread: the software renderer works
-/// on threads of its own) of each, the ratios the goals name in both, and what a game frame
-/// allocates. A fifth loop draws the classroom with its rooms' baking switched off, part by part as
-/// before baking, for the figure baking is measured against. Needs a display: run under xvfb-run.
+/// its results), a bare full-window textured quad, and the bare Raylib-cs loops drawing what the Demo
+/// and the classroom in play draw, interleaved frame by frame in one window, so all pay the same
+/// machine load (on a shared machine separate runs do not): the median wall time and the median CPU
+/// time (the whole process, every thread: the software renderer works on threads of its own) of
+/// each, the ratios the goals name in both, and what a game frame allocates. One more loop draws the
+/// classroom in play with its rooms' baking switched off, part by part as before baking, for the
+/// figure baking is measured against. Needs a display: run under xvfb-run.
 /// </summary>
 public static class FrameCosts
 {
@@ -48,13 +48,13 @@ public static class FrameCosts
         var (demo, demoSession, demoEngine) = Open("Demo", rounds, warmUpFrames);
         var demoBare = Bare(demoEngine, "Demo", rounds, warmUpFrames);
         var (hall, hallSession, _) = Open("MainHall", rounds, warmUpFrames);
-        var (classroom, classroomSession, classroomEngine) = Open("Classroom", rounds, warmUpFrames, name: "Classroom how-to");
-        var classroomBare = Bare(classroomEngine, "Classroom", rounds, warmUpFrames);
-        var (play, playSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToPlay(), "Classroom play");
+        var (classroom, classroomSession, _) = Open("Classroom", rounds, warmUpFrames, name: "Classroom how-to");
+        var (play, playSession, playEngine) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToPlay(), "Classroom play");
+        var playBare = Bare(playEngine, "Classroom play", rounds, warmUpFrames);
         var (pause, pauseSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.Pause(), "Classroom pause");
         var (results, resultsSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToResults(), "Classroom results");
-        var (unbaked, unbakedSession, _) = Open("Classroom", rounds, warmUpFrames, bake: false, name: "Classroom unbaked");
-        Loop[] loops = [quad, demo, demoBare, hall, classroom, classroomBare, play, pause, results, unbaked];
+        var (unbaked, unbakedSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToPlay(), "Classroom play unbaked", bake: false);
+        Loop[] loops = [quad, demo, demoBare, hall, classroom, play, playBare, pause, results, unbaked];
         for (var round = 0; round < rounds; round++)
             foreach (var loop in loops)
             {
@@ -66,17 +66,16 @@ public static class FrameCosts
                 loop.Allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
                 loop.Cpu[round] = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
             }
-        Console.WriteLine($"{"loop",-18} {"wall median",12} {"CPU median",12} {"bytes a frame",14}");
+        Console.WriteLine($"{"loop",-24} {"wall median",12} {"CPU median",12} {"bytes a frame",14}");
         foreach (var loop in loops)
-            Console.WriteLine(Invariant($"{loop.Name,-18} {loop.WallMedian,9:F2} ms {loop.CpuMedian,9:F2} ms {loop.Allocated / rounds,14}"));
+            Console.WriteLine(Invariant($"{loop.Name,-24} {loop.WallMedian,9:F2} ms {loop.CpuMedian,9:F2} ms {loop.Allocated / rounds,14}"));
         Console.WriteLine($"{"ratio",-34} {"wall",6} {"CPU",6}");
         foreach (var loop in (Loop[])[demo, hall, classroom, play, pause, results])
             Ratio($"{loop.Name} / textured quad", loop, quad);
         Ratio("Demo frame / its bare loop", demo, demoBare);
-        Ratio("Classroom frame / its bare loop", classroom, classroomBare);
-        Ratio("Classroom frame / Demo frame", classroom, demo);
-        Ratio("unbaked Classroom frame / bare", unbaked, classroomBare);
-        Ratio("unbaked Classroom frame / Demo", unbaked, demo);
+        Ratio("Classroom play / its bare loop", play, playBare);
+        Ratio("Classroom play / Demo frame", play, demo);
+        Ratio("unbaked Classroom play / baked", unbaked, play);
         foreach (var session in (DesktopSession[])[unbakedSession, resultsSession, pauseSession, playSession, classroomSession, hallSession, demoSession])
             session.Dispose();
         return 0;
