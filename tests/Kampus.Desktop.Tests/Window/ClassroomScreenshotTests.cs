@@ -19,7 +19,7 @@ public abstract class ClassroomScreenshots(VirtualScreen screen) : WindowTestBas
     /// <summary>The teacher's next button on the talk over the first intro card, in window pixels.</summary>
     static (int X, int Y) TalkNext(int width) => width == 1280 ? (840, 600) : (672, 586);
     protected static (int X, int Y) EndButton(int width) => width == 1280 ? (122, 680) : (98, 736);
-    protected static (int X, int Y) PauseButton(int width) => width == 1280 ? (58, 193) : (46, 190);
+    protected static (int X, int Y) PauseButton(int width) => width == 1280 ? (58, 193) : (46, 154);
 
     /// <summary>Taps through the teacher's two or three lines (a spare tap lands beside the start button), then starts.</summary>
     protected static string ThroughTalkToStart(int width)
