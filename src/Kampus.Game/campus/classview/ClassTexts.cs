@@ -41,6 +41,37 @@ public static class ClassTexts
 
     static string Score(int score) => score < 0 ? NeverPlayed : score.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Beside full-session stars earned with "Bantuan".</summary>
+    public const string AssistMark = "*";
+
+    public const string StarsLegend = "Angka: bintang sesi penuh (0–3)  ·  (angka): bintang Sesi Kelas  ·  *: diraih dengan bantuan";
+
+    /// <summary>
+    /// A department's stars as the table shows them: the full sessions' rating, marked when earned with
+    /// "Bantuan", then the "Sesi Kelas" rating in brackets after <paramref name="gap"/> when there is one,
+    /// so neither can be read as the other.
+    /// </summary>
+    public static string Stars(ClassRow row, int department, string gap)
+    {
+        var full = row.Stars[department].ToString(CultureInfo.InvariantCulture) + (row.Assisted[department] ? AssistMark : "");
+        var lesson = row.ShortStars[department];
+        return lesson == 0 ? full : $"{full}{gap}({lesson.ToString(CultureInfo.InvariantCulture)})";
+    }
+
+    public const string ShortSessionForAll = "Sesi Kelas untuk semua pemain";
+
+    /// <summary>The class switch's caption: on for every student, off for every one, or some of each.</summary>
+    public static string ShortSessionState(int on, int students) =>
+        on == 0 || students == 0 ? Campus.Front.PlayerOptions.Off : on == students ? Campus.Front.PlayerOptions.On : "Sebagian";
+
+    public static string ShortSessionSet(ShortSessionResult result, bool on)
+    {
+        var text = $"Sesi Kelas {(on ? "aktif" : "mati")} untuk {result.Set.ToString(CultureInfo.InvariantCulture)} pemain.";
+        if (result.InUse > 0) text += $" {result.InUse.ToString(CultureInfo.InvariantCulture)} dilewati: sedang dimainkan di komputer lain.";
+        if (result.Failed > 0) text += $" {result.Failed.ToString(CultureInfo.InvariantCulture)} tidak tersimpan.";
+        return text;
+    }
+
     public static string LastPlayed(DateTime utc) =>
         utc == default ? NeverPlayed : utc.ToLocalTime().ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture);
 }

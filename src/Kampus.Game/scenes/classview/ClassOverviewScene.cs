@@ -10,7 +10,8 @@ namespace Kampus.Game.Scenes.ClassView;
 
 /// <summary>
 /// "Ringkasan Kelas", for the counsellor: the PIN card over the screen until the PIN is right, then
-/// a top bar (sort buttons, back) over one row per student of the data folder, each with its "Hapus",
+/// a top bar (sort buttons, the class's "Sesi Kelas" switch, back) over one row per student of the
+/// data folder, each with its "Hapus", the stars' legend under them,
 /// and a bottom strip with the two exports and "Hapus semua data kelas"; one question card over it
 /// all for the deletions.
 /// </summary>
@@ -39,10 +40,12 @@ public static class ClassOverviewScene
         var tableLayer = ScreenKit.Layer(e, main, ClassViewNames.Table);
         var bar = ScreenKit.TopBar(e, tableLayer);
         var heading = ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 24, 0, 300, 60), "", 30f, Palette.Paper, HorizontalAlign.Left);
-        var byName = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortName, Place.At(Anchor.Left, 340, 0, 150, 64), "Nama", ButtonStyle.Secondary, null, 22f);
-        var byStars = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortStars, Place.At(Anchor.Left, 500, 0, 150, 64), "Bintang", ButtonStyle.Secondary, null, 22f);
-        var byPlayed = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortPlayed, Place.At(Anchor.Left, 660, 0, 190, 64), "Terakhir main", ButtonStyle.Secondary, null, 22f);
-        var back = ScreenKit.Button(e, pictures, bar, ClassViewNames.Back, Place.At(Anchor.Right, -16, 0, 170, 64), "Kembali", ButtonStyle.Secondary, null, 22f);
+        var byName = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortName, Place.At(Anchor.Left, 336, 0, 110, 64), "Nama", ButtonStyle.Secondary, null, 22f);
+        var byStars = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortStars, Place.At(Anchor.Left, 456, 0, 120, 64), "Bintang", ButtonStyle.Secondary, null, 22f);
+        var byPlayed = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortPlayed, Place.At(Anchor.Left, 586, 0, 170, 64), "Terakhir main", ButtonStyle.Secondary, null, 22f);
+        ScreenKit.Text(e, bar, "ShortSessionCaption", Place.At(Anchor.Left, 768, 0, 196, 64), ClassTexts.ShortSessionForAll, 22f, Palette.Paper, HorizontalAlign.Right);
+        var shortSession = ScreenKit.Button(e, pictures, bar, ClassViewNames.ShortSessionForAll, Place.At(Anchor.Left, 972, 0, 124, 64), "", ButtonStyle.Primary, null, 22f);
+        var back = ScreenKit.Button(e, pictures, bar, ClassViewNames.Back, Place.At(Anchor.Right, -16, 0, 150, 64), "Kembali", ButtonStyle.Secondary, null, 22f);
 
         var sheet = e.Picture("Sheet", tableLayer, Place.Fill.Inset(24, 108, 24, 92), pictures.Panel(PanelStyle.Light, 1232, 520));
         var heads = new List<string> { "Nama", "Terakhir main" };
@@ -51,7 +54,8 @@ public static class ClassOverviewScene
         var header = e.Group("Header", sheet, Place.At(Anchor.TopLeft, 28, 14, RowWidth, RowHeight));
         for (var c = 0; c < Columns.Length; c++)
             Cell(e, header, "Head" + c, c, heads[c], ScreenKit.InkSoft);
-        var list = e.ScrollView(ClassViewNames.List, sheet, Place.Fill.Inset(28, 62, 28, 24), horizontal: false, vertical: true, spacing: 4f);
+        var list = e.ScrollView(ClassViewNames.List, sheet, Place.Fill.Inset(28, 62, 28, 54), horizontal: false, vertical: true, spacing: 4f);
+        ScreenKit.Text(e, sheet, ClassViewNames.Legend, Place.At(Anchor.BottomLeft, 28, -12, RowWidth, 34), ClassTexts.StarsLegend, 22f, ScreenKit.InkSoft, HorizontalAlign.Left);
         var cells = new Label[rows.Count][];
         var rowObjects = new SceneObject[rows.Count];
         var deleteRow = new Button[rows.Count];
@@ -96,6 +100,7 @@ public static class ClassOverviewScene
             o.rowObjects = rowObjects;
             o.heading = heading;
             o.exportPath = exportPath;
+            o.shortSessionForAll = shortSession;
         });
         var question = DeletePanel(e, pictures, main);
         var deletion = screen.Add<ClassDeletion>(d =>
@@ -125,6 +130,7 @@ public static class ClassOverviewScene
         byStars.Clicked.Bind(() => overview.SortBy(ClassOrder.Stars));
         byPlayed.Clicked.Bind(() => overview.SortBy(ClassOrder.LastPlayed));
         export.Clicked.Bind(overview.Export);
+        shortSession.Clicked.Bind(overview.ToggleShortSessionForAll);
 
         frame.Exits(frame.Enter(0.4f), Exit.To(ClassViewState.ToPlayers, SceneCatalog.Players))
             .State("Viewing")

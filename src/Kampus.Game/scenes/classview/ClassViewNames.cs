@@ -24,6 +24,8 @@ public static class ClassViewNames
     public const string DeleteConfirm = "DeleteConfirmButton";
     public const string DeleteCancel = "DeleteCancelButton";
     public const string Back = "BackButton";
+    public const string ShortSessionForAll = "ShortSessionForAllButton";
+    public const string Legend = "StarsLegend";
 
     public static string Row(int index) => "Student" + index;
     public const string Name = "Name";
