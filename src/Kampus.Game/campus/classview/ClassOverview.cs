@@ -23,6 +23,8 @@ public sealed class ClassOverview : Component
     public List<ClassRow> rows = [];
     /// <summary>Per row: name, last played, the seven departments' stars, total, classes, interests.</summary>
     public Label[][] cells = [];
+    /// <summary>Per row, the seven departments' "Sesi Kelas" stars, under the full ones in <see cref="cells"/>.</summary>
+    public Label[][] shortCells = [];
     /// <summary>The row objects, one per student at the start; those past the last student left are hidden.</summary>
     public SceneObject[] rowObjects = [];
     public Label heading = null!;
@@ -87,10 +89,14 @@ public sealed class ClassOverview : Component
         ClassSort.Sort(rows, order);
         for (var i = 0; i < rows.Count; i++)
         {
-            var (row, line) = (rows[i], cells[i]);
+            var (row, line, shortLine) = (rows[i], cells[i], shortCells[i]);
             line[0].Text = row.Name;
             line[1].Text = ClassTexts.LastPlayed(row.LastPlayedUtc);
-            for (var d = 0; d < row.Stars.Length; d++) line[2 + d].Text = ClassTexts.Stars(row, d, "\n");
+            for (var d = 0; d < row.Stars.Length; d++)
+            {
+                line[2 + d].Text = ClassTexts.FullStars(row, d);
+                shortLine[d].Text = ClassTexts.ShortStars(row, d);
+            }
             line[9].Text = row.TotalStars.ToString();
             line[10].Text = row.Sessions.ToString();
             line[11].Text = ClassTexts.Knowledge(row);

@@ -101,7 +101,7 @@ public static class ClassPdf
         if (shaded) g.DrawRectangle(new XSolidBrush(XColor.FromArgb(240, 240, 240)), Margin, y, Columns[^1].X + Columns[^1].Width, RowHeight);
         Cell(g, fonts.Body, row.Name, 0, y);
         Cell(g, fonts.Body, ClassTexts.LastPlayed(row.LastPlayedUtc), 1, y);
-        for (var d = 0; d < row.Stars.Length; d++) Cell(g, fonts.Body, ClassTexts.Stars(row, d, " "), 2 + d, y);
+        for (var d = 0; d < row.Stars.Length; d++) Cell(g, fonts.Body, ClassTexts.Stars(row, d), 2 + d, y);
         Cell(g, fonts.Body, row.TotalStars.ToString(CultureInfo.InvariantCulture), 9, y);
         Cell(g, fonts.Body, row.Sessions.ToString(CultureInfo.InvariantCulture), 10, y);
         Cell(g, fonts.Body, ClassTexts.Knowledge(row), 11, y);

@@ -44,18 +44,21 @@ public static class ClassTexts
     /// <summary>Beside full-session stars earned with "Bantuan".</summary>
     public const string AssistMark = "*";
 
-    public const string StarsLegend = "Angka: bintang sesi penuh (0–3)  ·  (angka): bintang Sesi Kelas  ·  *: diraih dengan bantuan";
+    public const string StarsLegend = "Bintang: 2 = sesi penuh (0–3)  ·  (2) = Sesi Kelas  ·  2* = sesi penuh, diraih dengan bantuan";
 
-    /// <summary>
-    /// A department's stars as the table shows them: the full sessions' rating, marked when earned with
-    /// "Bantuan", then the "Sesi Kelas" rating in brackets after <paramref name="gap"/> when there is one,
-    /// so neither can be read as the other.
-    /// </summary>
-    public static string Stars(ClassRow row, int department, string gap)
+    /// <summary>A department's full-session rating, marked when it was earned with "Bantuan".</summary>
+    public static string FullStars(ClassRow row, int department) =>
+        row.Stars[department].ToString(CultureInfo.InvariantCulture) + (row.Assisted[department] ? AssistMark : "");
+
+    /// <summary>A department's "Sesi Kelas" rating in brackets, so it cannot be read as a full one; empty without one.</summary>
+    public static string ShortStars(ClassRow row, int department) =>
+        row.ShortStars[department] == 0 ? "" : $"({row.ShortStars[department].ToString(CultureInfo.InvariantCulture)})";
+
+    /// <summary>Both ratings on one line, as the printed table has them: "2* (1)".</summary>
+    public static string Stars(ClassRow row, int department)
     {
-        var full = row.Stars[department].ToString(CultureInfo.InvariantCulture) + (row.Assisted[department] ? AssistMark : "");
-        var lesson = row.ShortStars[department];
-        return lesson == 0 ? full : $"{full}{gap}({lesson.ToString(CultureInfo.InvariantCulture)})";
+        var lesson = ShortStars(row, department);
+        return lesson.Length == 0 ? FullStars(row, department) : FullStars(row, department) + " " + lesson;
     }
 
     public const string ShortSessionForAll = "Sesi Kelas untuk semua pemain";

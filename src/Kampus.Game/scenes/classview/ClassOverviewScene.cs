@@ -1,6 +1,7 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.ClassView;
 using Kampus.Game.Services;
+using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
@@ -22,6 +23,8 @@ public static class ClassOverviewScene
     const float CellSize = 22f;
 
     /// <summary>Left edge and width of each column: name, last played, seven departments, total, classes, "Tahukah kamu?" before→after, interests; the row's "Hapus" follows.</summary>
+    const int FirstDepartmentColumn = 2;
+
     static readonly (float X, float Width)[] Columns =
     [
         (12, 176), (192, 164),
@@ -53,19 +56,34 @@ public static class ClassOverviewScene
         heads.AddRange(["Total", "Kelas", "Tahu", "Minat"]);
         var header = e.Group("Header", sheet, Place.At(Anchor.TopLeft, 28, 14, RowWidth, RowHeight));
         for (var c = 0; c < Columns.Length; c++)
-            Cell(e, header, "Head" + c, c, heads[c], ScreenKit.InkSoft);
-        var list = e.ScrollView(ClassViewNames.List, sheet, Place.Fill.Inset(28, 62, 28, 54), horizontal: false, vertical: true, spacing: 4f);
-        ScreenKit.Text(e, sheet, ClassViewNames.Legend, Place.At(Anchor.BottomLeft, 28, -12, RowWidth, 34), ClassTexts.StarsLegend, 22f, ScreenKit.InkSoft, HorizontalAlign.Left);
+            Cell(e, header, "Head" + c, c, heads[c], ScreenKit.InkSoft, RowHeight);
+        var list = e.ScrollView(ClassViewNames.List, sheet, Place.Fill.Inset(28, 62, 28, 60), horizontal: false, vertical: true, spacing: 4f);
+        ScreenKit.Text(e, sheet, ClassViewNames.Legend, Place.At(Anchor.BottomLeft, 28, -22, RowWidth, 32), ClassTexts.StarsLegend, 22f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        // Taller rows at a larger text size, so both lines of a department's stars can grow with it.
+        var rowHeight = MathF.Round(RowHeight * e.Ui.TextScale);
         var cells = new Label[rows.Count][];
+        var shortCells = new Label[rows.Count][];
         var rowObjects = new SceneObject[rows.Count];
         var deleteRow = new Button[rows.Count];
         for (var i = 0; i < rows.Count; i++)
         {
-            var row = e.Panel(ClassViewNames.Row(i), list.Content!, Place.At(Anchor.TopLeft, 0, 0, RowWidth, RowHeight),
+            var row = e.Panel(ClassViewNames.Row(i), list.Content!, Place.At(Anchor.TopLeft, 0, 0, RowWidth, rowHeight),
                 i % 2 == 0 ? Palette.Paper : Palette.Paper.Darker(0.06f));
             rowObjects[i] = row.Object;
             cells[i] = new Label[Columns.Length];
-            for (var c = 0; c < Columns.Length; c++) cells[i][c] = Cell(e, row, c == 0 ? ClassViewNames.Name : "Cell" + c, c, "", ScreenKit.Ink);
+            shortCells[i] = new Label[Departments.Count];
+            for (var c = 0; c < Columns.Length; c++)
+            {
+                var department = c - FirstDepartmentColumn;
+                if (department is < 0 or >= Departments.Count)
+                {
+                    cells[i][c] = Cell(e, row, c == 0 ? ClassViewNames.Name : ClassViewNames.Cell(c), c, "", ScreenKit.Ink, rowHeight);
+                    continue;
+                }
+                // Full-session stars on the upper line, "Sesi Kelas" stars under them in the softer ink: never one figure.
+                cells[i][c] = Cell(e, row, ClassViewNames.Cell(c), c, "", ScreenKit.Ink, rowHeight / 2, Anchor.TopLeft);
+                shortCells[i][department] = Cell(e, row, ClassViewNames.ShortCell(c), c, "", ScreenKit.InkSoft, rowHeight / 2, Anchor.BottomLeft);
+            }
             deleteRow[i] = ScreenKit.Button(e, pictures, row, ClassViewNames.DeleteRow, Place.At(Anchor.Right, -4, 0, 100, 48), "Hapus", ButtonStyle.Danger, null, 22f);
         }
         var export = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.Export, Place.At(Anchor.BottomLeft, 24, -14, 180, 64), "Simpan CSV", ButtonStyle.Accent, null, 22f);
@@ -97,6 +115,7 @@ public static class ClassOverviewScene
             o.table = tableLayer.Object;
             o.rows = rows;
             o.cells = cells;
+            o.shortCells = shortCells;
             o.rowObjects = rowObjects;
             o.heading = heading;
             o.exportPath = exportPath;
@@ -156,10 +175,10 @@ public static class ClassOverviewScene
         return new DeleteParts(layer.Object, question, problem, pin, confirm, cancel);
     }
 
-    static Label Cell(Engine e, UiParent row, string name, int column, string text, Rgba color)
+    static Label Cell(Engine e, UiParent row, string name, int column, string text, Rgba color, float height, Anchor anchor = Anchor.Left)
     {
         var (x, width) = Columns[column];
-        var label = ScreenKit.Text(e, row, name, Place.At(Anchor.Left, x, 0, width, RowHeight), text, CellSize, color,
+        var label = ScreenKit.Text(e, row, name, Place.At(anchor, x, 0, width, height), text, CellSize, color,
             column <= 1 || column == Columns.Length - 1 ? HorizontalAlign.Left : HorizontalAlign.Center);
         label.BlocksPointer = false;
         return label;

@@ -29,4 +29,8 @@ public static class ClassViewNames
 
     public static string Row(int index) => "Student" + index;
     public const string Name = "Name";
+    /// <summary>A row's cell of column <paramref name="column"/>; for a department, its full-session stars.</summary>
+    public static string Cell(int column) => "Cell" + column;
+    /// <summary>A department column's "Sesi Kelas" stars, under its full ones.</summary>
+    public static string ShortCell(int column) => "Short" + column;
 }
