@@ -73,6 +73,30 @@ public class OtherPlayerChangeTests
     }
 
     [Fact]
+    public void A_lease_lost_before_the_save_writes_nothing_over_the_new_holder()
+    {
+        using var dir = new TempFolder();
+        var clock = new TestClock();
+        var ani = Made(dir, clock, "Ani", 2000000);
+        var counsellor = PlayerProfiles.Open(dir.Path, new Log(), clock.Terms);
+        var lab = PlayerProfiles.Open(dir.Path, new Log(), clock.Terms);
+        Dictionary<string, byte[]>? taken = null;
+
+        var result = counsellor.Change(ani.Id, store =>
+        {
+            store.SetInt("sesiKelas", 1);
+            // A share that lost the lease file, and a student who sat down meanwhile.
+            File.Delete(Path.Combine(Folder(dir, ani.Id), PlayerLease.FileName));
+            Assert.True(lab.Choose(ani.Id));
+            taken = Snapshot(Folder(dir, ani.Id));
+        });
+
+        Assert.Equal(PlayerChange.NotSaved, result);
+        Assert.Equal(taken, Snapshot(Folder(dir, ani.Id)));
+        Assert.True(counsellor.InUseElsewhere(ani.Id));
+    }
+
+    [Fact]
     public void The_current_player_is_changed_in_the_live_store_and_the_player_only_looked_at_reads_the_change()
     {
         using var dir = new TempFolder();
