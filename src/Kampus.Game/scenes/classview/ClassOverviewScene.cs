@@ -19,7 +19,8 @@ namespace Kampus.Game.Scenes.ClassView;
 public static class ClassOverviewScene
 {
     const float RowWidth = 1176f;
-    const float RowHeight = 52f;
+    const float RowHeight = 54f;
+    const float HeaderHeight = 48f;
     const float CellSize = 22f;
 
     /// <summary>Left edge and width of each column: name, last played, seven departments, total, classes, "Tahukah kamu?" before→after, interests; the row's "Hapus" follows.</summary>
@@ -42,21 +43,23 @@ public static class ClassOverviewScene
 
         var tableLayer = ScreenKit.Layer(e, main, ClassViewNames.Table);
         var bar = ScreenKit.TopBar(e, tableLayer);
-        var heading = ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 24, 0, 300, 60), "", 30f, Palette.Paper, HorizontalAlign.Left);
-        var byName = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortName, Place.At(Anchor.Left, 336, 0, 110, 64), "Nama", ButtonStyle.Secondary, null, 22f);
-        var byStars = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortStars, Place.At(Anchor.Left, 456, 0, 120, 64), "Bintang", ButtonStyle.Secondary, null, 22f);
-        var byPlayed = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortPlayed, Place.At(Anchor.Left, 586, 0, 170, 64), "Terakhir main", ButtonStyle.Secondary, null, 22f);
-        ScreenKit.Text(e, bar, "ShortSessionCaption", Place.At(Anchor.Left, 768, 0, 196, 64), ClassTexts.ShortSessionForAll, 22f, Palette.Paper, HorizontalAlign.Right);
-        var shortSession = ScreenKit.Button(e, pictures, bar, ClassViewNames.ShortSessionForAll, Place.At(Anchor.Left, 972, 0, 124, 64), "", ButtonStyle.Primary, null, 22f);
+        var heading = ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 24, 0, 280, 60), "", 30f, Palette.Paper, HorizontalAlign.Left);
+        // One line that shrinks, rather than a count broken off its title.
+        heading.Wrap = false;
+        var byName = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortName, Place.At(Anchor.Left, 316, 0, 100, 64), "Nama", ButtonStyle.Secondary, null, 22f);
+        var byStars = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortStars, Place.At(Anchor.Left, 424, 0, 120, 64), "Bintang", ButtonStyle.Secondary, null, 22f);
+        var byPlayed = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortPlayed, Place.At(Anchor.Left, 552, 0, 188, 64), "Terakhir main", ButtonStyle.Secondary, null, 22f);
+        ScreenKit.Text(e, bar, "ShortSessionCaption", Place.At(Anchor.Left, 748, 0, 196, 64), ClassTexts.ShortSessionForAll, 22f, Palette.Paper, HorizontalAlign.Right);
+        var shortSession = ScreenKit.Button(e, pictures, bar, ClassViewNames.ShortSessionForAll, Place.At(Anchor.Left, 952, 0, 136, 64), "", ButtonStyle.Primary, null, 22f);
         var back = ScreenKit.Button(e, pictures, bar, ClassViewNames.Back, Place.At(Anchor.Right, -16, 0, 150, 64), "Kembali", ButtonStyle.Secondary, null, 22f);
 
         var sheet = e.Picture("Sheet", tableLayer, Place.Fill.Inset(24, 108, 24, 92), pictures.Panel(PanelStyle.Light, 1232, 520));
         var heads = new List<string> { "Nama", "Terakhir main" };
         heads.AddRange(ClassTexts.DepartmentHeads);
         heads.AddRange(["Total", "Kelas", "Tahu", "Minat"]);
-        var header = e.Group("Header", sheet, Place.At(Anchor.TopLeft, 28, 14, RowWidth, RowHeight));
+        var header = e.Group("Header", sheet, Place.At(Anchor.TopLeft, 28, 14, RowWidth, HeaderHeight));
         for (var c = 0; c < Columns.Length; c++)
-            Cell(e, header, "Head" + c, c, heads[c], ScreenKit.InkSoft, RowHeight);
+            Cell(e, header, "Head" + c, c, heads[c], ScreenKit.InkSoft, HeaderHeight);
         var list = e.ScrollView(ClassViewNames.List, sheet, Place.Fill.Inset(28, 62, 28, 60), horizontal: false, vertical: true, spacing: 4f);
         ScreenKit.Text(e, sheet, ClassViewNames.Legend, Place.At(Anchor.BottomLeft, 28, -22, RowWidth, 32), ClassTexts.StarsLegend, 22f, ScreenKit.InkSoft, HorizontalAlign.Left);
         // Taller rows at a larger text size, so both lines of a department's stars can grow with it.
@@ -84,7 +87,7 @@ public static class ClassOverviewScene
                 cells[i][c] = Cell(e, row, ClassViewNames.Cell(c), c, "", ScreenKit.Ink, rowHeight / 2, Anchor.TopLeft);
                 shortCells[i][department] = Cell(e, row, ClassViewNames.ShortCell(c), c, "", ScreenKit.InkSoft, rowHeight / 2, Anchor.BottomLeft);
             }
-            deleteRow[i] = ScreenKit.Button(e, pictures, row, ClassViewNames.DeleteRow, Place.At(Anchor.Right, -4, 0, 100, 48), "Hapus", ButtonStyle.Danger, null, 22f);
+            deleteRow[i] = ScreenKit.Button(e, pictures, row, ClassViewNames.DeleteRow, Place.At(Anchor.Right, -4, 0, 100, 50), "Hapus", ButtonStyle.Danger, null, 22f);
         }
         var export = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.Export, Place.At(Anchor.BottomLeft, 24, -14, 180, 64), "Simpan CSV", ButtonStyle.Accent, null, 22f);
         var exportPdf = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.ExportPdf, Place.At(Anchor.BottomLeft, 214, -14, 180, 64), "Simpan PDF", ButtonStyle.Accent, null, 22f);
