@@ -43,15 +43,15 @@ public static class ClassOverviewScene
 
         var tableLayer = ScreenKit.Layer(e, main, ClassViewNames.Table);
         var bar = ScreenKit.TopBar(e, tableLayer);
-        var heading = ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 24, 0, 280, 60), "", 30f, Palette.Paper, HorizontalAlign.Left);
+        var heading = ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 20, 0, 304, 60), "", 30f, Palette.Paper, HorizontalAlign.Left);
         // One line that shrinks, rather than a count broken off its title.
         heading.Wrap = false;
-        var byName = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortName, Place.At(Anchor.Left, 316, 0, 100, 64), "Nama", ButtonStyle.Secondary, null, 22f);
-        var byStars = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortStars, Place.At(Anchor.Left, 424, 0, 120, 64), "Bintang", ButtonStyle.Secondary, null, 22f);
-        var byPlayed = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortPlayed, Place.At(Anchor.Left, 552, 0, 188, 64), "Terakhir main", ButtonStyle.Secondary, null, 22f);
-        ScreenKit.Text(e, bar, "ShortSessionCaption", Place.At(Anchor.Left, 748, 0, 196, 64), ClassTexts.ShortSessionForAll, 22f, Palette.Paper, HorizontalAlign.Right);
-        var shortSession = ScreenKit.Button(e, pictures, bar, ClassViewNames.ShortSessionForAll, Place.At(Anchor.Left, 952, 0, 136, 64), "", ButtonStyle.Primary, null, 22f);
-        var back = ScreenKit.Button(e, pictures, bar, ClassViewNames.Back, Place.At(Anchor.Right, -16, 0, 150, 64), "Kembali", ButtonStyle.Secondary, null, 22f);
+        var byName = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortName, Place.At(Anchor.Left, 332, 0, 96, 64), "Nama", ButtonStyle.Secondary, null, 22f);
+        var byStars = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortStars, Place.At(Anchor.Left, 436, 0, 120, 64), "Bintang", ButtonStyle.Secondary, null, 22f);
+        var byPlayed = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortPlayed, Place.At(Anchor.Left, 564, 0, 188, 64), "Terakhir main", ButtonStyle.Secondary, null, 22f);
+        ScreenKit.Text(e, bar, "ShortSessionCaption", Place.At(Anchor.Left, 760, 0, 186, 64), ClassTexts.ShortSessionForAll, 22f, Palette.Paper, HorizontalAlign.Right);
+        var shortSession = ScreenKit.Button(e, pictures, bar, ClassViewNames.ShortSessionForAll, Place.At(Anchor.Left, 952, 0, 132, 64), "", ButtonStyle.Primary, null, 22f);
+        var back = ScreenKit.Button(e, pictures, bar, ClassViewNames.Back, Place.At(Anchor.Right, -16, 0, 124, 64), "Kembali", ButtonStyle.Secondary, null, 22f);
 
         var sheet = e.Picture("Sheet", tableLayer, Place.Fill.Inset(24, 108, 24, 92), pictures.Panel(PanelStyle.Light, 1232, 520));
         var heads = new List<string> { "Nama", "Terakhir main" };
