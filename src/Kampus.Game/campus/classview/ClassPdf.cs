@@ -112,7 +112,7 @@ public static class ClassPdf
     {
         var y = Top + 4;
         string[] heads = ["Jurusan", "Siswa dengan minat 4–5", "Rata-rata bintang sesi penuh (0–3)", "Rata-rata bintang Sesi Kelas (0–3)", "Bintang dengan bantuan"];
-        double[] xs = [Margin, Margin + 140, Margin + 290, Margin + 470, Margin + 650];
+        double[] xs = [Margin, Margin + 125, Margin + 262, Margin + 445, Margin + 628];
         for (var c = 0; c < heads.Length; c++) g.DrawString(heads[c], fonts.Head, XBrushes.Black, xs[c], y + 12);
         g.DrawLine(XPens.Black, Margin, y + RowHeight, Margin + Columns[^1].X + Columns[^1].Width, y + RowHeight);
         y += RowHeight + 4;
