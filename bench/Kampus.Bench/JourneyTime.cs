@@ -45,7 +45,7 @@ public static class JourneyTime
         Console.WriteLine();
         foreach (var run in runs.Concat(shortRuns))
             Console.WriteLine($"{run.Pace.Name}{(ReferenceEquals(run, shortRuns.FirstOrDefault(r => r.Pace == run.Pace)) ? " (Sesi Kelas)" : "")}: {run.Pace.CharactersPerSecond} huruf/detik, reaksi {Decimal(run.Pace.Reaction, "F2")} s, " +
-                $"ketukan minigame tiap {Decimal(run.Pace.MinigameTapGap, "F1")} s; {run.PlayedToWin} dari {run.Minigames} minigame dimainkan untuk menang " +
+                $"{run.Pace.TapsPerSecond:F0} ketukan/detik bila perlu cepat; {run.PlayedToWin} dari {run.Minigames} minigame dimainkan untuk menang " +
                 $"(target {run.Pace.WinRate * 100:F0} %), dimenangkan: {Wins(run)}; bintang per jurusan {string.Join(" ", run.Stars)}; {run.CharactersRead} huruf dibaca; " +
                 "per jurusan " + string.Join(" ", run.DepartmentSeconds.Select(Minutes)) + " menit.");
         Console.WriteLine($"Measured in {clock.Elapsed.TotalSeconds:F0} s.");

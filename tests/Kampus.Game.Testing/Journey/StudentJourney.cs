@@ -177,7 +177,7 @@ public sealed class StudentJourney : IDisposable
         var master = Engine.Scenes.FindSingle<Zy_MinigameMasterV2>() ?? throw new InvalidOperationException("the classroom has no session");
         var toWin = new List<bool>();
         var minigames = new ScriptedPlayer(Engine, master, level => WinsLevel(toWin, level) ? PlayStyle.Well : PlayStyle.Idle,
-            (int)MathF.Round(player.Pace.MinigameTapGap / PacedPlayer.Frame));
+            human: player.Pace.Hands(PacedPlayer.Frame));
         var goOn = player.Object(ClassroomNames.NextButton);
         var resultsRead = false;
         var signUp = false;
