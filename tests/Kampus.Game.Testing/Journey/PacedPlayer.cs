@@ -68,9 +68,10 @@ public sealed class PacedPlayer(Engine engine, Pace pace)
 
     /// <summary>
     /// A typed talk from the line shown to its continue button: each line is let finish typing, read
-    /// and tapped on; after the last one the continue button is tapped.
+    /// and tapped on; after the last one the continue button is tapped. Where the screen offers
+    /// <paramref name="skipButton"/>, the student reads the line on which it first shows, then takes it.
     /// </summary>
-    public void TalkThrough()
+    public void TalkThrough(string? skipButton = null)
     {
         var talk = ActiveDisplayer();
         for (var lines = 0; ; lines++)
@@ -79,6 +80,11 @@ public sealed class PacedPlayer(Engine engine, Pace pace)
             WaitUntil(() => !talk.GetIsLoadingText(), "a line to finish typing");
             var last = talk.continueButton.ActiveInHierarchy;
             var line = talk.currDialog;
+            if (skipButton != null && engine.Find(skipButton) is { ActiveInHierarchy: true } skip)
+            {
+                ReadAndTap(talk.talkBubble.Object.Parent!, skip);
+                return;
+            }
             ReadAndTap(talk.talkBubble.Object.Parent!, last ? talk.continueButton : talk.talkBubble.Object.Parent!);
             if (last) return;
             WaitUntil(() => talk.currDialog != line || !talk.talkBubble.Object.ActiveInHierarchy, "the next line");

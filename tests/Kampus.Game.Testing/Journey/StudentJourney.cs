@@ -255,7 +255,8 @@ public sealed class StudentJourney : IDisposable
     {
         player.Tick();
         Enter(Segments.HeadTalk);
-        player.TalkThrough();
+        // In a lesson-sized visit the student reads the head's first two lines and takes "Lewati" when it comes.
+        player.TalkThrough(PresentationNames.SkipTalk);
         player.WaitFor(PresentationNames.CareersNext);
         Enter(Segments.Careers);
         ReadOn(PresentationNames.Careers, PresentationNames.CareersNext, PresentationNames.CareersText);

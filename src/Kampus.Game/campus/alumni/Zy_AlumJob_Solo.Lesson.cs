@@ -7,7 +7,8 @@ using Kampus.Platform.Ui.Build;
 namespace Kampus.Game.Campus.Alumni;
 
 /// <summary>
-/// The lesson-sized visit, when "Sesi Kelas" is on: the careers open as a short list of first jobs
+/// The lesson-sized visit, when "Sesi Kelas" is on: from the head's second line on, "Lewati" goes
+/// straight to the careers (the talk stays readable to its end with the arrows); the careers open as a short list of first jobs
 /// with the full text one tap away, and the alumni panel shows one suggested story with the others
 /// as buttons beside "Lanjut", which goes on to the interest question after the story shown. Nothing
 /// is left out: every text of the full presentation can still be opened.
@@ -18,6 +19,8 @@ public sealed partial class Zy_AlumJob_Solo
     public const string SuggestedHeading = "Kisah Alumni · disarankan";
     public const string OtherHeading = "Kisah Alumni";
 
+    /// <summary>"Lewati" above the head's talk, shown in a lesson-sized visit from the second line until the last; null where the screen has none.</summary>
+    public SceneObject? talkSkipButton;
     /// <summary>"Baca selengkapnya" under the short list of careers; null where the screen has no lesson-sized visit.</summary>
     public SceneObject? fullCareersButton;
     /// <summary>The alumni panel's heading, which marks the suggested story.</summary>
@@ -38,10 +41,28 @@ public sealed partial class Zy_AlumJob_Solo
         lessonSized = lesson && fullCareersButton != null && otherAlumniRow != null;
         fullCareers = dept.alumniJob.jobDesc;
         fullCareersButton?.SetActive(lessonSized);
+        talkSkipButton?.SetActive(false);
         otherAlumniRow?.SetActive(lessonSized);
         if (!lessonSized) return;
         jobDesc.Text = ShortList(dept.alumniJob);
         ShowOtherAlumni();
+    }
+
+    /// <summary>In a lesson-sized visit the head's talk can be left from its second line on; on the last line "Lanjut" does the same.</summary>
+    void OfferTalkSkip()
+    {
+        if (talkSkipButton == null) return;
+        var offered = lessonSized && currPanel == 0 && textDisplayer.currDialog >= 1 && !textDisplayer.continueButton.ActiveSelf;
+        if (talkSkipButton.ActiveSelf != offered) talkSkipButton.SetActive(offered);
+    }
+
+    /// <summary>Bound to "Lewati" over the head's talk: on to the careers, as "Lanjut" after the last line.</summary>
+    public void SkipTalk()
+    {
+        if (currPanel != 0) return;
+        textDisplayer.ShowCurrDialogFull();
+        talkSkipButton?.SetActive(false);
+        TriggerNextPanel();
     }
 
     /// <summary>The first jobs of the short list, one a line under their heading.</summary>

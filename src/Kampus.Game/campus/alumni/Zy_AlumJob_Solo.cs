@@ -75,6 +75,7 @@ public sealed partial class Zy_AlumJob_Solo : Component
     protected override void OnFrame()
     {
         if (Pointer.BackPressed) sceneLoader.SetUIState(WayBack);
+        OfferTalkSkip();
     }
 
     /// <summary>

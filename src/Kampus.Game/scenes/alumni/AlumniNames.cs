@@ -16,6 +16,7 @@ internal static class PresentationNames
     public const string AlumnusName = "AlumnusName";
     public const string AlumniHeading = "AlumniHeading";
     public const string FullCareers = "FullCareers";
+    public const string SkipTalk = "SkipTalk";
     public const string OtherAlumni = "OtherAlumni";
 
     /// <summary>The button of the <paramref name="slot"/>-th alumnus other than the one shown.</summary>

@@ -31,6 +31,10 @@ public static partial class CareerPresentationScene
         var (displayer, onward, _) = DialogueBox.Build(e, pictures, layer, screen, Place.At(Anchor.Bottom, 0, -12, DialogueBox.Width, DialogueBox.Height),
             [], content);
         onward.Clicked.Bind(presentation.TriggerNextPanel);
+        // A lesson-sized visit may leave the talk early; the button sits over the box's right end, clear of its text.
+        presentation.talkSkipButton = ScreenKit.Button(e, pictures, layer, PresentationNames.SkipTalk, Place.At(Anchor.BottomRight, -100, -244, 240, 76),
+            "Lewati", ButtonStyle.Secondary, presentation.SkipTalk).Object;
+        presentation.talkSkipButton.SetActive(false);
         presentation.textDisplayer = displayer;
         presentation.ContButton = onward;
         return layer.Object;

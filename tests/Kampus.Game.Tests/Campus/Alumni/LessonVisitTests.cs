@@ -74,10 +74,39 @@ public class LessonVisitTests
     }
 
     [Fact]
+    public void Lewati_comes_with_the_head_s_second_line_and_leads_to_the_careers()
+    {
+        using var game = LessonSized(4);
+        var presentation = game.Single<Zy_AlumJob_Solo>();
+        var skip = game.Object(PresentationNames.SkipTalk);
+        game.RunSeconds(0.2f);
+        Assert.False(skip.ActiveInHierarchy);
+
+        game.Tap(DialogueBox.Box);
+        game.Tap(DialogueBox.Box);
+        game.Tick();
+        Assert.Equal(1, presentation.textDisplayer.currDialog);
+        Assert.True(skip.ActiveInHierarchy);
+
+        game.Tap(PresentationNames.SkipTalk);
+        game.RunSeconds(0.5f);
+        Assert.Equal(1, presentation.currPanel);
+        Assert.True(game.Object(PresentationNames.Careers).ActiveInHierarchy);
+        Assert.False(skip.ActiveInHierarchy);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Full_sessions_keep_the_whole_presentation_with_no_lesson_buttons()
     {
         using var game = GameHarness.WithGameScenes();
         game.OpenPresentation(2);
+        var presentation = game.Single<Zy_AlumJob_Solo>();
+        for (var taps = 0; !presentation.textDisplayer.continueButton.ActiveSelf; taps++)
+        {
+            game.Tap(DialogueBox.Box);
+            Assert.False(game.Object(PresentationNames.SkipTalk).ActiveInHierarchy);
+        }
         game.TapToAlumni();
 
         Assert.False(game.Object(PresentationNames.FullCareers).ActiveInHierarchy);
