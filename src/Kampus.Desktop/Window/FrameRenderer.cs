@@ -53,7 +53,9 @@ public sealed class FrameRenderer : IDisposable
     public void Draw()
     {
         var overlay = engine.Ui.TopStillOverlay;
-        if (overlay == null)
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // A minimized window has no size to make an image at.
+        if (overlay == null || width <= 0 || height <= 0)
         {
             still.Release();
             DrawBehind();
@@ -61,7 +63,6 @@ public sealed class FrameRenderer : IDisposable
         }
         else
         {
-            var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             if (!still.Shows(overlay, engine.Scenes.LoadCount, width, height))
             {
                 still.BeginMaking(width, height);
