@@ -9,7 +9,10 @@ namespace Kampus.Desktop.Ui;
 /// <summary>
 /// Draws the enabled canvases in order, each tree parents first and siblings in order: pictures
 /// through the picture renderer, labels with the same measurer and lines that fitted them, masks as
-/// scissors and fade groups as alpha. It only reads the tree, and creates nothing per frame.
+/// scissors and fade groups as alpha. A picture wholly under a solid picture drawn later is left out,
+/// one largely under it is drawn around it (<see cref="Covers"/>); under an overlay that holds still
+/// what is behind it, the frame can be drawn in two parts, behind it and over it. It only reads the
+/// tree, and creates nothing per frame.
 /// </summary>
 public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, TextDrawer text)
 {
@@ -81,9 +84,9 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
                     case Mask: masked = true; break;
                 }
             }
-            if (obj == cut) passedCut = true;
             if (masked) clips.Push(UiProjection.WindowBounds(rect.WorldRect, canvas.ScaleFactor));
         }
+        if (obj == cut) passedCut = true;
         for (var i = 0; i < obj.ChildCount; i++)
         {
             var child = obj.GetChild(i);
