@@ -7,6 +7,8 @@ using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Platform.Tests.Ui;
 
+// One of its tests counts the frames' allocated bytes, so the class runs with the other measured ones.
+[Collection(MeasuredAllocations.Name)]
 public class FocusTests
 {
     sealed class Tally
