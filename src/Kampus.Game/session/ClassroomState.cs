@@ -7,7 +7,7 @@ public static class ClassroomState
     public const int Playing = 0;
     public const int ToHall = 1;
     public const int PlayAgain = 2;
-    /// <summary>After a first three-star clear, on to the department's career presentation.</summary>
+    /// <summary>On to the department's career presentation: after a first three-star clear, or by "Karier & Alumni" under a "Sesi Kelas" session's results.</summary>
     public const int ToPresentation = 3;
     /// <summary>"Selesai" of a practice run: back to the department's landing.</summary>
     public const int ToLanding = 4;

@@ -10,7 +10,7 @@ namespace Kampus.Game.Session;
 
 /// <summary>
 /// The end panel's stars, revealed one after the other in real time (so whatever froze the
-/// session cannot hold them), and the panel's two ways out. Nothing leaves the card on a timer: the
+/// session cannot hold them), and the panel's ways out. Nothing leaves the card on a timer: the
 /// student reads it and taps.
 /// </summary>
 public sealed class Zy_ResultScreen : Component
@@ -47,6 +47,9 @@ public sealed class Zy_ResultScreen : Component
         Log.Info(Settings.GetInt(SettingsKeys.clearStatus, SettingsKeys.clearStatusDefault).ToString());
         sceneLoader.SetUIState(handsOverToPresentation ? ClassroomState.ToPresentation : ClassroomState.ToHall);
     }
+
+    /// <summary>"Karier & Alumni" of a "Sesi Kelas" session: the department's presentation, which leaves for the hall.</summary>
+    public void OpenCareers() => sceneLoader.SetUIState(ClassroomState.ToPresentation);
 
     public void RestartGame() => sceneLoader.SetUIState(ClassroomState.PlayAgain);
 

@@ -20,7 +20,8 @@ namespace Kampus.Game.Testing.Journey;
 /// splash to the hall (the character, the talks, "Tahukah kamu?"), then one department after
 /// another: the landing, a whole classroom session (the teacher's talk, every how-to card, the
 /// minigames won or lost as the pace says, the results and the class questions), "Karier & Alumni"
-/// with its interest question, and back to the hall.
+/// with its interest question (from the landing again after a full session, from the results after
+/// a "Sesi Kelas" one), and back to the hall.
 /// </summary>
 public sealed class StudentJourney : IDisposable
 {
@@ -114,7 +115,8 @@ public sealed class StudentJourney : IDisposable
         UntilSceneLeaves(SceneCatalog.Classroom);
         if (Engine.Scenes.Active.Name == SceneCatalog.CareerPresentation)
         {
-            // A first three-star clear hands over to the presentation, which leaves for the hall.
+            // A first three-star clear hands over to the presentation, and a lesson's results offer it;
+            // either way it leaves for the hall.
             WatchPresentation();
         }
         else
@@ -214,7 +216,9 @@ public sealed class StudentJourney : IDisposable
         Minigames += toWin.Count;
         PlayedToWin += toWin.Count(win => win);
         Enter(Segments.Results);
-        player.ReadAndTap(master.resultPanel, goOn);
+        // A lesson's results offer the department's presentation beside "Lanjut": the student takes it.
+        var careers = Engine.Find(ClassroomNames.CareersButton);
+        player.ReadAndTap(master.resultPanel, careers is { ActiveInHierarchy: true } ? careers : goOn);
     }
 
     /// <summary>Whether minigame <paramref name="level"/> of the session is played to win, drawn once per minigame.</summary>

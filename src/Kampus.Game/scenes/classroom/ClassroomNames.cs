@@ -5,6 +5,8 @@ internal static class ClassroomNames
 {
     public const string Advice = "Advice";
     public const string ReadySign = "ReadySign";
+    /// <summary>"Karier & Alumni" beside "Lanjut", under a "Sesi Kelas" session's results only.</summary>
+    public const string CareersButton = "CareersButton";
     public const string ClassBar = "ClassBar";
     public const string ClassPlate = "ClassPlate";
     public const string ClassroomUi = "ClassroomUi";

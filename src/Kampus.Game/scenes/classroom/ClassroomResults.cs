@@ -16,7 +16,7 @@ namespace Kampus.Game.Scenes.Classroom;
 /// <summary>
 /// The end panel: the session total, three stars revealed one by one with a sound each (the last
 /// one with the victory fanfare), the department's badges earned with them, how the session went
-/// and what to practise, the two ways out, and the banner of a department cleared for the first time.
+/// and what to practise, the ways out, and the banner of a department cleared for the first time.
 /// </summary>
 internal static class ClassroomResults
 {
@@ -26,7 +26,9 @@ internal static class ClassroomResults
     const float CardWidth = 880f;
     const float CardHeight = 560f;
 
-    public static Built Build(Engine e, UiParent canvas, Zy_SceneLoaderAnim loader, GameAssets assets)
+    /// <param name="offersCareers">A "Sesi Kelas" session (not practice): "Karier & Alumni" joins the ways out,
+    /// so a lesson goes from the results to the department's presentation without the trip through the hall and the landing.</param>
+    public static Built Build(Engine e, UiParent canvas, Zy_SceneLoaderAnim loader, GameAssets assets, bool offersCareers)
     {
         var pictures = assets.Pictures;
         // Always active, so the reveal can start in the same call that asks for the panel.
@@ -53,24 +55,39 @@ internal static class ClassroomResults
         var advice = ScreenKit.Text(e, card, ClassroomNames.Advice, Place.At(Anchor.Top, 0f, 410f, CardWidth - 60f, 32f), "", 24f, ScreenKit.InkSoft);
         var starRule = ScreenKit.Text(e, card, ClassroomNames.StarRule, Place.At(Anchor.Top, 0f, 442f, CardWidth - 60f, 30f), "", 22f, ScreenKit.InkSoft);
 
-        var buttons = e.Group("EndButtons", card, Place.At(Anchor.Bottom, 0f, -12f, 680f, 72f));
         var screen = endScreen.Object.Add<Zy_ResultScreen>(r =>
         {
             r.sceneLoader = loader;
             r.stars = stars;
             r.victoryClip = assets.Sounds.Win;
         });
-        ScreenKit.Button(e, pictures, buttons, ClassroomNames.RestartButton, Place.At(Anchor.Left, 150f, 0f, 300f, 72f).PivotAt(ScreenKit.Middle), "Main Lagi",
-            ButtonStyle.Secondary, screen.RestartGame, 30f);
-        ScreenKit.Button(e, pictures, buttons, ClassroomNames.NextButton, Place.At(Anchor.Right, -150f, 0f, 300f, 72f).PivotAt(ScreenKit.Middle), "Lanjut",
-            ButtonStyle.Primary, screen.SetNextScene, 30f).Object.Add<FirstFocus>();
-        buttons.Object.SetActive(false);
+        var buttons = EndButtons(e, pictures, card, screen, offersCareers);
+        buttons.SetActive(false);
         panel.Object.SetActive(false);
         // Added once the panel is hidden: it writes its words each time the panel is shown.
         var report = card.Object.Add<SessionReport>(r => (r.reason, r.advice, r.starRule) = (reason, advice, starRule));
         var banner = FirstClearBanner(e, canvas, pictures);
         var quiz = ClassQuizCard.Build(e, canvas, pictures, assets.Content.Lessons);
-        return new Built(screen, panel.Object, card.Object, buttons.Object, total, title, banner, report, quiz);
+        return new Built(screen, panel.Object, card.Object, buttons, total, title, banner, report, quiz);
+    }
+
+    /// <summary>
+    /// "Main Lagi" and "Lanjut", with "Karier & Alumni" between them when offered (all three a little
+    /// narrower then, to fit the card). "Lanjut" keeps the first focus either way, so Enter goes on as
+    /// it does after every session and the presentation stays the student's choice.
+    /// </summary>
+    static SceneObject EndButtons(Engine e, PictureLibrary pictures, UiParent card, Zy_ResultScreen screen, bool offersCareers)
+    {
+        var (rowWidth, width) = offersCareers ? (820f, 250f) : (680f, 300f);
+        var buttons = e.Group("EndButtons", card, Place.At(Anchor.Bottom, 0f, -12f, rowWidth, 72f));
+        ScreenKit.Button(e, pictures, buttons, ClassroomNames.RestartButton, Place.At(Anchor.Left, width / 2f, 0f, width, 72f).PivotAt(ScreenKit.Middle), "Main Lagi",
+            ButtonStyle.Secondary, screen.RestartGame, 30f);
+        if (offersCareers)
+            ScreenKit.Button(e, pictures, buttons, ClassroomNames.CareersButton, Place.Center(width, 72f), "Karier & Alumni",
+                ButtonStyle.Secondary, screen.OpenCareers, 30f);
+        ScreenKit.Button(e, pictures, buttons, ClassroomNames.NextButton, Place.At(Anchor.Right, -width / 2f, 0f, width, 72f).PivotAt(ScreenKit.Middle), "Lanjut",
+            ButtonStyle.Primary, screen.SetNextScene, 30f).Object.Add<FirstFocus>();
+        return buttons.Object;
     }
 
     /// <summary>A star: a hollow outline, and the gold star over it once attained, each with its number.</summary>

@@ -22,7 +22,7 @@ public static class ClassroomScene
         Zy_TempPlayerProgress.latihanMinigame = 0;
         var stage = ClassroomStage.Build(e);
         var screen = ClassroomScreen.Build(e, assets.Pictures, stage.Camera, assets.Sounds.Tap);
-        var results = ClassroomResults.Build(e, screen.Frame.Screen, screen.Loader, assets);
+        var results = ClassroomResults.Build(e, screen.Frame.Screen, screen.Loader, assets, offersCareers: practice < 0 && StoredValues.ShortSession(e.Settings));
         var leavingCover = ClassroomScreen.AddLeavingCover(e, screen.Frame.Screen);
         var session = ClassroomSession.Build(e, new ClassroomParts
         {

@@ -1,7 +1,12 @@
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Classroom;
+using Kampus.Game.Scenes.Passport;
+using Kampus.Game.Services;
 using Kampus.Game.Session;
 using Kampus.Game.State;
+using Kampus.Game.Tests.Campus.Alumni;
+using Kampus.Game.Tests.Campus.Front;
+using Kampus.Game.Tests.Ui;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
 
@@ -116,5 +121,60 @@ public class ShortSessionTests
         var full = new Zy_PassingGradeTable();
         ClassroomTuning.Apply(full, []);
         Assert.Equal(13, full.DifficultyOf(13));
+    }
+    [Fact]
+    public void A_short_session_s_results_offer_karier_and_alumni_by_keys_whatever_the_stars_and_it_leads_through_the_interest_to_the_hall()
+    {
+        using var game = ShortClassroom();
+        // Every minigame lost: the first class fails, the session ends with no star.
+        Play(game, _ => false);
+        game.AnswerClassQuestions();
+        game.RunSeconds(2f);
+        var master = game.Single<Zy_MinigameMasterV2>();
+        Assert.Equal(0, master.passingGradeTable.GetStarRating(master.scorePerClass.Sum()));
+
+        Assert.True(game.Object(ClassroomNames.CareersButton).ActiveInHierarchy);
+        // A choice, not a hand-over: the card stays, and Enter still means "Lanjut".
+        game.RunSeconds(10f);
+        Assert.Equal(ClassroomState.Playing, master.sceneLoader.anim.GetInt(Zy_SceneLoaderAnim.UIState));
+        Assert.Equal(ClassroomNames.NextButton, game.FocusName());
+        game.Choose(ClassroomNames.CareersButton);
+        Assert.Equal(ClassroomState.ToPresentation, master.sceneLoader.anim.GetInt(Zy_SceneLoaderAnim.UIState));
+
+        game.RunUntilScene(SceneCatalog.CareerPresentation);
+        game.Tick();
+        Assert.Equal(Department, Zy_TempPlayerProgress.IDJurusan);
+        Assert.True(game.Single<Kampus.Game.Campus.Alumni.Zy_AlumJob_Solo>().lessonSized);
+        game.TapToAlumni();
+        game.NextAlumnus();
+        game.RunSeconds(0.4f);
+        Assert.True(game.Object(PassportNames.Question).ActiveSelf);
+        game.Tap(PassportNames.Step(4));
+        game.RunUntilScene(SceneCatalog.MainHall);
+        Assert.Equal(4, StoredValues.Interest(game.Settings, Department));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]   // a full session keeps its two ways out (and its first three-star hand-over)
+    [InlineData(true, true, false)]     // practice has no results card to offer it on
+    public void Karier_and_alumni_is_offered_under_the_results_of_a_short_session_only(bool shortSession, bool practice, bool offered)
+    {
+        using var game = GameHarness.WithGameScenes();
+        Zy_TempPlayerProgress.IDJurusan = Department;
+        if (shortSession) game.Settings.SetInt(SettingsKeys.sesiKelas, 1);
+        if (practice) Zy_TempPlayerProgress.latihanMinigame = 1;
+        game.Load(SceneCatalog.Classroom);
+        game.Tick();
+        if (!practice)
+        {
+            game.Single<Zy_MinigameMasterV2>().DebugEndGame();
+            game.AnswerClassQuestions();
+            game.RunSeconds(2f);
+            Assert.True(game.Object(ClassroomNames.NextButton).ActiveInHierarchy);
+        }
+        Assert.Equal(offered, game.Engine.Find(ClassroomNames.CareersButton)?.ActiveInHierarchy == true);
+        Assert.Empty(game.Errors);
     }
 }
