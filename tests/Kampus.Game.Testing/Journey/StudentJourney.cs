@@ -31,13 +31,17 @@ public sealed class StudentJourney : IDisposable
     readonly Random dice;
     readonly PacedPlayer player;
 
-    public StudentJourney(GameAssets assets, Pace pace, int seed)
+    public StudentJourney(GameAssets assets, Pace pace, int seed) : this(pace, seed, _ => assets, developerControls: false, frames: null) { }
+
+    /// <param name="assets">Made for the journey's engine (a window's make their songs on its audio system).</param>
+    /// <param name="frames">Given the engine, what runs one frame of 1/60 s (a window's loop); null ticks the engine bare.</param>
+    public StudentJourney(Pace pace, int seed, Func<Engine, GameAssets> assets, bool developerControls, Func<Engine, Action>? frames)
     {
         GameStatics.Reset();
         var engine = new Engine(new EngineOptions { DataFolder = dataFolder, Seed = seed });
-        SceneCatalog.Register(engine, assets);
+        SceneCatalog.Register(engine, assets(engine), developerControls);
         dice = new Random(seed);
-        player = new PacedPlayer(engine, pace);
+        player = new PacedPlayer(engine, pace, frames?.Invoke(engine));
     }
 
     Engine Engine => player.Engine;
@@ -99,6 +103,7 @@ public sealed class StudentJourney : IDisposable
         player.ReadAndTap(player.Object(FrontNames.StartClassroom).Parent!, player.Object(FrontNames.StartClassroom));
         UntilScene(SceneCatalog.Classroom);
         PlaySession();
+        player.ReadAndTap(Master.resultPanel, player.Object(ClassroomNames.NextButton));
         UntilSceneLeaves(SceneCatalog.Classroom);
         if (Engine.Scenes.Active.Name == SceneCatalog.CareerPresentation)
         {
@@ -118,6 +123,29 @@ public sealed class StudentJourney : IDisposable
         if (Engine.Scenes.Active.Name == SceneCatalog.MainHall) UntilHallSettled();
         return Now - start;
     }
+
+    /// <summary>
+    /// From the hall to the first department's landing and into its classroom, where the first
+    /// minigame is played to its end and the developer's shortcut (<c>developerControls</c>) ends the
+    /// session; stops on the results once they and the class questions are read. Seconds of wall clock.
+    /// </summary>
+    public double OneMinigameToResults()
+    {
+        var start = Now;
+        OpenLanding(0);
+        player.ReadAndTap(player.Object(FrontNames.Trivia).Parent!, player.Object(FrontNames.StartClass));
+        player.WaitFor(FrontNames.StartClassroom);
+        player.ReadAndTap(player.Object(FrontNames.StartClassroom).Parent!, player.Object(FrontNames.StartClassroom));
+        UntilScene(SceneCatalog.Classroom);
+        PlaySession(endAfterMinigames: 1);
+        player.Wait(player.Pace.SecondsBeforeTap(player.NewCharacters(Master.resultPanel)));
+        return Now - start;
+    }
+
+    /// <summary>Stays where the journey is until <paramref name="seconds"/> of wall clock have passed since it began.</summary>
+    public void StayUntil(double seconds) => player.Wait((float)Math.Max(0, seconds - Now));
+
+    Zy_MinigameMasterV2 Master => Engine.Scenes.FindSingle<Zy_MinigameMasterV2>() ?? throw new InvalidOperationException("the classroom has no session");
 
     void OpenLanding(int department)
     {
@@ -141,11 +169,14 @@ public sealed class StudentJourney : IDisposable
         player.ReadAndTap(panel, player.Object(KnowledgePanel.Done));
     }
 
-    /// <summary>The classroom from its first frame to "Lanjut" under the results and class questions.</summary>
-    void PlaySession()
+    /// <summary>
+    /// The classroom from its first frame to "Lanjut" shown under the results, the class questions
+    /// answered; with <paramref name="endAfterMinigames"/>, the developer's shortcut ends the session once that many are over.
+    /// </summary>
+    void PlaySession(int? endAfterMinigames = null)
     {
         player.Tick();
-        var master = Engine.Scenes.FindSingle<Zy_MinigameMasterV2>() ?? throw new InvalidOperationException("the classroom has no session");
+        var master = Master;
         var toWin = new List<bool>();
         var minigames = new ScriptedPlayer(Engine, master, level => WinsLevel(toWin, level) ? PlayStyle.Well : PlayStyle.Idle,
             (int)MathF.Round(player.Pace.MinigameTapGap / PacedPlayer.Frame));
@@ -168,11 +199,16 @@ public sealed class StudentJourney : IDisposable
                 else player.ReadAndTap(intro, intro.FindDescendant(ClassroomNames.StartButton)!);
                 player.Tick();
             }
-            else minigames.Tick(PacedPlayer.Frame);
+            else if (endAfterMinigames is { } end && master.level >= end && Engine.Find(ClassroomNames.DevEndButton) is { ActiveInHierarchy: true } shortcut)
+                player.Tap(shortcut);
+            else
+            {
+                minigames.Act();
+                player.Tick();
+            }
         }
         Minigames += toWin.Count;
         PlayedToWin += toWin.Count(win => win);
-        player.ReadAndTap(master.resultPanel, goOn);
     }
 
     /// <summary>Whether minigame <paramref name="level"/> of the session is played to win, drawn once per minigame.</summary>
