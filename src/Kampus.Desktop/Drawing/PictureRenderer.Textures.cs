@@ -25,7 +25,7 @@ public sealed partial class PictureRenderer
         return textures[picture];
     }
 
-    /// <summary>Makes the larger rasters whose sizes have settled, then lets go of the rasterizer's scratch if it was used.</summary>
+    /// <summary>Makes the larger rasters whose sizes have settled, then lets go of the rasterizer's scratch and the raster's buffer if they were used.</summary>
     public void EndFrame()
     {
         schedule.EndFrame(due);
@@ -34,6 +34,8 @@ public sealed partial class PictureRenderer
         if (!rasterizedThisFrame) return;
         rasterizedThisFrame = false;
         rasterizer.ReleaseScratch();
+        // Sized for the largest picture yet (the classroom's curtain: 13 MB), it would stay resident for the whole run.
+        rasterBuffer = [];
     }
 
     private void Replace(VectorPicture picture, Texture2D texture)
