@@ -27,7 +27,7 @@ public static class JourneyMemory
     const string SceneLine = "journey: ";
     const string EndLine = "journey: done";
     /// <summary>A student who reads at a glance, so the whole way to the results fits in the journey's seconds.</summary>
-    static readonly Pace Brisk = new("kilat", 150f, 0.2f, 0.4f, 1.0);
+    static readonly Pace Brisk = new("kilat", 150f, 0.2f, 7f, 1.0);
 
     /// <summary>Runs the journey and the bare program side by side and prints the peaks.</summary>
     public static int Run(int seconds)

@@ -63,6 +63,8 @@ public class ClassTeachingTests
         Assert.Contains(string.Join(" → ", lesson.urutan[0].langkah), Text(game.Object("Holder_Urutan"), ClassroomNames.LessonLine));
         Assert.Contains(lesson.besaran.nama + " (" + lesson.besaran.satuan + ")", Text(game.Object(ClassroomNames.Holder_Zona), ClassroomNames.QuantityCaption));
         Assert.Contains(lesson.besaran.alasan, Text(game.Object(ClassroomNames.Holder_Zona), ClassroomNames.LessonLine));
+        // Mid-sentence on the card the quantity reads in lower case: "Jaga aliran bahan masuk (kg/jam) …".
+        Assert.StartsWith("Jaga " + char.ToLowerInvariant(lesson.besaran.nama[0]) + lesson.besaran.nama[1..] + " (", Text(game.Object(ClassroomNames.Holder_Zona), ClassroomNames.LessonLine));
         Assert.Contains(lesson.fokus.tugas, Text(game.Object(ClassroomNames.Holder_Fokus), ClassroomNames.LessonLine));
         Assert.Equal(lesson.fokus.ketuk, Text(game.Object(ClassroomNames.Holder_Fokus).FindDescendant(ClassroomNames.TapButton)!, "Text"));
         Assert.Equal(lesson.fokus.gangguan[1], Text(game.Object(ClassroomNames.Holder_Fokus).FindDescendant("Gangguan_Ponsel")!, "Caption"));
