@@ -47,54 +47,46 @@ internal static class Arrange
     // Every hit of the rhythm plays the whole chord sounding at that step, voiced from `lowest` up.
     public static void Chords(Bus part, Meter meter, Progression chords, string rhythm, int stepsPerToken, int lowest, float velocity, IInstrument instrument)
     {
-        NoteCache.Run(cache =>
+        var cache = new NoteCache();
+        foreach (Beat beat in Score.Rhythm(rhythm, stepsPerToken, meter.Steps))
         {
-            foreach (Beat beat in Score.Rhythm(rhythm, stepsPerToken, meter.Steps))
-            {
-                int[] voicing = chords.At(beat.Step).Voicing(lowest);
-                float each = velocity * beat.Velocity / MathF.Sqrt(voicing.Length);
-                foreach (int midi in voicing)
-                    cache.Play(part, instrument, meter.Start(beat.Step), meter.Span(beat.Step, beat.Steps), Pitch.Hz(midi), each);
-            }
-        });
+            int[] voicing = chords.At(beat.Step).Voicing(lowest);
+            float each = velocity * beat.Velocity / MathF.Sqrt(voicing.Length);
+            foreach (int midi in voicing)
+                cache.Play(part, instrument, meter.Start(beat.Step), meter.Span(beat.Step, beat.Steps), Pitch.Hz(midi), each);
+        }
     }
 
     // Rhythm symbols are chord degrees above the bass note ('1', '5', '8'); see Chord.BassDegree.
     public static void Bass(Bus part, Meter meter, Progression chords, string rhythm, int stepsPerToken, int lowest, float velocity, IInstrument instrument)
     {
-        NoteCache.Run(cache =>
+        var cache = new NoteCache();
+        foreach (Beat beat in Score.Rhythm(rhythm, stepsPerToken, meter.Steps))
         {
-            foreach (Beat beat in Score.Rhythm(rhythm, stepsPerToken, meter.Steps))
-            {
-                int midi = chords.At(beat.Step).BassDegree(beat.Symbol, lowest);
-                cache.Play(part, instrument, meter.Start(beat.Step), meter.Span(beat.Step, beat.Steps), Pitch.Hz(midi), velocity);
-            }
-        });
+            int midi = chords.At(beat.Step).BassDegree(beat.Symbol, lowest);
+            cache.Play(part, instrument, meter.Start(beat.Step), meter.Span(beat.Step, beat.Steps), Pitch.Hz(midi), velocity);
+        }
     }
 
     // Rhythm symbols are indices into the voicing; past its top they climb by octaves. Notes off the beat
     // fall a little softer, which is what makes a running arpeggio breathe.
     public static void Arpeggio(Bus part, Meter meter, Progression chords, string rhythm, int stepsPerToken, int lowest, float velocity, IInstrument instrument)
     {
-        NoteCache.Run(cache =>
+        var cache = new NoteCache();
+        foreach (Beat beat in Score.Rhythm(rhythm, stepsPerToken, meter.Steps))
         {
-            foreach (Beat beat in Score.Rhythm(rhythm, stepsPerToken, meter.Steps))
-            {
-                int[] voicing = chords.At(beat.Step).Voicing(lowest);
-                int index = beat.Symbol - '0';
-                int midi = voicing[index % voicing.Length] + 12 * (index / voicing.Length);
-                float accent = beat.Step % meter.StepsPerBeat == 0 ? 1f : 0.78f;
-                cache.Play(part, instrument, meter.Start(beat.Step), meter.Span(beat.Step, beat.Steps), Pitch.Hz(midi), velocity * accent);
-            }
-        });
+            int[] voicing = chords.At(beat.Step).Voicing(lowest);
+            int index = beat.Symbol - '0';
+            int midi = voicing[index % voicing.Length] + 12 * (index / voicing.Length);
+            float accent = beat.Step % meter.StepsPerBeat == 0 ? 1f : 0.78f;
+            cache.Play(part, instrument, meter.Start(beat.Step), meter.Span(beat.Step, beat.Steps), Pitch.Hz(midi), velocity * accent);
+        }
     }
 
     public static void Drums(Bus part, Meter meter, string rhythm, int stepsPerToken, float velocity, IDrum drum)
     {
-        NoteCache.Run(cache =>
-        {
-            foreach (Beat beat in Score.Rhythm(rhythm, stepsPerToken, meter.Steps))
-                cache.Hit(part, drum, meter.Start(beat.Step), velocity * beat.Velocity);
-        });
+        var cache = new NoteCache();
+        foreach (Beat beat in Score.Rhythm(rhythm, stepsPerToken, meter.Steps))
+            cache.Hit(part, drum, meter.Start(beat.Step), velocity * beat.Velocity);
     }
 }
