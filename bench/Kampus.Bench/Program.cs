@@ -5,7 +5,7 @@ using Kampus.Bench.Window;
 
 // Run all with: dotnet run -c Release --project bench/Kampus.Bench -- --filter '*'
 // (the window benchmarks need a display: prefix xvfb-run -a). The scene costs print their own tables:
-// dotnet run -c Release --project bench/Kampus.Bench -- --frame-costs [ROUNDS] | --shading-costs | --scene-costs | --start-up-costs | --memory-costs [SECONDS]
+// dotnet run -c Release --project bench/Kampus.Bench -- --frame-costs [ROUNDS] | --shading-costs | --scene-costs | --start-up-costs | --memory-costs [SECONDS] | --journey-memory [SECONDS]
 // and the wall-clock minutes of a student's journey at three paces (headless): -- --journey-time
 // and every one of them briefly, as CI does: -- --smoke
 if (args is [BareStart.Argument]) return BareStart.Run();
@@ -16,6 +16,8 @@ if (args is [ShadingCosts.Argument]) return ShadingCosts.Run();
 if (args is [Smoke.Argument]) return Smoke.Run();
 if (args is [JourneyTime.Argument]) return JourneyTime.Run();
 if (args is [ProcessCosts.StartUpArgument]) return ProcessCosts.StartUp();
+if (args is [JourneyMemory.Argument, ..]) return JourneyMemory.Run(args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : JourneyMemory.DefaultSeconds);
+if (args is [JourneyMemory.WindowArgument, var journeySeconds]) return JourneyMemory.Window(int.Parse(journeySeconds, System.Globalization.CultureInfo.InvariantCulture));
 if (args is [ProcessCosts.MemoryArgument, ..]) return ProcessCosts.Memory(args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 60);
 RunBenchmarks(args);
 return 0;

@@ -82,7 +82,8 @@ public sealed class ScriptedPlayer
         engine.Tick(frame);
     }
 
-    void Act()
+    /// <summary>Decides this frame's tap without running the frame, for a caller that runs its frames itself.</summary>
+    public void Act()
     {
         if (human != null) TakeInDistraction(human.Value.ReactionFrames);
         if (cooldown > 0 && --cooldown > 0) return;

@@ -26,7 +26,7 @@ public sealed partial class PictureRenderer
         return textures[picture];
     }
 
-    /// <summary>Makes the larger rasters whose sizes have settled, then lets go of the rasterizer's scratch if it was used.</summary>
+    /// <summary>Makes the larger rasters whose sizes have settled, then lets go of the rasterizer's scratch and the raster's buffer if they were used.</summary>
     public void EndFrame()
     {
         schedule.EndFrame(due);
@@ -35,6 +35,8 @@ public sealed partial class PictureRenderer
         if (!rasterizedThisFrame) return;
         rasterizedThisFrame = false;
         rasterizer.ReleaseScratch();
+        // Sized for the largest picture yet (the classroom's curtain: 13 MB), it would stay resident for the whole run.
+        rasterBuffer = [];
     }
 
     /// <summary>Uploads the raster that <paramref name="chain"/> starts with, with its mipmaps, in place of the picture's texture.</summary>

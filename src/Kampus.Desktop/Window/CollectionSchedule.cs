@@ -6,8 +6,10 @@ namespace Kampus.Desktop.Window;
 /// beside them (that is where a scene's peak memory was); once its pictures are made, before the
 /// drawing (the frame loop asks <see cref="FrameRenderer.PrepareNewScene"/>), for the rasterizers'
 /// scratch and the uploaded rasters; once more when the scene has settled, for what its first
-/// frames left; and once after each clip made in the background (a song leaves several times its
-/// own size behind, and steady frames would never collect it). Steady frames never collect.
+/// frames left; once after each clip made in the background (a song leaves several times its
+/// own size behind, and steady frames would never collect it); and once after a drawing that had
+/// to rasterize a picture the settled scene newly shows (the classroom's curtain is a 13 MB raster
+/// that would otherwise stay resident). Steady frames never collect.
 /// </summary>
 public sealed class CollectionSchedule
 {
@@ -16,6 +18,7 @@ public sealed class CollectionSchedule
 
     int seenLoads;
     int seenClips;
+    int seenRasters;
     int framesSinceLoad;
 
     /// <summary>From the tick that built a scene until it has settled.</summary>
@@ -36,6 +39,18 @@ public sealed class CollectionSchedule
         if (clipsMade == seenClips) return false;
         seenClips = clipsMade;
         return true;
+    }
+
+    /// <summary>
+    /// After the drawing: true when pictures were rasterized since the last call
+    /// (<paramref name="rasterCount"/> moved on) in a scene that has settled; a settling scene's are
+    /// collected with it.
+    /// </summary>
+    public bool AfterRasters(int rasterCount)
+    {
+        if (rasterCount == seenRasters) return false;
+        seenRasters = rasterCount;
+        return !Settling;
     }
 
     /// <summary>After the drawing: true on the frame the last loaded scene has settled.</summary>

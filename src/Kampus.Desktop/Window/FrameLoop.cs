@@ -88,14 +88,19 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
         // What rasterizing the new scene's pictures left behind goes before the drawing adds its own.
         if (renderer.PrepareNewScene()) Compact();
         renderer.Draw();
-        if (collections.AfterDraw()) Compact();
+        var settled = collections.AfterDraw();
+        if (collections.AfterRasters(renderer.Pictures.RasterCount) || settled) Compact();
     }
 
-    /// <summary>A compacting collection that gives what it frees back to the system instead of keeping it resident.</summary>
+    /// <summary>
+    /// A compacting collection that gives what it frees back to the system instead of keeping it
+    /// resident, and the same for what the driver freed on the native heap.
+    /// </summary>
     static void Compact()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     bool SaveScreenshot(string path)

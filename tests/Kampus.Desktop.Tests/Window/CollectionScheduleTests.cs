@@ -66,6 +66,22 @@ public class CollectionScheduleTests
     }
 
     [Fact]
+    public void Pictures_a_settled_scene_newly_rasterizes_are_collected_after_their_drawing_once_and_a_settling_scenes_with_its_settling()
+    {
+        var schedule = new CollectionSchedule();
+        var collected = new List<int>();
+        // Rasters: the new scene's first ones, more while it settles, then the curtain at frame 100 and two panels at 200.
+        int Rasters(int frame) => frame switch { < 5 => 10, < 100 => 12, < 200 => 13, _ => 15 };
+        for (var frame = 0; frame < 300; frame++)
+        {
+            schedule.AfterTick(1);
+            var settled = schedule.AfterDraw();
+            if (schedule.AfterRasters(Rasters(frame)) || settled) collected.Add(frame);
+        }
+        Assert.Equal([CollectionSchedule.SettleFrames - 1, 100, 200], collected);
+    }
+
+    [Fact]
     public void Steady_frames_never_collect_however_long_the_scene_runs()
     {
         var schedule = new CollectionSchedule();
@@ -75,6 +91,7 @@ public class CollectionScheduleTests
         {
             Assert.False(schedule.AfterTick(1));
             Assert.False(schedule.AfterDraw());
+            Assert.False(schedule.AfterRasters(0));
         }
     }
 }

@@ -13,7 +13,8 @@ namespace Kampus.Game.Testing.Journey;
 /// again word by word), plus the reaction time. Time is the engine's real time, which
 /// runs on through the verdict signs and pauses where the game's own clock stands still.
 /// </summary>
-public sealed class PacedPlayer(Engine engine, Pace pace)
+/// <param name="frame">Runs one frame of 1/60 s, when a window draws each one; else the engine is ticked bare.</param>
+public sealed class PacedPlayer(Engine engine, Pace pace, Action? frame = null)
 {
     public const float Frame = 1f / 60f;
     readonly List<Label> labels = [];
@@ -26,7 +27,11 @@ public sealed class PacedPlayer(Engine engine, Pace pace)
     /// <summary>Characters read so far, over every panel.</summary>
     public long CharactersRead { get; private set; }
 
-    public void Tick() => engine.Tick(Frame);
+    public void Tick()
+    {
+        if (frame != null) frame();
+        else engine.Tick(Frame);
+    }
 
     public void Wait(float seconds)
     {

@@ -35,13 +35,17 @@ public sealed class StudentJourney : IDisposable
     string segment = Segments.Hall;
     double segmentStart;
 
-    public StudentJourney(GameAssets assets, Pace pace, int seed)
+    public StudentJourney(GameAssets assets, Pace pace, int seed) : this(pace, seed, _ => assets, developerControls: false, frames: null) { }
+
+    /// <param name="assets">Made for the journey's engine (a window's make their songs on its audio system).</param>
+    /// <param name="frames">Given the engine, what runs one frame of 1/60 s (a window's loop); null ticks the engine bare.</param>
+    public StudentJourney(Pace pace, int seed, Func<Engine, GameAssets> assets, bool developerControls, Func<Engine, Action>? frames)
     {
         GameStatics.Reset();
         var engine = new Engine(new EngineOptions { DataFolder = dataFolder, Seed = seed });
-        SceneCatalog.Register(engine, assets);
+        SceneCatalog.Register(engine, assets(engine), developerControls);
         dice = new Random(seed);
-        player = new PacedPlayer(engine, pace);
+        player = new PacedPlayer(engine, pace, frames?.Invoke(engine));
     }
 
     Engine Engine => player.Engine;
@@ -138,6 +142,27 @@ public sealed class StudentJourney : IDisposable
         return Now - start;
     }
 
+    /// <summary>
+    /// From the hall to the first department's landing and into its classroom, where the first
+    /// minigame is played to its end and the developer's shortcut (<c>developerControls</c>) ends the
+    /// session; stops on the results once they and the class questions are read. Seconds of wall clock.
+    /// </summary>
+    public double OneMinigameToResults()
+    {
+        var start = Now;
+        OpenLanding(0);
+        player.ReadAndTap(player.Object(FrontNames.Trivia).Parent!, player.Object(FrontNames.StartClass));
+        player.WaitFor(FrontNames.StartClassroom);
+        player.ReadAndTap(player.Object(FrontNames.StartClassroom).Parent!, player.Object(FrontNames.StartClassroom));
+        UntilScene(SceneCatalog.Classroom);
+        var results = PlaySession(endAfterMinigames: 1);
+        player.Wait(player.Pace.SecondsBeforeTap(player.NewCharacters(results)));
+        return Now - start;
+    }
+
+    /// <summary>Stays where the journey is until <paramref name="seconds"/> of wall clock have passed since it began.</summary>
+    public void StayUntil(double seconds) => player.Wait((float)Math.Max(0, seconds - Now));
+
     /// <summary>Books the time since the last change of part to the part left, and goes on in <paramref name="next"/>.</summary>
     void Enter(string next)
     {
@@ -172,8 +197,12 @@ public sealed class StudentJourney : IDisposable
         player.ReadAndTap(panel, player.Object(KnowledgePanel.Done));
     }
 
-    /// <summary>The classroom from its first frame to "Lanjut" under the results and class questions.</summary>
-    void PlaySession()
+    /// <summary>
+    /// The classroom from its first frame to "Lanjut" under the results and class questions; with
+    /// <paramref name="endAfterMinigames"/>, the developer's shortcut ends the session once that many
+    /// are over and the journey stays on the results. Returns the results panel.
+    /// </summary>
+    SceneObject PlaySession(int? endAfterMinigames = null)
     {
         player.Tick();
         var master = Engine.Scenes.FindSingle<Zy_MinigameMasterV2>() ?? throw new InvalidOperationException("the classroom has no session");
@@ -207,18 +236,25 @@ public sealed class StudentJourney : IDisposable
                 else player.ReadAndTap(intro, intro.FindDescendant(ClassroomNames.StartButton)!);
                 player.Tick();
             }
+            else if (endAfterMinigames is { } end && master.level >= end && Engine.Find(ClassroomNames.DevEndButton) is { ActiveInHierarchy: true } shortcut)
+                player.Tap(shortcut);
             else
             {
                 Enter(MinigameRunning(master) ? Segments.Minigames : Segments.Verdicts);
-                minigames.Tick(PacedPlayer.Frame);
+                minigames.Act();
+                player.Tick();
             }
         }
         Minigames += toWin.Count;
         PlayedToWin += toWin.Count(win => win);
         Enter(Segments.Results);
-        // A lesson's results offer the department's presentation beside "Lanjut": the student takes it.
-        var careers = Engine.Find(ClassroomNames.CareersButton);
-        player.ReadAndTap(master.resultPanel, careers is { ActiveInHierarchy: true } ? careers : goOn);
+        if (endAfterMinigames == null)
+        {
+            // A lesson's results offer the department's presentation beside "Lanjut": the student takes it.
+            var careers = Engine.Find(ClassroomNames.CareersButton);
+            player.ReadAndTap(master.resultPanel, careers is { ActiveInHierarchy: true } ? careers : goOn);
+        }
+        return master.resultPanel;
     }
 
     /// <summary>Whether minigame <paramref name="level"/> of the session is played to win, drawn once per minigame.</summary>
