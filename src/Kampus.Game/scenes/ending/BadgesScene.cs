@@ -38,6 +38,9 @@ public static class BadgesScene
                 alignY: VerticalAlign.Top);
             meanings[i].LineSpacing = 1.15f;
         }
+        // Each row of three reads as one: the names share a size, and so do the meanings.
+        new TextSizeGroup(titles);
+        new TextSizeGroup(meanings);
         screen.Add<Zy_EndBadgeSYnc>(s =>
         {
             s.deptList = EntriesOf(pictures, assets.Content);
