@@ -31,9 +31,17 @@ public sealed class KeyboardJourney
     readonly KeyScriptRecorder recorder;
     readonly List<(string Stage, int Frame)> stages = new();
 
+    readonly bool quickLaterSessions;
+
     /// <param name="engine">A fresh engine on an empty data folder with the game's scenes, its screen size and text measurer those of the window to be replayed in.</param>
-    public KeyboardJourney(Engine engine)
+    /// <param name="quickLaterSessions">
+    /// The first department's session is played whole; the six others end at once through the developers'
+    /// end button, reached by Tab like any other (the scenes must be registered with the developers' controls,
+    /// and the window started with them). A whole game is some 45 minutes of frames, too long for a window run.
+    /// </param>
+    public KeyboardJourney(Engine engine, bool quickLaterSessions = false)
     {
+        this.quickLaterSessions = quickLaterSessions;
         recorder = new KeyScriptRecorder(engine);
         keys = new KeyHands(engine, recorder.Observe);
     }
@@ -162,11 +170,18 @@ public sealed class KeyboardJourney
         var player = new ScriptedPlayer(Engine, master, _ => PlayStyle.Well, hands: PlayHands.Keys);
         var goOn = keys.Object(ClassroomNames.NextButton);
         var first = department == 0 && tries == 1;
+        var quick = quickLaterSessions && department > 0;
         var marked = 0;
         for (var frame = 0; !goOn.ActiveInHierarchy || master.classQuiz is { IsOpen: true }; frame++)
         {
             if (frame > SessionLimitFrames) throw new InvalidOperationException($"the session of department {department} never ended");
             if (first) marked = MarkSession(master, marked);
+            if (quick && Settled(master) && master.currMiniMod!.GetChild(0).ActiveSelf)
+            {
+                keys.Choose(ClassroomNames.DevEndButton);
+                quick = false;
+                continue;
+            }
             player.Tick(KeyHands.Frame);
             recorder.Observe();
         }
@@ -179,7 +194,7 @@ public sealed class KeyboardJourney
     int MarkSession(Zy_MinigameMasterV2 master, int marked)
     {
         var holder = master.currMiniMod;
-        var settled = holder is { ActiveInHierarchy: true } && !master.obstructor.ActiveInHierarchy && master.transitionManager.anim.CurrentStateName == "Open";
+        var settled = Settled(master);
         if (marked == 0 && settled && holder!.GetChild(0).ActiveSelf && holder.GetChild(0).FindDescendant(ClassroomNames.TalkPanel) is not { ActiveSelf: true })
         {
             Mark("how-to");
@@ -197,6 +212,10 @@ public sealed class KeyboardJourney
         }
         return marked;
     }
+
+    /// <summary>A minigame's card or play is on screen, its curtain open.</summary>
+    static bool Settled(Zy_MinigameMasterV2 master) =>
+        master.currMiniMod is { ActiveInHierarchy: true } && !master.obstructor.ActiveInHierarchy && master.transitionManager.anim.CurrentStateName == "Open";
 
     void Mark(string stage) => stages.Add((stage, recorder.Frames));
 }
