@@ -9,7 +9,9 @@ namespace Kampus.Game.Campus.ClassView;
 /// <summary>
 /// The class overview as a spreadsheet file for the counsellor: UTF-8 with a byte order mark (so a
 /// spreadsheet program reads "é" right), commas, fields quoted where RFC 4180 asks, lines ended with
-/// CRLF, one row per student under a header row in Indonesian.
+/// CRLF, one row per student under a header row in Indonesian. Columns only ever join at the end,
+/// so a spreadsheet a teacher built on the earlier columns keeps working: "Bintang …" stays full
+/// sessions only, the "Sesi Kelas" ratings and the "Bantuan" marks follow it in columns of their own.
 /// </summary>
 public static class ClassCsv
 {
@@ -18,7 +20,13 @@ public static class ClassCsv
         "Nama", "Terakhir main",
         .. Departments.Names.Select(n => "Bintang " + n),
         "Total bintang", "Kelas dimainkan", "Tahukah kamu? sebelum (dari 7)", "Tahukah kamu? sesudah (dari 7)", "Minat 1", "Minat 2", "Minat 3",
+        .. Departments.Names.Select(n => "Bintang Sesi Kelas " + n),
+        .. Departments.Names.Select(n => "Bintang dengan bantuan " + n),
+        "Sesi Kelas aktif",
     ];
+
+    const string Yes = "ya";
+    const string No = "tidak";
 
     public static string Text(IReadOnlyList<ClassRow> rows)
     {
@@ -33,6 +41,9 @@ public static class ClassCsv
             fields.Add(row.KnowledgeBefore < 0 ? "" : row.KnowledgeBefore.ToString(CultureInfo.InvariantCulture));
             fields.Add(row.KnowledgeAfter < 0 ? "" : row.KnowledgeAfter.ToString(CultureInfo.InvariantCulture));
             for (var i = 0; i < 3; i++) fields.Add(i < row.TopInterests.Length ? Departments.Names[row.TopInterests[i]] : "");
+            fields.AddRange(row.ShortStars.Select(s => s.ToString(CultureInfo.InvariantCulture)));
+            fields.AddRange(row.Assisted.Select(a => a ? Yes : No));
+            fields.Add(row.ShortSession ? Yes : No);
             Line(text, fields);
         }
         return text.ToString();

@@ -1,13 +1,16 @@
 using Kampus.Game.Services;
+using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Ui;
+using Kampus.Platform.Ui.Build;
 
 namespace Kampus.Game.Campus.ClassView;
 
 /// <summary>
 /// "Ringkasan Kelas": first the PIN (set at the first visit), then the table of every student of
-/// the data folder, sortable by name, total stars and last play, and the CSV export. The rows were
-/// made for as many students as there are; sorting only writes their texts again.
+/// the data folder, sortable by name, total stars and last play, the exports and the class's
+/// "Sesi Kelas" switch. The rows were made for as many students as there are; sorting only writes
+/// their texts again.
 /// </summary>
 public sealed class ClassOverview : Component
 {
@@ -20,10 +23,14 @@ public sealed class ClassOverview : Component
     public List<ClassRow> rows = [];
     /// <summary>Per row: name, last played, the seven departments' stars, total, classes, interests.</summary>
     public Label[][] cells = [];
+    /// <summary>Per row, the seven departments' "Sesi Kelas" stars, under the full ones in <see cref="cells"/>.</summary>
+    public Label[][] shortCells = [];
     /// <summary>The row objects, one per student at the start; those past the last student left are hidden.</summary>
     public SceneObject[] rowObjects = [];
     public Label heading = null!;
+    /// <summary>Says what the last export or class-wide switch did.</summary>
     public Label exportPath = null!;
+    public Button shortSessionForAll = null!;
 
     ClassPin pin = null!;
     ClassOrder order;
@@ -38,6 +45,7 @@ public sealed class ClassOverview : Component
         pinField.Submitted.Bind(_ => SubmitPin());
         table.SetActive(false);
         SortBy(ClassOrder.Name);
+        ShowShortSessionSwitch();
     }
 
     protected override void OnFrame()
@@ -81,10 +89,14 @@ public sealed class ClassOverview : Component
         ClassSort.Sort(rows, order);
         for (var i = 0; i < rows.Count; i++)
         {
-            var (row, line) = (rows[i], cells[i]);
+            var (row, line, shortLine) = (rows[i], cells[i], shortCells[i]);
             line[0].Text = row.Name;
             line[1].Text = ClassTexts.LastPlayed(row.LastPlayedUtc);
-            for (var d = 0; d < row.Stars.Length; d++) line[2 + d].Text = row.Stars[d].ToString();
+            for (var d = 0; d < row.Stars.Length; d++)
+            {
+                line[2 + d].Text = ClassTexts.FullStars(row, d);
+                shortLine[d].Text = ClassTexts.ShortStars(row, d);
+            }
             line[9].Text = row.TotalStars.ToString();
             line[10].Text = row.Sessions.ToString();
             line[11].Text = ClassTexts.Knowledge(row);
@@ -98,7 +110,27 @@ public sealed class ClassOverview : Component
         if (rows.RemoveAll(r => r.Id == id) == 0) return;
         rowObjects[rows.Count].SetActive(false);
         SortBy(order);
+        ShowShortSessionSwitch();
     }
+
+    /// <summary>
+    /// Bound to the class switch: "Sesi Kelas" off for everyone when every student has it, else on
+    /// for everyone; each row then shows what its student's store holds now.
+    /// </summary>
+    public void ToggleShortSessionForAll()
+    {
+        if (!IsOpen) return;
+        var on = rows.Count == 0 || !rows.TrueForAll(r => r.ShortSession);
+        var result = ClassShortSession.SetForAll(Engine.Profiles, on);
+        for (var i = 0; i < rows.Count; i++)
+            rows[i] = rows[i] with { ShortSession = StoredValues.ShortSession(Engine.Profiles.Peek(rows[i].Id)) };
+        ShowShortSessionSwitch();
+        exportPath.Text = ClassTexts.ShortSessionSet(result, on);
+        Log.Info($"Class overview: short sessions {(on ? "on" : "off")} for {result.Set} players, {result.InUse} in use elsewhere, {result.Failed} not saved");
+    }
+
+    void ShowShortSessionSwitch() =>
+        shortSessionForAll.Caption()!.Text = ClassTexts.ShortSessionState(rows.Count(r => r.ShortSession), rows.Count);
 
     public void Export() => Save((rows, folder, date) => ClassCsv.Save(rows, folder, date));
 

@@ -11,8 +11,9 @@ namespace Kampus.Game.Campus.ClassView;
 
 /// <summary>
 /// The class overview as pages to print: A4 landscape (the table has twelve columns), the overview's
-/// table over as many pages as it takes, then per department how many students gave it an interest of
-/// 4 or 5 and their mean stars. No text is smaller than 9 pt, so a printout stays readable.
+/// table over as many pages as it takes with the stars' legend under it, then per department how many
+/// students gave it an interest of 4 or 5, their mean stars of full sessions and of "Sesi Kelas" apart,
+/// and how many earned theirs with "Bantuan". No text is smaller than 9 pt, so a printout stays readable.
 /// </summary>
 public static class ClassPdf
 {
@@ -21,12 +22,12 @@ public static class ClassPdf
     const double BodySize = 9.5;
     const int WellLiked = 4;
 
-    /// <summary>Left edge and width of the table's columns, in points from the margin: as on the screen, plus room for whole interests.</summary>
+    /// <summary>Left edge and width of the table's columns, in points from the margin: as on the screen, each department wide enough for "3* (3)".</summary>
     static readonly (double X, double Width)[] Columns =
     [
-        (0, 170), (170, 82),
-        (252, 38), (290, 38), (328, 38), (366, 38), (404, 38), (442, 38), (480, 38),
-        (518, 42), (560, 42), (602, 46), (648, 122),
+        (0, 150), (150, 82),
+        (232, 48), (280, 48), (328, 48), (376, 48), (424, 48), (472, 48), (520, 48),
+        (568, 38), (606, 38), (644, 40), (684, 86),
     ];
 
     public static string Save(IReadOnlyList<ClassRow> rows, string folder, DateTime date)
@@ -53,6 +54,7 @@ public static class ClassPdf
             y += RowHeight + 4;
             for (var i = first; i < Math.Min(first + perPage, rows.Count); i++, y += RowHeight)
                 Row(page, fonts, rows[i], y, i % 2 == 1);
+            page.DrawString(ClassTexts.StarsLegend, fonts.Body, XBrushes.Black, Margin, y + 16);
         }
         using (var summary = NewPage(document, fonts, $"{ClassTexts.Title} · ringkasan per jurusan · {dated}", pages))
             Summary(summary, fonts, rows);
@@ -99,7 +101,7 @@ public static class ClassPdf
         if (shaded) g.DrawRectangle(new XSolidBrush(XColor.FromArgb(240, 240, 240)), Margin, y, Columns[^1].X + Columns[^1].Width, RowHeight);
         Cell(g, fonts.Body, row.Name, 0, y);
         Cell(g, fonts.Body, ClassTexts.LastPlayed(row.LastPlayedUtc), 1, y);
-        for (var d = 0; d < row.Stars.Length; d++) Cell(g, fonts.Body, row.Stars[d].ToString(CultureInfo.InvariantCulture), 2 + d, y);
+        for (var d = 0; d < row.Stars.Length; d++) Cell(g, fonts.Body, ClassTexts.Stars(row, d), 2 + d, y);
         Cell(g, fonts.Body, row.TotalStars.ToString(CultureInfo.InvariantCulture), 9, y);
         Cell(g, fonts.Body, row.Sessions.ToString(CultureInfo.InvariantCulture), 10, y);
         Cell(g, fonts.Body, ClassTexts.Knowledge(row), 11, y);
@@ -109,20 +111,28 @@ public static class ClassPdf
     static void Summary(XGraphics g, Fonts fonts, IReadOnlyList<ClassRow> rows)
     {
         var y = Top + 4;
-        string[] heads = ["Jurusan", "Siswa dengan minat 4–5", "Rata-rata bintang (0–3)"];
-        double[] xs = [Margin, Margin + 220, Margin + 420];
+        string[] heads = ["Jurusan", "Siswa dengan minat 4–5", "Rata-rata bintang sesi penuh (0–3)", "Rata-rata bintang Sesi Kelas (0–3)", "Bintang dengan bantuan"];
+        double[] xs = [Margin, Margin + 125, Margin + 262, Margin + 445, Margin + 628];
         for (var c = 0; c < heads.Length; c++) g.DrawString(heads[c], fonts.Head, XBrushes.Black, xs[c], y + 12);
-        g.DrawLine(XPens.Black, Margin, y + RowHeight, Margin + 600, y + RowHeight);
+        g.DrawLine(XPens.Black, Margin, y + RowHeight, Margin + Columns[^1].X + Columns[^1].Width, y + RowHeight);
         y += RowHeight + 4;
         for (var d = 0; d < Departments.Count; d++, y += RowHeight + 2)
         {
             var liked = rows.Count(r => r.Interest[d] >= WellLiked);
-            var mean = rows.Count == 0 ? 0 : rows.Average(r => r.Stars[d]);
+            var assisted = rows.Count(r => r.Assisted[d]);
             g.DrawString(Departments.Names[d], fonts.Body, XBrushes.Black, xs[0], y + 12);
-            g.DrawString($"{liked.ToString(CultureInfo.InvariantCulture)} dari {rows.Count.ToString(CultureInfo.InvariantCulture)}", fonts.Body, XBrushes.Black, xs[1], y + 12);
-            g.DrawString(mean.ToString("0.0", CultureInfo.InvariantCulture).Replace('.', ','), fonts.Body, XBrushes.Black, xs[2], y + 12);
+            g.DrawString(OutOf(liked, rows.Count), fonts.Body, XBrushes.Black, xs[1], y + 12);
+            g.DrawString(Mean(rows, r => r.Stars[d]), fonts.Body, XBrushes.Black, xs[2], y + 12);
+            g.DrawString(Mean(rows, r => r.ShortStars[d]), fonts.Body, XBrushes.Black, xs[3], y + 12);
+            g.DrawString(OutOf(assisted, rows.Count), fonts.Body, XBrushes.Black, xs[4], y + 12);
         }
     }
+
+    static string OutOf(int count, int students) => $"{count.ToString(CultureInfo.InvariantCulture)} dari {students.ToString(CultureInfo.InvariantCulture)}";
+
+    /// <summary>With the Indonesian decimal comma.</summary>
+    static string Mean(IReadOnlyList<ClassRow> rows, Func<ClassRow, int> stars) =>
+        (rows.Count == 0 ? 0 : rows.Average(stars)).ToString("0.0", CultureInfo.InvariantCulture).Replace('.', ',');
 
     /// <summary>A cell's text, cut with "…" where it would run into the next column.</summary>
     static void Cell(XGraphics g, XFont font, string text, int column, double y)

@@ -41,6 +41,40 @@ public static class ClassTexts
 
     static string Score(int score) => score < 0 ? NeverPlayed : score.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Beside full-session stars earned with "Bantuan".</summary>
+    public const string AssistMark = "*";
+
+    public const string StarsLegend = "Bintang: 2 = sesi penuh (0–3)  ·  (2) = Sesi Kelas  ·  2* = sesi penuh, diraih dengan bantuan";
+
+    /// <summary>A department's full-session rating, marked when it was earned with "Bantuan".</summary>
+    public static string FullStars(ClassRow row, int department) =>
+        row.Stars[department].ToString(CultureInfo.InvariantCulture) + (row.Assisted[department] ? AssistMark : "");
+
+    /// <summary>A department's "Sesi Kelas" rating in brackets, so it cannot be read as a full one; empty without one.</summary>
+    public static string ShortStars(ClassRow row, int department) =>
+        row.ShortStars[department] == 0 ? "" : $"({row.ShortStars[department].ToString(CultureInfo.InvariantCulture)})";
+
+    /// <summary>Both ratings on one line, as the printed table has them: "2* (1)".</summary>
+    public static string Stars(ClassRow row, int department)
+    {
+        var lesson = ShortStars(row, department);
+        return lesson.Length == 0 ? FullStars(row, department) : FullStars(row, department) + " " + lesson;
+    }
+
+    public const string ShortSessionForAll = "Sesi Kelas untuk semua pemain";
+
+    /// <summary>The class switch's caption: on for every student, off for every one, or some of each.</summary>
+    public static string ShortSessionState(int on, int students) =>
+        on == 0 || students == 0 ? Campus.Front.PlayerOptions.Off : on == students ? Campus.Front.PlayerOptions.On : "Sebagian";
+
+    public static string ShortSessionSet(ShortSessionResult result, bool on)
+    {
+        var text = $"Sesi Kelas {(on ? "aktif" : "mati")} untuk {result.Set.ToString(CultureInfo.InvariantCulture)} pemain.";
+        if (result.InUse > 0) text += $" {result.InUse.ToString(CultureInfo.InvariantCulture)} dilewati: sedang dimainkan di komputer lain.";
+        if (result.Failed > 0) text += $" {result.Failed.ToString(CultureInfo.InvariantCulture)} tidak tersimpan.";
+        return text;
+    }
+
     public static string LastPlayed(DateTime utc) =>
         utc == default ? NeverPlayed : utc.ToLocalTime().ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture);
 }

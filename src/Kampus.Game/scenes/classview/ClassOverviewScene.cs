@@ -1,6 +1,7 @@
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.ClassView;
 using Kampus.Game.Services;
+using Kampus.Game.State;
 using Kampus.Platform.Core;
 using Kampus.Platform.Drawing;
 using Kampus.Platform.Ui;
@@ -10,17 +11,21 @@ namespace Kampus.Game.Scenes.ClassView;
 
 /// <summary>
 /// "Ringkasan Kelas", for the counsellor: the PIN card over the screen until the PIN is right, then
-/// a top bar (sort buttons, back) over one row per student of the data folder, each with its "Hapus",
+/// a top bar (sort buttons, the class's "Sesi Kelas" switch, back) over one row per student of the
+/// data folder, each with its "Hapus", the stars' legend under them,
 /// and a bottom strip with the two exports and "Hapus semua data kelas"; one question card over it
 /// all for the deletions.
 /// </summary>
 public static class ClassOverviewScene
 {
     const float RowWidth = 1176f;
-    const float RowHeight = 52f;
+    const float RowHeight = 54f;
+    const float HeaderHeight = 48f;
     const float CellSize = 22f;
 
     /// <summary>Left edge and width of each column: name, last played, seven departments, total, classes, "Tahukah kamu?" before→after, interests; the row's "Hapus" follows.</summary>
+    const int FirstDepartmentColumn = 2;
+
     static readonly (float X, float Width)[] Columns =
     [
         (12, 176), (192, 164),
@@ -38,31 +43,51 @@ public static class ClassOverviewScene
 
         var tableLayer = ScreenKit.Layer(e, main, ClassViewNames.Table);
         var bar = ScreenKit.TopBar(e, tableLayer);
-        var heading = ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 24, 0, 300, 60), "", 30f, Palette.Paper, HorizontalAlign.Left);
-        var byName = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortName, Place.At(Anchor.Left, 340, 0, 150, 64), "Nama", ButtonStyle.Secondary, null, 22f);
-        var byStars = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortStars, Place.At(Anchor.Left, 500, 0, 150, 64), "Bintang", ButtonStyle.Secondary, null, 22f);
-        var byPlayed = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortPlayed, Place.At(Anchor.Left, 660, 0, 190, 64), "Terakhir main", ButtonStyle.Secondary, null, 22f);
-        var back = ScreenKit.Button(e, pictures, bar, ClassViewNames.Back, Place.At(Anchor.Right, -16, 0, 170, 64), "Kembali", ButtonStyle.Secondary, null, 22f);
+        var heading = ScreenKit.Text(e, bar, "Heading", Place.At(Anchor.Left, 20, 0, 304, 60), "", 30f, Palette.Paper, HorizontalAlign.Left);
+        // One line that shrinks, rather than a count broken off its title.
+        heading.Wrap = false;
+        var byName = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortName, Place.At(Anchor.Left, 332, 0, 96, 64), "Nama", ButtonStyle.Secondary, null, 22f);
+        var byStars = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortStars, Place.At(Anchor.Left, 436, 0, 120, 64), "Bintang", ButtonStyle.Secondary, null, 22f);
+        var byPlayed = ScreenKit.Button(e, pictures, bar, ClassViewNames.SortPlayed, Place.At(Anchor.Left, 564, 0, 188, 64), "Terakhir main", ButtonStyle.Secondary, null, 22f);
+        ScreenKit.Text(e, bar, "ShortSessionCaption", Place.At(Anchor.Left, 760, 0, 186, 64), ClassTexts.ShortSessionForAll, 22f, Palette.Paper, HorizontalAlign.Right);
+        var shortSession = ScreenKit.Button(e, pictures, bar, ClassViewNames.ShortSessionForAll, Place.At(Anchor.Left, 952, 0, 132, 64), "", ButtonStyle.Primary, null, 22f);
+        var back = ScreenKit.Button(e, pictures, bar, ClassViewNames.Back, Place.At(Anchor.Right, -16, 0, 124, 64), "Kembali", ButtonStyle.Secondary, null, 22f);
 
         var sheet = e.Picture("Sheet", tableLayer, Place.Fill.Inset(24, 108, 24, 92), pictures.Panel(PanelStyle.Light, 1232, 520));
         var heads = new List<string> { "Nama", "Terakhir main" };
         heads.AddRange(ClassTexts.DepartmentHeads);
         heads.AddRange(["Total", "Kelas", "Tahu", "Minat"]);
-        var header = e.Group("Header", sheet, Place.At(Anchor.TopLeft, 28, 14, RowWidth, RowHeight));
+        var header = e.Group("Header", sheet, Place.At(Anchor.TopLeft, 28, 14, RowWidth, HeaderHeight));
         for (var c = 0; c < Columns.Length; c++)
-            Cell(e, header, "Head" + c, c, heads[c], ScreenKit.InkSoft);
-        var list = e.ScrollView(ClassViewNames.List, sheet, Place.Fill.Inset(28, 62, 28, 24), horizontal: false, vertical: true, spacing: 4f);
+            Cell(e, header, "Head" + c, c, heads[c], ScreenKit.InkSoft, HeaderHeight);
+        var list = e.ScrollView(ClassViewNames.List, sheet, Place.Fill.Inset(28, 62, 28, 60), horizontal: false, vertical: true, spacing: 4f);
+        ScreenKit.Text(e, sheet, ClassViewNames.Legend, Place.At(Anchor.BottomLeft, 28, -22, RowWidth, 32), ClassTexts.StarsLegend, 22f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        // Taller rows at a larger text size, so both lines of a department's stars can grow with it.
+        var rowHeight = MathF.Round(RowHeight * e.Ui.TextScale);
         var cells = new Label[rows.Count][];
+        var shortCells = new Label[rows.Count][];
         var rowObjects = new SceneObject[rows.Count];
         var deleteRow = new Button[rows.Count];
         for (var i = 0; i < rows.Count; i++)
         {
-            var row = e.Panel(ClassViewNames.Row(i), list.Content!, Place.At(Anchor.TopLeft, 0, 0, RowWidth, RowHeight),
+            var row = e.Panel(ClassViewNames.Row(i), list.Content!, Place.At(Anchor.TopLeft, 0, 0, RowWidth, rowHeight),
                 i % 2 == 0 ? Palette.Paper : Palette.Paper.Darker(0.06f));
             rowObjects[i] = row.Object;
             cells[i] = new Label[Columns.Length];
-            for (var c = 0; c < Columns.Length; c++) cells[i][c] = Cell(e, row, c == 0 ? ClassViewNames.Name : "Cell" + c, c, "", ScreenKit.Ink);
-            deleteRow[i] = ScreenKit.Button(e, pictures, row, ClassViewNames.DeleteRow, Place.At(Anchor.Right, -4, 0, 100, 48), "Hapus", ButtonStyle.Danger, null, 22f);
+            shortCells[i] = new Label[Departments.Count];
+            for (var c = 0; c < Columns.Length; c++)
+            {
+                var department = c - FirstDepartmentColumn;
+                if (department is < 0 or >= Departments.Count)
+                {
+                    cells[i][c] = Cell(e, row, c == 0 ? ClassViewNames.Name : ClassViewNames.Cell(c), c, "", ScreenKit.Ink, rowHeight);
+                    continue;
+                }
+                // Full-session stars on the upper line, "Sesi Kelas" stars under them in the softer ink: never one figure.
+                cells[i][c] = Cell(e, row, ClassViewNames.Cell(c), c, "", ScreenKit.Ink, rowHeight / 2, Anchor.TopLeft);
+                shortCells[i][department] = Cell(e, row, ClassViewNames.ShortCell(c), c, "", ScreenKit.InkSoft, rowHeight / 2, Anchor.BottomLeft);
+            }
+            deleteRow[i] = ScreenKit.Button(e, pictures, row, ClassViewNames.DeleteRow, Place.At(Anchor.Right, -4, 0, 100, 50), "Hapus", ButtonStyle.Danger, null, 22f);
         }
         var export = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.Export, Place.At(Anchor.BottomLeft, 24, -14, 180, 64), "Simpan CSV", ButtonStyle.Accent, null, 22f);
         var exportPdf = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.ExportPdf, Place.At(Anchor.BottomLeft, 214, -14, 180, 64), "Simpan PDF", ButtonStyle.Accent, null, 22f);
@@ -93,9 +118,11 @@ public static class ClassOverviewScene
             o.table = tableLayer.Object;
             o.rows = rows;
             o.cells = cells;
+            o.shortCells = shortCells;
             o.rowObjects = rowObjects;
             o.heading = heading;
             o.exportPath = exportPath;
+            o.shortSessionForAll = shortSession;
         });
         var question = DeletePanel(e, pictures, main);
         var deletion = screen.Add<ClassDeletion>(d =>
@@ -125,6 +152,7 @@ public static class ClassOverviewScene
         byStars.Clicked.Bind(() => overview.SortBy(ClassOrder.Stars));
         byPlayed.Clicked.Bind(() => overview.SortBy(ClassOrder.LastPlayed));
         export.Clicked.Bind(overview.Export);
+        shortSession.Clicked.Bind(overview.ToggleShortSessionForAll);
 
         frame.Exits(frame.Enter(0.4f), Exit.To(ClassViewState.ToPlayers, SceneCatalog.Players))
             .State("Viewing")
@@ -150,10 +178,10 @@ public static class ClassOverviewScene
         return new DeleteParts(layer.Object, question, problem, pin, confirm, cancel);
     }
 
-    static Label Cell(Engine e, UiParent row, string name, int column, string text, Rgba color)
+    static Label Cell(Engine e, UiParent row, string name, int column, string text, Rgba color, float height, Anchor anchor = Anchor.Left)
     {
         var (x, width) = Columns[column];
-        var label = ScreenKit.Text(e, row, name, Place.At(Anchor.Left, x, 0, width, RowHeight), text, CellSize, color,
+        var label = ScreenKit.Text(e, row, name, Place.At(anchor, x, 0, width, height), text, CellSize, color,
             column <= 1 || column == Columns.Length - 1 ? HorizontalAlign.Left : HorizontalAlign.Center);
         label.BlocksPointer = false;
         return label;

@@ -24,7 +24,13 @@ public static class ClassViewNames
     public const string DeleteConfirm = "DeleteConfirmButton";
     public const string DeleteCancel = "DeleteCancelButton";
     public const string Back = "BackButton";
+    public const string ShortSessionForAll = "ShortSessionForAllButton";
+    public const string Legend = "StarsLegend";
 
     public static string Row(int index) => "Student" + index;
     public const string Name = "Name";
+    /// <summary>A row's cell of column <paramref name="column"/>; for a department, its full-session stars.</summary>
+    public static string Cell(int column) => "Cell" + column;
+    /// <summary>A department column's "Sesi Kelas" stars, under its full ones.</summary>
+    public static string ShortCell(int column) => "Short" + column;
 }
