@@ -29,7 +29,8 @@ public static class KeysJourney
     static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768)];
 
     /// <param name="folder">Where the scripts and screenshots go.</param>
-    public static int Run(string folder)
+    /// <param name="only">One of the sizes ("1024x768"), or null for both.</param>
+    public static int Run(string folder, string? only = null)
     {
         Directory.CreateDirectory(folder);
         var glyphs = TextAtlas.Rasterize(FontLocator.FindAll()).Sheet ?? throw new InvalidOperationException("no TrueType font: the window would measure with raylib's own");
@@ -37,6 +38,7 @@ public static class KeysJourney
         var failures = 0;
         foreach (var (width, height) in Sizes)
         {
+            if (only != null && only != $"{width}x{height}") continue;
             var clock = Stopwatch.StartNew();
             var journey = Record(assets, new TextMeasurer(glyphs.Face), new Vector2(width, height));
             var size = $"{width}x{height}";
@@ -44,8 +46,9 @@ public static class KeysJourney
             File.WriteAllText(script, journey.Script);
             Console.WriteLine($"{size}: recorded {journey.Frames} frames ({journey.Frames / 3600.0:F1} min of game), {journey.Script.Count(c => c == '\n')} script lines, in {clock.Elapsed.TotalSeconds:F0} s.");
             var stages = journey.Stages;
+            Console.WriteLine("  points: " + string.Join(", ", stages.Select(s => $"{s.Stage} {s.Frame}")));
             // A few windows at a time: the machine draws them all in software.
-            using var slots = new SemaphoreSlim(3);
+            using var slots = new SemaphoreSlim(6);
             var runs = stages.Select(stage => Task.Run(async () =>
             {
                 await slots.WaitAsync();
