@@ -41,15 +41,32 @@ public static class JourneyTime
             Console.WriteLine(Row("(c) tujuh jurusan sekali, sesi penuh dan \"Karier & Alumni\"", r => r.DepartmentsSeconds));
             Console.WriteLine(Row("(c) dengan awal permainan", r => r.StartSeconds + r.DepartmentsSeconds));
         }
+        if (shortRuns.Length > 0) PrintBreakdown(shortRuns, Minutes);
         Console.WriteLine();
         foreach (var run in runs.Concat(shortRuns))
             Console.WriteLine($"{run.Pace.Name}{(ReferenceEquals(run, shortRuns.FirstOrDefault(r => r.Pace == run.Pace)) ? " (Sesi Kelas)" : "")}: {run.Pace.CharactersPerSecond} huruf/detik, reaksi {Decimal(run.Pace.Reaction, "F2")} s, " +
-                $"ketukan minigame tiap {Decimal(run.Pace.MinigameTapGap, "F1")} s; {run.PlayedToWin} dari {run.Minigames} minigame dimainkan untuk menang " +
-                $"(target {run.Pace.WinRate * 100:F0} %); bintang per jurusan {string.Join(" ", run.Stars)}; {run.CharactersRead} huruf dibaca; " +
+                $"{run.Pace.TapsPerSecond:F0} ketukan/detik bila perlu cepat; {run.PlayedToWin} dari {run.Minigames} minigame dimainkan untuk menang " +
+                $"(target {run.Pace.WinRate * 100:F0} %), dimenangkan: {Wins(run)}; bintang per jurusan {string.Join(" ", run.Stars)}; {run.CharactersRead} huruf dibaca; " +
                 "per jurusan " + string.Join(" ", run.DepartmentSeconds.Select(Minutes)) + " menit.");
         Console.WriteLine($"Measured in {clock.Elapsed.TotalSeconds:F0} s.");
         return 0;
     }
+
+    /// <summary>Row (b) by part of the game: where the minutes of the seven visits go.</summary>
+    static void PrintBreakdown(JourneyRun[] runs, Func<double, string> minutes)
+    {
+        Console.WriteLine();
+        Console.WriteLine("| (b) per bagian, menit | " + string.Join(" | ", runs.Select(r => r.Pace.Name)) + " |");
+        Console.WriteLine("| --- |" + string.Concat(runs.Select(_ => " ---: |")));
+        foreach (var part in runs.SelectMany(r => r.Spent.Names).Distinct())
+            Console.WriteLine($"| {part} | " + string.Join(" | ", runs.Select(r => minutes(r.Spent[part]))) + " |");
+        Console.WriteLine("| jumlah | " + string.Join(" | ", runs.Select(r => minutes(r.Spent.Total))) + " |");
+    }
+
+    static readonly string[] Kinds = ["Urutan", "Fokus Mengetuk", "Jaga di Zona"];
+
+    static string Wins(JourneyRun run) =>
+        string.Join(", ", run.WinsByKind.Select((k, i) => $"{Kinds[i]} {k.Won} dari {k.Played}"));
 
     /// <summary>With the Indonesian decimal comma; the bench may run without culture data.</summary>
     static string Decimal(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture).Replace('.', ',');

@@ -30,6 +30,13 @@ public enum PlayHands
 }
 
 /// <summary>
+/// A player's own timing, where a fixed tap rate would not do: <paramref name="ReactionFrames"/> from
+/// seeing a change (the next number to tap, a distraction coming or going) to acting on it, and
+/// <paramref name="MashFrames"/> between taps when tapping as fast as they can.
+/// </summary>
+public readonly record struct HumanHands(int ReactionFrames, int MashFrames);
+
+/// <summary>
 /// Plays a classroom session by feeding pointer taps (or keys, or pad buttons), as a player at the screen would: starts each
 /// minigame from its intro screen, then plays it in the style chosen for its session level.
 /// Allocates nothing per frame, so it can run in benchmarks.
@@ -43,12 +50,18 @@ public sealed class ScriptedPlayer
     readonly Engine engine;
     readonly Zy_MinigameMasterV2 master;
     readonly int tapGap;
+    readonly HumanHands? human;
     int cooldown;
+    // With human hands, the distraction as the player has taken it in, and how long it has looked otherwise.
+    bool seenDistracting;
+    int unseenFrames;
 
     /// <param name="style">Given the session level of the running minigame, how to play it.</param>
     /// <param name="tapGap">Frames between two taps on the minigame's buttons.</param>
-    public ScriptedPlayer(Engine engine, Zy_MinigameMasterV2 master, Func<int, PlayStyle> style, int tapGap = FastTapGap, PlayHands hands = PlayHands.Pointer)
+    /// <param name="human">A player's reaction and tapping speed instead of <paramref name="tapGap"/>: the sequence is tapped a reaction apart, the clicker and the push as fast as the hands go, and a distraction is noticed (and its end) a reaction late.</param>
+    public ScriptedPlayer(Engine engine, Zy_MinigameMasterV2 master, Func<int, PlayStyle> style, int tapGap = FastTapGap, PlayHands hands = PlayHands.Pointer, HumanHands? human = null)
     {
+        this.human = human;
         Hands = hands;
         this.engine = engine;
         this.master = master;
@@ -71,6 +84,7 @@ public sealed class ScriptedPlayer
 
     void Act()
     {
+        if (human != null) TakeInDistraction(human.Value.ReactionFrames);
         if (cooldown > 0 && --cooldown > 0) return;
         if (master.classQuiz is { IsOpen: true } quiz)
         {
@@ -108,8 +122,18 @@ public sealed class ScriptedPlayer
         else Press(NavKey.Confirm, StartGap);
     }
 
+    /// <summary>The distraction as the player sees it follows the clicker's a reaction late, both when it comes and when it goes.</summary>
+    void TakeInDistraction(int reactionFrames)
+    {
+        var distracting = master.currMiniMod is { ActiveInHierarchy: true } holder && holder.ChildCount > 1
+            && holder.GetChild(1).Get<Zy_Minigame_DistractClicker>() is { isDistracting: true };
+        if (distracting == seenDistracting) unseenFrames = 0;
+        else if (++unseenFrames >= reactionFrames) (seenDistracting, unseenFrames) = (distracting, 0);
+    }
+
     void PlaySequence(Zy_123SequencerV2 sequencer, bool well)
     {
+        var tapGap = human?.ReactionFrames ?? this.tapGap;
         if (!well)
         {
             Tap(sequencer.btnClick[1], tapGap, Digits[Array.IndexOf(sequencer.buttons, sequencer.btnClick[1])]);
@@ -126,7 +150,8 @@ public sealed class ScriptedPlayer
 
     void PlayClicker(Zy_Minigame_DistractClicker clicker, SceneObject game, bool well)
     {
-        if (clicker.isDistracting != well) Tap(game.FindChild(ClassroomNames.TapButton), tapGap, NavKey.Space);
+        var distracting = human != null ? seenDistracting : clicker.isDistracting;
+        if (distracting != well) Tap(game.FindChild(ClassroomNames.TapButton), human?.MashFrames ?? tapGap, NavKey.Space);
     }
 
     void PlaySpinner(Zy_SpinnerGameV2 spinner, SceneObject game, bool well)
@@ -136,7 +161,7 @@ public sealed class ScriptedPlayer
         var targetX = spinner.spinTarget.Transform.LocalPosition.X;
         var pushing = !well || (handleX < targetX - 8f && spinner.speed < 40f);
         if (Hands != PlayHands.Pointer) Hold(pushing);
-        else if (pushing) Tap(push, SpinnerTapGap);
+        else if (pushing) Tap(push, human?.MashFrames ?? SpinnerTapGap);
     }
 
     static readonly NavKey[] Digits = [NavKey.Digit1, NavKey.Digit2, NavKey.Digit3];

@@ -12,12 +12,14 @@ using Raylib_cs;
 namespace Kampus.Bench.Window;
 
 /// <summary>
-/// The Demo and Classroom frames and their bare Raylib-cs loops, interleaved frame by frame in one
-/// window, so all pay the same machine load (on a shared machine separate runs do not): the median
-/// wall time and the median CPU time (the whole process, every thread: the software renderer works
-/// on threads of its own) of each, the ratios the goals name in both, and what a game frame
-/// allocates. A fifth loop draws the classroom with its rooms' baking switched off, part by part as
-/// before baking, for the figure baking is measured against. Needs a display: run under xvfb-run.
+/// The Demo, MainHall and Classroom frames (the classroom at its how-to card, in play, paused and at
+/// its results), a bare full-window textured quad, and the bare Raylib-cs loops drawing what the Demo
+/// and the classroom in play draw, interleaved frame by frame in one window, so all pay the same
+/// machine load (on a shared machine separate runs do not): the median wall time and the median CPU
+/// time (the whole process, every thread: the software renderer works on threads of its own) of
+/// each, the ratios the goals name in both, and what a game frame allocates. One more loop draws the
+/// classroom in play with its rooms' baking switched off, part by part as before baking, for the
+/// figure baking is measured against. Needs a display: run under xvfb-run.
 /// </summary>
 public static class FrameCosts
 {
@@ -40,10 +42,19 @@ public static class FrameCosts
     public static int Run(int rounds = DefaultRounds, int warmUpFrames = WarmUpFrames)
     {
         using var window = GameWindow.Open(LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight, vsync: false);
-        var (demo, demoBare, demoSession) = Open("Demo", rounds, warmUpFrames);
-        var (classroom, classroomBare, classroomSession) = Open("Classroom", rounds, warmUpFrames);
-        var (unbaked, _, unbakedSession) = Open("Classroom", rounds, warmUpFrames, bake: false);
-        Loop[] loops = [demo, demoBare, classroom, classroomBare, unbaked];
+        using var quadTexture = new FullWindowQuad();
+        var quad = new Loop("textured quad", quadTexture.Draw, rounds);
+        for (var i = 0; i < warmUpFrames; i++) quadTexture.Draw();
+        var (demo, demoSession, demoEngine) = Open("Demo", rounds, warmUpFrames);
+        var demoBare = Bare(demoEngine, "Demo", rounds, warmUpFrames);
+        var (hall, hallSession, _) = Open("MainHall", rounds, warmUpFrames);
+        var (classroom, classroomSession, _) = Open("Classroom", rounds, warmUpFrames, name: "Classroom how-to");
+        var (play, playSession, playEngine) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToPlay(), "Classroom play");
+        var playBare = Bare(playEngine, "Classroom play", rounds, warmUpFrames);
+        var (pause, pauseSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.Pause(), "Classroom pause");
+        var (results, resultsSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToResults(), "Classroom results");
+        var (unbaked, unbakedSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToPlay(), "Classroom play unbaked", bake: false);
+        Loop[] loops = [quad, demo, demoBare, hall, classroom, play, playBare, pause, results, unbaked];
         for (var round = 0; round < rounds; round++)
             foreach (var loop in loops)
             {
@@ -55,30 +66,38 @@ public static class FrameCosts
                 loop.Allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
                 loop.Cpu[round] = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
             }
-        Console.WriteLine($"{"loop",-18} {"wall median",12} {"CPU median",12} {"bytes a frame",14}");
+        Console.WriteLine($"{"loop",-24} {"wall median",12} {"CPU median",12} {"bytes a frame",14}");
         foreach (var loop in loops)
-            Console.WriteLine(Invariant($"{loop.Name,-18} {loop.WallMedian,9:F2} ms {loop.CpuMedian,9:F2} ms {loop.Allocated / rounds,14}"));
+            Console.WriteLine(Invariant($"{loop.Name,-24} {loop.WallMedian,9:F2} ms {loop.CpuMedian,9:F2} ms {loop.Allocated / rounds,14}"));
         Console.WriteLine($"{"ratio",-34} {"wall",6} {"CPU",6}");
+        foreach (var loop in (Loop[])[demo, hall, classroom, play, pause, results])
+            Ratio($"{loop.Name} / textured quad", loop, quad);
         Ratio("Demo frame / its bare loop", demo, demoBare);
-        Ratio("Classroom frame / its bare loop", classroom, classroomBare);
-        Ratio("Classroom frame / Demo frame", classroom, demo);
-        Ratio("unbaked Classroom frame / bare", unbaked, classroomBare);
-        Ratio("unbaked Classroom frame / Demo", unbaked, demo);
-        unbakedSession.Dispose();
-        classroomSession.Dispose();
-        demoSession.Dispose();
+        Ratio("Classroom play / its bare loop", play, playBare);
+        Ratio("Classroom play / Demo frame", play, demo);
+        Ratio("unbaked Classroom play / baked", unbaked, play);
+        foreach (var session in (DesktopSession[])[unbakedSession, resultsSession, pauseSession, playSession, classroomSession, hallSession, demoSession])
+            session.Dispose();
         return 0;
     }
 
     static void Ratio(string name, Loop a, Loop b) =>
         Console.WriteLine(Invariant($"{name,-34} {a.WallMedian / b.WallMedian,6:F2} {a.CpuMedian / b.CpuMedian,6:F2}"));
 
-    static (Loop Game, Loop Bare, DesktopSession Session) Open(string scene, int rounds, int warmUpFrames, bool bake = true)
+    /// <summary>A scene's loop (a classroom walked on to a state by <paramref name="reach"/>) and its bare loop.</summary>
+    static (Loop Game, DesktopSession Session, Engine Engine) Open(string scene, int rounds, int warmUpFrames, Action<ClassroomWalk>? reach = null,
+        string? name = null, bool bake = true)
     {
         var engine = new Engine(new EngineOptions { Seed = 1 });
         SceneSetup.RegisterAll(engine);
         var session = DesktopSession.Open(engine, TextAtlas.Rasterize(FontLocator.FindAll()), new LaunchOptions { FixedStep = true });
-        engine.Scenes.Load(scene);
+        if (scene == "Classroom") ClassroomWalk.Load(engine);
+        else engine.Scenes.Load(scene);
+        if (reach != null)
+        {
+            engine.Tick(FrameLoop.FixedFrameTime);
+            reach(ClassroomWalk.Start(engine));
+        }
         if (!bake)
         {
             engine.Tick(FrameLoop.FixedFrameTime);
@@ -92,9 +111,15 @@ public static class FrameCosts
             Raylib.EndDrawing();
         }
         for (var i = 0; i < warmUpFrames; i++) GameFrame();
+        return (new Loop(name ?? scene, GameFrame, rounds), session, engine);
+    }
+
+    /// <summary>The bare loop of what a warmed-up session's frame draws (a scene with a stage).</summary>
+    static Loop Bare(Engine engine, string scene, int rounds, int warmUpFrames)
+    {
         var bare = new BareFrame(FrameSnapshot.Take(engine));
         for (var i = 0; i < warmUpFrames; i++) bare.Draw();
-        return (new Loop(bake ? scene : scene + " unbaked", GameFrame, rounds), new Loop(scene + " bare", bare.Draw, rounds), session);
+        return new Loop(scene + " bare", bare.Draw, rounds);
     }
 
     static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

@@ -17,16 +17,14 @@ namespace Kampus.Bench.Window;
 /// <summary>
 /// How many screens of pixels a frame shades, counted by the driver (a samples-passed query), for
 /// every scene once settled and for the classroom's states (how-to card, play, verdict, pause,
-/// results): the whole frame, and of it the 3D stage (drawn once more alone) and the rest, the UI.
+/// results): the whole frame, and of it the 3D stage (drawn once more alone) and the rest, the UI;
+/// under an overlay that holds what is behind it still, the image of that is part of the UI.
 /// Counts, so the machine's load does not change them. Needs a display: run under xvfb-run.
 /// </summary>
 public static class ShadingCosts
 {
     public const string Argument = "--shading-costs";
     public const int DefaultSettleFrames = 90;
-    const float Frame = FrameLoop.FixedFrameTime;
-    /// <summary>Ten minutes: longer than a whole session.</summary>
-    const int MostSessionFrames = 60 * 60 * 10;
 
     public static int Run(int settleFrames = DefaultSettleFrames)
     {
@@ -47,11 +45,13 @@ public static class ShadingCosts
             var frame = query.End();
             Raylib.EndDrawing();
             Raylib.BeginDrawing();
+            // Under an overlay that holds it still, the frame shows the image made of what is behind it instead.
+            var still = engine.Ui.TopStillOverlay != null;
             query.Begin();
-            stageAlone.Draw(engine, GameWindow.Size);
+            if (!still) stageAlone.Draw(engine, GameWindow.Size);
             var stage = query.End();
             Raylib.EndDrawing();
-            Console.WriteLine(Invariant($"{name,-34} {frame / screen,7:F2} {stage / screen,7:F2} {(frame - stage) / screen,7:F2}"));
+            Console.WriteLine(Invariant($"{name,-34} {frame / screen,7:F2} {stage / screen,7:F2} {(frame - stage) / screen,7:F2}{(still ? "  image behind the overlay" : "")}"));
         }
         void Frames(int n)
         {
@@ -67,40 +67,29 @@ public static class ShadingCosts
             var name = engine.Scenes.NameOf(s);
             if (name == "Classroom") continue;
             engine.Scenes.Load(name);
+            // The load happens in the next frame's tick; a scene that leads on by itself ends the settling.
+            Frames(1);
             var loads = engine.Scenes.LoadCount;
-            for (var i = 0; i < settleFrames && engine.Scenes.LoadCount == loads; i++) Frames(1);
+            for (var i = 1; i < settleFrames && engine.Scenes.LoadCount == loads; i++) Frames(1);
             Row(name);
         }
 
-        Zy_TempPlayerProgress.IDJurusan = 0;
-        // A department already cleared: the session ends on its results instead of leading on.
-        engine.Settings.SetInt(SettingsKeys.clearStatus, 3);
-        engine.Scenes.Load("Classroom");
+        ClassroomWalk.Load(engine);
         Frames(settleFrames);
         Row("Classroom, how-to card");
-        var master = engine.Scenes.FindSingle<Zy_MinigameMasterV2>()!;
-        var player = new ScriptedPlayer(engine, master, _ => PlayStyle.Well);
-        // Time moves only with the session's own frames here; the window draws only the measured ones.
-        bool Until(Func<bool> state)
-        {
-            for (var i = 0; i < MostSessionFrames && !state(); i++) player.Tick(Frame);
-            return state() ? true : throw new InvalidOperationException($"the classroom did not reach the state within {MostSessionFrames} frames (level {master.level})");
-        }
-        var game = () => master.currMiniMod?.GetChild(1).ActiveInHierarchy == true && engine.Clock.TimeScale > 0f;
-        Until(game);
+        var walk = ClassroomWalk.Start(engine);
+        walk.ToPlay();
         // Past the curtain that opens on the game.
         Frames(Math.Min(settleFrames, 60));
         Row("Classroom, play");
-        var verdict = master.minigameVerdict!.sign;
-        Until(() => verdict.ActiveInHierarchy);
+        walk.ToVerdict();
         Frames(Math.Min(settleFrames, 20));
         Row("Classroom, verdict");
-        Until(game);
-        master.pauseManager!.SetPauseStatus(true);
+        walk.Pause();
         Frames(settleFrames);
         Row("Classroom, pause");
-        master.pauseManager.SetPauseStatus(false);
-        Until(() => master.sceneLoader.anim.GetBool(ClassroomState.EndGamePanel));
+        walk.Resume();
+        walk.ToResults();
         Frames(settleFrames);
         Row("Classroom, results");
         return 0;

@@ -106,6 +106,6 @@ public sealed partial class PictureRenderer
     private void Adopt(VectorPicture picture, int width, int height, byte[] chain, int levels)
     {
         if (textures.TryGetValue(picture, out var texture) && texture.Width >= width && texture.Height >= height) return;
-        Replace(picture, Upload(chain, width, height, levels));
+        Replace(picture, chain, width, height, levels);
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class PictureRenderer
 
     private readonly RasterSchedule schedule = new();
     private readonly List<RasterSchedule.Due> due = new();
+    private readonly Dictionary<VectorPicture, SolidCore> solidCores = new();
     private byte[] rasterBuffer = [];
     private bool rasterizedThisFrame;
 
@@ -21,7 +22,7 @@ public sealed partial class PictureRenderer
     /// <summary>The picture's texture; one is made at once only when it has none yet, larger ones when the schedule says.</summary>
     private Texture2D TextureFor(VectorPicture picture, int width, int height)
     {
-        if (!schedule.Want(picture, width, height)) Replace(picture, Rasterize(picture, width, height));
+        if (!schedule.Want(picture, width, height)) Rasterize(picture, width, height);
         return textures[picture];
     }
 
@@ -29,19 +30,25 @@ public sealed partial class PictureRenderer
     public void EndFrame()
     {
         schedule.EndFrame(due);
-        foreach (var settled in due) Replace(settled.Picture, Rasterize(settled.Picture, settled.Width, settled.Height));
+        foreach (var settled in due) Rasterize(settled.Picture, settled.Width, settled.Height);
         due.Clear();
         if (!rasterizedThisFrame) return;
         rasterizedThisFrame = false;
         rasterizer.ReleaseScratch();
     }
 
-    private void Replace(VectorPicture picture, Texture2D texture)
+    /// <summary>Uploads the raster that <paramref name="chain"/> starts with, with its mipmaps, in place of the picture's texture.</summary>
+    private void Replace(VectorPicture picture, byte[] chain, int width, int height, int levels)
     {
+        var texture = Upload(chain, width, height, levels);
         if (textures.Remove(picture, out var old)) Raylib.UnloadTexture(old);
         textures[picture] = texture;
+        solidCores[picture] = SolidCore.Find(chain, width, height);
         schedule.Made(picture, texture.Width, texture.Height);
     }
+
+    /// <summary>The fully opaque middle of the picture's texture, as fractions of it; empty while it has none or no texture yet.</summary>
+    public SolidCore SolidCoreOf(VectorPicture picture) => solidCores.GetValueOrDefault(picture);
 
     /// <summary>Unloads the textures of pictures outside <paramref name="inUse"/>.</summary>
     public void KeepOnly(IReadOnlySet<VectorPicture> inUse)
@@ -51,17 +58,18 @@ public sealed partial class PictureRenderer
             if (inUse.Contains(picture)) continue;
             Raylib.UnloadTexture(texture);
             textures.Remove(picture);
+            solidCores.Remove(picture);
             schedule.Forget(picture);
         }
     }
 
-    private Texture2D Rasterize(VectorPicture picture, int width, int height)
+    private void Rasterize(VectorPicture picture, int width, int height)
     {
         var length = MipChain.Size(width, height);
         if (rasterBuffer.Length < length) rasterBuffer = new byte[length];
         rasterizer.Render(picture, width, height, rasterBuffer);
         rasterizedThisFrame = true;
-        return Upload(rasterBuffer, width, height, MipChain.Build(rasterBuffer, width, height));
+        Replace(picture, rasterBuffer, width, height, MipChain.Build(rasterBuffer, width, height));
     }
 
     /// <summary>Uploads a raster with its mipmaps (<see cref="MipChain"/>) as a trilinear, clamped texture.</summary>

@@ -52,6 +52,32 @@ public sealed partial class PictureRenderer : IDisposable
         Raylib.EndBlendMode();
     }
 
+    /// <summary>
+    /// Draws the whole picture as <see cref="Draw"/> does, less the window pixels of <paramref name="hole"/>
+    /// (whole pixels), which a solid picture drawn later covers: as up to four bands around it.
+    /// </summary>
+    public void DrawAround(VectorPicture picture, Rectangle dest, Color tint, float alpha, Vector2 rasterSize, Rectangle hole)
+    {
+        var opacity = tint.A / 255f * Math.Clamp(alpha, 0f, 1f);
+        if (dest.Width < 0.5f || dest.Height < 0.5f || opacity <= 0f || picture.Shapes.Count == 0) return;
+        var (width, height) = RasterSize(Math.Max(dest.Width, rasterSize.X), Math.Max(dest.Height, rasterSize.Y));
+        var texture = TextureFor(picture, width, height);
+        var colour = new Color(
+            (byte)MathF.Round(tint.R * opacity), (byte)MathF.Round(tint.G * opacity),
+            (byte)MathF.Round(tint.B * opacity), (byte)MathF.Round(255f * opacity));
+        // The hole in the picture's own unit square, within it.
+        var left = Math.Clamp((hole.X - dest.X) / dest.Width, 0f, 1f);
+        var right = Math.Clamp((hole.X + hole.Width - dest.X) / dest.Width, 0f, 1f);
+        var top = Math.Clamp((hole.Y - dest.Y) / dest.Height, 0f, 1f);
+        var bottom = Math.Clamp((hole.Y + hole.Height - dest.Y) / dest.Height, 0f, 1f);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        if (top > 0f) DrawBox(texture, dest, Vector2.Zero, new Vector2(1f, top), colour);
+        if (bottom < 1f) DrawBox(texture, dest, new Vector2(0f, bottom), Vector2.One, colour);
+        if (left > 0f) DrawBox(texture, dest, new Vector2(0f, top), new Vector2(left, bottom), colour);
+        if (right < 1f) DrawBox(texture, dest, new Vector2(right, top), new Vector2(1f, bottom), colour);
+        Raylib.EndBlendMode();
+    }
+
     /// <summary>The largest rectangle of the given width/height ratio centred in <paramref name="dest"/>.</summary>
     public static Rectangle Fit(float aspectRatio, Rectangle dest)
     {
@@ -69,6 +95,7 @@ public sealed partial class PictureRenderer : IDisposable
     {
         foreach (var texture in textures.Values) Raylib.UnloadTexture(texture);
         textures.Clear();
+        solidCores.Clear();
     }
 
     private static void DrawBox(Texture2D texture, Rectangle dest, Vector2 min, Vector2 max, Color colour)

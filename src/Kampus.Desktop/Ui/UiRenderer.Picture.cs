@@ -13,8 +13,13 @@ public sealed partial class UiRenderer
         var colour = picture.DrawColor;
         if (alpha <= 0f || colour.A == 0 || !IsVisible(rect, canvas)) return;
         var projection = UiProjection.Of(rect, canvas);
+        var hole = default(Raylib_cs.Rectangle);
+        if (projection.IsAxisAligned && HiddenByCover(projection.DrawRect(picture.DrawArea()), out hole)) return;
         BeginTransform(projection);
-        if (picture.Sprite != null)
+        if (picture.Sprite != null && hole.Width > 0f && (picture.Fill == FillMethod.None || picture.FillAmount >= 1f))
+            pictures.DrawAround(picture.Sprite, projection.DrawRect(picture.DrawArea()), ToColor(colour, 1f), alpha,
+                PictureGather.RestSize(picture, projection, canvas), hole);
+        else if (picture.Sprite != null)
             pictures.Draw(picture.Sprite, projection.DrawRect(picture.DrawArea()), ToColor(colour, 1f), FillOf(picture), alpha,
                 rasterSize: PictureGather.RestSize(picture, projection, canvas));
         else DrawTintBox(picture, projection, ToColor(colour, alpha));

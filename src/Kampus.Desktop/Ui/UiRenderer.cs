@@ -9,11 +9,18 @@ namespace Kampus.Desktop.Ui;
 /// <summary>
 /// Draws the enabled canvases in order, each tree parents first and siblings in order: pictures
 /// through the picture renderer, labels with the same measurer and lines that fitted them, masks as
-/// scissors and fade groups as alpha. It only reads the tree, and creates nothing per frame.
+/// scissors and fade groups as alpha. A picture wholly under a solid picture drawn later is left out,
+/// one largely under it is drawn around it (<see cref="Covers"/>); under an overlay that holds still
+/// what is behind it, the frame can be drawn in two parts, behind it and over it. It only reads the
+/// tree, and creates nothing per frame.
 /// </summary>
 public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, TextDrawer text)
 {
     readonly ClipStack clips = new();
+    UiPart part;
+    SceneObject? cut;
+    bool passedCut;
+    int currentOrder;
 
     /// <summary>
     /// Has every picture the canvases show rasterized at once on worker threads, so the first frame
@@ -26,8 +33,15 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
         pictures.Prepare(wanted);
     }
 
-    public void Draw()
+    public void Draw() => DrawPart(UiPart.All, null);
+
+    void DrawPart(UiPart part, SceneObject? overlay)
     {
+        this.part = part;
+        cut = overlay;
+        passedCut = false;
+        GatherCovers();
+        passedCut = false;
         clips.Reset();
         var canvases = engine.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++)
@@ -41,6 +55,9 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
     /// <summary>Draws one canvas, whatever its off-screen flag, into the target being drawn (a page's render texture).</summary>
     public void DrawCanvas(Canvas canvas)
     {
+        part = UiPart.All;
+        cut = null;
+        covers.Clear();
         clips.Reset();
         DrawNode(canvas.Object, canvas);
         clips.Reset();
@@ -48,6 +65,9 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
 
     void DrawNode(SceneObject obj, Canvas canvas)
     {
+        if (part == UiPart.Behind && passedCut) return;
+        currentOrder = nodeOrder++;
+        var drawing = part != UiPart.Over || passedCut;
         var rect = obj.Get<UiRect>();
         var masked = false;
         if (rect != null)
@@ -58,13 +78,15 @@ public sealed partial class UiRenderer(Engine engine, PictureRenderer pictures, 
                 if (!component.IsActiveAndEnabled) continue;
                 switch (component)
                 {
-                    case Picture picture: DrawPicture(picture, rect, canvas); break;
-                    case Label label: DrawLabel(label, rect, canvas); break;
+                    case Picture picture when drawing: DrawPicture(picture, rect, canvas); break;
+                    case Label label when drawing: DrawLabel(label, rect, canvas); break;
+                    // Skipped widgets still clip, so what is drawn inside them later is clipped right.
                     case Mask: masked = true; break;
                 }
             }
             if (masked) clips.Push(UiProjection.WindowBounds(rect.WorldRect, canvas.ScaleFactor));
         }
+        if (obj == cut) passedCut = true;
         for (var i = 0; i < obj.ChildCount; i++)
         {
             var child = obj.GetChild(i);

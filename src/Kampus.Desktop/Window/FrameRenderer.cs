@@ -10,7 +10,8 @@ using Raylib_cs;
 namespace Kampus.Desktop.Window;
 
 /// <summary>
-/// Draws one frame of the engine's tree: the 3D stage if the scenes have one, then the UI over it.
+/// Draws one frame of the engine's tree: the 3D stage if the scenes have one, then the UI over it;
+/// under an overlay that holds still what is behind it, the image of that made once (<see cref="StillImage"/>).
 /// Make it after the window opens; it hands the engine the measurer of the font it draws with. On
 /// the first frame of a scene <see cref="PrepareNewScene"/> lets go of the textures no loaded scene
 /// shows and rasterizes the new scene's pictures on worker threads before drawing.
@@ -22,6 +23,7 @@ public sealed class FrameRenderer : IDisposable
     readonly Engine engine;
     readonly StageRenderer stage = new();
     readonly PictureRenderer pictures = new();
+    readonly StillImage still = new();
     readonly UiRenderer ui;
     int seenLoads;
 
@@ -50,11 +52,35 @@ public sealed class FrameRenderer : IDisposable
 
     public void Draw()
     {
-        stage.Draw(engine, GameWindow.Size);
-        if (!stage.DrewStage) Raylib.ClearBackground(Backdrop);
-        ui.Draw();
+        var overlay = engine.Ui.TopStillOverlay;
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // A minimized window has no size to make an image at.
+        if (overlay == null || width <= 0 || height <= 0)
+        {
+            still.Release();
+            DrawBehind();
+            ui.Draw();
+        }
+        else
+        {
+            if (!still.Shows(overlay, engine.Scenes.LoadCount, width, height))
+            {
+                still.BeginMaking(width, height);
+                DrawBehind();
+                var complete = ui.DrawBehind(overlay.Object);
+                still.EndMaking(overlay, engine.Scenes.LoadCount, complete);
+            }
+            still.Draw();
+            ui.DrawOver(overlay.Object);
+        }
         FocusRing.Draw(engine);
         pictures.EndFrame();
+    }
+
+    void DrawBehind()
+    {
+        stage.Draw(engine, GameWindow.Size);
+        if (!stage.DrewStage) Raylib.ClearBackground(Backdrop);
     }
 
     /// <summary>Every picture the loaded scenes can show, hidden panels included.</summary>
@@ -70,6 +96,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        still.Dispose();
         pictures.Dispose();
         stage.Dispose();
     }

@@ -16,8 +16,9 @@ public sealed class SpinnerLesson : Component
     protected override void OnEnabled()
     {
         var quantity = LessonOf.Current(master, lessons).besaran;
-        var named = quantity.nama + " (" + quantity.satuan + ")";
-        cardLine.Text = "Jaga " + named + " di zona hijau. " + quantity.alasan;
-        barCaption.Text = named;
+        var unit = " (" + quantity.satuan + ")";
+        // The caption beside the bar starts with a capital; inside the card's sentence the name does not.
+        cardLine.Text = "Jaga " + char.ToLowerInvariant(quantity.nama[0]) + quantity.nama[1..] + unit + " di zona hijau. " + quantity.alasan;
+        barCaption.Text = quantity.nama + unit;
     }
 }

@@ -26,7 +26,7 @@ internal static class InterestPanel
         Zy_SceneLoaderAnim loader, AluJobList departments)
     {
         var layer = ScreenKit.Layer(e, canvas, PassportNames.Question, shown: false);
-        ScreenKit.Blocker(e, layer);
+        ScreenKit.ModalBlocker(e, layer);
         var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(1100, 470));
         var name = ScreenKit.Text(e, card, "Department", Place.At(Anchor.Top, 0, 30, 1000, 50), "", 36f);
         ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0, 90, 1000, 50), PassportTexts.Question, 32f);

@@ -30,7 +30,7 @@ internal static class KnowledgePanel
         Zy_SceneLoaderAnim loader, KnowledgeQuestion[] questions)
     {
         var layer = ScreenKit.Layer(e, canvas, Name, shown: false);
-        ScreenKit.Blocker(e, layer);
+        ScreenKit.ModalBlocker(e, layer);
         var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(Width, Height));
         var heading = ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 28, Width - 80, 48), KnowledgeQuiz.Title, 32f, Palette.Navy);
         var question = ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0, 84, Width - 80, 96), "", 30f);

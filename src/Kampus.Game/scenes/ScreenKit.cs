@@ -67,6 +67,17 @@ internal static class ScreenKit
     /// <summary>A full-window shade that catches every tap meant for what lies beneath.</summary>
     public static Picture Blocker(Engine e, UiParent parent, string name = "Shade") => e.Panel(name, parent, Place.Fill, Shade);
 
+    /// <summary>
+    /// A blocker under a card the screen waits on: nothing beneath it needs to be seen moving while it
+    /// is up, so the window may draw what lies beneath once (<see cref="StillBehind"/>).
+    /// </summary>
+    public static Picture ModalBlocker(Engine e, UiParent parent, string name = "Shade")
+    {
+        var blocker = Blocker(e, parent, name);
+        blocker.Object.Add<StillBehind>();
+        return blocker;
+    }
+
     public static Picture Card(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place, PanelStyle style = PanelStyle.Light) =>
         e.Picture(name, parent, place, pictures.Panel(style, (int)place.Size.X, (int)place.Size.Y));
 

@@ -14,6 +14,8 @@ public sealed class ClassTalk : Component
     public Zy_MinigameMasterV2 master = null!;
     public ClassLesson[][] lessons = [];
     public SceneObject talkPanel = null!;
+    /// <summary>The how-to card the talk covers wholly; hidden while the talk is up, so it is not drawn unseen.</summary>
+    public SceneObject? howToCard;
     public Label heading = null!;
     public Label line = null!;
     public SceneObject skipButton = null!;
@@ -26,7 +28,7 @@ public sealed class ClassTalk : Component
     {
         if (!LessonOf.IsClassStart(master) || master.level == talkedAtLevel)
         {
-            talkPanel.SetActive(false);
+            ShowTalk(false);
             return;
         }
         talkedAtLevel = master.level;
@@ -36,7 +38,7 @@ public sealed class ClassTalk : Component
         shown = 0;
         line.Text = lines[0];
         skipButton.SetActive(false);
-        talkPanel.SetActive(true);
+        ShowTalk(true);
     }
 
     /// <summary>Bound to the talk's next button.</summary>
@@ -44,7 +46,7 @@ public sealed class ClassTalk : Component
     {
         if (++shown >= lines.Length)
         {
-            talkPanel.SetActive(false);
+            ShowTalk(false);
             return;
         }
         line.Text = lines[shown];
@@ -52,5 +54,11 @@ public sealed class ClassTalk : Component
     }
 
     /// <summary>Bound to the talk's skip button, shown from the second line on.</summary>
-    public void Skip() => talkPanel.SetActive(false);
+    public void Skip() => ShowTalk(false);
+
+    void ShowTalk(bool talking)
+    {
+        talkPanel.SetActive(talking);
+        howToCard?.SetActive(!talking);
+    }
 }

@@ -41,5 +41,7 @@ public sealed class JobProspect
     public string id = "";
     public string judul = "";
     public string jobDesc = "";
+    /// <summary>Two or three typical first jobs, one a line: what a lesson-sized visit shows before the full text.</summary>
+    public string[] ringkas = [];
     [JsonIgnore] public VectorPicture? jobPic;
 }

@@ -33,6 +33,7 @@ public sealed class GameContent
         var departments = Read("departments.json", ContentJsonContext.Default.DepartmentsFile);
         var alumni = ById(Read("alumni.json", ContentJsonContext.Default.AlumniFile).Alumni, a => a.id, "alumni.json");
         var jobs = ById(Read("jobs.json", ContentJsonContext.Default.JobsFile).Jobs, j => j.id, "jobs.json");
+        foreach (var job in jobs.Values) CheckShortList(job);
         var list = new AluJobList();
         var classes = new DeptClass[departments.DeptList.Count];
         for (var d = 0; d < departments.DeptList.Count; d++)
@@ -75,6 +76,13 @@ public sealed class GameContent
     }
 
     const int BadgesPerDepartment = 3;
+
+    /// <summary>A lesson-sized visit always shows a department's short list of careers: two or three lines, none empty.</summary>
+    static void CheckShortList(JobProspect job)
+    {
+        if (job.ringkas.Length is < 2 or > 3 || job.ringkas.Any(string.IsNullOrWhiteSpace))
+            throw new InvalidDataException($"jobs.json gives '{job.id}' a short list of {job.ringkas.Length} careers, not 2 or 3 filled lines");
+    }
 
     static dialogEntry[][] PresentationTalksOf(PresentationFile file, AluJobList list)
     {

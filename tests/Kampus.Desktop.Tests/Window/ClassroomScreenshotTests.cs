@@ -19,6 +19,7 @@ public abstract class ClassroomScreenshots(VirtualScreen screen) : WindowTestBas
     /// <summary>The teacher's next button on the talk over the first intro card, in window pixels.</summary>
     static (int X, int Y) TalkNext(int width) => width == 1280 ? (840, 600) : (672, 586);
     protected static (int X, int Y) EndButton(int width) => width == 1280 ? (122, 680) : (98, 736);
+    protected static (int X, int Y) PauseButton(int width) => width == 1280 ? (58, 193) : (46, 154);
 
     /// <summary>Taps through the teacher's two or three lines (a spare tap lands beside the start button), then starts.</summary>
     protected static string ThroughTalkToStart(int width)
@@ -80,4 +81,23 @@ public sealed class ClassroomVerdictTests(VirtualScreen screen) : ClassroomScree
     [MemberData(nameof(Sizes))]
     public void A_minigame_s_verdict_shows_on_the_frozen_desk(int width, int height) =>
         Shoot("verdict", 2, width, height, 730, ThroughTalkToStart(width));
+}
+
+[Trait(Category, Window)]
+public sealed class ClassroomOverlayTests(VirtualScreen screen) : ClassroomScreenshots(screen)
+{
+    /// <summary>
+    /// Under the pause card and the teacher's talk the window shows an image of the room made once;
+    /// the picture is the one the room drawn afresh each frame gave.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("pause")]
+    [InlineData("talk")]
+    public void A_card_over_the_room_shows_it_as_drawn_afresh(string state)
+    {
+        var (x, y) = PauseButton(1280);
+        var script = state == "pause" ? ThroughTalkToStart(1280) + $"1.8 click {x} {y}\n" : "";
+        var shot = Shoot(state, 0, 1280, 720, 150, script);
+        ReferenceFrames.AssertMatches($"classroom-{state}-dept0-1280x720", shot);
+    }
 }

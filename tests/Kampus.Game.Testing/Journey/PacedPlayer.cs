@@ -8,7 +8,9 @@ namespace Kampus.Game.Testing.Journey;
 /// <summary>
 /// Drives the engine a frame at a time as a student at a given pace: before each tap on a panel it
 /// waits the time it takes to read what that panel newly shows (every active label under it whose
-/// text was not read there before), plus the reaction time. Time is the engine's real time, which
+/// text the student has not read before, on this panel or an earlier one: a how-to card met for the
+/// fifth time, or a department's card seen again on the way to its careers, is recognised, not read
+/// again word by word), plus the reaction time. Time is the engine's real time, which
 /// runs on through the verdict signs and pauses where the game's own clock stands still.
 /// </summary>
 public sealed class PacedPlayer(Engine engine, Pace pace)
@@ -17,7 +19,6 @@ public sealed class PacedPlayer(Engine engine, Pace pace)
     readonly List<Label> labels = [];
     readonly List<Zy_TextDisplayer> displayers = [];
     readonly HashSet<string> read = [];
-    SceneObject? readingPanel;
 
     public Engine Engine => engine;
     public Pace Pace => pace;
@@ -67,9 +68,10 @@ public sealed class PacedPlayer(Engine engine, Pace pace)
 
     /// <summary>
     /// A typed talk from the line shown to its continue button: each line is let finish typing, read
-    /// and tapped on; after the last one the continue button is tapped.
+    /// and tapped on; after the last one the continue button is tapped. Where the screen offers
+    /// <paramref name="skipButton"/>, the student reads the line on which it first shows, then takes it.
     /// </summary>
-    public void TalkThrough()
+    public void TalkThrough(string? skipButton = null)
     {
         var talk = ActiveDisplayer();
         for (var lines = 0; ; lines++)
@@ -78,6 +80,11 @@ public sealed class PacedPlayer(Engine engine, Pace pace)
             WaitUntil(() => !talk.GetIsLoadingText(), "a line to finish typing");
             var last = talk.continueButton.ActiveInHierarchy;
             var line = talk.currDialog;
+            if (skipButton != null && engine.Find(skipButton) is { ActiveInHierarchy: true } skip)
+            {
+                ReadAndTap(talk.talkBubble.Object.Parent!, skip);
+                return;
+            }
             ReadAndTap(talk.talkBubble.Object.Parent!, last ? talk.continueButton : talk.talkBubble.Object.Parent!);
             if (last) return;
             WaitUntil(() => talk.currDialog != line || !talk.talkBubble.Object.ActiveInHierarchy, "the next line");
@@ -96,14 +103,9 @@ public sealed class PacedPlayer(Engine engine, Pace pace)
         Tick();
     }
 
-    /// <summary>Characters of the active labels under <paramref name="panel"/> not read on it yet; reading another panel forgets this one.</summary>
+    /// <summary>Characters of the active labels under <paramref name="panel"/> whose texts were not read before.</summary>
     public int NewCharacters(SceneObject panel)
     {
-        if (!ReferenceEquals(panel, readingPanel))
-        {
-            read.Clear();
-            readingPanel = panel;
-        }
         labels.Clear();
         panel.FindAllInChildren(labels);
         var characters = 0;

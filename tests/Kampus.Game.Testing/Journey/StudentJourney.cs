@@ -1,4 +1,5 @@
 using Kampus.Game.Campus.Passport;
+using Kampus.Game.Minigames;
 using Kampus.Game.Scenes;
 using Kampus.Game.Scenes.Alumni;
 using Kampus.Game.Scenes.Classroom;
@@ -30,6 +31,8 @@ public sealed class StudentJourney : IDisposable
     readonly string dataFolder = Path.Combine(Path.GetTempPath(), "kampus-journey-" + Guid.NewGuid().ToString("N"));
     readonly Random dice;
     readonly PacedPlayer player;
+    string segment = Segments.Hall;
+    double segmentStart;
 
     public StudentJourney(GameAssets assets, Pace pace, int seed)
     {
@@ -46,6 +49,12 @@ public sealed class StudentJourney : IDisposable
     /// <summary>Minigames played so far, and of them the ones played to win.</summary>
     public int Minigames { get; private set; }
     public int PlayedToWin { get; private set; }
+
+    /// <summary>Seconds of the department visits by part of the game.</summary>
+    public Segments Spent { get; } = new();
+
+    /// <summary>Per kind of minigame (sequence, clicker, spinner): how many were played to win, and how many of those were won.</summary>
+    public (int Played, int Won)[] WinsByKind { get; } = new (int, int)[3];
 
     /// <summary>Characters read so far.</summary>
     public long CharactersRead => player.CharactersRead;
@@ -93,12 +102,15 @@ public sealed class StudentJourney : IDisposable
     public double VisitDepartment(int department)
     {
         var start = Now;
+        segmentStart = start;
         OpenLanding(department);
         player.ReadAndTap(player.Object(FrontNames.Trivia).Parent!, player.Object(FrontNames.StartClass));
         player.WaitFor(FrontNames.StartClassroom);
         player.ReadAndTap(player.Object(FrontNames.StartClassroom).Parent!, player.Object(FrontNames.StartClassroom));
+        Enter(Segments.Loading);
         UntilScene(SceneCatalog.Classroom);
         PlaySession();
+        Enter(Segments.Loading);
         UntilSceneLeaves(SceneCatalog.Classroom);
         if (Engine.Scenes.Active.Name == SceneCatalog.CareerPresentation)
         {
@@ -109,25 +121,42 @@ public sealed class StudentJourney : IDisposable
         {
             OpenLanding(department);
             player.ReactAndTap(FrontNames.CareersButton);
+            Enter(Segments.Loading);
             UntilScene(SceneCatalog.CareerPresentation);
             WatchPresentation();
             UntilScene(SceneCatalog.DeptLanding);
+            Enter(Segments.Hall);
             player.ReactAndTap(FrontNames.BackToHall);
+            Enter(Segments.Loading);
             UntilScene(SceneCatalog.MainHall);
         }
+        Enter(Segments.Hall);
         if (Engine.Scenes.Active.Name == SceneCatalog.MainHall) UntilHallSettled();
+        Enter(Segments.Hall);
         return Now - start;
+    }
+
+    /// <summary>Books the time since the last change of part to the part left, and goes on in <paramref name="next"/>.</summary>
+    void Enter(string next)
+    {
+        var now = Now;
+        Spent.Add(segment, now - segmentStart);
+        segment = next;
+        segmentStart = now;
     }
 
     void OpenLanding(int department)
     {
+        Enter(Segments.Hall);
         UntilScene(SceneCatalog.MainHall);
         player.ReactAndTap(FrontNames.Department(department));
         player.WaitFor(FrontNames.EnterDept);
         player.ReadAndTap(player.Object(FrontNames.DeptPanel), player.Object(FrontNames.EnterDept));
+        Enter(Segments.Loading);
         UntilScene(SceneCatalog.DeptLanding);
         player.WaitFor(FrontNames.StartClass);
         player.Wait(0.5f);
+        Enter(Segments.Landing);
     }
 
     void AnswerKnowledge()
@@ -148,14 +177,21 @@ public sealed class StudentJourney : IDisposable
         var master = Engine.Scenes.FindSingle<Zy_MinigameMasterV2>() ?? throw new InvalidOperationException("the classroom has no session");
         var toWin = new List<bool>();
         var minigames = new ScriptedPlayer(Engine, master, level => WinsLevel(toWin, level) ? PlayStyle.Well : PlayStyle.Idle,
-            (int)MathF.Round(player.Pace.MinigameTapGap / PacedPlayer.Frame));
+            human: player.Pace.Hands(PacedPlayer.Frame));
         var goOn = player.Object(ClassroomNames.NextButton);
         var resultsRead = false;
+        var signUp = false;
         for (var frames = (int)(SessionLimitSeconds / PacedPlayer.Frame); !goOn.ActiveInHierarchy || master.classQuiz is { IsOpen: true }; frames--)
         {
             if (frames <= 0) throw new InvalidOperationException($"the session did not end within {SessionLimitSeconds / 60} minutes (minigame {master.level})");
+            if (master.minigameVerdict is { } verdict && verdict.sign.ActiveInHierarchy != signUp)
+            {
+                signUp = !signUp;
+                if (signUp) Tally(master, verdict, WinsLevel(toWin, master.level));
+            }
             if (master.classQuiz is { IsOpen: true } quiz)
             {
+                Enter(Segments.Results);
                 if (!resultsRead) player.Wait(player.Pace.SecondsBeforeTap(player.NewCharacters(master.resultPanel)) - player.Pace.Reaction);
                 resultsRead = true;
                 player.ReadAndTap(quiz.panel, quiz.nextButton.ActiveSelf ? quiz.nextButton : quiz.choices[dice.Next(quiz.choices.Length)].Object);
@@ -164,14 +200,20 @@ public sealed class StudentJourney : IDisposable
             else if (HowToShown(master) is { } intro)
             {
                 var talk = intro.FindDescendant(ClassroomNames.TalkPanel);
+                Enter(talk is { ActiveSelf: true } ? Segments.TeacherTalk : Segments.HowTo);
                 if (talk is { ActiveSelf: true }) player.ReadAndTap(talk, talk.FindDescendant(ClassroomNames.TalkNext)!);
                 else player.ReadAndTap(intro, intro.FindDescendant(ClassroomNames.StartButton)!);
                 player.Tick();
             }
-            else minigames.Tick(PacedPlayer.Frame);
+            else
+            {
+                Enter(MinigameRunning(master) ? Segments.Minigames : Segments.Verdicts);
+                minigames.Tick(PacedPlayer.Frame);
+            }
         }
         Minigames += toWin.Count;
         PlayedToWin += toWin.Count(win => win);
+        Enter(Segments.Results);
         player.ReadAndTap(master.resultPanel, goOn);
     }
 
@@ -181,6 +223,22 @@ public sealed class StudentJourney : IDisposable
         while (toWin.Count <= level) toWin.Add(dice.NextDouble() < player.Pace.WinRate);
         return toWin[level];
     }
+
+    /// <summary>Counts the minigame whose verdict just came up, by its kind, if it was played to win.</summary>
+    void Tally(Zy_MinigameMasterV2 master, MinigameVerdict verdict, bool playedToWin)
+    {
+        if (!playedToWin || master.currMiniMod is not { ChildCount: > 1 } holder) return;
+        var game = holder.GetChild(1);
+        var kind = game.Get<Zy_123SequencerV2>() != null ? 0 : game.Get<Zy_Minigame_DistractClicker>() != null ? 1 : game.Get<Zy_SpinnerGameV2>() != null ? 2 : -1;
+        if (kind < 0) return;
+        var (played, won) = WinsByKind[kind];
+        WinsByKind[kind] = (played + 1, won + (verdict.title.Text == MinigameVerdict.Won ? 1 : 0));
+    }
+
+    /// <summary>A minigame is being played: its board is up and the game's clock runs (it stands still under a verdict sign).</summary>
+    bool MinigameRunning(Zy_MinigameMasterV2 master) =>
+        master.currMiniMod is { ActiveInHierarchy: true } holder && holder.ChildCount > 1 && holder.GetChild(1).ActiveInHierarchy
+        && !master.obstructor.ActiveInHierarchy && Engine.Clock.TimeScale > 0f;
 
     /// <summary>The how-to card (with the teacher's talk before a class's first minigame) once it is there to be read, else null.</summary>
     static SceneObject? HowToShown(Zy_MinigameMasterV2 master)
@@ -196,11 +254,15 @@ public sealed class StudentJourney : IDisposable
     void WatchPresentation()
     {
         player.Tick();
-        player.TalkThrough();
+        Enter(Segments.HeadTalk);
+        // In a lesson-sized visit the student reads the head's first two lines and takes "Lewati" when it comes.
+        player.TalkThrough(PresentationNames.SkipTalk);
         player.WaitFor(PresentationNames.CareersNext);
+        Enter(Segments.Careers);
         ReadOn(PresentationNames.Careers, PresentationNames.CareersNext, PresentationNames.CareersText);
         var alumni = player.Object(PresentationNames.AlumniPanel);
         player.WaitFor(PresentationNames.AlumniPanel);
+        Enter(Segments.AlumnusStory);
         while (!InterestAsked)
         {
             ReadOn(PresentationNames.AlumniPanel, PresentationNames.NextAlumnus, PresentationNames.Story);
@@ -208,7 +270,9 @@ public sealed class StudentJourney : IDisposable
             player.Wait(0.1f);
         }
         var interest = 1 + dice.Next(5);
+        Enter(Segments.Interest);
         player.ReadAndTap(player.Object(PassportNames.Question), player.Object(PassportNames.Step(interest)));
+        Enter(Segments.Loading);
         UntilSceneLeaves(SceneCatalog.CareerPresentation);
     }
 

@@ -71,8 +71,33 @@ public sealed class MinigamePlayTests : IDisposable
         Assert.True(wrong <= Zy_PassingGradeTable.MinGradeLow, $"grade {wrong} played wrong");
     }
 
+    /// <summary>
+    /// The journey's typical student (a reaction of 0.38 s, six taps a second when speed counts) wins
+    /// each minigame at its first level against a middle target, as students do; one tap every 0.4 s,
+    /// the journey's former model, cannot keep the clicker's draining bar up at all.
+    /// </summary>
+    [Theory]
+    [InlineData("Holder_Urutan")]
+    [InlineData("Holder_Fokus")]
+    [InlineData("Holder_Zona")]
+    public void A_typical_student_s_hands_win_the_first_level_against_a_middle_target(string holder)
+    {
+        var (_, grade) = PlayOne(holder, 0, Zy_PassingGradeTable.MinGradeMid, PlayStyle.Well, ScriptedPlayer.FastTapGap, human: TypicalHands);
+        Assert.True(grade > Zy_PassingGradeTable.MinGradeMid, $"grade {grade}");
+    }
+
+    [Fact]
+    public void One_tap_every_four_tenths_of_a_second_loses_the_clicker()
+    {
+        var (_, grade) = PlayOne("Holder_Fokus", 0, Zy_PassingGradeTable.MinGradeMid, PlayStyle.Well, tapGap: 24);
+        Assert.True(grade <= Zy_PassingGradeTable.MinGradeMid, $"grade {grade}");
+    }
+
+    /// <summary>23 frames of reaction (0.38 s), 10 frames between fast taps (six a second).</summary>
+    static readonly HumanHands TypicalHands = new(23, 10);
+
     /// <summary>Starts the holder's minigame at <paramref name="level"/> from its intro screen and plays it to its result.</summary>
-    (Zy_MinigameMasterV2 Master, float Grade) PlayOne(string holderName, int level, float minGrade, PlayStyle style, int tapGap, PlayHands hands = PlayHands.Pointer)
+    (Zy_MinigameMasterV2 Master, float Grade) PlayOne(string holderName, int level, float minGrade, PlayStyle style, int tapGap, PlayHands hands = PlayHands.Pointer, HumanHands? human = null)
     {
         harness.Load(SessionTestScene.Name);
         var master = harness.Single<Zy_MinigameMasterV2>();
@@ -86,7 +111,7 @@ public sealed class MinigamePlayTests : IDisposable
         master.level = level;
         master.CallNextMinigame();
         Assert.Equal(minGrade, master.minGrade);
-        var player = new ScriptedPlayer(harness.Engine, master, _ => style, tapGap, hands);
+        var player = new ScriptedPlayer(harness.Engine, master, _ => style, tapGap, hands, human);
         for (var frame = 0; frame < 20 * 60 && master.level == level; frame++) player.Tick(GameHarness.Frame);
         Assert.Equal(level + 1, master.level);
         Assert.Equal(0f, harness.Engine.Clock.TimeScale);

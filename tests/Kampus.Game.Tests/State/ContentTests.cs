@@ -32,6 +32,8 @@ public class ContentTests
             });
             Assert.False(string.IsNullOrWhiteSpace(dept.alumniJob.jobDesc), dept.namaDept);
             Assert.False(string.IsNullOrWhiteSpace(dept.alumniJob.judul), dept.namaDept);
+            Assert.InRange(dept.alumniJob.ringkas.Length, 2, 3);
+            Assert.All(dept.alumniJob.ringkas, career => Assert.False(string.IsNullOrWhiteSpace(career), dept.namaDept));
         }
     }
 

@@ -10,9 +10,10 @@ namespace Kampus.Game.Campus.Alumni;
 /// The career presentation of the current department: its model and its head's talk, then its
 /// career prospects, then its alumni one after another; after the last alumnus it leaves for the
 /// hall (or the landing it was opened from), or for the ending when that is due. The back key
-/// leaves the same way at any time.
+/// leaves the same way at any time. With "Sesi Kelas" on, the careers and the alumni are shaped for
+/// a lesson (see the partial file on the lesson-sized visit).
 /// </summary>
-public sealed class Zy_AlumJob_Solo : Component
+public sealed partial class Zy_AlumJob_Solo : Component
 {
     public Zy_SceneLoaderAnim sceneLoader = null!;
     public Picture jobImg = null!;
@@ -68,11 +69,13 @@ public sealed class Zy_AlumJob_Solo : Component
         jobDesc.Text = dept.alumniJob.jobDesc;
         ShowAlumnus(alumniList[0]);
         currAlumni = 1;
+        ShapeForLesson(StoredValues.ShortSession(Settings), dept);
     }
 
     protected override void OnFrame()
     {
         if (Pointer.BackPressed) sceneLoader.SetUIState(WayBack);
+        OfferTalkSkip();
     }
 
     /// <summary>
@@ -95,7 +98,8 @@ public sealed class Zy_AlumJob_Solo : Component
     public void TriggerNextAlumni()
     {
         if (alumniScroll != null && ScrollReading.PageOn(alumniScroll)) return;
-        if (currAlumni < alumniList.Count)
+        // A lesson-sized visit goes on after the story shown; the others stay a tap away on the panel.
+        if (!lessonSized && currAlumni < alumniList.Count)
         {
             ShowAlumnus(alumniList[currAlumni]);
             currAlumni++;
@@ -126,6 +130,7 @@ public sealed class Zy_AlumJob_Solo : Component
 
     void ShowAlumnus(AlumniEntry alumnus)
     {
+        shownAlumnus = alumniList.IndexOf(alumnus);
         alumniImg.Sprite = alumnus.alumniImage;
         alumniDesc.Text = alumnus.alumniText;
         if (alumniName != null) alumniName.Text = alumnus.nama;

@@ -14,6 +14,13 @@ internal static class PresentationNames
     public const string Models = "Models";
     public const string DeptName = "DeptName";
     public const string AlumnusName = "AlumnusName";
+    public const string AlumniHeading = "AlumniHeading";
+    public const string FullCareers = "FullCareers";
+    public const string SkipTalk = "SkipTalk";
+    public const string OtherAlumni = "OtherAlumni";
+
+    /// <summary>The button of the <paramref name="slot"/>-th alumnus other than the one shown.</summary>
+    public static string OtherAlumnus(int slot) => "OtherAlumnus" + slot;
 }
 
 /// <summary>Objects of the alumni-and-careers list that the tests reach.</summary>

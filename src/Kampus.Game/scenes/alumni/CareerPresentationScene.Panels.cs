@@ -31,6 +31,10 @@ public static partial class CareerPresentationScene
         var (displayer, onward, _) = DialogueBox.Build(e, pictures, layer, screen, Place.At(Anchor.Bottom, 0, -12, DialogueBox.Width, DialogueBox.Height),
             [], content);
         onward.Clicked.Bind(presentation.TriggerNextPanel);
+        // A lesson-sized visit may leave the talk early; the button sits over the box's right end, clear of its text.
+        presentation.talkSkipButton = ScreenKit.Button(e, pictures, layer, PresentationNames.SkipTalk, Place.At(Anchor.BottomRight, -100, -244, 240, 76),
+            "Lewati", ButtonStyle.Secondary, presentation.SkipTalk).Object;
+        presentation.talkSkipButton.SetActive(false);
         presentation.textDisplayer = displayer;
         presentation.ContButton = onward;
         return layer.Object;
@@ -45,6 +49,9 @@ public static partial class CareerPresentationScene
         var (view, text) = ScreenKit.ScrollingText(e, pictures, card, PresentationNames.CareersText, TallBox(550, 110, 570));
         ScreenKit.Button(e, pictures, card, PresentationNames.CareersNext, Place.At(Anchor.BottomRight, -40, -30, 320, 84), "Kisah Alumni",
             ButtonStyle.Primary, presentation.TriggerNextPanel);
+        // A lesson-sized visit opens on the short list; the full text stays one tap away.
+        presentation.fullCareersButton = ScreenKit.Button(e, pictures, card, PresentationNames.FullCareers, Place.At(Anchor.BottomRight, -380, -30, 340, 84),
+            "Baca selengkapnya", ButtonStyle.Secondary, presentation.ShowFullCareers).Object;
         presentation.jobImg = picture;
         presentation.jobDesc = text;
         presentation.jobScroll = view;
@@ -52,16 +59,17 @@ public static partial class CareerPresentationScene
     }
 
     /// <summary>Panel 2 onwards: one alumnus at a time, portrait, name, work and story; the button shows the next one, and after the last leaves.</summary>
-    static SceneObject AlumniPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_AlumJob_Solo presentation)
+    static SceneObject AlumniPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_AlumJob_Solo presentation, int mostAlumni)
     {
         var (layer, card) = CardLayer(e, pictures, canvas, PresentationNames.AlumniPanel);
-        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.TopLeft, 40, 30, 300, 50), "Kisah Alumni", 34f, Palette.InkSoft, HorizontalAlign.Left);
+        presentation.alumniHeading = ScreenKit.Text(e, card, PresentationNames.AlumniHeading, Place.At(Anchor.TopLeft, 40, 30, 330, 50), Zy_AlumJob_Solo.OtherHeading, 34f, Palette.InkSoft, HorizontalAlign.Left);
         var portrait = e.Picture("Portrait", card, Place.At(Anchor.TopLeft, 40, 90, 300, 360), null, preserveAspect: true);
         var name = ScreenKit.Text(e, card, PresentationNames.AlumnusName, Place.At(Anchor.TopLeft, 380, 34, 740, 50), "", 36f, alignX: HorizontalAlign.Left);
         var role = ScreenKit.Text(e, card, "AlumnusRole", Place.At(Anchor.TopLeft, 380, 86, 740, 60), "", 24f, Palette.InkSoft, HorizontalAlign.Left);
         var (view, text) = ScreenKit.ScrollingText(e, pictures, card, PresentationNames.Story, TallBox(380, 154, 740));
         ScreenKit.Button(e, pictures, card, PresentationNames.NextAlumnus, Place.At(Anchor.BottomRight, -40, -30, 320, 84), "Lanjut",
             ButtonStyle.Primary, presentation.TriggerNextAlumni);
+        OtherAlumniRow(e, pictures, card, presentation, mostAlumni - 1);
         presentation.alumniImg = portrait;
         presentation.alumniName = name;
         presentation.alumniRole = role;
@@ -69,6 +77,27 @@ public static partial class CareerPresentationScene
         presentation.alumniScroll = view;
         return layer.Object;
     }
+
+    /// <summary>In a lesson-sized visit, beside "Lanjut": a button for each alumnus not shown, to open their story instead.</summary>
+    static void OtherAlumniRow(Engine e, PictureLibrary pictures, Picture card, Zy_AlumJob_Solo presentation, int others)
+    {
+        var row = e.Group(PresentationNames.OtherAlumni, card, Place.At(Anchor.BottomLeft, 40, 0, OtherRowWidth, UnderText));
+        ScreenKit.Text(e, row, "Caption", Place.At(Anchor.BottomLeft, 0, -30, 150, 84), "Baca juga:", 24f, Palette.InkSoft, HorizontalAlign.Left);
+        presentation.otherAlumniButtons = new Button[others];
+        for (var slot = 0; slot < others; slot++)
+        {
+            var opened = slot;
+            presentation.otherAlumniButtons[slot] = ScreenKit.Button(e, pictures, row, PresentationNames.OtherAlumnus(slot),
+                Place.At(Anchor.BottomLeft, 150 + slot * (OtherButtonWidth + 20), -30, OtherButtonWidth, 84), "", ButtonStyle.Secondary,
+                () => presentation.OpenOtherAlumnus(opened), 26f);
+        }
+        presentation.otherAlumniRow = row.Object;
+        row.Object.SetActive(false);
+    }
+
+    /// <summary>The row ends short of "Lanjut", whose 320 pixels and margins take the card's right side.</summary>
+    const float OtherRowWidth = 740f;
+    const float OtherButtonWidth = 270f;
 
     /// <summary>A hidden layer that shades the stage and holds one card, for the controller to bring in.</summary>
     static (FadeGroup Layer, Picture Card) CardLayer(Engine e, PictureLibrary pictures, UiParent canvas, string name)

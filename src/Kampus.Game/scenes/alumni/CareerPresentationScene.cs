@@ -39,7 +39,7 @@ public static partial class CareerPresentationScene
 
         var talk = Talk(e, pictures, canvas, screen, presentation, content.AluJobList);
         var careers = CareersPanel(e, pictures, canvas, presentation);
-        var alumni = AlumniPanel(e, pictures, canvas, presentation);
+        var alumni = AlumniPanel(e, pictures, canvas, presentation, content.AluJobList.deptList.Max(d => d.alumniList.Count));
         // After the last alumnus: how interested the player is, stored for the passport; answering or "Nanti saja" leaves.
         var interest = InterestPanel.Build(e, pictures, canvas, anim, loader, content.AluJobList);
         presentation.interestQuestion = interest;

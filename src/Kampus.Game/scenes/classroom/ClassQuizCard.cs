@@ -25,6 +25,7 @@ internal static class ClassQuizCard
     public static ClassQuiz Build(Engine e, UiParent canvas, PictureLibrary pictures, ClassLesson[][] lessons)
     {
         var panel = e.Panel(ClassroomNames.QuizPanel, canvas, Place.Fill, ScreenKit.Shade);
+        panel.Object.Add<StillBehind>();
         var card = e.Panel("Card", panel, Place.Center(Width, Height, 0f, BelowBanner), Rgba.White, pictures.Panel(PanelStyle.Light, (int)Width, (int)Height));
         var heading = ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0f, 24f, Width - 80f, 48f), "", 30f, Palette.Navy);
         var question = ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0f, 78f, Width - 80f, 92f), "", 30f);

@@ -29,6 +29,8 @@ internal static class ClassroomPause
 
         var overlay = e.Panel(ClassroomNames.Overlay, canvas, Place.Fill, ScreenKit.Shade).Object;
         overlay.Add<FadeGroup>(f => f.Alpha = 0f);
+        // The paused room stands still under the shade.
+        overlay.Add<StillBehind>();
         var card = ScreenKit.Card(e, pictures, overlay, "Card", Place.Center(520f, 460f));
         ScreenKit.Text(e, card, "Title", Place.At(Anchor.Top, 0f, 28f, 440f, 70f), "Jeda", 48f);
         Button Choice(string name, string caption, float y, ButtonStyle style, Action onClick) =>

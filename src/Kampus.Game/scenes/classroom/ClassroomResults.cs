@@ -33,6 +33,8 @@ internal static class ClassroomResults
         var endScreen = e.Group("EndScreen", canvas, Place.Fill);
         var panel = e.Panel(ClassroomNames.ResultPanel, endScreen, Place.Fill, ScreenKit.Shade);
         panel.Object.Add<FadeGroup>();
+        // The session is over: the room may stand still under the results.
+        panel.Object.Add<StillBehind>();
         // A little below the middle, so at 16:9 the class bars' captions stay in view above it.
         var card = e.Panel("Card", panel, Place.Center(CardWidth, CardHeight) with { Position = new Vector2(0f, 40f) }, Rgba.White,
             pictures.Panel(PanelStyle.Light, (int)CardWidth, (int)CardHeight));

@@ -22,6 +22,8 @@ internal static class HowToCard
     {
         // A light shade: it holds back taps meant for the room while leaving the room in view around the card.
         var intro = e.Panel("Intro", holder, Place.Fill, ScreenKit.Ink.WithAlpha(0.3f));
+        // The room waits for the player to start, so it is drawn once under the card.
+        intro.Object.Add<StillBehind>();
         var card = e.Group("Card", intro, Place.At(new Vector2(0.5f, 0.55f), CardSize).PivotAt(ScreenKit.Middle));
         ScreenKit.Plate(e, s.Pictures, card, PanelStyle.Light);
         ScreenKit.Text(e, card, "Title", Place.At(Anchor.Top, 0f, 24f, 720f, 64f), title, 42f);
@@ -34,18 +36,18 @@ internal static class HowToCard
         // The whoosh goes with the curtain that closes on the way into the game.
         start.Clicked.Bind(SessionContext.Effect(s.Sounds.PanelOpen));
         start.Object.Add<FirstFocus>();
-        if (!s.Practice) TeacherTalk(e, intro, s);
+        if (!s.Practice) TeacherTalk(e, intro, card.Object, s);
         return (pretext, lesson);
     }
 
     /// <summary>A card of the same size over the how-to card, so the teacher speaks first; the next button goes on, the skip button ends the talk.</summary>
-    static void TeacherTalk(Engine e, Picture intro, SessionContext s)
+    static void TeacherTalk(Engine e, Picture intro, SceneObject howToCard, SessionContext s)
     {
         var panel = e.Group(ClassroomNames.TalkPanel, intro, Place.At(new Vector2(0.5f, 0.55f), CardSize).PivotAt(ScreenKit.Middle));
         ScreenKit.Plate(e, s.Pictures, panel, PanelStyle.Light);
         var heading = ScreenKit.Text(e, panel, "Speaker", Place.At(Anchor.Top, 0f, 28f, 720f, 56f), "", 34f, Palette.Navy);
         var line = ScreenKit.Text(e, panel, "Line", Place.At(Anchor.Top, 0f, 110f, 680f, 260f), "", 32f);
-        var talk = intro.Object.Add<ClassTalk>(t => (t.master, t.lessons, t.talkPanel, t.heading, t.line) = (s.Master, s.Lessons, panel.Object, heading, line));
+        var talk = intro.Object.Add<ClassTalk>(t => (t.master, t.lessons, t.talkPanel, t.howToCard, t.heading, t.line) = (s.Master, s.Lessons, panel.Object, howToCard, heading, line));
         talk.skipButton = ScreenKit.Button(e, s.Pictures, panel, ClassroomNames.TalkSkip, Place.At(Anchor.BottomLeft, 200f, -66f, 260f, 84f).PivotAt(ScreenKit.Middle),
             "Lewati", ButtonStyle.Secondary, talk.Skip, 30f).Object;
         ScreenKit.Button(e, s.Pictures, panel, ClassroomNames.TalkNext, Place.At(Anchor.BottomRight, -200f, -66f, 260f, 84f).PivotAt(ScreenKit.Middle),

@@ -99,7 +99,7 @@ public static class ClassOverviewScene
         var deleteAll = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.DeleteAll, Place.At(Anchor.BottomRight, -24, -14, 300, 64), "Hapus semua data kelas", ButtonStyle.Danger, null, 22f);
 
         var pinLayer = ScreenKit.Layer(e, main, ClassViewNames.PinLayer);
-        ScreenKit.Blocker(e, pinLayer);
+        ScreenKit.ModalBlocker(e, pinLayer);
         var card = ScreenKit.Card(e, pictures, pinLayer, "Card", Place.Center(760, 440));
         ScreenKit.Text(e, card, "Title", Place.At(Anchor.Top, 0, 30, 660, 50), ClassTexts.Title, 38f);
         var ask = ScreenKit.Text(e, card, "Ask", Place.At(Anchor.Top, 0, 88, 660, 64), "", 24f, ScreenKit.InkSoft);
@@ -166,7 +166,7 @@ public static class ClassOverviewScene
     static DeleteParts DeletePanel(Engine e, PictureLibrary pictures, UiParent parent)
     {
         var layer = ScreenKit.Layer(e, parent, ClassViewNames.DeleteLayer, shown: false);
-        ScreenKit.Blocker(e, layer);
+        ScreenKit.ModalBlocker(e, layer);
         var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(800, 460));
         var question = ScreenKit.Text(e, card, ClassViewNames.DeleteQuestion, Place.At(Anchor.Top, 0, 32, 720, 150), "", 28f);
         var pin = e.TextField(ClassViewNames.DeletePin, card, Place.At(Anchor.Top, 0, 190, 400, 72), ClassPin.MaxDigits, 32f, Palette.Paper, ScreenKit.Ink);

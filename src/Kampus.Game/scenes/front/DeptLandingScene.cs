@@ -28,7 +28,8 @@ public static partial class DeptLandingScene
         var frame = ScreenFrame.Open(e, "DeptLanding", pictures.CampusBackdrop(), assets.Sounds.HallMusic, [assets.Sounds.Tap],
             a => a.Bool(PracticeChooser.OpenParameter));
         var (canvas, screen, loader) = (frame.Canvas, frame.Screen, frame.Loader);
-        e.Panel("Dim", canvas, Place.Fill, Palette.Navy.WithAlpha(0.45f));
+        // The campus behind the card does not move, so the window draws it and its dim once.
+        e.Panel("Dim", canvas, Place.Fill, Palette.Navy.WithAlpha(0.45f)).Object.Add<StillBehind>();
 
         var card = ScreenKit.Card(e, pictures, canvas, "Card", Place.Center(920, 620));
         var logo = e.Picture("Logo", card, Place.At(Anchor.Top, 0, 40, 170, 170), null, preserveAspect: true);

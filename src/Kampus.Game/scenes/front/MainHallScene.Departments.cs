@@ -61,7 +61,7 @@ public static partial class MainHallScene
     static Panel DepartmentPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, AluJobList list, Zy_SceneLoaderAnim loader)
     {
         var layer = ScreenKit.Layer(e, canvas, FrontNames.DeptPanel, shown: false);
-        ScreenKit.Blocker(e, layer);
+        ScreenKit.ModalBlocker(e, layer);
         var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(1120, 620));
         var headers = new SceneObject[Departments.Count];
         for (var d = 0; d < Departments.Count; d++)
@@ -103,7 +103,7 @@ public static partial class MainHallScene
     static Zy_DeptIntroController HeadIntroductions(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, AluJobList list)
     {
         var layer = ScreenKit.Layer(e, canvas, FrontNames.HeadIntro, shown: false);
-        ScreenKit.Blocker(e, layer);
+        ScreenKit.ModalBlocker(e, layer);
         var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(1040, 540));
         var intros = new SceneObject[Departments.Count];
         for (var d = 0; d < Departments.Count; d++)

@@ -51,7 +51,7 @@ public static partial class MainHallScene
         SceneObject screen, Zy_MainScene hall, GameContent content)
     {
         var layer = ScreenKit.Layer(e, canvas, FrontNames.Greeting, shown: false);
-        var shade = ScreenKit.Blocker(e, layer);
+        var shade = ScreenKit.ModalBlocker(e, layer);
         e.Picture("Portrait", layer, Place.At(Anchor.Bottom, 330, -204, 300, 360), pictures.Receptionist(AvatarPose.Talking), preserveAspect: true)
             .BlocksPointer = false;
         var (displayer, onward, box) = DialogueBox.Build(e, pictures, layer, screen, Place.At(Anchor.Bottom, 0, -12, DialogueBox.Width, DialogueBox.Height),

@@ -33,7 +33,7 @@ internal static class SettingsPanel
     {
         var pictures = assets.Pictures;
         var layer = ScreenKit.Layer(e, screen, Settings, shown: false);
-        ScreenKit.Blocker(e, layer);
+        ScreenKit.ModalBlocker(e, layer);
         // Two cards side by side within the reference width, this one and the sound and screen card; the
         // shift is in a holder, since the sliding clip moves the card's own position.
         var holder = e.Group("CardHolder", layer, Place.Center(SoundAndScreenCard.Width, SoundAndScreenCard.Height, -(SoundAndScreenCard.Width + SoundAndScreenCard.Gap) / 2f));
@@ -107,7 +107,7 @@ internal static class SettingsPanel
     static (Zy_ProgressDeletion Deletion, SceneObject Card) BuildDeletion(Engine e, PictureLibrary pictures, SceneObject screen, Zy_SceneLoaderAnim loader, Zy_SaveManager save, SceneObject menu)
     {
         var layer = ScreenKit.Layer(e, screen, Deletion, shown: false);
-        ScreenKit.Blocker(e, layer);
+        ScreenKit.ModalBlocker(e, layer);
         var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(720, 520), PanelStyle.Light);
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 600, 56), "Hapus semua progres?", 38f, Palette.Danger.Darker(0.2f));
         ScreenKit.Text(e, card, "Warning", Place.At(Anchor.Top, 0, 104, 600, 120),

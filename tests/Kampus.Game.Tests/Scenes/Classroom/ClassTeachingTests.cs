@@ -46,6 +46,28 @@ public class ClassTeachingTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_how_to_card_the_talk_covers_is_hidden_under_it_and_shown_when_the_talk_ends(bool skip)
+    {
+        using var game = Classroom(0);
+        var intro = game.Single<Zy_MinigameMasterV2>().currMiniMod!.GetChild(0);
+        var talk = intro.FindDescendant(ClassroomNames.TalkPanel)!;
+        var card = intro.FindDescendant("Card")!;
+        var lines = GameHarness.SharedAssets.Content.Lessons[0][0].pengantar;
+
+        Assert.False(card.ActiveInHierarchy);
+        game.Tap(talk.FindDescendant(ClassroomNames.TalkNext)!);
+        Assert.False(card.ActiveInHierarchy);
+        if (skip) game.Tap(talk.FindDescendant(ClassroomNames.TalkSkip)!);
+        else
+            for (var i = 1; i < lines.Length; i++) game.Tap(talk.FindDescendant(ClassroomNames.TalkNext)!);
+        Assert.False(talk.ActiveSelf);
+        Assert.True(card.ActiveInHierarchy);
+        Assert.True(card.FindDescendant(ClassroomNames.StartButton)!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_minigames_wear_the_class_the_card_names_the_process_quantity_and_task()
     {
@@ -63,6 +85,8 @@ public class ClassTeachingTests
         Assert.Contains(string.Join(" → ", lesson.urutan[0].langkah), Text(game.Object("Holder_Urutan"), ClassroomNames.LessonLine));
         Assert.Contains(lesson.besaran.nama + " (" + lesson.besaran.satuan + ")", Text(game.Object(ClassroomNames.Holder_Zona), ClassroomNames.QuantityCaption));
         Assert.Contains(lesson.besaran.alasan, Text(game.Object(ClassroomNames.Holder_Zona), ClassroomNames.LessonLine));
+        // Mid-sentence on the card the quantity reads in lower case: "Jaga aliran bahan masuk (kg/jam) …".
+        Assert.StartsWith("Jaga " + char.ToLowerInvariant(lesson.besaran.nama[0]) + lesson.besaran.nama[1..] + " (", Text(game.Object(ClassroomNames.Holder_Zona), ClassroomNames.LessonLine));
         Assert.Contains(lesson.fokus.tugas, Text(game.Object(ClassroomNames.Holder_Fokus), ClassroomNames.LessonLine));
         Assert.Equal(lesson.fokus.ketuk, Text(game.Object(ClassroomNames.Holder_Fokus).FindDescendant(ClassroomNames.TapButton)!, "Text"));
         Assert.Equal(lesson.fokus.gangguan[1], Text(game.Object(ClassroomNames.Holder_Fokus).FindDescendant("Gangguan_Ponsel")!, "Caption"));
