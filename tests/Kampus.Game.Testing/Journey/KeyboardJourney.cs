@@ -188,6 +188,8 @@ public sealed class KeyboardJourney
         keys.RunSeconds(1f);
         if (first) Mark("results");
         keys.Key(NavKey.Confirm);
+        // The stars are kept as the classroom is left.
+        keys.RunUntil(() => Engine.Scenes.Active.Name != SceneCatalog.Classroom, "leaving the classroom");
     }
 
     /// <summary>The first session's how-to card, the first minigame in play and the first class question, once each.</summary>
