@@ -12,6 +12,7 @@ namespace Kampus.Desktop.Tests.Input;
 /// The keyboard journey, recorded as a <c>--script</c>, replays through the script reader into a fresh
 /// engine and reaches the voucher there too: what the window is given is a whole game by keys.
 /// </summary>
+[Collection(GameStaticsCollection.Name)]
 public sealed class KeyboardJourneyScriptTests : IDisposable
 {
     const int Seed = 1234;

@@ -16,6 +16,7 @@ namespace Kampus.Desktop.Tests.Window;
 /// journey in the window is the bench's <c>--keys-journey</c>, far too long for here.
 /// </summary>
 [Trait(Category, Window)]
+[Collection(GameStaticsCollection.Name)]
 public class KeysOnlyWindowTests(VirtualScreen screen) : WindowTestBase(screen)
 {
     const string Point = "hall-knowledge";
