@@ -6,10 +6,13 @@ namespace Kampus.Desktop.Input;
 /// <summary>Feeds the mouse and its wheel, the first touch, Escape, the navigation keys and the gamepad into the engine's pointer once per frame.</summary>
 public static class WindowInput
 {
-    public static void Poll(Pointer pointer, bool scripted)
+    public static void Poll(Pointer pointer, AltEnterChord altEnter, bool scripted)
     {
         pointer.ScreenSize = new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (scripted) return;
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        altEnter.Read(alt, Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter),
+            Raylib.IsKeyDown(KeyboardKey.Enter) || Raylib.IsKeyDown(KeyboardKey.KpEnter));
         var touching = Raylib.GetTouchPointCount() > 0;
         var position = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
         if (touching || Raylib.IsMouseButtonDown(MouseButton.Left)) pointer.Press(position);
@@ -23,7 +26,7 @@ public static class WindowInput
         pointer.SetBackKey(Raylib.IsKeyDown(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Escape));
         pointer.SetKey(NavKey.Left, Down(KeyboardKey.Left));
         pointer.SetKey(NavKey.Right, Down(KeyboardKey.Right));
-        pointer.SetKey(NavKey.Confirm, Down(KeyboardKey.Enter) || Down(KeyboardKey.KpEnter));
+        pointer.SetKey(NavKey.Confirm, altEnter.EnterDown);
         pointer.SetKey(NavKey.Up, Down(KeyboardKey.Up));
         pointer.SetKey(NavKey.Down, Down(KeyboardKey.Down));
         pointer.SetKey(NavKey.Space, Down(KeyboardKey.Space));
@@ -40,13 +43,13 @@ public static class WindowInput
     // A press shorter than a frame still counts.
     static bool Down(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyPressed(key);
 
-    /// <summary>The characters typed this frame and the editing keys, with the keyboard's own repeat while a key is held.</summary>
-    public static void PollTyping(TextInput text, bool scripted)
+    /// <summary>The characters typed this frame and the editing keys, with the keyboard's own repeat while a key is held; after <see cref="Poll"/>.</summary>
+    public static void PollTyping(TextInput text, AltEnterChord altEnter, bool scripted)
     {
         if (scripted) return;
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c <= char.MaxValue) text.Type((char)c);
         if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) text.Press(TypingKey.Backspace);
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) text.Press(TypingKey.Enter);
+        if (altEnter.EnterPressed) text.Press(TypingKey.Enter);
     }
 }

@@ -17,6 +17,7 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
     public const float FixedFrameTime = 1f / 60f;
 
     readonly CollectionSchedule collections = new();
+    readonly AltEnterChord altEnter = new();
 
     /// <summary>The window's fullscreen switch and attention, polled with the input; none in a test that drives the loop bare.</summary>
     public WindowKeeper? Window { get; set; }
@@ -74,9 +75,10 @@ public sealed class FrameLoop(Engine engine, FrameRenderer renderer, AudioOutput
     public void Prepare()
     {
         // A script owns the pointer: the real mouse would move or release it between scripted events.
-        WindowInput.Poll(engine.Pointer, scripted: engine.Pointer.Script != null);
-        WindowInput.PollTyping(engine.TextInput, scripted: engine.Pointer.Script != null);
-        Window?.Poll(scripted: engine.Pointer.Script != null);
+        var scripted = engine.Pointer.Script != null;
+        WindowInput.Poll(engine.Pointer, altEnter, scripted);
+        WindowInput.PollTyping(engine.TextInput, altEnter, scripted);
+        Window?.Poll(scripted, altEnter.Pressed);
         engine.Tick(options.FixedStep ? FixedFrameTime : Raylib.GetFrameTime());
         var built = collections.AfterTick(engine.Scenes.LoadCount);
         var clipMade = collections.AfterBackgroundClip(engine.Audio.ClipsMadeInBackground);

@@ -59,11 +59,11 @@ public sealed class WindowKeeper
         if (saved?.Fullscreen == true) Switch(true);
     }
 
-    /// <summary>Once a frame, before the engine's tick: the keys and the game's request, then the window's attention.</summary>
-    public void Poll(bool scripted)
+    /// <summary>Once a frame, before the engine's tick: the keys (F11, and Alt+Enter as the input read it) and the game's request, then the window's attention.</summary>
+    public void Poll(bool scripted, bool altEnter)
     {
         var request = display.TakeFullscreenRequest();
-        if (!scripted && FullscreenKeyPressed()) request = !fullscreen;
+        if (!scripted && (altEnter || Raylib.IsKeyPressed(KeyboardKey.F11))) request = !fullscreen;
         if (request is { } on && on != fullscreen)
         {
             Switch(on);
@@ -87,13 +87,6 @@ public sealed class WindowKeeper
     }
 
     WindowPlacement Current => new() { Width = width, Height = height, X = x, Y = y, Fullscreen = fullscreen };
-
-    static bool FullscreenKeyPressed()
-    {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) return true;
-        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        return alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter));
-    }
 
     // Borderless at the screen's own resolution: a lab screen's mode is never changed, and leaving it gives the window back as it was.
     void Switch(bool on)

@@ -39,6 +39,8 @@ internal static class ClassQuizCard
                 Place.At(Anchor.Top, 0f, 182f + i * (ChoiceHeight + 14f), ChoiceWidth, ChoiceHeight), "", ButtonStyle.Secondary, () => quiz.Answer(choice), 26f);
             texts[i] = choices[i].Object.FindDescendant("Text")!.Get<Label>()!;
         }
+        // Three answers to one question read as a set: a long one does not end smaller than the others.
+        new TextSizeGroup(texts);
         var explanation = ScreenKit.Text(e, card, ClassroomNames.QuizExplanation, Place.At(Anchor.Top, 0f, 432f, Width - 80f, 64f), "", 24f);
         var next = ScreenKit.Button(e, pictures, card, ClassroomNames.QuizNext, Place.At(Anchor.Bottom, 0f, -54f, 260f, 76f).PivotAt(ScreenKit.Middle), "Lanjut",
             ButtonStyle.Primary, quiz.Next, 30f);

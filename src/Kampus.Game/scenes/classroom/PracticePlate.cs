@@ -15,10 +15,11 @@ internal static class PracticePlate
 {
     public static void Build(Engine e, SceneObject root, PictureLibrary pictures, Zy_SceneLoaderAnim loader, string title)
     {
-        var plate = e.Group(ClassroomNames.PracticePlate, root, Place.At(Anchor.TopLeft, 20f, 20f, 500f, 110f));
+        // Narrow enough to end before the class bars, which the how-to card shows across the top.
+        var plate = e.Group(ClassroomNames.PracticePlate, root, Place.At(Anchor.TopLeft, 20f, 20f, 440f, 110f));
         ScreenKit.Plate(e, pictures, plate, PanelStyle.Light);
-        ScreenKit.Text(e, plate, "Caption", Place.At(Anchor.TopLeft, 18f, 10f, 300f, 36f), "Latihan", 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
-        ScreenKit.Text(e, plate, "Minigame", Place.At(Anchor.TopLeft, 18f, 48f, 300f, 48f), title, 32f, alignX: HorizontalAlign.Left);
+        ScreenKit.Text(e, plate, "Caption", Place.At(Anchor.TopLeft, 18f, 10f, 250f, 36f), "Latihan", 24f, ScreenKit.InkSoft, HorizontalAlign.Left);
+        ScreenKit.Text(e, plate, "Minigame", Place.At(Anchor.TopLeft, 18f, 48f, 250f, 48f), title, 32f, alignX: HorizontalAlign.Left);
         var done = ScreenKit.Button(e, pictures, plate, ClassroomNames.PracticeDone, Place.At(Anchor.Right, -16f, 0f, 150f, 76f), "Selesai", ButtonStyle.Secondary,
             () => loader.SetUIState(ClassroomState.ToLanding), 28f);
         done.Object.Add<KeyShortcut>(k => (k.Button, k.Back) = (done, true));

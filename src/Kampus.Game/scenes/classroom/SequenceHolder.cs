@@ -51,16 +51,18 @@ internal static class SequenceHolder
         var steps = new Label[3];
         for (var i = 0; i < 3; i++)
         {
-            var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 126f, (i - 1) * 250f, -130f), "?", ButtonStyle.Primary, null, 80f);
-            // The step sits under its button, off it, so the number stays the button's only label; two
-            // lines' room lets a long step ("Tambah pasir dan kerikil") wrap instead of running into its neighbour.
-            steps[i] = ScreenKit.Text(e, game, ClassroomNames.StepCaption + (i + 1), ScreenKit.OnDesk(246f, 62f, (i - 1) * 250f, -35f), "", 24f, ScreenKit.Paper);
+            var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 112f, (i - 1) * 250f, -137f), "?", ButtonStyle.Primary, null, 80f);
+            // The step sits under its button, off it and clear of its focus ring, so the number stays the button's
+            // only label; two lines' room lets a long step ("Tambah pasir dan kerikil") wrap instead of running into its neighbour.
+            steps[i] = ScreenKit.Text(e, game, ClassroomNames.StepCaption + (i + 1), ScreenKit.OnDesk(246f, 56f, (i - 1) * 250f, -30f), "", 24f, ScreenKit.Paper);
             var click = button.Object.Add<ButtonClick>(c => c.mainModule = sequencer);
             button.Clicked.Bind(click.Click);
             MinigameKeys.Digit(button, i);
             buttons[i] = button.Object;
         }
         sequencer.buttons = buttons;
+        // The three steps read as one row: a long step does not end smaller than its neighbours.
+        new TextSizeGroup(steps);
         var inOrder = ScreenKit.Text(e, game, ClassroomNames.StepsInOrder, ScreenKit.OnDesk(1000f, 56f, 0f, -290f), "", 34f, Palette.Gold);
         holder.Add<SequenceLesson>(l => (l.master, l.lessons, l.sequencer, l.cardLine, l.stepCaptions, l.stepsInOrder) = (s.Master, s.Lessons, sequencer, lessonLine, steps, inOrder));
         return holder;

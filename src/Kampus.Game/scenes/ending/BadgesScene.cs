@@ -31,13 +31,17 @@ public static class BadgesScene
         var meanings = new Label[3];
         for (var i = 0; i < badges.Length; i++)
         {
-            var column = e.Group(BadgesNames.BadgePrefix + i, card, Place.At(Anchor.Top, (i - 1) * (ColumnWidth + 24), 160, ColumnWidth, 376));
-            badges[i] = e.Picture("Picture", column, Place.At(Anchor.Top, 0, 0, 188, 188), null, preserveAspect: true);
-            titles[i] = ScreenKit.Text(e, column, "Name", Place.At(Anchor.Top, 0, 196, ColumnWidth, 48), "", 32f);
-            meanings[i] = ScreenKit.Text(e, column, "Meaning", Place.At(Anchor.Top, 0, 248, ColumnWidth - 20, 128), "", 24f, Palette.InkSoft,
+            // The column ends short of the button's focus ring, which stands out a little around it.
+            var column = e.Group(BadgesNames.BadgePrefix + i, card, Place.At(Anchor.Top, (i - 1) * (ColumnWidth + 24), 160, ColumnWidth, 362));
+            badges[i] = e.Picture("Picture", column, Place.At(Anchor.Top, 0, 0, 176, 176), null, preserveAspect: true);
+            titles[i] = ScreenKit.Text(e, column, "Name", Place.At(Anchor.Top, 0, 184, ColumnWidth, 48), "", 32f);
+            meanings[i] = ScreenKit.Text(e, column, "Meaning", Place.At(Anchor.Top, 0, 234, ColumnWidth - 20, 128), "", 24f, Palette.InkSoft,
                 alignY: VerticalAlign.Top);
             meanings[i].LineSpacing = 1.15f;
         }
+        // Each row of three reads as one: the names share a size, and so do the meanings.
+        new TextSizeGroup(titles);
+        new TextSizeGroup(meanings);
         screen.Add<Zy_EndBadgeSYnc>(s =>
         {
             s.deptList = EntriesOf(pictures, assets.Content);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kampus.Game.Art.Pictures;
 using Kampus.Game.Campus.Ending;
 using Kampus.Game.Campus.Front;
@@ -8,6 +9,7 @@ using Kampus.Game.Services;
 using Kampus.Game.State;
 using Kampus.Game.Tests.Campus.Alumni;
 using Kampus.Game.Tests.Campus.Front;
+using Kampus.Game.Tests.Ui;
 using Kampus.Platform.Ui;
 using Kampus.Platform.Ui.Build;
 
@@ -58,6 +60,31 @@ public class RewardScreenTests
         game.Tap(BadgesNames.Onward);
         game.RunUntilScene(SceneCatalog.Voucher);
         Assert.Empty(game.Errors);
+    }
+
+    public static TheoryData<int, int> DepartmentsAndTextSizes()
+    {
+        var data = new TheoryData<int, int>();
+        for (var department = 0; department < Departments.Count; department++)
+            foreach (var size in new[] { 100, 150 }) data.Add(department, size);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(DepartmentsAndTextSizes))]
+    public void The_three_badge_names_end_at_one_size_and_so_do_the_three_meanings(int department, int textSize)
+    {
+        using var game = GameHarness.WithGameScenes();
+        game.Settings.SetInt(SettingsKeys.ukuranTeks, textSize);
+        game.Engine.Pointer.ScreenSize = new Vector2(1024, 768);
+        Zy_TempPlayerProgress.IDJurusan = department;
+        game.Load(SceneCatalog.Badges);
+        game.RunSeconds(1f);
+
+        var badges = game.Single<Zy_EndBadgeSYnc>();
+        Assert.Single(badges.badgeTitle.Select(t => t.FittedPixelSize).Distinct());
+        Assert.Single(badges.badgeMeaning.Select(t => t.FittedPixelSize).Distinct());
+        Assert.Empty(TextSizeFitTests.ClippedLabels(game.Engine));
     }
 
     [Theory]
