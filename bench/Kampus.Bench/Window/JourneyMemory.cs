@@ -32,10 +32,10 @@ public static class JourneyMemory
     /// <summary>Runs the journey and the bare program side by side and prints the peaks.</summary>
     public static int Run(int seconds)
     {
-        var bare = Start(BuiltProgram.Bench, [BareStart.Argument, "100000000"]);
+        var bare = ProcessCosts.Start(BuiltProgram.Bench, [BareStart.Argument, "100000000"]);
         bare.OutputDataReceived += (_, _) => { };
         bare.BeginOutputReadLine();
-        var journey = Start(BuiltProgram.Bench, [WindowArgument, seconds.ToString(CultureInfo.InvariantCulture)]);
+        var journey = ProcessCosts.Start(BuiltProgram.Bench, [WindowArgument, seconds.ToString(CultureInfo.InvariantCulture)]);
         var scenes = new List<(string Scene, long Peak)>();
         var scene = "(start)";
         string? done = null;
@@ -121,17 +121,6 @@ public static class JourneyMemory
     {
         p.Refresh();
         return p.HasExited ? 0 : p.WorkingSet64;
-    }
-
-    static Process Start(string dll, string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(dll);
-        foreach (var a in args) start.ArgumentList.Add(a);
-        var p = Process.Start(start)!;
-        p.ErrorDataReceived += (_, _) => { };
-        p.BeginErrorReadLine();
-        return p;
     }
 
     static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

@@ -107,7 +107,8 @@ public static class ProcessCosts
         return p;
     }
 
-    static Process Start(string dll, string[] args)
+    /// <summary>A bench program with its output to read and its error stream drained, so a full pipe never stalls it.</summary>
+    internal static Process Start(string dll, string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(dll);
