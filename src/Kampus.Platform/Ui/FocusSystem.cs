@@ -32,8 +32,11 @@ public sealed partial class FocusSystem
     /// <summary>The focused widget's object, or null.</summary>
     public SceneObject? Current { get; private set; }
 
-    /// <summary>True while the ring is to be drawn: a focus key or the pad was used since the pointer last moved.</summary>
-    public bool RingVisible => ringShown && Current != null;
+    /// <summary>
+    /// True while the ring is to be drawn: a focus key or the pad was used since the pointer last
+    /// moved. Not around a widget hidden since the focus last moved (the focus leaves it at the next tick).
+    /// </summary>
+    public bool RingVisible => ringShown && Current is { ActiveInHierarchy: true };
 
     bool ringShown;
 

@@ -69,6 +69,24 @@ public class FocusTests
         Assert.Equal("Volume", Focused(engine));
     }
 
+    /// <summary>
+    /// A screen that hides the focused widget in its own frame (a talk giving way to the card under
+    /// it) leaves the focus there until the next tick; the ring must not be drawn around the empty place.
+    /// </summary>
+    [Fact]
+    public void The_ring_is_not_drawn_around_a_widget_hidden_since_the_focus_last_moved()
+    {
+        var engine = Grid(new Tally());
+        Key(engine, NavKey.Tab);
+        Assert.Equal("B1", Focused(engine));
+        Assert.True(engine.Ui.Focus.RingVisible);
+        engine.Find("B1")!.SetActive(false);
+        Assert.False(engine.Ui.Focus.RingVisible);
+        engine.Tick(TestEngine.Frame);
+        Assert.NotEqual("B1", Focused(engine));
+        Assert.True(engine.Ui.Focus.RingVisible);
+    }
+
     [Theory]
     [InlineData("B1", NavKey.Right, "B2")]
     [InlineData("B1", NavKey.Down, "A1")]
