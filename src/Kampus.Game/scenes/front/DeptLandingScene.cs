@@ -53,8 +53,9 @@ public static partial class DeptLandingScene
             () => loader.SetUIState(LandingState.ToHall), 26f);
         landing.careersButton = ScreenKit.Button(e, pictures, card, FrontNames.CareersButton, Place.At(Anchor.Bottom, 0, -36, 280, 88), "Karier & Alumni",
             ButtonStyle.Secondary, landing.OpenCareers, 26f).Object;
-        ScreenKit.Button(e, pictures, card, FrontNames.StartClass, Place.At(Anchor.BottomRight, -40, -36, 260, 88), "Masuk Kelas", ButtonStyle.Primary,
+        var startClass = ScreenKit.Button(e, pictures, card, FrontNames.StartClass, Place.At(Anchor.BottomRight, -40, -36, 260, 88), "Masuk Kelas", ButtonStyle.Primary,
             landing.StartLoading, 30f);
+        frame.FirstFocus(startClass);
         // In the card's free top corner: the bottom row is the landing's ways on, and practice is a side trip.
         var chooser = PracticeChooserCard.Build(e, pictures, canvas, screen, loader, frame.Anim);
         landing.practiceChooser = chooser;

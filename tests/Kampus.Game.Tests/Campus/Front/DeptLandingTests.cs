@@ -6,8 +6,10 @@ using Kampus.Game.Scenes.Front;
 using Kampus.Game.Scenes;
 using Kampus.Game.State;
 using Kampus.Platform.Core;
+using Kampus.Platform.Input;
 using Kampus.Platform.Ui;
 using Kampus.Game.Tests.Campus.Alumni;
+using Kampus.Game.Tests.Ui;
 
 namespace Kampus.Game.Tests.Campus.Front;
 
@@ -28,6 +30,15 @@ public class DeptLandingTests
         game.RunUntilScene(SceneCatalog.DeptLanding);
         game.RunSeconds(0.5f);
         return game;
+    }
+
+    [Fact]
+    public void The_focus_starts_on_entering_the_class()
+    {
+        using var game = FromTheHall(2);
+        game.RunSeconds(1f);
+        game.Key(NavKey.Tab);
+        Assert.Equal(FrontNames.StartClass, game.FocusName());
     }
 
     [Fact]
