@@ -20,7 +20,13 @@ internal static class ClassQuizCard
     /// <summary>Below the first clear's banner across the top, which a centred card would half cover at 16:9.</summary>
     const float BelowBanner = 52f;
     const float ChoiceWidth = 820f;
-    const float ChoiceHeight = 72f;
+    const float ChoiceHeight = 64f;
+    const float ChoiceGap = 10f;
+    const float ChoicesTop = 182f;
+    /// <summary>Under the third choice, which stays when it was picked or is the right one.</summary>
+    const float ExplanationTop = ChoicesTop + 3 * ChoiceHeight + 2 * ChoiceGap + 8f;
+    /// <summary>Three lines: a wrong answer's explanation names the right one before saying why.</summary>
+    const float ExplanationHeight = 96f;
 
     public static ClassQuiz Build(Engine e, UiParent canvas, PictureLibrary pictures, ClassLesson[][] lessons)
     {
@@ -36,13 +42,13 @@ internal static class ClassQuizCard
         {
             var choice = i;
             choices[i] = ScreenKit.Button(e, pictures, card, ClassroomNames.QuizChoice + (i + 1),
-                Place.At(Anchor.Top, 0f, 182f + i * (ChoiceHeight + 14f), ChoiceWidth, ChoiceHeight), "", ButtonStyle.Secondary, () => quiz.Answer(choice), 26f);
+                Place.At(Anchor.Top, 0f, ChoicesTop + i * (ChoiceHeight + ChoiceGap), ChoiceWidth, ChoiceHeight), "", ButtonStyle.Secondary, () => quiz.Answer(choice), 26f);
             texts[i] = choices[i].Object.FindDescendant("Text")!.Get<Label>()!;
         }
         // Three answers to one question read as a set: a long one does not end smaller than the others.
         new TextSizeGroup(texts);
-        var explanation = ScreenKit.Text(e, card, ClassroomNames.QuizExplanation, Place.At(Anchor.Top, 0f, 432f, Width - 80f, 64f), "", 24f);
-        var next = ScreenKit.Button(e, pictures, card, ClassroomNames.QuizNext, Place.At(Anchor.Bottom, 0f, -54f, 260f, 76f).PivotAt(ScreenKit.Middle), "Lanjut",
+        var explanation = ScreenKit.Text(e, card, ClassroomNames.QuizExplanation, Place.At(Anchor.Top, 0f, ExplanationTop, Width - 80f, ExplanationHeight), "", 24f);
+        var next = ScreenKit.Button(e, pictures, card, ClassroomNames.QuizNext, Place.At(Anchor.Bottom, 0f, -48f, 260f, 68f).PivotAt(ScreenKit.Middle), "Lanjut",
             ButtonStyle.Primary, quiz.Next, 30f);
         (quiz.choices, quiz.choiceTexts, quiz.explanation, quiz.nextButton) = (choices, texts, explanation, next.Object);
         // By keys: the first choice when a question comes, "Lanjut" once it is answered.
