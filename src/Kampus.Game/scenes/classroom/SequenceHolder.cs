@@ -16,6 +16,8 @@ internal static class SequenceHolder
 
     /// <summary>"Bantuan" halves the drain: five clean sequences instead of eight reach the 0.8 target.</summary>
     public const float AssistDrain = 0.5f;
+    const float ButtonSpacing = 250f;
+    const float StepWidth = 220f;
 
     public static SceneObject Build(Engine e, UiParent parent, SessionContext s)
     {
@@ -51,10 +53,11 @@ internal static class SequenceHolder
         var steps = new Label[3];
         for (var i = 0; i < 3; i++)
         {
-            var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 112f, (i - 1) * 250f, -137f), "?", ButtonStyle.Primary, null, 80f);
+            var button = ScreenKit.Button(e, s.Pictures, game, "Tombol" + (i + 1), ScreenKit.OnDesk(190f, 112f, (i - 1) * ButtonSpacing, -137f), "?", ButtonStyle.Primary, null, 80f);
             // The step sits under its button, off it and clear of its focus ring, so the number stays the button's
-            // only label; two lines' room lets a long step ("Tambah pasir dan kerikil") wrap instead of running into its neighbour.
-            steps[i] = ScreenKit.Text(e, game, ClassroomNames.StepCaption + (i + 1), ScreenKit.OnDesk(246f, 56f, (i - 1) * 250f, -30f), "", 24f, ScreenKit.Paper);
+            // only label; two lines' room lets a long step ("Tambah pasir dan kerikil") wrap instead of running into its neighbour,
+            // and a caption narrower than the buttons' spacing keeps a gap, so three steps never read as one line.
+            steps[i] = ScreenKit.Text(e, game, ClassroomNames.StepCaption + (i + 1), ScreenKit.OnDesk(StepWidth, 56f, (i - 1) * ButtonSpacing, -30f), "", 24f, ScreenKit.Paper);
             var click = button.Object.Add<ButtonClick>(c => c.mainModule = sequencer);
             button.Clicked.Bind(click.Click);
             MinigameKeys.Digit(button, i);
