@@ -8,12 +8,12 @@ namespace Kampus.Game.Scenes.Front;
 
 /// <summary>
 /// The settings' second card, beside the first and sliding with it: the music's and the effects'
-/// levels, the fullscreen and reduced motion switches, the font in use and the text size.
+/// levels, the fullscreen and reduced motion switches, the font in use, the text size and the 3D quality.
 /// </summary>
 internal static class SoundAndScreenCard
 {
     public const float Width = 620f;
-    public const float Height = 680f;
+    public const float Height = 816f;
     /// <summary>Between the two cards, so they read as two.</summary>
     public const float Gap = 20f;
     const float CaptionSize = 30f;
@@ -35,6 +35,7 @@ internal static class SoundAndScreenCard
         var font = ScreenKit.Text(e, card, FrontNames.FontInUse, Place.At(Anchor.TopLeft, 60, 430, 480, 56), "", 26f, alignX: HorizontalAlign.Left);
         card.Object.Add<FontNameCaption>(c => c.caption = font);
         TextSizeRow.Build(e, pictures, card, 496f);
+        StageQualityRow.Build(e, pictures, card, 632f);
     }
 
     /// <summary>A caption and a grey box that turns blue when on: a pale box on the cream card did not read as a switch.</summary>

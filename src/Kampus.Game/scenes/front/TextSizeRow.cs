@@ -28,7 +28,8 @@ internal static class TextSizeRow
         }
     }
 
-    static Button ChoiceButton(Engine e, PictureLibrary pictures, UiParent card, string name, float x, float y, float width, string caption)
+    /// <summary>One of a row of choices, 76 high, that shows a star while it is the one chosen.</summary>
+    internal static Button ChoiceButton(Engine e, PictureLibrary pictures, UiParent card, string name, float x, float y, float width, string caption)
     {
         var button = ScreenKit.Button(e, pictures, card, name, Place.At(Anchor.TopLeft, x, y, width, 76), caption, ButtonStyle.Primary, null);
         SettingsPanel.MarkWhenChosen(e, pictures, button);
