@@ -12,13 +12,23 @@ internal static class StageQualityRow
 {
     /// <summary>In the order of <see cref="Display.StageScales"/>.</summary>
     static readonly string[] Captions = ["Penuh", "Seimbang", "Ringan"];
+    /// <summary>The middle word is the long one; the three fill the row the text sizes fill.</summary>
+    static readonly float[] Widths = [144f, 196f, 144f];
+    const float Gap = 8f;
 
     public static void Build(Engine e, PictureLibrary pictures, Picture card, float y)
     {
-        ScreenKit.Text(e, card, "StageQualityCaption", Place.At(Anchor.TopLeft, 60, y, 480, 48), "Kualitas 3D", 30f, alignX: HorizontalAlign.Left);
+        TextSizeRow.Caption(e, card, "StageQualityCaption", "Kualitas 3D", y);
         var steps = new Button[Captions.Length];
+        var x = 60f;
         for (var i = 0; i < steps.Length; i++)
-            steps[i] = TextSizeRow.ChoiceButton(e, pictures, card, FrontNames.StageQuality(i), 60 + i * 168, y + 58, 152, Captions[i]);
+        {
+            steps[i] = TextSizeRow.ChoiceButton(e, pictures, card, FrontNames.StageQuality(i), x, y + TextSizeRow.ChoiceTop, Widths[i], Captions[i]);
+            x += Widths[i] + Gap;
+            // One word each: at a large text size it gets smaller rather than broken over two lines.
+            var caption = steps[i].Caption()!;
+            (caption.Wrap, caption.BestFit, caption.MinSize, caption.MaxSize) = (false, true, ScreenKit.SmallestText, caption.FontSize);
+        }
 
         var setting = card.Object.Add<StageQualitySetting>(s => s.stepButtons = steps);
         for (var i = 0; i < steps.Length; i++)
