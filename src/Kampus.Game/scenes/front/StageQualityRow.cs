@@ -12,8 +12,8 @@ internal static class StageQualityRow
 {
     /// <summary>In the order of <see cref="Display.StageScales"/>.</summary>
     static readonly string[] Captions = ["Penuh", "Seimbang", "Ringan"];
-    /// <summary>The middle word is the long one; the three fill the row the text sizes fill.</summary>
-    static readonly float[] Widths = [144f, 196f, 144f];
+    /// <summary>Each as wide as its word needs, so the three read at one size; together they fill the row the text sizes fill.</summary>
+    static readonly float[] Widths = [136f, 188f, 160f];
     const float Gap = 8f;
 
     public static void Build(Engine e, PictureLibrary pictures, Picture card, float y)
