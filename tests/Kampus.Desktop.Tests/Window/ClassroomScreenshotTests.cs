@@ -125,8 +125,7 @@ public sealed class ClassroomAtLightQualityTests(VirtualScreen screen) : Classro
     {
         var (shot, run) = Shoot("play-light", 0, 1280, 720, 240, ThroughTalkToStart(1280), developer: false, LightQualityFolder());
         AssertSteadyFramesAllocatedNothing(run, 240);
-        // The room is drawn smaller and scaled up: it is not the picture the full scale gives.
-        Assert.True(DifferingPixels(shot, "classroom-play-dept0-1280x720", (0, 0, 1280, 720)) > 10_000, "the room looks as at full scale");
+        AssertSoftenedOnly(shot, "classroom-play-dept0-1280x720");
     }
 
     /// <summary>Under the pause card the image of what is behind it is made once and held, the card itself as sharp as at full scale.</summary>
@@ -136,17 +135,30 @@ public sealed class ClassroomAtLightQualityTests(VirtualScreen screen) : Classro
         var (x, y) = PauseButton(1280);
         var (shot, run) = Shoot("pause-light", 0, 1280, 720, 300, ThroughTalkToStart(1280) + $"1.8 click {x} {y}\n", developer: false, LightQualityFolder());
         AssertSteadyFramesAllocatedNothing(run, 300);
-        Assert.Equal(0, DifferingPixels(shot, "classroom-pause-dept0-1280x720", PauseCard));
-        Assert.True(DifferingPixels(shot, "classroom-pause-dept0-1280x720", (0, 0, 1280, 720)) > 10_000, "the room behind the card looks as at full scale");
+        Assert.Equal(0, DifferingPixels(shot, "classroom-pause-dept0-1280x720", PauseCard, Exact));
+        AssertSoftenedOnly(shot, "classroom-pause-dept0-1280x720");
     }
 
-    static int DifferingPixels(string shot, string reference, (int X, int Y, int Width, int Height) area)
+    const int Exact = 2;
+    /// <summary>Further than scaling up a half-size room moves a pixel: a missing room (black) or a wrong one.</summary>
+    const int Softened = 48;
+    static readonly (int, int, int, int) Whole = (0, 0, 1280, 720);
+
+    /// <summary>The room is drawn smaller and scaled up: not the full-scale picture, yet close to it but where the minigame moved on.</summary>
+    static void AssertSoftenedOnly(string shot, string reference)
+    {
+        Assert.True(DifferingPixels(shot, reference, Whole, Exact) > 10_000, "the room looks exactly as at full scale");
+        var far = DifferingPixels(shot, reference, Whole, Softened);
+        Assert.True(far < 1280 * 720 / 10, $"{far} pixels are far from the full-scale picture");
+    }
+
+    static int DifferingPixels(string shot, string reference, (int X, int Y, int Width, int Height) area, int tolerance)
     {
         var (a, b) = (PngImage.Load(shot), PngImage.Load(Path.Combine(ReferenceFrames.Folder, reference + ".png")));
         var differing = 0;
         for (var py = area.Y; py < area.Y + area.Height; py++)
             for (var px = area.X; px < area.X + area.Width; px++)
-                if (!Colours.Near(a[px, py], b[px, py], 2)) differing++;
+                if (!Colours.Near(a[px, py], b[px, py], tolerance)) differing++;
         return differing;
     }
 }
