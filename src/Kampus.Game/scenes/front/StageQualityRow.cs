@@ -13,7 +13,7 @@ internal static class StageQualityRow
     /// <summary>In the order of <see cref="Display.StageScales"/>.</summary>
     static readonly string[] Captions = ["Penuh", "Seimbang", "Ringan"];
     /// <summary>Each as wide as its word needs, so the three read at one size; together they fill the row the text sizes fill.</summary>
-    static readonly float[] Widths = [136f, 188f, 160f];
+    static readonly float[] Widths = [144f, 180f, 160f];
     const float Gap = 8f;
 
     public static void Build(Engine e, PictureLibrary pictures, Picture card, float y)
