@@ -55,3 +55,23 @@ public class StageQualityTests : IDisposable
         Assert.Equal((stageW, stageH), Kampus.Desktop.Drawing.ScaledStage.SizeFor(w, h, scale));
     }
 }
+
+[Trait(Category, Window)]
+public sealed class StageQualityWindowTests(VirtualScreen screen) : WindowTestBase(screen)
+{
+    /// <summary>The title's settings button, and "Ringan" on the settings' second card, in window pixels at 1280x720.</summary>
+    const string OpenSettingsAndChooseLight = "0.5 click 1207 70\n1.5 click 1130 641\n";
+
+    [SkippableFact]
+    public void A_step_chosen_in_the_settings_is_kept_for_the_next_run_even_with_a_size_given()
+    {
+        var data = NewFolder();
+        var script = Path.Combine(NewFolder(), "script.txt");
+        File.WriteAllText(script, OpenSettingsAndChooseLight);
+
+        var run = RunGame(["--scene", "Title", "--size", "1280x720", "--frames", "120", "--fixed-step", "--script", script], dataDir: data);
+
+        AssertRanCleanly(run);
+        Assert.Equal(0.5f, StageQuality.Load(data, new Log()));
+    }
+}
