@@ -72,7 +72,7 @@ public static class FrameCosts
         Console.WriteLine($"{"loop",-24} {"wall median",12} {"CPU median",12} {"bytes a frame",14}");
         foreach (var loop in loops)
             Console.WriteLine(Invariant($"{loop.Name,-24} {loop.WallMedian,9:F2} ms {loop.CpuMedian,9:F2} ms {loop.Allocated / rounds,14}"));
-        Console.WriteLine($"{"ratio",-34} {"wall",6} {"CPU",6}");
+        Console.WriteLine($"{"ratio",-40} {"wall",6} {"CPU",6}");
         foreach (var loop in (Loop[])[demo, hall, classroom, play, pause, results, balanced, light])
             Ratio($"{loop.Name} / textured quad", loop, quad);
         Ratio("Demo frame / its bare loop", demo, demoBare);
@@ -85,7 +85,7 @@ public static class FrameCosts
     }
 
     static void Ratio(string name, Loop a, Loop b) =>
-        Console.WriteLine(Invariant($"{name,-34} {a.WallMedian / b.WallMedian,6:F2} {a.CpuMedian / b.CpuMedian,6:F2}"));
+        Console.WriteLine(Invariant($"{name,-40} {a.WallMedian / b.WallMedian,6:F2} {a.CpuMedian / b.CpuMedian,6:F2}"));
 
     /// <summary>A scene's loop (a classroom walked on to a state by <paramref name="reach"/>) and its bare loop.</summary>
     static (Loop Game, DesktopSession Session, Engine Engine) Open(string scene, int rounds, int warmUpFrames, Action<ClassroomWalk>? reach = null,
