@@ -19,7 +19,8 @@ namespace Kampus.Bench.Window;
 /// time (the whole process, every thread: the software renderer works on threads of its own) of
 /// each, the ratios the goals name in both, and what a game frame allocates. One more loop draws the
 /// classroom in play with its rooms' baking switched off, part by part as before baking, for the
-/// figure baking is measured against. Needs a display: run under xvfb-run.
+/// figure baking is measured against, and two more the classroom in play with its stage drawn at the
+/// 3D quality's smaller scales ("Seimbang" 0.75, "Ringan" 0.5) and scaled up. Needs a display: run under xvfb-run.
 /// </summary>
 public static class FrameCosts
 {
@@ -54,7 +55,9 @@ public static class FrameCosts
         var (pause, pauseSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.Pause(), "Classroom pause");
         var (results, resultsSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToResults(), "Classroom results");
         var (unbaked, unbakedSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToPlay(), "Classroom play unbaked", bake: false);
-        Loop[] loops = [quad, demo, demoBare, hall, classroom, play, playBare, pause, results, unbaked];
+        var (balanced, balancedSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToPlay(), "Classroom play at 0.75", stageScale: 0.75f);
+        var (light, lightSession, _) = Open("Classroom", rounds, warmUpFrames, walk => walk.ToPlay(), "Classroom play at 0.5", stageScale: 0.5f);
+        Loop[] loops = [quad, demo, demoBare, hall, classroom, play, playBare, pause, results, unbaked, balanced, light];
         for (var round = 0; round < rounds; round++)
             foreach (var loop in loops)
             {
@@ -69,26 +72,27 @@ public static class FrameCosts
         Console.WriteLine($"{"loop",-24} {"wall median",12} {"CPU median",12} {"bytes a frame",14}");
         foreach (var loop in loops)
             Console.WriteLine(Invariant($"{loop.Name,-24} {loop.WallMedian,9:F2} ms {loop.CpuMedian,9:F2} ms {loop.Allocated / rounds,14}"));
-        Console.WriteLine($"{"ratio",-34} {"wall",6} {"CPU",6}");
-        foreach (var loop in (Loop[])[demo, hall, classroom, play, pause, results])
+        Console.WriteLine($"{"ratio",-40} {"wall",6} {"CPU",6}");
+        foreach (var loop in (Loop[])[demo, hall, classroom, play, pause, results, balanced, light])
             Ratio($"{loop.Name} / textured quad", loop, quad);
         Ratio("Demo frame / its bare loop", demo, demoBare);
         Ratio("Classroom play / its bare loop", play, playBare);
         Ratio("Classroom play / Demo frame", play, demo);
         Ratio("unbaked Classroom play / baked", unbaked, play);
-        foreach (var session in (DesktopSession[])[unbakedSession, resultsSession, pauseSession, playSession, classroomSession, hallSession, demoSession])
+        foreach (var session in (DesktopSession[])[lightSession, balancedSession, unbakedSession, resultsSession, pauseSession, playSession, classroomSession, hallSession, demoSession])
             session.Dispose();
         return 0;
     }
 
     static void Ratio(string name, Loop a, Loop b) =>
-        Console.WriteLine(Invariant($"{name,-34} {a.WallMedian / b.WallMedian,6:F2} {a.CpuMedian / b.CpuMedian,6:F2}"));
+        Console.WriteLine(Invariant($"{name,-40} {a.WallMedian / b.WallMedian,6:F2} {a.CpuMedian / b.CpuMedian,6:F2}"));
 
     /// <summary>A scene's loop (a classroom walked on to a state by <paramref name="reach"/>) and its bare loop.</summary>
     static (Loop Game, DesktopSession Session, Engine Engine) Open(string scene, int rounds, int warmUpFrames, Action<ClassroomWalk>? reach = null,
-        string? name = null, bool bake = true)
+        string? name = null, bool bake = true, float stageScale = 1f)
     {
         var engine = new Engine(new EngineOptions { Seed = 1 });
+        engine.Display.SetStageScale(stageScale);
         SceneSetup.RegisterAll(engine);
         var session = DesktopSession.Open(engine, TextAtlas.Rasterize(FontLocator.FindAll()), new LaunchOptions { FixedStep = true });
         if (scene == "Classroom") ClassroomWalk.Load(engine);

@@ -28,10 +28,31 @@ public sealed class StageRenderer : IDisposable
 
     public void Draw(Engine engine, Vector2 screenSize)
     {
+        Collect(engine, screenSize);
+        DrawCollected(screenSize);
+        EndFrame(engine);
+    }
+
+    /// <summary>
+    /// The frame's first step: what the scenes show. <see cref="DrewStage"/> then says whether there is
+    /// a stage to draw, so the caller can choose where it goes before <see cref="DrawCollected"/>.
+    /// </summary>
+    public void Collect(Engine engine, Vector2 screenSize)
+    {
         frame++;
         list.Collect(engine);
         DrewStage = list.HasStage && screenSize.X > 0f && screenSize.Y > 0f;
+    }
+
+    /// <summary>Draws the collected stage, if any, into whatever is being drawn to; <paramref name="screenSize"/> gives its shape.</summary>
+    public void DrawCollected(Vector2 screenSize)
+    {
         if (DrewStage) DrawStage(screenSize);
+    }
+
+    /// <summary>The frame's last step, after the drawing.</summary>
+    public void EndFrame(Engine engine)
+    {
         // After a scene change, what the new scene does not draw belongs to the old one.
         if (engine.Scenes.LoadCount == seenLoads) return;
         seenLoads = engine.Scenes.LoadCount;

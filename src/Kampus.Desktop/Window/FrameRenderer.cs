@@ -10,7 +10,8 @@ using Raylib_cs;
 namespace Kampus.Desktop.Window;
 
 /// <summary>
-/// Draws one frame of the engine's tree: the 3D stage if the scenes have one, then the UI over it;
+/// Draws one frame of the engine's tree: the 3D stage if the scenes have one, at the window's size or
+/// scaled up from the smaller one the settings chose (<see cref="ScaledStage"/>), then the UI over it;
 /// under an overlay that holds still what is behind it, the image of that made once (<see cref="StillImage"/>).
 /// Make it after the window opens; it hands the engine the measurer of the font it draws with. On
 /// the first frame of a scene <see cref="PrepareNewScene"/> lets go of the textures no loaded scene
@@ -24,6 +25,7 @@ public sealed class FrameRenderer : IDisposable
     readonly StageRenderer stage = new();
     readonly PictureRenderer pictures = new();
     readonly StillImage still = new();
+    readonly ScaledStage scaled = new();
     readonly UiRenderer ui;
     int seenLoads;
 
@@ -58,15 +60,17 @@ public sealed class FrameRenderer : IDisposable
         if (overlay == null || width <= 0 || height <= 0)
         {
             still.Release();
-            DrawBehind();
+            DrawBehind(width, height);
             ui.Draw();
         }
         else
         {
             if (!still.Shows(overlay, engine.Scenes.LoadCount, width, height))
             {
+                // Render targets do not nest: a scaled stage is drawn before the image is begun.
+                var stageScaled = DrawScaledStage(width, height);
                 still.BeginMaking(width, height);
-                DrawBehind();
+                ShowStage(width, height, stageScaled);
                 var complete = ui.DrawBehind(overlay.Object);
                 still.EndMaking(overlay, engine.Scenes.LoadCount, complete);
             }
@@ -77,10 +81,28 @@ public sealed class FrameRenderer : IDisposable
         pictures.EndFrame();
     }
 
-    void DrawBehind()
+    void DrawBehind(int width, int height) => ShowStage(width, height, DrawScaledStage(width, height));
+
+    /// <summary>Collects the stage and, at a scale below full, draws it into its own target; true when it did.</summary>
+    bool DrawScaledStage(int width, int height)
     {
-        stage.Draw(engine, GameWindow.Size);
+        stage.Collect(engine, GameWindow.Size);
+        var scale = engine.Display.StageScale;
+        if (scale >= 1f) scaled.Release();
+        if (scale >= 1f || !stage.DrewStage || width <= 0 || height <= 0) return false;
+        scaled.BeginDrawing(width, height, scale);
+        stage.DrawCollected(GameWindow.Size);
+        scaled.EndDrawing();
+        return true;
+    }
+
+    /// <summary>The collected stage over the window (scaled up when it was drawn smaller), or the backdrop when there is none.</summary>
+    void ShowStage(int width, int height, bool stageScaled)
+    {
+        if (stageScaled) scaled.Draw(width, height);
+        else stage.DrawCollected(GameWindow.Size);
         if (!stage.DrewStage) Raylib.ClearBackground(Backdrop);
+        stage.EndFrame(engine);
     }
 
     /// <summary>Every picture the loaded scenes can show, hidden panels included.</summary>
@@ -97,6 +119,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         still.Dispose();
+        scaled.Dispose();
         pictures.Dispose();
         stage.Dispose();
     }

@@ -22,6 +22,7 @@ public sealed class WindowKeeper
     int width, height, x, y;
     bool fullscreen;
     bool seenFocus;
+    float writtenStageScale;
 
     WindowKeeper(string dataFolder, Display display, Log log, bool remembers)
     {
@@ -35,6 +36,8 @@ public sealed class WindowKeeper
     public static WindowKeeper Start(LaunchOptions options, string dataFolder, Display display, Log log)
     {
         var keeper = new WindowKeeper(dataFolder, display, log, remembers: !options.SizeGiven);
+        keeper.writtenStageScale = StageQuality.Load(dataFolder, log);
+        display.SetStageScale(keeper.writtenStageScale);
         if (keeper.remembers) keeper.Restore(options.Width, options.Height);
         keeper.TakeWindowed();
         // A window left as it opened is nothing to remember: a start that only looked writes nothing.
@@ -75,6 +78,10 @@ public sealed class WindowKeeper
         seenFocus |= focused;
         // A window that never had the focus (a virtual screen with no window manager) is not in the background.
         display.SetFocused(scripted || (!Raylib.IsWindowMinimized() && (focused || !seenFocus)));
+        // A new choice is written at once (a tap in the settings, never a steady frame), and tried once: a failure is one log line.
+        if (display.StageScale == writtenStageScale) return;
+        writtenStageScale = display.StageScale;
+        StageQuality.Save(dataFolder, writtenStageScale, log);
     }
 
     /// <summary>At exit: the window's last size and place, if they changed.</summary>

@@ -71,6 +71,8 @@ internal static class FrontNames
     public const string FontInUse = "FontInUse";
     public const string ReducedMotion = "ReducedMotion";
     public static string TextSize(int percent) => "TextSize" + percent;
+    /// <summary>The 3D quality's choice <paramref name="step"/> (0 full, 1 balanced, 2 light).</summary>
+    public static string StageQuality(int step) => "StageQuality" + step;
 }
 
 /// <summary>Objects of the player choice that tests and clips reach.</summary>

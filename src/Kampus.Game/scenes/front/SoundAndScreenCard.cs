@@ -8,7 +8,7 @@ namespace Kampus.Game.Scenes.Front;
 
 /// <summary>
 /// The settings' second card, beside the first and sliding with it: the music's and the effects'
-/// levels, the fullscreen and reduced motion switches, the font in use and the text size.
+/// levels, the fullscreen and reduced motion switches, the font in use, the text size and the 3D quality.
 /// </summary>
 internal static class SoundAndScreenCard
 {
@@ -22,19 +22,21 @@ internal static class SoundAndScreenCard
     public static void Build(Engine e, PictureLibrary pictures, Picture beside)
     {
         var card = ScreenKit.Card(e, pictures, beside, FrontNames.SoundAndScreen, Place.At(Anchor.TopRight, Width + Gap, 0f, Width, Height));
-        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 480, 56), "Suara & Tampilan", 40f);
+        ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 28, 480, 56), "Suara & Tampilan", 40f);
 
-        LevelRow(e, card, FrontNames.MusicVolume, "Musik", 120f, isMusic: true);
-        LevelRow(e, card, FrontNames.EffectsVolume, "Efek", 196f, isMusic: false);
+        LevelRow(e, card, FrontNames.MusicVolume, "Musik", 96f, isMusic: true);
+        LevelRow(e, card, FrontNames.EffectsVolume, "Efek", 164f, isMusic: false);
 
-        var fullscreen = ToggleRow(e, card, FrontNames.Fullscreen, "Layar penuh (F11)", 272f);
+        var fullscreen = ToggleRow(e, card, FrontNames.Fullscreen, "Layar penuh (F11)", 232f);
         card.Object.Add<FullscreenSetting>(f => f.toggle = fullscreen);
-        var motion = ToggleRow(e, card, FrontNames.ReducedMotion, "Kurangi gerakan", 348f);
+        var motion = ToggleRow(e, card, FrontNames.ReducedMotion, "Kurangi gerakan", 300f);
         card.Object.Add<ReducedMotionSetting>(m => m.toggle = motion);
 
-        var font = ScreenKit.Text(e, card, FrontNames.FontInUse, Place.At(Anchor.TopLeft, 60, 430, 480, 56), "", 26f, alignX: HorizontalAlign.Left);
+        var font = ScreenKit.Text(e, card, FrontNames.FontInUse, Place.At(Anchor.TopLeft, 60, 370, 480, 48), "", 26f, alignX: HorizontalAlign.Left);
         card.Object.Add<FontNameCaption>(c => c.caption = font);
-        TextSizeRow.Build(e, pictures, card, 496f);
+        // Rows 68 apart and the two choices close under each other, so all fit a 720-pixel-high window.
+        TextSizeRow.Build(e, pictures, card, 424f);
+        StageQualityRow.Build(e, pictures, card, 424f + TextSizeRow.RowHeight);
     }
 
     /// <summary>A caption and a grey box that turns blue when on: a pale box on the cream card did not read as a switch.</summary>

@@ -3,6 +3,7 @@ using Kampus.Game.Campus.Front;
 using Kampus.Game.Scenes.Front;
 using Kampus.Game.Services;
 using Kampus.Game.State;
+using Kampus.Game.Tests.Ui;
 using Kampus.Platform.Ui;
 
 namespace Kampus.Game.Tests.Campus.Front;
@@ -130,5 +131,79 @@ public class SoundAndScreenSettingsTests
         using var game = HallWithSettingsOpen(g => g.Engine.Display.FontName = font);
 
         Assert.Equal(shown, game.Object(FrontNames.FontInUse).Get<Label>()!.Text);
+    }
+}
+
+public class StageQualitySettingTests
+{
+    static GameHarness HallWithSettingsOpen(int width, int height, int textSize, float stageScale = 1f)
+    {
+        var game = GameHarness.WithGameScenes();
+        game.Settings.SetInt(SettingsKeys.hasStarted, 1);
+        game.Settings.SetInt(SettingsKeys.hasSeenReceptionist, 1);
+        game.Settings.SetInt(SettingsKeys.ukuranTeks, textSize);
+        game.Engine.Pointer.ScreenSize = new Vector2(width, height);
+        game.Engine.Display.SetStageScale(stageScale);
+        game.OpenHall();
+        game.Tap(FrontNames.SettingsButton);
+        game.RunSeconds(1f);
+        return game;
+    }
+
+    static (Vector2 Min, Vector2 Max) OnScreen(UiRect rect) =>
+        (rect.Canvas!.CanvasToScreen(rect.WorldRect.Min), rect.Canvas!.CanvasToScreen(rect.WorldRect.Max));
+
+    static bool[] Pressable(GameHarness game) =>
+        [.. Enumerable.Range(0, 3).Select(i => game.Object(FrontNames.StageQuality(i)).Get<Button>()!.Interactable)];
+
+    [Theory]
+    [InlineData(1f, new[] { false, true, true })]
+    [InlineData(0.75f, new[] { true, false, true })]
+    [InlineData(0.5f, new[] { true, true, false })]
+    public void The_window_s_scale_shows_as_the_one_choice_that_cannot_be_pressed(float scale, bool[] pressable)
+    {
+        using var game = HallWithSettingsOpen(1280, 720, 100, scale);
+        Assert.Equal(pressable, Pressable(game));
+    }
+
+    [Fact]
+    public void A_tapped_step_sets_the_stage_s_scale_at_once_and_leaves_the_player_s_settings_alone()
+    {
+        using var game = HallWithSettingsOpen(1280, 720, 100);
+        game.Settings.Save();
+
+        game.Tap(FrontNames.StageQuality(2));
+        game.Tick();
+
+        Assert.Equal(0.5f, game.Engine.Display.StageScale);
+        Assert.Equal([true, true, false], Pressable(game));
+        Assert.False(game.Settings.HasUnsavedChanges);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_steps_are_reached_and_chosen_by_keys()
+    {
+        using var game = HallWithSettingsOpen(1280, 720, 100);
+        var keys = new KeyHands(game.Engine);
+
+        keys.Choose(FrontNames.StageQuality(1));
+
+        Assert.Equal(0.75f, game.Engine.Display.StageScale);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_row_fits_on_the_card_and_the_card_on_the_window_at_the_largest_text(int width, int height)
+    {
+        using var game = HallWithSettingsOpen(width, height, 150);
+        var card = OnScreen(game.Object(FrontNames.SoundAndScreen).Get<UiRect>()!);
+        var lastStep = OnScreen(game.Object(FrontNames.StageQuality(2)).Get<UiRect>()!);
+
+        Assert.True(card.Min.X >= 0f && card.Min.Y >= 0f && card.Max.X <= width && card.Max.Y <= height, $"card {card.Min}-{card.Max} in {width}x{height}");
+        Assert.True(lastStep.Max.X <= card.Max.X && lastStep.Max.Y <= card.Max.Y, $"step {lastStep.Min}-{lastStep.Max} on card {card.Min}-{card.Max}");
+        var clipped = TextSizeFitTests.ClippedLabels(game.Engine);
+        Assert.True(clipped.Count == 0, string.Join("\n", clipped));
     }
 }
