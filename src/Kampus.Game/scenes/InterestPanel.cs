@@ -25,9 +25,7 @@ internal static class InterestPanel
     public static InterestQuestion Build(Engine e, PictureLibrary pictures, UiParent canvas, AnimationController anim,
         Zy_SceneLoaderAnim loader, AluJobList departments)
     {
-        var layer = ScreenKit.Layer(e, canvas, PassportNames.Question, shown: false);
-        ScreenKit.ModalBlocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(1100, 470));
+        var (layer, card) = ScreenKit.ModalCard(e, pictures, canvas, PassportNames.Question, 1100, 470);
         var name = ScreenKit.Text(e, card, "Department", Place.At(Anchor.Top, 0, 30, 1000, 50), "", 36f);
         ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0, 90, 1000, 50), PassportTexts.Question, 32f);
         var question = anim.Object.Add<InterestQuestion>(q =>

@@ -29,9 +29,7 @@ internal static class KnowledgePanel
     public static KnowledgeQuiz Build(Engine e, PictureLibrary pictures, UiParent canvas, AnimationController anim,
         Zy_SceneLoaderAnim loader, KnowledgeQuestion[] questions)
     {
-        var layer = ScreenKit.Layer(e, canvas, Name, shown: false);
-        ScreenKit.ModalBlocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(Width, Height));
+        var (layer, card) = ScreenKit.ModalCard(e, pictures, canvas, Name, Width, Height);
         var heading = ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 28, Width - 80, 48), KnowledgeQuiz.Title, 32f, Palette.Navy);
         var question = ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0, 84, Width - 80, 96), "", 30f);
         var summary = ScreenKit.Text(e, card, "Summary", Place.At(Anchor.Top, 0, 180, Width - 100, 200), "", 30f);

@@ -78,6 +78,17 @@ internal static class ScreenKit
         return blocker;
     }
 
+    /// <summary>
+    /// A card the screen waits on: a <see cref="Layer"/> over the whole screen (hidden unless
+    /// <paramref name="shown"/>) with its <see cref="ModalBlocker"/>, and a light card in its middle.
+    /// </summary>
+    public static (FadeGroup Layer, Picture Card) ModalCard(Engine e, PictureLibrary pictures, UiParent parent, string name, float width, float height, bool shown = false)
+    {
+        var layer = Layer(e, parent, name, shown);
+        ModalBlocker(e, layer);
+        return (layer, Card(e, pictures, layer, "Card", Place.Center(width, height)));
+    }
+
     public static Picture Card(Engine e, PictureLibrary pictures, UiParent parent, string name, Place place, PanelStyle style = PanelStyle.Light) =>
         e.Picture(name, parent, place, pictures.Panel(style, (int)place.Size.X, (int)place.Size.Y));
 

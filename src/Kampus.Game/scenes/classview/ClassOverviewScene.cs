@@ -98,9 +98,7 @@ public static class ClassOverviewScene
             "Hanya nama yang diketik siswa dan hasil mereka yang ditampilkan.", 22f, Palette.Paper, HorizontalAlign.Left);
         var deleteAll = ScreenKit.Button(e, pictures, tableLayer, ClassViewNames.DeleteAll, Place.At(Anchor.BottomRight, -24, -14, 300, 64), "Hapus semua data kelas", ButtonStyle.Danger, null, 22f);
 
-        var pinLayer = ScreenKit.Layer(e, main, ClassViewNames.PinLayer);
-        ScreenKit.ModalBlocker(e, pinLayer);
-        var card = ScreenKit.Card(e, pictures, pinLayer, "Card", Place.Center(760, 440));
+        var (pinLayer, card) = ScreenKit.ModalCard(e, pictures, main, ClassViewNames.PinLayer, 760, 440, shown: true);
         ScreenKit.Text(e, card, "Title", Place.At(Anchor.Top, 0, 30, 660, 50), ClassTexts.Title, 38f);
         var ask = ScreenKit.Text(e, card, "Ask", Place.At(Anchor.Top, 0, 88, 660, 64), "", 24f, ScreenKit.InkSoft);
         var field = e.TextField(ClassViewNames.PinField, card, Place.At(Anchor.Top, 0, 160, 400, 72), ClassPin.MaxDigits, 32f, Palette.Paper, ScreenKit.Ink);
@@ -165,9 +163,7 @@ public static class ClassOverviewScene
     /// <summary>The card every deletion asks its questions on; the PIN field shows only at the last step of the class's wipe.</summary>
     static DeleteParts DeletePanel(Engine e, PictureLibrary pictures, UiParent parent)
     {
-        var layer = ScreenKit.Layer(e, parent, ClassViewNames.DeleteLayer, shown: false);
-        ScreenKit.ModalBlocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(800, 460));
+        var (layer, card) = ScreenKit.ModalCard(e, pictures, parent, ClassViewNames.DeleteLayer, 800, 460);
         var question = ScreenKit.Text(e, card, ClassViewNames.DeleteQuestion, Place.At(Anchor.Top, 0, 32, 720, 150), "", 28f);
         var pin = e.TextField(ClassViewNames.DeletePin, card, Place.At(Anchor.Top, 0, 190, 400, 72), ClassPin.MaxDigits, 32f, Palette.Paper, ScreenKit.Ink);
         pin.Focused = false;

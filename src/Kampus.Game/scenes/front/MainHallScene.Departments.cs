@@ -60,9 +60,7 @@ public static partial class MainHallScene
     /// <summary>The panel of the department picked last: its header (logo and head), its description, and the ways on.</summary>
     static Panel DepartmentPanel(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, AluJobList list, Zy_SceneLoaderAnim loader)
     {
-        var layer = ScreenKit.Layer(e, canvas, FrontNames.DeptPanel, shown: false);
-        ScreenKit.ModalBlocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(1120, 620));
+        var (layer, card) = ScreenKit.ModalCard(e, pictures, canvas, FrontNames.DeptPanel, 1120, 620);
         var headers = new SceneObject[Departments.Count];
         for (var d = 0; d < Departments.Count; d++)
         {
@@ -102,9 +100,7 @@ public static partial class MainHallScene
     /// <summary>Each head greets the player in a speech bubble; the controller shows the one of the department opened last.</summary>
     static Zy_DeptIntroController HeadIntroductions(Engine e, PictureLibrary pictures, UiParent canvas, Zy_MainScene hall, AluJobList list)
     {
-        var layer = ScreenKit.Layer(e, canvas, FrontNames.HeadIntro, shown: false);
-        ScreenKit.ModalBlocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(1040, 540));
+        var (layer, card) = ScreenKit.ModalCard(e, pictures, canvas, FrontNames.HeadIntro, 1040, 540);
         var intros = new SceneObject[Departments.Count];
         for (var d = 0; d < Departments.Count; d++)
         {

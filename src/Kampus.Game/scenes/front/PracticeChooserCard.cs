@@ -18,9 +18,7 @@ internal static class PracticeChooserCard
     /// <remarks>The screen's controller needs the bool <see cref="PracticeChooser.OpenParameter"/>.</remarks>
     public static PracticeChooser Build(Engine e, PictureLibrary pictures, UiParent canvas, SceneObject screen, Zy_SceneLoaderAnim loader, AnimationController anim)
     {
-        var layer = ScreenKit.Layer(e, canvas, FrontNames.PracticeLayer, shown: false);
-        ScreenKit.ModalBlocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(640, 560));
+        var (layer, card) = ScreenKit.ModalCard(e, pictures, canvas, FrontNames.PracticeLayer, 640, 560);
         ScreenKit.Text(e, card, "Title", Place.At(Anchor.Top, 0, 28, 560, 60), "Latihan", 44f);
         ScreenKit.Text(e, card, "Note", Place.At(Anchor.Top, 0, 92, 560, 64),
             "Tanpa waktu dan tanpa target, selama kamu mau. Latihan tidak disimpan dan tidak memberi bintang.", 22f, ScreenKit.InkSoft);

@@ -17,9 +17,7 @@ internal static class QuitQuestionPanel
     /// <remarks>The screen's controller needs the bool <see cref="QuitQuestion.OpenParameter"/>.</remarks>
     public static QuitQuestion Build(Engine e, PictureLibrary pictures, UiParent canvas, SceneObject screen, Zy_SceneLoaderAnim loader, AnimationController anim)
     {
-        var layer = ScreenKit.Layer(e, canvas, FrontNames.QuitLayer, shown: false);
-        ScreenKit.ModalBlocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(680, 300));
+        var (layer, card) = ScreenKit.ModalCard(e, pictures, canvas, FrontNames.QuitLayer, 680, 300);
         ScreenKit.Text(e, card, "Question", Place.At(Anchor.Top, 0, 48, 600, 64), "Keluar dari permainan?", 40f);
         ScreenKit.Text(e, card, "Note", Place.At(Anchor.Top, 0, 118, 600, 40), "Kemajuanmu sudah tersimpan.", 24f, ScreenKit.InkSoft);
         var question = screen.Add<QuitQuestion>(q => q.sceneLoader = loader);

@@ -106,9 +106,7 @@ internal static class SettingsPanel
 
     static (Zy_ProgressDeletion Deletion, SceneObject Card) BuildDeletion(Engine e, PictureLibrary pictures, SceneObject screen, Zy_SceneLoaderAnim loader, Zy_SaveManager save, SceneObject menu)
     {
-        var layer = ScreenKit.Layer(e, screen, Deletion, shown: false);
-        ScreenKit.ModalBlocker(e, layer);
-        var card = ScreenKit.Card(e, pictures, layer, "Card", Place.Center(720, 520), PanelStyle.Light);
+        var (layer, card) = ScreenKit.ModalCard(e, pictures, screen, Deletion, 720, 520);
         ScreenKit.Text(e, card, "Heading", Place.At(Anchor.Top, 0, 40, 600, 56), "Hapus semua progres?", 38f, Palette.Danger.Darker(0.2f));
         ScreenKit.Text(e, card, "Warning", Place.At(Anchor.Top, 0, 104, 600, 120),
             "Karakter, bintang di setiap departemen, dan pengaturan suara akan hilang. Ketuk Hapus berkali-kali dengan cepat sampai bar penuh.", 24f);
